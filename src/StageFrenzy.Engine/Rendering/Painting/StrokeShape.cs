@@ -1,0 +1,10 @@
+using System.Numerics;
+
+namespace StageFrenzy.Engine.Rendering.Painting;
+
+internal sealed class StrokeShape(Shape inner, float halfWidth) : Shape
+{
+    public override float Distance(Vector2 p) => MathF.Abs(inner.Distance(p)) - halfWidth;
+
+    public override ShapeBounds Bounds => inner.Bounds.Inflate(halfWidth);
+}
