@@ -16,6 +16,13 @@ internal static class SaveKeyCache
     private static readonly ConcurrentDictionary<(string Password, string Salt, int Iterations), SaveKey> s_keys = new();
     private static readonly ConcurrentDictionary<(string Password, int Iterations), SaveKey> s_writeKeys = new();
 
+    /// <summary>Forgets every derived key, as at the start of a run.</summary>
+    public static void Clear()
+    {
+        s_keys.Clear();
+        s_writeKeys.Clear();
+    }
+
     public static SaveKey ForWriting(string password, int iterations) =>
         s_writeKeys.GetOrAdd((password, iterations), static k => Get(k.Password, RandomNumberGenerator.GetBytes(SaltSize), k.Iterations));
 
