@@ -79,7 +79,9 @@ public static class RecordBenchmarks
 
         const int calls = 1_000_000;
         int sink = 0;
-        for (int i = 0; i < 1000; i++) sink += Poll(staff, equip, capacity, powerUps);
+        // Warm up past tiered compilation, whose own work would count as this thread's allocation.
+        for (int i = 0; i < 200_000; i++) sink += Poll(staff, equip, capacity, powerUps);
+        Thread.Sleep(200);
         long bytes = GC.GetAllocatedBytesForCurrentThread();
         long start = Stopwatch.GetTimestamp();
         for (int i = 0; i < calls; i++) sink += Poll(staff, equip, capacity, powerUps);
