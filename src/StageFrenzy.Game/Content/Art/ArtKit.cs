@@ -47,6 +47,9 @@ internal static class ArtKit
         c.Fill(rim.Subtract(Shape.Circle(IconCentre, IconCentre + 9f, TileRadius - 5f)), Palette.Lighten(row, 0.35f));
     }
 
+    /// <summary>The part of a shape inside the icon tile, for beams and rays that must not spill out.</summary>
+    public static Shape InTile(Shape shape, float grow = 0f) => shape.Intersect(Shape.Circle(IconCentre, IconCentre, TileRadius + grow));
+
     /// <summary>The soft drop shadow under a finished picture.</summary>
     public static void Finish(Canvas c, float offset = 4f, float blur = 6f) => c.DropShadow(0f, offset, blur, ShadowColor);
 
