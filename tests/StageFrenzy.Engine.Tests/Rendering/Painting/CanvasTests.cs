@@ -25,11 +25,11 @@ public class CanvasTests
     }
 
     [Theory]
-    [InlineData(BlendMode.Normal, 0.5f, 0f, 0.5f, 1f)]
-    [InlineData(BlendMode.Add, 0.5f, 0f, 1f, 1f)]
-    [InlineData(BlendMode.Behind, 0f, 0f, 1f, 1f)]
-    [InlineData(BlendMode.Erase, 0f, 0f, 0.5f, 0.5f)]
-    public void BlendModesCombineWithWhatIsThere(BlendMode mode, float r, float g, float b, float a)
+    [InlineData(CompositeMode.Normal, 0.5f, 0f, 0.5f, 1f)]
+    [InlineData(CompositeMode.Add, 0.5f, 0f, 1f, 1f)]
+    [InlineData(CompositeMode.Behind, 0f, 0f, 1f, 1f)]
+    [InlineData(CompositeMode.Erase, 0f, 0f, 0.5f, 0.5f)]
+    public void BlendModesCombineWithWhatIsThere(CompositeMode mode, float r, float g, float b, float a)
     {
         var c = new Canvas(4, 4);
         c.Clear(Blue);
