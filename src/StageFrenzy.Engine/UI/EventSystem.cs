@@ -1,6 +1,7 @@
 using System.Numerics;
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Input;
+using StageFrenzy.Engine.Rendering;
 using StageFrenzy.Engine.Timing;
 
 namespace StageFrenzy.Engine.UI;
@@ -30,6 +31,9 @@ public sealed class EventSystem : Behaviour
 
     /// <summary>How far (in pixels) a press may move and still be a click.</summary>
     public int pixelDragThreshold { get; set; } = 10;
+
+    /// <summary>Whether a UI element that takes input lies under a game-view point.</summary>
+    public static bool IsPointerOverUI(Vector2 screen) => !Overlays.TakesPointer(screen) && UIHitList.Raycast(screen) != null;
 
     /// <summary>Makes an event system for the scene if it has none.</summary>
     internal static void EnsureExists()
@@ -115,7 +119,8 @@ public sealed class EventSystem : Behaviour
         p.Reset();
         p.Active = true;
         p.position = p.pressPosition = pos;
-        var hit = UIHitList.Raycast(pos);
+        // A full-screen ad or a banner over the UI takes the press.
+        var hit = Overlays.TakesPointer(pos) ? null : UIHitList.Raycast(pos);
         p.PressHandler = FindHandler<IPointerPressHandler>(hit);
         p.DragHandler = FindHandler<IDragHandler>(hit);
         p.EligibleForClick = p.PressHandler != null;
@@ -177,6 +182,7 @@ public sealed class EventSystem : Behaviour
         var wheel = Input.Input.mouseScrollDelta;
         if (wheel == Vector2.Zero) return;
         var pos = new Vector2(Input.Input.mousePosition.X, Input.Input.mousePosition.Y);
+        if (Overlays.TakesPointer(pos)) return;
         var handler = FindHandler<IScrollHandler>(UIHitList.Raycast(pos));
         if (handler == null) return;
         _scroll.position = pos;
