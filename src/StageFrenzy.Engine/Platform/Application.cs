@@ -12,4 +12,16 @@ public static class Application
 
     /// <summary>0 or less: the platform's default (vsync).</summary>
     public static int targetFrameRate { get; set; }
+
+    /// <summary>The host's services; headless until a backend sets its own.</summary>
+    public static IPlatformServices Services { get; set; } = new HeadlessPlatformServices();
+
+    /// <summary>Work to run on the main loop between frames (SDK callbacks).</summary>
+    public static MainThreadQueue MainThread => Core.EngineRuntime.Current.MainThread;
+
+    public static bool isFocused { get; internal set; } = true;
+
+    public static void OpenURL(string url) => Services.OpenURL(url);
+
+    public static void Quit() => Services.Quit();
 }

@@ -25,6 +25,10 @@ public sealed class Sprite
     /// <summary>Pivot as a fraction of the rectangle, (0,0) bottom-left, (1,1) top-right.</summary>
     public Vector2 Pivot { get; }
     public float PixelsPerUnit { get; }
+    /// <summary>Nine-slice border in pixels: X left, Y bottom, Z right, W top. The corners keep their
+    /// size when the sprite is stretched; zero means the sprite stretches as one piece.</summary>
+    public Vector4 Border { get; init; }
+    public bool HasBorder => Border != Vector4.Zero;
 
     /// <summary>Size in world units.</summary>
     public Vector2 WorldSize => new(Rect.Width / PixelsPerUnit, Rect.Height / PixelsPerUnit);

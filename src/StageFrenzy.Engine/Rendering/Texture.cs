@@ -2,25 +2,16 @@ namespace StageFrenzy.Engine.Rendering;
 
 /// <summary>An RGBA8 picture made in code. The backend uploads it on first use and again
 /// whenever <see cref="Version"/> changes; the test host never uploads anything.</summary>
-public sealed class Texture
+public sealed class Texture : TextureBase
 {
-    private static int s_nextId;
-
-    public Texture(string name, int width, int height, byte[]? rgba = null)
+    public Texture(string name, int width, int height, byte[]? rgba = null) : base(name, width, height)
     {
-        if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), "A texture needs a positive size.");
-        Name = name;
-        Width = width;
-        Height = height;
         Pixels = rgba ?? new byte[width * height * 4];
         if (Pixels.Length != width * height * 4) throw new ArgumentException("Pixel buffer does not match the size.", nameof(rgba));
-        Id = Interlocked.Increment(ref s_nextId);
     }
 
-    public int Id { get; }
-    public string Name { get; }
-    public int Width { get; }
-    public int Height { get; }
+    /// <summary>A 1 × 1 white picture for solid shapes.</summary>
+    public static Texture White { get; } = new("white", 1, 1, [255, 255, 255, 255]);
     /// <summary>Row-major RGBA, top row first, straight (not premultiplied) alpha.</summary>
     public byte[] Pixels { get; }
     public int Version { get; private set; }

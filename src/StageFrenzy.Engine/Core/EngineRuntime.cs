@@ -1,0 +1,374 @@
+using StageFrenzy.Engine.Audio;
+using StageFrenzy.Engine.Diagnostics;
+using StageFrenzy.Engine.Input;
+using StageFrenzy.Engine.Platform;
+using StageFrenzy.Engine.Rendering;
+using StageFrenzy.Engine.Scenes;
+using StageFrenzy.Engine.Timing;
+
+namespace StageFrenzy.Engine.Core;
+
+/// <summary>The engine's single main loop and everything it owns. A host makes one, fills the
+/// input and calls <see cref="Tick"/> once per frame. Frame order: posted work → pending Starts →
+/// Update → delayed calls and routines → LateUpdate → render → end-of-frame routines → deferred
+/// destruction → scene load.</summary>
+public sealed class EngineRuntime : IDisposable
+{
+    private static EngineRuntime? s_current;
+
+    private readonly List<Behaviour> _behaviours = new();
+    private readonly List<Behaviour> _updaters = new();
+    private readonly List<Behaviour> _lateUpdaters = new();
+    private readonly List<Behaviour> _pendingStart = new();
+    private List<Behaviour> _pendingAwake = new();
+    private readonly List<EngineObject> _destroyQueue = new();
+    private Behaviour[] _snapshot = new Behaviour[256];
+    private int _buildDepth;
+    private int _registrations;
+    private bool _needsCompaction;
+
+    public EngineRuntime()
+    {
+        Time.Reset();
+        Resources.Clear();
+        s_current = this;
+    }
+
+    /// <summary>The runtime of the running game (or test).</summary>
+    public static EngineRuntime Current => s_current ?? throw new InvalidOperationException("No engine runtime is running.");
+
+    public static bool HasCurrent => s_current != null;
+
+    internal SceneSystem Scenes { get; } = new();
+    internal InvokeScheduler Invokes { get; } = new();
+    internal CoroutineScheduler Coroutines { get; } = new();
+    internal RenderPipeline Rendering { get; } = new();
+    internal AudioSystem Audio { get; } = new();
+
+    public InputState Input { get; } = new();
+    public MainThreadQueue MainThread { get; } = new();
+    public DrawList DrawList { get; } = new();
+
+    /// <summary>Draws each frame's list; null builds the list without showing it.</summary>
+    public Action<DrawList>? FrameRenderer { get; set; }
+
+    /// <summary>Skip building draw lists when nothing shows them.</summary>
+    public bool BuildDrawListWithoutRenderer { get; set; } = true;
+
+    public IAudioDevice AudioDevice { get => Audio.Device; set => Audio.Device = value; }
+
+    /// <summary>Exceptions thrown by game code and logged; tests and soaks expect none.</summary>
+    public int ExceptionCount { get; private set; }
+    public event Action<Exception>? ExceptionLogged;
+
+    /// <summary>Live scene objects.</summary>
+    public int ObjectCount { get; private set; }
+
+    public int BehaviourCount => _behaviours.Count;
+    public int PendingDelayedCalls => Invokes.Count;
+    public int RunningRoutines => Coroutines.Count;
+
+    public void Tick(float deltaSeconds)
+    {
+        Time.Advance(deltaSeconds);
+        Audio.Tick(Time.unscaledDeltaTime);
+        MainThread.Drain(e => ReportException(null, e));
+        RunStarts();
+        RunEach(_updaters, static b => b.RunUpdate());
+        Invokes.RunDue(this);
+        Coroutines.ResumeFrameRoutines(Time.frameCount);
+        RunEach(_lateUpdaters, static b => b.RunLateUpdate());
+        Render();
+        ScreenCapture.ProcessRequests();
+        Coroutines.ResumeEndOfFrameRoutines();
+        ProcessDestroyQueue();
+        Scenes.ProcessPendingLoad(this);
+        ProcessDestroyQueue();
+        if (_needsCompaction) Compact();
+    }
+
+    /// <summary>The window was minimised (true) or restored (false).</summary>
+    public void SendApplicationPause(bool paused) => Broadcast(paused, static (b, p) => b.RunPause(p));
+
+    public void SendApplicationFocus(bool focused)
+    {
+        Application.isFocused = focused;
+        Broadcast(focused, static (b, f) => b.RunFocus(f));
+    }
+
+    /// <summary>Runs the quit hooks of every active behaviour (the last save happens here).</summary>
+    public void SendApplicationQuit() => Broadcast(0, static (b, _) => b.RunQuit());
+
+    public void Dispose()
+    {
+        foreach (var scene in new[] { Scenes.Active, Scenes.Kept }) UnloadScene(scene);
+        if (s_current == this) s_current = null;
+    }
+
+    // ---- building -------------------------------------------------------------------------
+
+    /// <summary>While building (a scene or a template), new behaviours wake only when the
+    /// outermost build ends, so a builder can set their fields first.</summary>
+    public void BeginBuild() => _buildDepth++;
+
+    public void EndBuild()
+    {
+        if (--_buildDepth > 0) return;
+        var pending = _pendingAwake;
+        _pendingAwake = new List<Behaviour>();
+        foreach (var b in pending)
+        {
+            b.DeferredAwake = false;
+            if (!b.IsDead && b.gameObject.activeInHierarchy) b.Activate();
+        }
+    }
+
+    internal void RegisterObject(GameObject go) => ObjectCount++;
+
+    internal void RegisterBehaviour(Behaviour b)
+    {
+        b.RegistrationIndex = _registrations++;
+        b.Hooks = LifecycleHooks.For(b.GetType());
+        _behaviours.Add(b);
+        if (b.Hooks.HasUpdate) _updaters.Add(b);
+        if (b.Hooks.HasLateUpdate) _lateUpdaters.Add(b);
+        if (b is Renderer r) Rendering.Add(r);
+        if (b is Camera c) Rendering.Add(c);
+        if (_buildDepth > 0)
+        {
+            b.DeferredAwake = true;
+            _pendingAwake.Add(b);
+        }
+        else if (b.gameObject.activeInHierarchy) b.Activate();
+    }
+
+    internal void QueueStart(Behaviour b) => _pendingStart.Add(b);
+
+    internal void QueueDestroy(EngineObject obj)
+    {
+        _destroyQueue.Add(obj);
+        if (obj is GameObject go) MarkSubtree(go.transform);
+    }
+
+    private static void MarkSubtree(Transform t)
+    {
+        t.gameObject.IsMarkedForDestroy = true;
+        foreach (var c in t.gameObject.Components) c.IsMarkedForDestroy = true;
+        for (int i = 0; i < t.childCount; i++) MarkSubtree(t.GetChild(i));
+    }
+
+    // ---- activation -----------------------------------------------------------------------
+
+    internal void HierarchyActivityChanged(GameObject go, bool nowActive)
+    {
+        // Hooks may change the hierarchy: walk a snapshot of the components and children.
+        var components = go.Components.ToArray();
+        foreach (var c in components)
+        {
+            if (c is not Behaviour b || b.IsDead || b.DeferredAwake) continue;
+            if (nowActive) { if (go.activeInHierarchy) b.Activate(); }
+            else b.Deactivate();
+        }
+        var t = go.transform;
+        var children = new Transform[t.childCount];
+        for (int i = 0; i < children.Length; i++) children[i] = t.GetChild(i);
+        foreach (var child in children)
+        {
+            if (child.IsDead || !child.gameObject.activeSelf || child.parent != t) continue;
+            HierarchyActivityChanged(child.gameObject, nowActive && child.gameObject.activeInHierarchy);
+        }
+    }
+
+    // ---- frame steps ----------------------------------------------------------------------
+
+    private void RunStarts()
+    {
+        if (_pendingStart.Count == 0) return;
+        var batch = _pendingStart.ToArray();
+        _pendingStart.Clear();
+        foreach (var b in batch)
+        {
+            if (b.Started || b.IsDead || b.IsMarkedForDestroy || !b.isActiveAndEnabled) continue;
+            b.Started = true;
+            b.RunStart();
+        }
+    }
+
+    private void RunEach(List<Behaviour> list, Action<Behaviour> hook)
+    {
+        int n = list.Count;
+        if (_snapshot.Length < n) _snapshot = new Behaviour[Math.Max(n, _snapshot.Length * 2)];
+        list.CopyTo(_snapshot);
+        for (int i = 0; i < n; i++)
+        {
+            var b = _snapshot[i];
+            _snapshot[i] = null!;
+            if (b.Started && !b.IsMarkedForDestroy && b.isActiveAndEnabled) hook(b);
+        }
+    }
+
+    private void Render()
+    {
+        var renderer = FrameRenderer;
+        if (renderer == null && !BuildDrawListWithoutRenderer) return;
+        Rendering.Build(DrawList);
+        renderer?.Invoke(DrawList);
+    }
+
+    private void Broadcast<T>(T arg, Action<Behaviour, T> hook)
+    {
+        foreach (var b in _behaviours.ToArray())
+            if (!b.IsDead && b.Awakened && b.gameObject.activeInHierarchy) hook(b, arg);
+    }
+
+    // ---- destruction ----------------------------------------------------------------------
+
+    private void ProcessDestroyQueue()
+    {
+        while (_destroyQueue.Count > 0)
+        {
+            var batch = _destroyQueue.ToArray();
+            _destroyQueue.Clear();
+            foreach (var obj in batch)
+            {
+                if (obj.IsDead) continue;
+                if (obj is GameObject go) DestroyObjects([go]);
+                else if (obj is Behaviour b) DestroyBehaviour(b);
+                else if (obj is Component c && c is not Transform)
+                {
+                    c.gameObject.RemoveComponent(c);
+                    c.IsDead = true;
+                }
+            }
+        }
+    }
+
+    private void DestroyBehaviour(Behaviour b)
+    {
+        b.Deactivate();
+        b.RunOnDestroy();
+        Invokes.Cancel(b, null);
+        b.gameObject.RemoveComponent(b);
+        b.IsDead = true;
+        _needsCompaction = true;
+    }
+
+    /// <summary>Disables every object first, then destroys them, so disabled hooks may still
+    /// call the others.</summary>
+    private void DestroyObjects(IReadOnlyList<GameObject> roots)
+    {
+        foreach (var go in roots)
+            if (!go.IsDead && go.activeInHierarchy) HierarchyActivityChanged(go, false);
+        foreach (var go in roots)
+            if (!go.IsDead) RunOnDestroy(go.transform);
+        foreach (var go in roots)
+        {
+            if (go.IsDead) continue;
+            var t = go.transform;
+            if (t.parent != null) t.SetParentSilently(null);
+            go.scene.RemoveRoot(go);
+            Kill(t);
+        }
+        _needsCompaction = true;
+    }
+
+    private void RunOnDestroy(Transform t)
+    {
+        foreach (var c in t.gameObject.Components.ToArray())
+            if (c is Behaviour b && !b.IsDead) { b.RunOnDestroy(); Invokes.Cancel(b, null); }
+        for (int i = 0; i < t.childCount; i++) RunOnDestroy(t.GetChild(i));
+    }
+
+    private void Kill(Transform t)
+    {
+        for (int i = 0; i < t.childCount; i++) Kill(t.GetChild(i));
+        var go = t.gameObject;
+        foreach (var c in go.Components)
+        {
+            c.IsDead = true;
+            if (c is Behaviour b) Coroutines.StopAll(b);
+        }
+        if (!go.IsDead) ObjectCount--;
+        go.IsDead = true;
+    }
+
+    internal void UnloadScene(Scene scene) => DestroyObjects(scene.Roots.ToArray());
+
+    private void Compact()
+    {
+        _needsCompaction = false;
+        _behaviours.RemoveAll(static b => b.IsDead);
+        _updaters.RemoveAll(static b => b.IsDead);
+        _lateUpdaters.RemoveAll(static b => b.IsDead);
+        Rendering.RemoveDead();
+    }
+
+    // ---- lookups --------------------------------------------------------------------------
+
+    internal GameObject? FindActiveObject(string name)
+    {
+        foreach (var scene in new[] { Scenes.Active, Scenes.Kept })
+            foreach (var root in scene.Roots)
+            {
+                var found = FindActive(root.transform, name);
+                if (found != null) return found;
+            }
+        return null;
+    }
+
+    private static GameObject? FindActive(Transform t, string name)
+    {
+        var go = t.gameObject;
+        if (go.IsDead || !go.activeSelf) return null;
+        if (go.name == name) return go;
+        for (int i = 0; i < t.childCount; i++)
+        {
+            var found = FindActive(t.GetChild(i), name);
+            if (found != null) return found;
+        }
+        return null;
+    }
+
+    internal GameObject? FindByPath(string path)
+    {
+        int slash = path.IndexOf('/');
+        string rootName = slash < 0 ? path : path[..slash];
+        foreach (var scene in new[] { Scenes.Active, Scenes.Kept })
+            foreach (var root in scene.Roots)
+            {
+                if (root.IsDead || root.name != rootName) continue;
+                if (slash < 0) return root;
+                var found = root.transform.Find(path[(slash + 1)..]);
+                if (found != null) return found.gameObject;
+            }
+        return null;
+    }
+
+    // ---- guarded calls into game code -----------------------------------------------------
+
+    internal void Call(Behaviour b, Action<Behaviour> hook)
+    {
+        try { hook(b); }
+        catch (Exception e) { ReportException(b, e); }
+    }
+
+    internal void Call<T>(Behaviour b, T arg, Action<Behaviour, T> hook)
+    {
+        try { hook(b, arg); }
+        catch (Exception e) { ReportException(b, e); }
+    }
+
+    internal void ReportException(Behaviour? source, Exception e)
+    {
+        if (e is System.Reflection.TargetInvocationException { InnerException: { } inner }) e = inner;
+        ExceptionCount++;
+        Log.Error(source == null ? $"Unhandled exception: {e}" : $"Exception in {source.GetType().Name} on '{source.name}': {e}");
+        ExceptionLogged?.Invoke(e);
+    }
+
+    internal void CountException(Exception e)
+    {
+        ExceptionCount++;
+        ExceptionLogged?.Invoke(e);
+    }
+}

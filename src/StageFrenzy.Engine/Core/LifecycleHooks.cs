@@ -1,0 +1,19 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace StageFrenzy.Engine.Core;
+
+/// <summary>Which per-frame hooks a behaviour type overrides, so the frame loop visits only those.</summary>
+internal readonly record struct LifecycleHooks(bool HasUpdate, bool HasLateUpdate)
+{
+    private static readonly ConcurrentDictionary<Type, LifecycleHooks> s_cache = new();
+
+    public static LifecycleHooks For(Type type) => s_cache.GetOrAdd(type, static t => new LifecycleHooks(
+        Overrides(t, "Update"), Overrides(t, "LateUpdate")));
+
+    private static bool Overrides(Type type, string method)
+    {
+        var m = type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public, Type.EmptyTypes);
+        return m != null && m.DeclaringType != typeof(Behaviour);
+    }
+}

@@ -1,0 +1,67 @@
+using System.Numerics;
+
+namespace StageFrenzy.Engine.Input;
+
+/// <summary>The input of one frame, filled by the host before the frame runs. The mouse is one
+/// pointer; real touches are listed separately, so one press is never both.</summary>
+public sealed class InputState
+{
+    private const int MouseButtons = 3;
+    private readonly bool[] _keyHeld = new bool[(int)KeyCode.Count];
+    private readonly bool[] _keyDown = new bool[(int)KeyCode.Count];
+    private readonly bool[] _keyUp = new bool[(int)KeyCode.Count];
+    private readonly bool[] _mouseHeld = new bool[MouseButtons];
+    private readonly bool[] _mouseDown = new bool[MouseButtons];
+    private readonly bool[] _mouseUp = new bool[MouseButtons];
+    private readonly List<Touch> _touches = new(10);
+
+    public Vector2 MousePosition { get; set; }
+    public Vector2 ScrollDelta { get; set; }
+    public IReadOnlyList<Touch> Touches => _touches;
+
+    /// <summary>Clears what lasts one frame (presses, releases, scroll, ended touches).</summary>
+    public void BeginFrame()
+    {
+        Array.Clear(_keyDown);
+        Array.Clear(_keyUp);
+        Array.Clear(_mouseDown);
+        Array.Clear(_mouseUp);
+        ScrollDelta = Vector2.Zero;
+        _touches.Clear();
+    }
+
+    public void PressMouse(int button)
+    {
+        _mouseDown[button] = true;
+        _mouseHeld[button] = true;
+    }
+
+    public void ReleaseMouse(int button)
+    {
+        if (!_mouseHeld[button] && !_mouseDown[button]) return;
+        _mouseUp[button] = true;
+        _mouseHeld[button] = false;
+    }
+
+    public void PressKey(KeyCode key)
+    {
+        _keyDown[(int)key] = true;
+        _keyHeld[(int)key] = true;
+    }
+
+    public void ReleaseKey(KeyCode key)
+    {
+        if (!_keyHeld[(int)key] && !_keyDown[(int)key]) return;
+        _keyUp[(int)key] = true;
+        _keyHeld[(int)key] = false;
+    }
+
+    public void AddTouch(Touch touch) => _touches.Add(touch);
+
+    public bool GetKey(KeyCode key) => _keyHeld[(int)key];
+    public bool GetKeyDown(KeyCode key) => _keyDown[(int)key];
+    public bool GetKeyUp(KeyCode key) => _keyUp[(int)key];
+    public bool GetMouseButton(int b) => (uint)b < MouseButtons && _mouseHeld[b];
+    public bool GetMouseButtonDown(int b) => (uint)b < MouseButtons && _mouseDown[b];
+    public bool GetMouseButtonUp(int b) => (uint)b < MouseButtons && _mouseUp[b];
+}

@@ -1,0 +1,26 @@
+using System.Numerics;
+
+namespace StageFrenzy.Engine.Rendering;
+
+/// <summary>How world units map onto a target's pixels for one camera (pixels origin top-left).</summary>
+public readonly struct CameraView
+{
+    public CameraView(Vector2 center, float orthographicSize, int width, int height)
+    {
+        Center = center;
+        Width = width;
+        Height = height;
+        PixelsPerUnit = height / (2f * MathF.Max(0.0001f, orthographicSize));
+    }
+
+    public Vector2 Center { get; }
+    public int Width { get; }
+    public int Height { get; }
+    public float PixelsPerUnit { get; }
+
+    public Vector2 WorldToPixel(Vector3 world) => new(
+        (world.X - Center.X) * PixelsPerUnit + Width * 0.5f,
+        Height * 0.5f - (world.Y - Center.Y) * PixelsPerUnit);
+
+    public Vector2 WorldToPixel(Vector2 world) => WorldToPixel(new Vector3(world, 0f));
+}

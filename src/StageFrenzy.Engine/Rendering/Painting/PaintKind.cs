@@ -1,0 +1,8 @@
+namespace StageFrenzy.Engine.Rendering.Painting;
+
+internal enum PaintKind
+{
+    Solid,
+    Linear,
+    Radial,
+}

@@ -1,0 +1,53 @@
+using System.Numerics;
+using StageFrenzy.Engine.Mathematics;
+
+namespace StageFrenzy.Engine.Rendering;
+
+/// <summary>Draws a sprite at its transform. The colour's alpha is stored as written and drawn clamped.</summary>
+public class SpriteRenderer : Renderer
+{
+    public Sprite? sprite { get; set; }
+    public Color color { get; set; } = Color.White;
+    public bool flipX { get; set; }
+    public bool flipY { get; set; }
+    public BlendMode blend { get; set; } = BlendMode.Alpha;
+
+    /// <summary>Half the sprite's world size, times the transform's scale.</summary>
+    public Vector2 boundsExtents
+    {
+        get
+        {
+            if (sprite == null) return Vector2.Zero;
+            var s = transform.lossyScale;
+            return new Vector2(sprite.Extents.X * MathF.Abs(s.X), sprite.Extents.Y * MathF.Abs(s.Y));
+        }
+    }
+
+    protected internal override void Draw(DrawList list, in CameraView view)
+    {
+        var s = sprite;
+        if (s == null) return;
+        var c = Color32.From(color);
+        if (c.a == 0) return;
+        var size = s.WorldSize;
+        float left = -s.Pivot.X * size.X, bottom = -s.Pivot.Y * size.Y;
+        float right = left + size.X, top = bottom + size.Y;
+        var m = transform.localToWorldMatrix;
+        ref var q = ref list.Add();
+        q.Texture = s.Texture;
+        q.P0 = view.WorldToPixel(Vector3.Transform(new Vector3(left, top, 0), m));
+        q.P1 = view.WorldToPixel(Vector3.Transform(new Vector3(right, top, 0), m));
+        q.P2 = view.WorldToPixel(Vector3.Transform(new Vector3(right, bottom, 0), m));
+        q.P3 = view.WorldToPixel(Vector3.Transform(new Vector3(left, bottom, 0), m));
+        float u0 = (float)s.Rect.X / s.Texture.Width, v0 = (float)s.Rect.Y / s.Texture.Height;
+        float u1 = (float)(s.Rect.X + s.Rect.Width) / s.Texture.Width, v1 = (float)(s.Rect.Y + s.Rect.Height) / s.Texture.Height;
+        if (flipX) (u0, u1) = (u1, u0);
+        if (flipY) (v0, v1) = (v1, v0);
+        q.Uv0 = new Vector2(u0, v0);
+        q.Uv1 = new Vector2(u1, v0);
+        q.Uv2 = new Vector2(u1, v1);
+        q.Uv3 = new Vector2(u0, v1);
+        q.Color = c;
+        q.Blend = blend;
+    }
+}

@@ -1,0 +1,22 @@
+namespace StageFrenzy.Engine.Rendering;
+
+/// <summary>Pictures packed into a few large textures, looked up by name.</summary>
+public sealed class TextureAtlas
+{
+    private readonly Dictionary<string, Sprite> _sprites;
+
+    internal TextureAtlas(IReadOnlyList<Texture> pages, Dictionary<string, Sprite> sprites)
+    {
+        Pages = pages;
+        _sprites = sprites;
+    }
+
+    public IReadOnlyList<Texture> Pages { get; }
+
+    public IReadOnlyCollection<Sprite> Sprites => _sprites.Values;
+
+    public Sprite this[string name] =>
+        _sprites.TryGetValue(name, out Sprite? sprite) ? sprite : throw new KeyNotFoundException($"No sprite named '{name}' in the atlas.");
+
+    public bool TryGetSprite(string name, out Sprite? sprite) => _sprites.TryGetValue(name, out sprite);
+}

@@ -1,0 +1,123 @@
+using System.Collections;
+using StageFrenzy.Engine.Core;
+using StageFrenzy.Engine.Hosting;
+using StageFrenzy.Engine.Timing;
+using StageFrenzy.Engine.Tests.Core;
+
+namespace StageFrenzy.Engine.Tests.Timing;
+
+public sealed class DelayedCallTests : IDisposable
+{
+    private readonly HeadlessHost _host = new(step: 0.1f);
+    private readonly List<string> _journal = new();
+    private readonly Recorder _r;
+
+    public DelayedCallTests()
+    {
+        Recorder.NextJournal = _journal;
+        _r = new GameObject("r").AddComponent<Recorder>();
+        _host.Frame();
+        _journal.Clear();
+    }
+
+    public void Dispose() => _host.Dispose();
+
+    private List<string> Events => _journal.Where(e => !e.EndsWith("Update", StringComparison.Ordinal)).ToList();
+
+    [Fact]
+    public void Invoke_runs_once_when_due_and_survives_deactivation()
+    {
+        _r.Invoke(nameof(Recorder.Ping), 0.25f);
+        Assert.True(_r.IsInvoking());
+        _host.Frame(2);
+        Assert.DoesNotContain("r.Ping", _journal);
+        _r.gameObject.SetActive(false);
+        _host.Frame();
+        Assert.Equal(["r.OnDisable", "r.Ping"], Events);
+        Assert.False(_r.IsInvoking());
+        _host.Frame(5);
+        Assert.Single(Events, "r.Ping");
+    }
+
+    [Fact]
+    public void Cancel_invoke_drops_every_pending_call_and_destroy_drops_them_too()
+    {
+        _r.Invoke(nameof(Recorder.Ping), 0.1f);
+        _r.Invoke(nameof(Recorder.Ping), 0.5f);
+        _r.CancelInvoke();
+        Assert.False(_r.IsInvoking());
+        _r.Invoke(nameof(Recorder.Ping), 0.1f);
+        EngineObject.Destroy(_r.gameObject);
+        _host.Frame(3);
+        Assert.DoesNotContain("r.Ping", _journal);
+    }
+
+    [Fact]
+    public void An_unknown_method_name_is_a_warning_not_a_crash()
+    {
+        _r.Invoke("Missing", 0f);
+        Assert.False(_r.IsInvoking());
+    }
+
+    private static IEnumerator Steps(List<string> log)
+    {
+        log.Add("first");
+        yield return null;
+        log.Add("next frame");
+        yield return new WaitForSeconds(0.3f);
+        log.Add("after wait");
+        yield return Nested(log);
+        yield return new WaitForEndOfFrame();
+        log.Add("end of frame");
+    }
+
+    private static IEnumerator Nested(List<string> log)
+    {
+        log.Add("nested");
+        yield break;
+    }
+
+    [Fact]
+    public void Routines_resume_next_frame_after_waits_and_at_end_of_frame()
+    {
+        var log = new List<string>();
+        _r.StartCoroutine(Steps(log));
+        Assert.Equal(["first"], log);
+        _host.Frame();
+        Assert.Equal(["first", "next frame"], log);
+        _host.Frame(2);
+        Assert.Equal(2, log.Count);
+        _host.Frame();
+        Assert.Equal(["first", "next frame", "after wait", "nested", "end of frame"], log);
+    }
+
+    [Fact]
+    public void Deactivating_the_object_stops_its_routines()
+    {
+        var log = new List<string>();
+        _r.StartCoroutine(Steps(log));
+        _r.gameObject.SetActive(false);
+        _r.gameObject.SetActive(true);
+        _host.Frame(10);
+        Assert.Equal(["first"], log);
+    }
+
+    private sealed class Watcher : Behaviour
+    {
+        public List<string> Log { get; } = new();
+        protected override void Start() => StartCoroutine(AfterRender());
+        private IEnumerator AfterRender()
+        {
+            yield return new WaitForEndOfFrame();
+            Log.Add($"rendered {Time.frameCount}");
+        }
+    }
+
+    [Fact]
+    public void End_of_frame_waits_started_in_a_frame_resume_in_that_frame()
+    {
+        var w = new GameObject("w").AddComponent<Watcher>();
+        _host.Frame();
+        Assert.Equal([$"rendered {Time.frameCount}"], w.Log);
+    }
+}
