@@ -4,8 +4,6 @@ namespace StageFrenzy.Game.Content.Sound;
 /// riff, keys under the chorus and a busier kit.</summary>
 internal static class ClubSong
 {
-    public const string Name = SoundNames.GigClub;
-
     public static SongScore Compose()
     {
         const string riff = "0:2! 0m 0m +10:2! 0m 0m +7:2! +5:2!";
@@ -51,7 +49,7 @@ internal static class ClubSong
 
         return new SongScore
         {
-            Name = Name,
+            Name = SoundNames.GigClub,
             Tempo = 128,
             Tracks = RockBand.Tracks(seed: 200, drive: 14f, keys: true, harmony: false),
             Form = [intro, verse, chorus, verseTwo, chorus, turn],

@@ -4,8 +4,6 @@ namespace StageFrenzy.Game.Content.Sound;
 /// guitar sound, a dry room.</summary>
 internal static class GarageSong
 {
-    public const string Name = SoundNames.GigGarage;
-
     public static SongScore Compose()
     {
         var intro = new Section("intro", 2, "E E")
@@ -46,7 +44,7 @@ internal static class GarageSong
 
         return new SongScore
         {
-            Name = Name,
+            Name = SoundNames.GigGarage,
             Tempo = 120,
             Tracks = RockBand.Tracks(seed: 100, drive: 12f, keys: false, harmony: false),
             Form = [intro, verse, chorus, verseTwo, chorus, turn],

@@ -4,8 +4,6 @@ namespace StageFrenzy.Game.Content.Sound;
 /// strums under a picked melody, with brushed-soft drums and a round bass.</summary>
 internal static class MenuSong
 {
-    public const string Name = SoundNames.MenuLoop;
-
     private const string Clean = "Clean";
     private const string Melody = "Melody";
 
@@ -49,7 +47,7 @@ internal static class MenuSong
 
         return new SongScore
         {
-            Name = Name,
+            Name = SoundNames.MenuLoop,
             Tempo = 110,
             Tracks = tracks,
             Form = [verse, tune],

@@ -4,8 +4,6 @@ namespace StageFrenzy.Game.Content.Sound;
 /// a final chorus with the melody doubled an octave down and the whole kit going.</summary>
 internal static class StadiumSong
 {
-    public const string Name = SoundNames.GigStadium;
-
     private const string Hook =
         "A4:6 F#4:2 A4:4 B4:4 | C#5:6 B4:2 A4:8 | B4:4 D5:4 F#5:4 E5:4 | D5:12 B4:4 | " +
         "A4:6 F#4:2 A4:4 B4:4 | C#5:6 E5:2 E5:8 | D5:4 C#5:4 B4:4 G4:4 | A4:12 r:4";
@@ -75,7 +73,7 @@ internal static class StadiumSong
 
         return new SongScore
         {
-            Name = Name,
+            Name = SoundNames.GigStadium,
             Tempo = 136,
             Tracks = RockBand.Tracks(seed: 300, drive: 16f, keys: true, harmony: true),
             Form = [intro, verse, build, chorus, verseTwo, build, chorus, finalChorus, turn],
