@@ -28,8 +28,8 @@ public sealed class EventSystemTests : UiFixture
     public void A_press_is_a_click_until_it_moves_farther_than_the_threshold(float distance, int clicks)
     {
         Centre();
-        EventSystem.current!.pixelDragThreshold = 10;
         Host.Frame();
+        EventSystem.current!.pixelDragThreshold = 10;
         PressMoveRelease(new Vector2(270f, 480f), new Vector2(270f + distance, 480f));
         Assert.Equal(clicks, _clicks);
     }
