@@ -162,4 +162,19 @@ public sealed class EventSystemTests : UiFixture
         Assert.True(content.anchoredPosition.Y > afterRelease);
         Assert.Equal(Vector2.Zero, scroll.velocity);
     }
+
+    [Fact]
+    public void A_scene_that_brings_its_own_event_system_gets_no_second_one()
+    {
+        var runtime = Host.Runtime;
+        runtime.BeginBuild();
+        var go = new GameObject("HomeCanvas");
+        go.AddComponent<RectTransform>();
+        go.AddComponent<Canvas>();
+        var own = new GameObject("MyEventSystem").AddComponent<EventSystem>();
+        runtime.EndBuild();
+        Host.Frame();
+        Assert.Same(own, EventSystem.current);
+        Assert.Null(GameObject.Find("EventSystem"));
+    }
 }
