@@ -1,0 +1,32 @@
+using StageFrenzy.Engine.Core;
+using StageFrenzy.Engine.Rendering;
+using StageFrenzy.Game.Audio;
+using StageFrenzy.Game.Catalogue;
+using StageFrenzy.Game.Core;
+
+namespace StageFrenzy.Game.Scenes;
+
+/// <summary>The singletons the home scene relies on. The start-up scenes make them; a game started
+/// straight in the home scene (a test, a screenshot run) gets them here. A second copy destroys
+/// itself, so building them again is harmless.</summary>
+internal static class ServicesBuilder
+{
+    public static void Ensure()
+    {
+        var art = HomeArt.Art;
+        if (!Alive(StaffManager.Instance)) Catalogue<StaffManager>(art.StaffIcons);
+        if (!Alive(EquipManager.Instance)) Catalogue<EquipManager>(art.EquipmentIcons);
+        if (!Alive(CapacityManager.Instance)) Catalogue<CapacityManager>(art.CapacityIcons);
+        if (!Alive(PowerUpManager.Instance)) Catalogue<PowerUpManager>(art.PowerUpIcons);
+        if (!Alive(GameManager.Instance)) new GameObject(nameof(GameManager)).AddComponent<GameManager>();
+        if (!Alive(AudioManager.Instance)) new GameObject(nameof(AudioManager)).AddComponent<AudioManager>();
+    }
+
+    private static void Catalogue<T>(IReadOnlyList<Sprite> icons) where T : ItemManager, new()
+    {
+        var manager = new GameObject(typeof(T).Name).AddComponent<T>();
+        manager.sprArray = [.. icons];
+    }
+
+    private static bool Alive(EngineObject? o) => o != null && o.IsAlive();
+}

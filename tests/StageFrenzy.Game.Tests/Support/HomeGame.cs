@@ -1,0 +1,45 @@
+using System.Numerics;
+using StageFrenzy.Engine.Core;
+using StageFrenzy.Engine.Hosting;
+using StageFrenzy.Engine.Rendering;
+using StageFrenzy.Engine.Storage;
+using StageFrenzy.Game.Core;
+using StageFrenzy.Game.Scenes;
+
+namespace StageFrenzy.Game.Tests.Support;
+
+/// <summary>The real home scene on the test host, over a data folder that may outlive it, so a
+/// second game on the same folder is the next start of the same installation.</summary>
+public sealed class HomeGame : IDisposable
+{
+    public HomeGame(string dataFolder)
+    {
+        Host = new HeadlessHost(540, 960, dataFolder: dataFolder);
+        PlayerPrefs.Store = new JsonFilePreferencesStore(GameSession.PreferencesPath(dataFolder));
+        GameManager.SaveSettings = GameSession.Passwords;
+        HomeScene.Register();
+        Host.LoadScene(HomeScene.Name);
+    }
+
+    public HeadlessHost Host { get; }
+    public PlayerData Player => GameManager.Instance.playerData;
+    public Camera Camera => Camera.main!;
+
+    public static GameObject Find(string path) => GameObject.FindByPath(path) ?? throw new InvalidOperationException($"No object at '{path}'.");
+
+    public static T Get<T>(string path) where T : class =>
+        Find(path).GetComponent<T>() ?? throw new InvalidOperationException($"No {typeof(T).Name} on '{path}'.");
+
+    /// <summary>A game-view pixel at fractions of the view (from the bottom-left).</summary>
+    public Vector2 ViewPoint(float x, float y) => new(x * Camera.pixelWidth, y * Camera.pixelHeight);
+
+    /// <summary>A tap in the middle of the stage band.</summary>
+    public void TapStage() => Host.Tap(ViewPoint(0.5f, 0.5f));
+
+    public void Seconds(float s) => Host.Seconds(s);
+
+    /// <summary>Ends the run as closing the window does: the quit hooks (the last save), then the end.</summary>
+    public void Quit() => Host.Runtime.SendApplicationQuit();
+
+    public void Dispose() => Host.Dispose();
+}
