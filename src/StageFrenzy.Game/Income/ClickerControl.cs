@@ -5,6 +5,7 @@ using StageFrenzy.Engine.Input;
 using StageFrenzy.Engine.Rendering;
 using StageFrenzy.Game.Audio;
 using StageFrenzy.Game.Core;
+using StageFrenzy.Game.Seams;
 
 namespace StageFrenzy.Game.Income;
 
@@ -14,7 +15,7 @@ public sealed class ClickerControl : Behaviour
 {
     private const int MouseFingerId = 10;
 
-    public IPressEffectSource? clickPressPool;
+    public ObjectPooler? clickPressPool;
     public PopUpCoinPool? coinPool;
     public Transform? trBottom;
     public Transform? trTop;
@@ -107,7 +108,7 @@ public sealed class ClickerControl : Behaviour
     {
         coinPool!.ActivateCoin(point, tapVal);
         AudioManager.Instance?.PlayClip(acTap);
-        var effect = clickPressPool?.GetPressEffect();
+        var effect = clickPressPool?.GetPooledObject();
         if (effect == null) return;
         effect.transform.position = point;
         effect.SetActive(true);

@@ -6,6 +6,7 @@ using StageFrenzy.Engine.Mathematics;
 using StageFrenzy.Engine.Timing;
 using StageFrenzy.Game.Audio;
 using StageFrenzy.Game.Core;
+using StageFrenzy.Game.Seams;
 
 namespace StageFrenzy.Game.Income;
 
@@ -13,7 +14,7 @@ namespace StageFrenzy.Game.Income;
 /// and only on arrival credits its amount (money and gig coins).</summary>
 public sealed class PopupCoin : Behaviour
 {
-    public ICoinLabel? txtPrice;
+    public TextMesh? txtPrice;
     public Transform? trTarget1;
     public float timeToGoUp = 1f;
     public float deltaUp = 1f;
@@ -41,7 +42,7 @@ public sealed class PopupCoin : Behaviour
     {
         if (m == setMoney) return;
         setMoney = m;
-        txtPrice?.SetText(string.Create(CultureInfo.InvariantCulture, $"+{m}"));
+        if (txtPrice != null) txtPrice.text = string.Create(CultureInfo.InvariantCulture, $"+{m}");
     }
 
     protected override void OnEnable()
@@ -52,7 +53,7 @@ public sealed class PopupCoin : Behaviour
         pos = trOwn.position;
         startPos = pos;
         endPos = pos with { Y = pos.Y + deltaUp };
-        if (txtPrice != null) txtColor = txtPrice.Color;
+        if (txtPrice != null) txtColor = txtPrice.color;
         SetAlpha(0f);
     }
 
@@ -92,6 +93,6 @@ public sealed class PopupCoin : Behaviour
     {
         if (txtPrice == null) return;
         txtColor.a = a;
-        txtPrice.Color = txtColor;
+        txtPrice.color = txtColor;
     }
 }

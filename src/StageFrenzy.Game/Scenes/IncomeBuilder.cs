@@ -3,6 +3,7 @@ using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Mathematics;
 using StageFrenzy.Game.Content.Art;
 using StageFrenzy.Game.Income;
+using StageFrenzy.Game.Seams;
 
 namespace StageFrenzy.Game.Scenes;
 
@@ -44,9 +45,9 @@ internal static class IncomeBuilder
         var go = new GameObject(name);
         go.SetActive(false);
         var coin = go.AddComponent<PopupCoin>();
-        var label = go.AddComponent<CoinLabel>();
-        label.icon = SceneKit.Sprite("Coin", go.transform, HomeArt.Find(ArtNames.CoinWorld), -0.35f, 0f, CoinOrder);
-        label.Color = labelColor;
+        SceneKit.Sprite("Coin", go.transform, HomeArt.Find(ArtNames.CoinWorld), -0.35f, 0f, CoinOrder);
+        var label = go.AddComponent<TextMesh>();
+        label.color = labelColor;
         coin.txtPrice = label;
         coin.coinAudio = sound;
         return go;
