@@ -13,9 +13,28 @@ public sealed class AudioManager : Behaviour
     public float audioVolume = 1f;
     public readonly List<AudioSource> pooledObjects = new();
 
+    private bool _musicOn = true;
+
     public static AudioManager? Instance { get; private set; }
 
+    public static event Action? OnMusicSettingChanged;
+
     public bool SoundsOn { get; set; } = true;
+
+    public bool MusicOn
+    {
+        get => _musicOn;
+        set
+        {
+            if (_musicOn == value) return;
+            _musicOn = value;
+            OnMusicSettingChanged?.Invoke();
+        }
+    }
+
+    public void ToggleSounds() => SoundsOn = !SoundsOn;
+
+    public void ToggleMusic() => MusicOn = !MusicOn;
 
     protected override void Awake()
     {

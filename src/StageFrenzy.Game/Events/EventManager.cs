@@ -13,8 +13,12 @@ public sealed class EventManager : Behaviour
     public int m_RewardEnd;
     public int m_GigBonusId;
 
+    /// <summary>The live table, for the scenes that are built after it.</summary>
+    public static EventManager? Instance { get; private set; }
+
     protected override void Awake()
     {
+        Instance = this;
         DontDestroyOnLoad(gameObject);
         InitList();
     }

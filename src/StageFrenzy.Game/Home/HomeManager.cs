@@ -120,8 +120,8 @@ public sealed partial class HomeManager : Behaviour
         if (myEventSystem != null) myEventSystem.pixelDragThreshold = (int)(Screen.dpi * 0.5f / 2.54f);
         if (enabled)
         {
-            GuiAnimSystem.GlobalSpeed = 4f;
-            GuiAnimSystem.AutoAnimation = false;
+            GuiAnimSystem.speed = 4f;
+            GuiAnimSystem.autoAnimation = false;
         }
         Deactivate(m_RewardEvent?.gameObject);
         Deactivate(m_LuckyDrawEvent?.gameObject);

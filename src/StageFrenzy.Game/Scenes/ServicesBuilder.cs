@@ -3,6 +3,7 @@ using StageFrenzy.Engine.Rendering;
 using StageFrenzy.Game.Audio;
 using StageFrenzy.Game.Catalogue;
 using StageFrenzy.Game.Core;
+using StageFrenzy.Game.Events;
 
 namespace StageFrenzy.Game.Scenes;
 
@@ -20,6 +21,13 @@ internal static class ServicesBuilder
         if (!Alive(PowerUpManager.Instance)) Catalogue<PowerUpManager>(art.PowerUpIcons);
         if (!Alive(GameManager.Instance)) new GameObject(nameof(GameManager)).AddComponent<GameManager>();
         if (!Alive(AudioManager.Instance)) new GameObject(nameof(AudioManager)).AddComponent<AudioManager>();
+    }
+
+    /// <summary>The boost-event table, made once and kept across scene loads.</summary>
+    public static EventManager Events()
+    {
+        if (EventManager.Instance is { } live && live.IsAlive()) return live;
+        return new GameObject(nameof(EventManager)).AddComponent<EventManager>();
     }
 
     private static void Catalogue<T>(IReadOnlyList<Sprite> icons) where T : ItemManager, new()

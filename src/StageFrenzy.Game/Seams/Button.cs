@@ -7,13 +7,13 @@ namespace StageFrenzy.Game.Seams;
 public sealed class Button : Behaviour
 {
     public bool interactable { get; set; } = true;
-    public event Action? onClick;
+    public UIEvent onClick { get; } = new();
 
     /// <summary>A press as the event system delivers it: only on a pressable, shown button.</summary>
     public bool Click()
     {
         if (!interactable || !isActiveAndEnabled) return false;
-        onClick?.Invoke();
+        onClick.Invoke();
         return true;
     }
 }

@@ -11,8 +11,8 @@ public sealed class GuiAnim : Behaviour
     private bool _running;
 
     public float duration = 1f;
-    public Action? onMoveInEnd;
-    public Action? onMoveOutEnd;
+    public UIEvent onMoveInDone { get; } = new();
+    public UIEvent onMoveOutDone { get; } = new();
 
     public bool IsMovingOut { get; private set; }
     public bool IsMoving => _running;
@@ -38,12 +38,12 @@ public sealed class GuiAnim : Behaviour
         _left -= Time.deltaTime;
         if (_left > 0f) return;
         _running = false;
-        (IsMovingOut ? onMoveOutEnd : onMoveInEnd)?.Invoke();
+        (IsMovingOut ? onMoveOutDone : onMoveInDone).Invoke();
     }
 
     private void Begin()
     {
-        _left = duration / Math.Max(GuiAnimSystem.GlobalSpeed, 0.0001f);
+        _left = duration / Math.Max(GuiAnimSystem.speed, 0.0001f);
         _running = true;
     }
 }

@@ -14,8 +14,8 @@ public class QV_GUIPanel : Behaviour
     protected override void Awake()
     {
         if (!enabled) return;
-        GuiAnimSystem.GlobalSpeed = 4f;
-        GuiAnimSystem.AutoAnimation = false;
+        GuiAnimSystem.speed = 4f;
+        GuiAnimSystem.autoAnimation = false;
     }
 
     public virtual void Show()

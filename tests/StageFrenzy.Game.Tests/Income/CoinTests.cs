@@ -24,7 +24,7 @@ public sealed class CoinTests : IDisposable
     {
         _game.TapStage();
         var coin = Assert.Single(TapPool.GetComponentsInChildren<PopupCoin>(), c => c.gameObject.activeSelf);
-        Assert.Equal("+1", ((CoinLabel)coin.txtPrice!).text);
+        Assert.Equal("+1", coin.txtPrice!.text);
         float startY = coin.transform.position.Y;
 
         _game.Seconds(1f);
@@ -59,7 +59,7 @@ public sealed class CoinTests : IDisposable
         _game.TapStage();
         _game.Seconds(3.2f);
         var coin = TapPool.pooledObjects[^1];
-        var label = (CoinLabel)coin.txtPrice!;
+        var label = coin.txtPrice!;
         string before = label.text;
 
         coin.SetMoney(1);

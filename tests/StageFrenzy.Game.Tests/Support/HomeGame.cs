@@ -19,6 +19,8 @@ public sealed class HomeGame : IDisposable
         GameManager.SaveSettings = GameSession.Passwords;
         HomeScene.Register();
         Host.LoadScene(HomeScene.Name);
+        // The scene is built at the end of the loading frame; its first frame runs next.
+        Host.Frame();
     }
 
     public HeadlessHost Host { get; }
