@@ -1,12 +1,15 @@
 namespace StageFrenzy.Game.Events;
 
-/// <summary>One boost event; shared by reference from the event table.</summary>
+/// <summary>One reward of the event table. Shared by reference: callers keep the table's own
+/// entries, and the gig-bonus entry is rewritten in place before each doubling.</summary>
 public sealed class EventData
 {
     public int Id;
     public string Name;
     public string Description;
+    /// <summary>A multiplier for the boosts and instant taps, a coin amount for the gig bonus.</summary>
     public float Value;
+    /// <summary>Seconds a timed boost runs; 0 for instant rewards.</summary>
     public float Duration;
     public EventManager.boostType Type;
 

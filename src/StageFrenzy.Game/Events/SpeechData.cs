@@ -1,10 +1,12 @@
 namespace StageFrenzy.Game.Events;
 
-/// <summary>One member's line of a speech exchange; an empty text says nothing.</summary>
+/// <summary>One band member's line of an exchange; an empty text means the member stays silent.</summary>
 public sealed class SpeechData
 {
     public string txt;
+    /// <summary>Seconds the bubble stays open, counted from when it starts to grow.</summary>
     public float duration;
+    /// <summary>Seconds after the exchange starts before the bubble opens.</summary>
     public float delay;
 
     public SpeechData(string s, float dur, float del)

@@ -1,6 +1,6 @@
 namespace StageFrenzy.Game.Events;
 
-/// <summary>One exchange: a line for each of the three band members.</summary>
+/// <summary>One exchange: the lines of band members 1, 2 and 3.</summary>
 public sealed class SpeechEvent
 {
     public SpeechData speech1;

@@ -10,6 +10,7 @@ using StageFrenzy.Game.Catalogue;
 using StageFrenzy.Game.Core;
 using StageFrenzy.Game.Events;
 using StageFrenzy.Game.Seams;
+using StageFrenzy.Game.Services;
 
 namespace StageFrenzy.Game.Home;
 
@@ -89,7 +90,7 @@ public sealed partial class HomeManager
         m_DialogManager.CloseDialog("RateGameDlgGE");
         Player.askRateLater = false;
         Player.SetChanged();
-        string address = StoreSettings.StorePageAddress;
+        string address = LinkSettings.Current.RateGame;
         if (address.Length > 0) Application.OpenURL(address);
         else Log.Warning("No store page address is set; the rate prompt opens nothing.");
     }

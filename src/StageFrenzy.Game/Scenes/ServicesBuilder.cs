@@ -26,7 +26,7 @@ internal static class ServicesBuilder
     /// <summary>The boost-event table, made once and kept across scene loads.</summary>
     public static EventManager Events()
     {
-        if (EventManager.Instance is { } live && live.IsAlive()) return live;
+        if (GameObject.Find(nameof(EventManager))?.GetComponent<EventManager>() is { } live) return live;
         return new GameObject(nameof(EventManager)).AddComponent<EventManager>();
     }
 
