@@ -1,5 +1,6 @@
 using StageFrenzy.Engine.Audio;
 using StageFrenzy.Engine.Core;
+using StageFrenzy.Game.UI;
 
 namespace StageFrenzy.Game.Audio;
 
@@ -44,6 +45,8 @@ public sealed class AudioManager : Behaviour
             return;
         }
         Instance = this;
+        PanelHooks.PlayBackButtonClick = PlayBackButtonClick;
+        PanelHooks.PlayClip = clip => PlayClip(clip);
         DontDestroyOnLoad(gameObject);
     }
 

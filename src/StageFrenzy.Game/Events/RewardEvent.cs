@@ -2,7 +2,9 @@ using System.Globalization;
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Game.Audio;
 using StageFrenzy.Game.Home;
+using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.Seams;
+using StageFrenzy.Game.UI;
 
 namespace StageFrenzy.Game.Events;
 

@@ -9,7 +9,9 @@ using StageFrenzy.Game.Audio;
 using StageFrenzy.Game.Catalogue;
 using StageFrenzy.Game.Core;
 using StageFrenzy.Game.Events;
+using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.Seams;
+using StageFrenzy.Game.UI;
 using StageFrenzy.Game.Services;
 
 namespace StageFrenzy.Game.Home;

@@ -9,7 +9,9 @@ using StageFrenzy.Game.Audio;
 using StageFrenzy.Game.Catalogue;
 using StageFrenzy.Game.Core;
 using StageFrenzy.Game.Events;
+using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.Seams;
+using StageFrenzy.Game.UI;
 
 namespace StageFrenzy.Game.Home;
 
@@ -116,6 +118,7 @@ public sealed partial class HomeManager : Behaviour
     protected override void Awake()
     {
         Instance = this;
+        PanelHooks.HomeDialogClosed = DialogClosed;
         rewardResults = new List<Tienistit.RewardResultItem>();
         if (myEventSystem != null) myEventSystem.pixelDragThreshold = (int)(Screen.dpi * 0.5f / 2.54f);
         if (enabled)
@@ -174,6 +177,7 @@ public sealed partial class HomeManager : Behaviour
     {
         CancelInvoke();
         if (Instance == this) Instance = null;
+        if (PanelHooks.HomeDialogClosed == (Action)DialogClosed) PanelHooks.HomeDialogClosed = null;
         rewardResults?.Clear();
         rewardResults = null;
     }

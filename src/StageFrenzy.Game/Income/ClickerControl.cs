@@ -5,7 +5,9 @@ using StageFrenzy.Engine.Input;
 using StageFrenzy.Engine.Rendering;
 using StageFrenzy.Game.Audio;
 using StageFrenzy.Game.Core;
+using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.Seams;
+using StageFrenzy.Game.UI;
 
 namespace StageFrenzy.Game.Income;
 

@@ -2,7 +2,9 @@ using System.Text;
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Timing;
 using StageFrenzy.Game.Core;
+using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.Seams;
+using StageFrenzy.Game.UI;
 
 namespace StageFrenzy.Game.Income;
 
@@ -76,8 +78,7 @@ public sealed class MoneyPanel : Behaviour
         if (d != updatedIdleValue)
         {
             updatedIdleValue = d;
-            _perSecond.Clear().Append(d < 0 ? 0 : d).Append("/sec");
-            tmpMoneyPerTime.SetText(_perSecond);
+            tmpMoneyPerTime.text = _perSecond.Clear().Append(d < 0 ? 0 : d).Append("/sec").ToString();
         }
         prevMoney = money;
     }
@@ -88,6 +89,6 @@ public sealed class MoneyPanel : Behaviour
         long money = gm.playerData.Money;
         if (tmpTotalMoney == null || money == updatetMoneyValue) return;
         updatetMoneyValue = money;
-        tmpTotalMoney.SetText(moneyString.Clear().Append(money));
+        tmpTotalMoney.text = moneyString.Clear().Append(money).ToString();
     }
 }

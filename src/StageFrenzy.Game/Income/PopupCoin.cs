@@ -6,7 +6,9 @@ using StageFrenzy.Engine.Mathematics;
 using StageFrenzy.Engine.Timing;
 using StageFrenzy.Game.Audio;
 using StageFrenzy.Game.Core;
+using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.Seams;
+using StageFrenzy.Game.UI;
 
 namespace StageFrenzy.Game.Income;
 

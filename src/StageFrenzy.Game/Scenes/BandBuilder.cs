@@ -1,7 +1,9 @@
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Mathematics;
 using StageFrenzy.Game.Events;
+using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.Seams;
+using StageFrenzy.Game.UI;
 
 namespace StageFrenzy.Game.Scenes;
 

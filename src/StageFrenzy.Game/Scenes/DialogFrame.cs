@@ -1,6 +1,8 @@
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Game.Content.Art;
+using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.Seams;
+using StageFrenzy.Game.UI;
 
 namespace StageFrenzy.Game.Scenes;
 
@@ -10,11 +12,11 @@ internal static class DialogFrame
 {
     public const float TitleHeight = 150f;
 
-    public static CommonDialog Build(string name, Transform parent, Box box, string title, string titleArt)
+    public static CommonDialog Build(string name, Transform parent, Box box, string title, string titleArt, int order = HudBuilder.DialogOrder)
     {
-        var dialog = UiKit.Dialog(name, parent, box);
+        var dialog = UiKit.Dialog(name, parent, box, order);
         var t = dialog.transform;
-        UiKit.Image("Shade", t, new Box(0f, -box.Y, UiKit.CanvasWidth, UiKit.CanvasHeight), null, new Engine.Mathematics.Color(0f, 0f, 0f, 0.55f));
+        UiKit.Blocker(t, box, 0.55f);
         UiKit.Image("Panel", t, new Box(0f, 0f, box.W, box.H), HomeArt.Find(ArtNames.PanelDialog), UiKit.PanelBody);
         float top = box.H / 2f - TitleHeight / 2f;
         var bar = UiKit.Image("TitleBar", t, new Box(0f, top, box.W, TitleHeight), HomeArt.Find(titleArt), UiKit.PanelDark);

@@ -2,7 +2,9 @@ using StageFrenzy.Engine.Audio;
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Game.Events;
 using StageFrenzy.Game.Home;
+using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.Seams;
+using StageFrenzy.Game.UI;
 
 namespace StageFrenzy.Game.Scenes;
 
@@ -43,8 +45,10 @@ internal static class HomeSceneBuilder
     private static void BuildCanvas(HomeManager home)
     {
         var canvasGo = new GameObject("Canvas");
-        var canvas = canvasGo.transform;
+        canvasGo.AddComponent<RectTransform>();
+        canvasGo.AddComponent<Canvas>();
         var raycaster = canvasGo.AddComponent<GraphicRaycaster>();
+        var canvas = canvasGo.transform;
         home.myEventSystem = new GameObject("EventSystem").AddComponent<EventSystem>();
 
         HudBuilder.Build(home, canvas);

@@ -4,7 +4,9 @@ using StageFrenzy.Game.Content.Art;
 using StageFrenzy.Game.Events;
 using StageFrenzy.Game.Home;
 using StageFrenzy.Game.Income;
+using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.Seams;
+using StageFrenzy.Game.UI;
 
 namespace StageFrenzy.Game.Scenes;
 
@@ -15,6 +17,13 @@ namespace StageFrenzy.Game.Scenes;
 internal static class HudBuilder
 {
     public const float TopRowY = 1835f;
+    public const float CatalogueRowY = 270f;
+    public const float GigButtonY = 470f;
+    public const int DialogOrder = 10;
+    public const int PopUpOrder = 15;
+    public const int QuitOrder = 20;
+    public const int SponsorOrder = 30;
+    public const int SwapOrder = 40;
 
     public static void Build(HomeManager home, Transform canvas)
     {
@@ -24,7 +33,7 @@ internal static class HudBuilder
         GigPanels(home, canvas);
         Icons(home, canvas);
 
-        home.m_Logo = UiKit.Panel<CommonDialog>("Logo", canvas, Box.OnCanvas(540f, 1545f, 560f, 96f), null, null);
+        home.m_Logo = UiKit.Panel<CommonDialog>("Logo", canvas, Box.OnCanvas(540f, 1545f, 560f, 96f), Motion.Fade, null, null);
         UiKit.Image("Badge", home.m_Logo.transform, new Box(0f, 0f, 560f, 96f), HomeArt.Find(ArtNames.LogoBadge), UiKit.PanelDark);
         UiKit.Label("Title", home.m_Logo.transform, new Box(0f, 0f, 520f, 80f), "STAGE FRENZY", 60f, UiKit.Money, display: true);
     }
@@ -32,14 +41,20 @@ internal static class HudBuilder
     /// <summary>Panels drawn above the dialogs: the sponsor notice, the quit dialog, the swap background.</summary>
     public static void BuildOverlays(HomeManager home, Transform canvas)
     {
-        var sponsor = UiKit.Node("SponsorPanel", canvas, Box.OnCanvas(540f, 960f, 1080f, 260f));
+        var sponsorBox = Box.OnCanvas(540f, 960f, 1080f, 260f);
+        var sponsor = UiKit.Node("SponsorPanel", canvas, sponsorBox);
+        UiKit.OwnCanvas(sponsor, SponsorOrder);
+        UiKit.Blocker(sponsor.transform, sponsorBox, 0.4f);
         UiKit.Image("Back", sponsor.transform, new Box(0f, 0f, 1080f, 260f), null, UiKit.PanelDark);
         UiKit.Label("Text", sponsor.transform, new Box(0f, 0f, 1000f, 200f), "Advertisement", 72f, UiKit.TextLight, display: true);
         sponsor.SetActive(false);
         home.goSponsorPanel = sponsor;
 
-        var quit = UiKit.Panel<CommonDialog>("QuitDialog", canvas, Box.OnCanvas(540f, 960f, 860f, 560f), null, null);
+        var quitBox = Box.OnCanvas(540f, 960f, 860f, 560f);
+        var quit = UiKit.Panel<CommonDialog>("QuitDialog", canvas, quitBox, Motion.Pop, null, null);
+        UiKit.OwnCanvas(quit.gameObject, QuitOrder);
         var q = quit.transform;
+        UiKit.Blocker(q, quitBox, 0.55f);
         UiKit.Image("Back", q, new Box(0f, 0f, 860f, 560f), HomeArt.Find(ArtNames.PanelDialog), UiKit.PanelBody);
         UiKit.Label("Title", q, new Box(0f, 170f, 780f, 110f), "Leave the stage?", 64f, display: true);
         UiKit.Label("Text", q, new Box(0f, 50f, 780f, 110f), "Your band will wait for you.", 44f, UiKit.TextSecondary);
@@ -49,14 +64,15 @@ internal static class HudBuilder
         UiKit.Label("Label", no.transform, new Box(0f, 0f, 300f, 120f), "Stay", 56f, display: true);
         home.m_QuitDialog = quit;
 
-        var swap = UiKit.Panel<CommonDialog>("SwapBackground", canvas, Box.FullScreen, home.GigSwapBackgroundBlack, null);
-        UiKit.Image("Black", swap.transform, Box.FullScreen, null, Color.Black);
+        var swap = UiKit.Panel<CommonDialog>("SwapBackground", canvas, Box.FullScreen, Motion.Fade, home.GigSwapBackgroundBlack, null);
+        UiKit.OwnCanvas(swap.gameObject, SwapOrder);
+        UiKit.Image("Black", swap.transform, Box.FullScreen, null, Color.Black).raycastTarget = true;
         home.m_SwapBackground = swap;
     }
 
     private static void TopPanel(HomeManager home, Transform canvas)
     {
-        var top = UiKit.Panel<CommonDialog>("TopPanel", canvas, Box.OnCanvas(540f, 1760f, 1080f, 320f), null, null, active: true);
+        var top = UiKit.Panel<CommonDialog>("TopPanel", canvas, Box.OnCanvas(540f, 1760f, 1080f, 320f), Motion.Top, null, null, active: true);
         var t = top.transform;
         UiKit.Image("Back", t, new Box(0f, 0f, 1080f, 320f), HomeArt.Find(ArtNames.PanelDark), UiKit.PanelDark);
 
@@ -90,7 +106,7 @@ internal static class HudBuilder
 
     private static void MoreButtons(HomeManager home, Transform canvas)
     {
-        var more = UiKit.Panel<CommonDialog>("MoreButtons", canvas, Box.OnCanvas(1000f, 1270f, 140f, 560f), null, null);
+        var more = UiKit.Panel<CommonDialog>("MoreButtons", canvas, Box.OnCanvas(1000f, 1270f, 140f, 560f), Motion.Pop, null, null);
         var m = more.transform;
         UiKit.Image("Back", m, new Box(0f, 0f, 140f, 560f), HomeArt.Find(ArtNames.PanelDark), UiKit.PanelDark);
         MoreButton(m, "Fame", 200f, ArtNames.Fame, home.OpenFamousDlg);
@@ -109,7 +125,7 @@ internal static class HudBuilder
 
     private static void CatalogueButtons(HomeManager home, Transform canvas)
     {
-        var buttons = UiKit.Panel<CommonDialog>("TopButtons", canvas, Box.OnCanvas(540f, 330f, 1080f, 240f), null, null, active: true);
+        var buttons = UiKit.Panel<CommonDialog>("TopButtons", canvas, Box.OnCanvas(540f, CatalogueRowY, 1080f, 240f), Motion.Bottom, null, null, active: true);
         var b = buttons.transform;
         home.tmpStaffNotification = ShopButton(b, "Staff", -390f, ArtNames.ButtonStaff, ArtNames.HomeStaff, "Staff", home.OpenStaffDlg);
         home.tmpEquipNotification = ShopButton(b, "Equipment", -130f, ArtNames.ButtonEquipment, ArtNames.HomeEquipment, "Gear", home.EquipmentsButton);
@@ -133,12 +149,12 @@ internal static class HudBuilder
 
     private static void GigPanels(HomeManager home, Transform canvas)
     {
-        var showGig = UiKit.Panel<CommonDialog>("ShowGig", canvas, Box.OnCanvas(540f, 580f, 620f, 170f), null, null);
+        var showGig = UiKit.Panel<CommonDialog>("ShowGig", canvas, Box.OnCanvas(540f, GigButtonY, 620f, 170f), Motion.Pop, null, null);
         var play = UiKit.Button("PlayGig", showGig.transform, new Box(0f, 0f, 600f, 160f), HomeArt.Find(ArtNames.ButtonAction), home.SeeGigButtonPressed);
         UiKit.Label("Label", play.transform, new Box(0f, 0f, 560f, 130f), "PLAY A GIG!", 72f, display: true);
         home.m_ShowGig = showGig;
 
-        var skip = UiKit.Panel<CommonDialog>("GigSkip", canvas, Box.FullScreen, null, null);
+        var skip = UiKit.Panel<CommonDialog>("GigSkip", canvas, Box.FullScreen, Motion.Fade, null, null);
         var s = skip.transform;
         var caption = UiKit.Image("CaptionBack", s, new Box(0f, 860f, 820f, 120f), HomeArt.Find(ArtNames.PillDark), UiKit.PanelDark);
         home.tmpGigPlace = UiKit.Label("Caption", caption.transform, new Box(0f, 0f, 780f, 100f), "", 60f, UiKit.Money, display: true);
@@ -155,10 +171,11 @@ internal static class HudBuilder
         home.m_EventIcon_StaffBoost = BoostIcon("StaffBoostIcon", canvas, 1090f, ArtNames.BoostStaff);
 
         var pop = UiKit.Node("InstantBoost", canvas, Box.OnCanvas(540f, 1180f, 640f, 180f));
+        UiKit.OwnCanvas(pop, PopUpOrder);
         var boost = pop.AddComponent<InstantBoost>();
         UiKit.Image("Coin", pop.transform, new Box(-230f, 0f, 120f, 120f), HomeArt.Find(ArtNames.Coin));
         boost.txtValue = UiKit.Label("Value", pop.transform, new Box(60f, 0f, 460f, 150f), "", 96f, UiKit.Money, display: true);
-        boost.anim = Anim(pop, boost.ScaleInDone, boost.AllDone, 0.6f);
+        boost.anim = Anim(pop, boost.ScaleInDone, boost.AllDone);
         pop.SetActive(false);
         home.m_InstantBoost = boost;
     }
@@ -169,7 +186,7 @@ internal static class HudBuilder
         var area = go.AddComponent<RewardArea>();
         area.rewardType = type;
         var button = UiKit.Button("Button", go.transform, new Box(0f, 0f, 150f, 150f), HomeArt.Find(art), onClick);
-        area.trRewardButton = Anim(button.gameObject, null, area.CloseDone, 0.5f);
+        area.trRewardButton = Anim(button.gameObject, null, area.CloseDone);
         go.SetActive(false);
         return area;
     }
@@ -181,15 +198,14 @@ internal static class HudBuilder
         UiKit.Image("Picture", go.transform, new Box(0f, 10f, 130f, 130f), HomeArt.Find(art));
         icon.imgDuration = UiKit.Image("Duration", go.transform, new Box(0f, 10f, 150f, 150f), HomeArt.Find(ArtNames.BoostRingFill));
         icon.tmpDescription = UiKit.Label("Value", go.transform, new Box(0f, -70f, 150f, 50f), "", 40f, UiKit.Money, display: true);
-        icon.anim = Anim(go, null, icon.CloseAnimDone, 0.5f);
+        icon.anim = Anim(go, null, icon.CloseAnimDone);
         go.SetActive(false);
         return icon;
     }
 
-    private static GuiAnim Anim(GameObject go, Action? movedIn, Action movedOut, float duration)
+    private static GuiAnim Anim(GameObject go, Action? movedIn, Action movedOut)
     {
-        var anim = go.AddComponent<GuiAnim>();
-        anim.duration = duration;
+        var anim = UiKit.Animate(go, Motion.Pop);
         if (movedIn != null) anim.onMoveInDone.AddListener(movedIn);
         anim.onMoveOutDone.AddListener(movedOut);
         return anim;

@@ -2,7 +2,9 @@ using StageFrenzy.Engine.Core;
 using StageFrenzy.Game.Content.Art;
 using StageFrenzy.Game.Events;
 using StageFrenzy.Game.Home;
+using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.Seams;
+using StageFrenzy.Game.UI;
 
 namespace StageFrenzy.Game.Scenes;
 
@@ -30,7 +32,7 @@ internal static class RewardDialogBuilder
 
     public static RewardEvent Received(HomeManager home, Transform canvas)
     {
-        var dialog = DialogFrame.Build("RewardReceived", canvas, DialogBox, "REWARD", ArtNames.TitleNeutral);
+        var dialog = DialogFrame.Build("RewardReceived", canvas, DialogBox, "REWARD", ArtNames.TitleNeutral, HudBuilder.DialogOrder + 1);
         var reward = dialog.gameObject.AddComponent<RewardEvent>();
         reward.m_CommonDialog = dialog;
         var t = dialog.transform;

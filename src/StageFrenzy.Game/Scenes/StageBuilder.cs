@@ -11,11 +11,11 @@ namespace StageFrenzy.Game.Scenes;
 internal static class StageBuilder
 {
     /// <summary>The stage band in fractions of the view height, clear of the top panel and the buttons.</summary>
-    public const float BandBottom = 0.25f;
-    public const float BandTop = 0.80f;
+    public const float BandBottom = 0.30f;
+    public const float BandTop = 0.775f;
     /// <summary>Where the money counter stands in the view.</summary>
-    public const float CoinTargetX = 0.40f;
-    public const float CoinTargetY = 0.935f;
+    public const float CoinTargetX = 0.36f;
+    public const float CoinTargetY = 0.96f;
 
     public sealed record Result(Camera Camera, Transform Bottom, Transform Top, Transform CoinTarget);
 

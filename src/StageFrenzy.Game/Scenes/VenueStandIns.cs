@@ -1,6 +1,8 @@
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Mathematics;
+using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.Seams;
+using StageFrenzy.Game.UI;
 
 namespace StageFrenzy.Game.Scenes;
 

@@ -3,7 +3,9 @@ using StageFrenzy.Engine.Platform;
 using StageFrenzy.Game.Audio;
 using StageFrenzy.Game.Core;
 using StageFrenzy.Game.Home;
+using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.Seams;
+using StageFrenzy.Game.UI;
 
 namespace StageFrenzy.Game.Startup;
 
