@@ -3,6 +3,7 @@ using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Hosting;
 using StageFrenzy.Engine.Rendering;
 using StageFrenzy.Engine.Storage;
+using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.Core;
 using StageFrenzy.Game.Scenes;
 
@@ -39,6 +40,17 @@ public sealed class HomeGame : IDisposable
     public void TapStage() => Host.Tap(ViewPoint(0.5f, 0.5f));
 
     public void Seconds(float s) => Host.Seconds(s);
+
+    /// <summary>Presses a UI element by path as a player would, then lets panels finish moving.</summary>
+    public void Click(string path, float settle = 0.5f)
+    {
+        Host.Click(path);
+        Seconds(settle);
+    }
+
+    public static string TextAt(string path) => Get<Text>(path).text;
+
+    public static bool IsActive(string path) => Find(path).activeSelf;
 
     /// <summary>Ends the run as closing the window does: the quit hooks (the last save), then the end.</summary>
     public void Quit() => Host.Runtime.SendApplicationQuit();
