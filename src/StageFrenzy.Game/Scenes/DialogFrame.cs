@@ -12,7 +12,7 @@ internal static class DialogFrame
 {
     public const float TitleHeight = 150f;
 
-    public static CommonDialog Build(string name, Transform parent, Box box, string title, string titleArt, int order = HudBuilder.DialogOrder)
+    public static CommonDialog Build(string name, Transform parent, Box box, string title, string titleArt, int order = HudBuilder.DialogOrder, bool closable = true)
     {
         var dialog = UiKit.Dialog(name, parent, box, order);
         var t = dialog.transform;
@@ -21,7 +21,7 @@ internal static class DialogFrame
         float top = box.H / 2f - TitleHeight / 2f;
         var bar = UiKit.Image("TitleBar", t, new Box(0f, top, box.W, TitleHeight), HomeArt.Find(titleArt), UiKit.PanelDark);
         UiKit.Label("Title", bar.transform, new Box(0f, 0f, box.W - 240f, TitleHeight - 30f), title, 68f, display: true);
-        UiKit.Button("Close", t, new Box(box.W / 2f - 80f, top, 110f, 110f), HomeArt.Find(ArtNames.Close), dialog.Button_Close);
+        if (closable) UiKit.Button("Close", t, new Box(box.W / 2f - 80f, top, 110f, 110f), HomeArt.Find(ArtNames.Close), dialog.Button_Close);
         return dialog;
     }
 

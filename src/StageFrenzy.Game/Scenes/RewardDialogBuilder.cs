@@ -32,7 +32,7 @@ internal static class RewardDialogBuilder
 
     public static RewardEvent Received(HomeManager home, Transform canvas)
     {
-        var dialog = DialogFrame.Build("RewardReceived", canvas, DialogBox, "REWARD", ArtNames.TitleNeutral, HudBuilder.DialogOrder + 1);
+        var dialog = DialogFrame.Build("RewardReceived", canvas, DialogBox, "REWARD", ArtNames.TitleNeutral, HudBuilder.DialogOrder + 1, closable: false);
         var reward = dialog.gameObject.AddComponent<RewardEvent>();
         reward.m_CommonDialog = dialog;
         var t = dialog.transform;
@@ -45,7 +45,7 @@ internal static class RewardDialogBuilder
 
     public static GameObject GigReward(HomeManager home, Transform canvas)
     {
-        var dialog = DialogFrame.Build("GigRewardDlg", canvas, DialogBox, "GREAT GIG!", ArtNames.TitleNeutral);
+        var dialog = DialogFrame.Build("GigRewardDlg", canvas, DialogBox, "GREAT GIG!", ArtNames.TitleNeutral, closable: false);
         var gig = dialog.gameObject.AddComponent<GigRewardDlg>();
         var t = dialog.transform;
         var famous = UiKit.Node("FamousGroup", t, new Box(0f, 220f, 820f, 200f));

@@ -4,7 +4,10 @@ using StageFrenzy.Engine.Hosting;
 using StageFrenzy.Engine.Rendering;
 using StageFrenzy.Engine.Storage;
 using StageFrenzy.Engine.UI;
+using StageFrenzy.Engine.Animation;
 using StageFrenzy.Game.Core;
+using StageFrenzy.Game.Home;
+using StageFrenzy.Game.Seams;
 using StageFrenzy.Game.Scenes;
 
 namespace StageFrenzy.Game.Tests.Support;
@@ -47,6 +50,25 @@ public sealed class HomeGame : IDisposable
         Host.Click(path);
         Seconds(settle);
     }
+
+    public HomeManager Home => HomeManager.Instance!;
+    public Tienistit Ads => Tienistit.Instance!;
+    public string CameraShot => Camera.GetComponent<Animator>()!.CurrentState ?? "";
+
+    /// <summary>Coins worth the rest of the meter land; the gig button shows on the next frame.</summary>
+    public void FillMeter()
+    {
+        Player.IncMoney(Math.Max(0, Home.levelManager.NeededGigCoins() - Player.GigCoins), true);
+        Host.Frame();
+    }
+
+    /// <summary>Presses the gig button and waits out the change of view.</summary>
+    public void PlayGig() => Click("Canvas/ShowGig/PlayGig", 1.2f);
+
+    /// <summary>Waits until the gig's song has played through and the band is home again.</summary>
+    public void LetTheGigEnd() => Seconds(32f);
+
+    public void AcceptBonus() => Click("Canvas/GigRewardDlg/Accept");
 
     public static string TextAt(string path) => Get<Text>(path).text;
 
