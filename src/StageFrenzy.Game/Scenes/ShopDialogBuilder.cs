@@ -35,8 +35,13 @@ internal static class ShopDialogBuilder
         var dialog = DialogFrame.Build(name, canvas, DialogBox, title, titleArt);
         var body = DialogFrame.Body(DialogBox, 30f);
         var list = UiKit.Node("List", dialog.transform, body);
+        list.AddComponent<RectMask>();
+        // An invisible picture under the rows, so a drag between them still scrolls.
+        UiKit.Image("Grip", list.transform, new Box(0f, 0f, body.W, body.H), null, new Color(0f, 0f, 0f, 0f)).raycastTarget = true;
         float contentHeight = rows * (RowHeight + RowGap) - RowGap;
         var content = UiKit.Node("Content", list.transform, new Box(0f, body.H / 2f - contentHeight / 2f, RowWidth, contentHeight));
+        var scroll = list.AddComponent<ScrollRect>();
+        scroll.content = (RectTransform)content.transform;
         for (int i = 0; i < rows; i++)
         {
             float y = contentHeight / 2f - RowHeight / 2f - i * (RowHeight + RowGap);
