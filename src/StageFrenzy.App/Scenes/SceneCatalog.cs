@@ -1,4 +1,5 @@
 using StageFrenzy.Engine.Scenes;
+using StageFrenzy.Game.Scenes;
 
 namespace StageFrenzy.App.Scenes;
 
@@ -14,6 +15,7 @@ public sealed class SceneCatalog
     {
         var catalog = new SceneCatalog();
         catalog.Add(TitleScene.Name, TitleScene.Build);
+        catalog.Add(HomeScene.Name, HomeScene.Build);
         catalog.Add(TapProbeScene.Name, TapProbeScene.Build);
         catalog.Add(RenderProbeScene.Name, RenderProbeScene.Build);
         return catalog;

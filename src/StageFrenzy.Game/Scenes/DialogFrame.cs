@@ -12,11 +12,12 @@ internal static class DialogFrame
 {
     public const float TitleHeight = 150f;
 
-    public static CommonDialog Build(string name, Transform parent, Box box, string title, string titleArt, int order = HudBuilder.DialogOrder, bool closable = true)
+    public static CommonDialog Build(string name, Transform parent, Box box, string title, string titleArt, int order = HudBuilder.DialogOrder, bool closable = true,
+        float shadeTop = UiKit.CanvasHeight)
     {
         var dialog = UiKit.Dialog(name, parent, box, order);
         var t = dialog.transform;
-        UiKit.Blocker(t, box, 0.55f);
+        UiKit.Blocker(t, box, 0.55f, shadeTop);
         UiKit.Image("Panel", t, new Box(0f, 0f, box.W, box.H), HomeArt.Find(ArtNames.PanelDialog), UiKit.PanelBody);
         float top = box.H / 2f - TitleHeight / 2f;
         var bar = UiKit.Image("TitleBar", t, new Box(0f, top, box.W, TitleHeight), HomeArt.Find(titleArt), UiKit.PanelDark);

@@ -18,6 +18,7 @@ internal static class HudBuilder
 {
     public const float TopRowY = 1835f;
     public const float CatalogueRowY = 270f;
+    public const float TopPanelBottom = 1600f;
     public const float GigButtonY = 470f;
     public const int DialogOrder = 10;
     public const int PopUpOrder = 15;

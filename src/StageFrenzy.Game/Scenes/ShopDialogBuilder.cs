@@ -20,7 +20,8 @@ internal static class ShopDialogBuilder
     private static readonly Color CapacityColor = Color.FromHex("#A35BFF");
     private static readonly Color PowerUpColor = Color.FromHex("#2ECC71");
 
-    public static readonly Box DialogBox = Box.OnCanvas(540f, 1010f, 1000f, 1500f);
+    // Below the top panel, so the money stays in sight while shopping.
+    public static readonly Box DialogBox = Box.OnCanvas(540f, 862f, 1000f, 1436f);
 
     public static GameObject[] Build(Transform canvas) =>
     [
@@ -32,7 +33,7 @@ internal static class ShopDialogBuilder
 
     private static GameObject Shop(string name, Transform canvas, string title, string titleArt, ItemButton.ItemTypes type, int rows)
     {
-        var dialog = DialogFrame.Build(name, canvas, DialogBox, title, titleArt);
+        var dialog = DialogFrame.Build(name, canvas, DialogBox, title, titleArt, shadeTop: HudBuilder.TopPanelBottom);
         var body = DialogFrame.Body(DialogBox, 30f);
         var list = UiKit.Node("List", dialog.transform, body);
         list.AddComponent<RectMask>();
@@ -75,9 +76,13 @@ internal static class ShopDialogBuilder
         row.coinImage = UiKit.Image("Coin", row.coinButton.transform, new Box(-85f, 0f, 58f, 58f), HomeArt.Find(ArtNames.Coin));
         row.tmpMoneyPrice = UiKit.Label("Price", row.coinButton.transform, new Box(30f, 0f, 170f, 64f), "", 40f, display: true, align: TextAnchor.MiddleLeft);
 
-        row.diamondButton = UiKit.Button("BuyDiamonds", t, new Box(325f, -50f, 250f, 74f), HomeArt.Find(ArtNames.ButtonStaff), row.DiamondBuyBtn);
+        row.diamondButton = UiKit.Button("BuyDiamonds", t, new Box(325f, -50f, 250f, 74f), HomeArt.Find(ArtNames.PillDark), row.DiamondBuyBtn);
         UiKit.Image("Diamond", row.diamondButton.transform, new Box(-85f, 0f, 52f, 52f), HomeArt.Find(ArtNames.Diamond));
         row.tmpDiamondPrice = UiKit.Label("Price", row.diamondButton.transform, new Box(30f, 0f, 170f, 56f), "", 36f, display: true, align: TextAnchor.MiddleLeft);
+
+        var locked = UiKit.Image("Locked", t, new Box(325f, 0f, 110f, 110f), HomeArt.Find(ArtNames.Lock));
+        row.goLocked = locked.gameObject;
+        locked.gameObject.SetActive(false);
 
         var owned = UiKit.Image("Owned", t, new Box(325f, 0f, 130f, 130f), HomeArt.Find(ArtNames.Owned), UiKit.Action);
         row.goOwned = owned.gameObject;

@@ -75,8 +75,10 @@ internal static class UiKit
         var bar = Image(name, parent, box, track, track == null ? PanelDark : null);
         var area = Node("FillArea", bar.transform, new Box(0f, 0f, box.W - 12f, box.H - 12f));
         var fillImage = Image("Fill", area.transform, new Box(0f, 0f, box.W - 12f, box.H - 12f), fill, fill == null ? Action : null);
+        var fillRect = (RectTransform)fillImage.transform;
+        fillRect.Stretch();
         var slider = bar.gameObject.AddComponent<Slider>();
-        slider.fillRect = (RectTransform)fillImage.transform;
+        slider.fillRect = fillRect;
         slider.interactable = false;
         slider.minValue = 0f;
         slider.maxValue = max;
@@ -116,10 +118,12 @@ internal static class UiKit
         go.AddComponent<GraphicRaycaster>();
     }
 
-    /// <summary>A full-screen shade that also keeps presses from reaching what lies below.</summary>
-    public static Image Blocker(Transform parent, Box parentBox, float alpha)
+    /// <summary>A shade over the screen from the bottom up to <paramref name="top"/> (canvas units)
+    /// that also keeps presses from reaching what lies below.</summary>
+    public static Image Blocker(Transform parent, Box parentBox, float alpha, float top = CanvasHeight)
     {
-        var shade = Image("Shade", parent, new Box(-parentBox.X, -parentBox.Y, CanvasWidth, CanvasHeight), null, new Color(0f, 0f, 0f, alpha));
+        var area = Box.OnCanvas(CanvasWidth / 2f, top / 2f, CanvasWidth, top);
+        var shade = Image("Shade", parent, new Box(area.X - parentBox.X, area.Y - parentBox.Y, area.W, area.H), null, new Color(0f, 0f, 0f, alpha));
         shade.raycastTarget = true;
         return shade;
     }
