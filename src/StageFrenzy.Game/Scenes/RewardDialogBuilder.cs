@@ -19,14 +19,14 @@ internal static class RewardDialogBuilder
         var reward = dialog.gameObject.AddComponent<RewardEvent>();
         reward.m_CommonDialog = dialog;
         var t = dialog.transform;
-        reward.goTapBoost = UiKit.Image("TapBoost", t, new Box(0f, 200f, 200f, 200f), HomeArt.Find(ArtNames.BoostTap)).gameObject;
-        reward.goStaffBoost = UiKit.Image("StaffBoost", t, new Box(0f, 200f, 200f, 200f), HomeArt.Find(ArtNames.BoostStaff)).gameObject;
-        reward.goInstantBoost = UiKit.Image("InstantBoost", t, new Box(0f, 200f, 200f, 200f), HomeArt.Find(ArtNames.BoostInstant)).gameObject;
-        reward.tmpTitle = UiKit.Label("EventTitle", t, new Box(0f, 40f, 820f, 80f), "", 58f, UiKit.Money, display: true);
-        reward.tmpDescription = UiKit.Label("Description", t, new Box(0f, -80f, 800f, 150f), "", 44f);
-        var watch = UiKit.Button("Watch", t, new Box(0f, -300f, 560f, 140f), HomeArt.Find(ArtNames.ButtonAction), reward.AcceptWatchAd);
-        UiKit.Image("Video", watch.transform, new Box(-210f, 0f, 90f, 90f), HomeArt.Find(ArtNames.RewardVideo));
-        UiKit.Label("Label", watch.transform, new Box(40f, 0f, 420f, 120f), "Watch video", 54f, display: true);
+        reward.goTapBoost = HomeUi.Image("TapBoost", t, new Box(0f, 200f, 200f, 200f), HomeArt.Find(ArtNames.BoostTap)).gameObject;
+        reward.goStaffBoost = HomeUi.Image("StaffBoost", t, new Box(0f, 200f, 200f, 200f), HomeArt.Find(ArtNames.BoostStaff)).gameObject;
+        reward.goInstantBoost = HomeUi.Image("InstantBoost", t, new Box(0f, 200f, 200f, 200f), HomeArt.Find(ArtNames.BoostInstant)).gameObject;
+        reward.tmpTitle = HomeUi.Label("EventTitle", t, new Box(0f, 40f, 820f, 80f), "", 58f, HomeUi.Money, display: true);
+        reward.tmpDescription = HomeUi.Label("Description", t, new Box(0f, -80f, 800f, 150f), "", 44f);
+        var watch = HomeUi.Button("Watch", t, new Box(0f, -300f, 560f, 140f), HomeArt.Find(ArtNames.ButtonAction), reward.AcceptWatchAd);
+        HomeUi.Image("Video", watch.transform, new Box(-210f, 0f, 90f, 90f), HomeArt.Find(ArtNames.RewardVideo));
+        HomeUi.Label("Label", watch.transform, new Box(40f, 0f, 420f, 120f), "Watch video", 54f, display: true);
         return dialog.gameObject;
     }
 
@@ -36,10 +36,10 @@ internal static class RewardDialogBuilder
         var reward = dialog.gameObject.AddComponent<RewardEvent>();
         reward.m_CommonDialog = dialog;
         var t = dialog.transform;
-        UiKit.Image("Gift", t, new Box(0f, 200f, 200f, 200f), HomeArt.Find(ArtNames.RewardGift));
-        reward.tmpDescription = UiKit.Label("Description", t, new Box(0f, -40f, 800f, 220f), "", 48f);
-        var claim = UiKit.Button("Claim", t, new Box(0f, -300f, 480f, 140f), HomeArt.Find(ArtNames.ButtonAction), home.ClaimReward);
-        UiKit.Label("Label", claim.transform, new Box(0f, 0f, 440f, 120f), "Claim", 58f, display: true);
+        HomeUi.Image("Gift", t, new Box(0f, 200f, 200f, 200f), HomeArt.Find(ArtNames.RewardGift));
+        reward.tmpDescription = HomeUi.Label("Description", t, new Box(0f, -40f, 800f, 220f), "", 48f);
+        var claim = HomeUi.Button("Claim", t, new Box(0f, -300f, 480f, 140f), HomeArt.Find(ArtNames.ButtonAction), home.ClaimReward);
+        HomeUi.Label("Label", claim.transform, new Box(0f, 0f, 440f, 120f), "Claim", 58f, display: true);
         return reward;
     }
 
@@ -48,20 +48,20 @@ internal static class RewardDialogBuilder
         var dialog = DialogFrame.Build("GigRewardDlg", canvas, DialogBox, "GREAT GIG!", ArtNames.TitleNeutral, closable: false);
         var gig = dialog.gameObject.AddComponent<GigRewardDlg>();
         var t = dialog.transform;
-        var famous = UiKit.Node("FamousGroup", t, new Box(0f, 220f, 820f, 200f));
-        UiKit.Label("Heading", famous.transform, new Box(0f, 45f, 800f, 70f), "You made it to the", 44f, UiKit.TextSecondary);
-        gig.tmpNewGigPlace = UiKit.Label("NewGigPlace", famous.transform, new Box(0f, -35f, 800f, 90f), "", 70f, UiKit.Money, display: true);
-        var bonusGroup = UiKit.Node("GigBonusGroup", t, new Box(0f, 220f, 820f, 200f));
-        UiKit.Label("Heading", bonusGroup.transform, new Box(0f, 0f, 800f, 120f), "The crowd loved it!", 56f, display: true);
+        var famous = HomeUi.Node("FamousGroup", t, new Box(0f, 220f, 820f, 200f));
+        HomeUi.Label("Heading", famous.transform, new Box(0f, 45f, 800f, 70f), "You made it to the", 44f, HomeUi.TextSecondary);
+        gig.tmpNewGigPlace = HomeUi.Label("NewGigPlace", famous.transform, new Box(0f, -35f, 800f, 90f), "", 70f, HomeUi.Money, display: true);
+        var bonusGroup = HomeUi.Node("GigBonusGroup", t, new Box(0f, 220f, 820f, 200f));
+        HomeUi.Label("Heading", bonusGroup.transform, new Box(0f, 0f, 800f, 120f), "The crowd loved it!", 56f, display: true);
         gig.goFamousGroup = famous;
         gig.goGigBonusGroup = bonusGroup;
-        gig.tmpBonus = UiKit.Label("Bonus", t, new Box(0f, 60f, 820f, 90f), "", 64f, UiKit.Money, display: true);
-        gig.tmpWatchAd = UiKit.Label("WatchAd", t, new Box(0f, -40f, 820f, 70f), "", 38f, UiKit.TextSecondary);
-        var accept = UiKit.Button("Accept", t, new Box(-210f, -280f, 380f, 140f), HomeArt.Find(ArtNames.ButtonAction), home.AcceptGigBonus);
-        UiKit.Label("Label", accept.transform, new Box(0f, 0f, 340f, 120f), "Collect", 56f, display: true);
-        var twice = UiKit.Button("Double", t, new Box(210f, -280f, 380f, 140f), HomeArt.Find(ArtNames.ButtonEquipment), home.DoubleGigBonus);
-        UiKit.Image("Video", twice.transform, new Box(-130f, 0f, 80f, 80f), HomeArt.Find(ArtNames.RewardVideo));
-        UiKit.Label("Label", twice.transform, new Box(40f, 0f, 260f, 120f), "x2", 64f, display: true);
+        gig.tmpBonus = HomeUi.Label("Bonus", t, new Box(0f, 60f, 820f, 90f), "", 64f, HomeUi.Money, display: true);
+        gig.tmpWatchAd = HomeUi.Label("WatchAd", t, new Box(0f, -40f, 820f, 70f), "", 38f, HomeUi.TextSecondary);
+        var accept = HomeUi.Button("Accept", t, new Box(-210f, -280f, 380f, 140f), HomeArt.Find(ArtNames.ButtonAction), home.AcceptGigBonus);
+        HomeUi.Label("Label", accept.transform, new Box(0f, 0f, 340f, 120f), "Collect", 56f, display: true);
+        var twice = HomeUi.Button("Double", t, new Box(210f, -280f, 380f, 140f), HomeArt.Find(ArtNames.ButtonEquipment), home.DoubleGigBonus);
+        HomeUi.Image("Video", twice.transform, new Box(-130f, 0f, 80f, 80f), HomeArt.Find(ArtNames.RewardVideo));
+        HomeUi.Label("Label", twice.transform, new Box(40f, 0f, 260f, 120f), "x2", 64f, display: true);
         gig.goDoubleButton = twice.gameObject;
         home.m_GigRewardDlg = gig;
         return dialog.gameObject;
@@ -72,7 +72,7 @@ internal static class RewardDialogBuilder
         var dialog = DialogFrame.Build("LuckyDrawEvent", canvas, DialogBox, "LUCKY DRAW", ArtNames.TitleNeutral);
         home.m_LuckyDrawEvent = dialog.gameObject.AddComponent<LuckyDrawEvent>();
         for (int i = 0; i < 3; i++)
-            UiKit.Image("Chest" + (i + 1), dialog.transform, new Box((i - 1) * 280f, 0f, 220f, 220f), HomeArt.Find(ArtNames.ChestsClosed[i]));
+            HomeUi.Image("Chest" + (i + 1), dialog.transform, new Box((i - 1) * 280f, 0f, 220f, 220f), HomeArt.Find(ArtNames.ChestsClosed[i]));
         return dialog.gameObject;
     }
 }
