@@ -2,28 +2,25 @@ using StageFrenzy.Engine.Core;
 
 namespace StageFrenzy.Game.UI;
 
-/// <summary>A reusable set of objects made from one template. Callers place and activate what
-/// <see cref="GetPooledObject"/> hands out; deactivating an object gives it back.</summary>
+/// <summary>
+/// A reusable set of objects made from one template, as children of the pooler. Callers take an
+/// inactive one with <see cref="GetPooledObject"/>, place it and activate it; when all are in use the
+/// pool may grow.
+/// </summary>
 public class ObjectPooler : Behaviour
 {
-    /// <summary>A number for the scene's own use.</summary>
     public int id;
     public Template? pooledObject;
     public int pooledAmount = 10;
     public bool willGrow = true;
-    /// <summary>Created objects stay active, placed at <see cref="preWarmPosition"/>.</summary>
     public bool preWarm;
     public Transform? preWarmPosition;
     /// <summary>The largest pool size reached.</summary>
     public int maxCount;
     public List<GameObject>? pooledObjects;
-    /// <summary>Index reached by the last search.</summary>
     public int i1;
 
-    protected override void Start() => SetUp();
-
-    /// <summary>The first-frame set-up.</summary>
-    protected virtual void SetUp()
+    protected override void Start()
     {
         maxCount = 0;
         pooledObjects = new List<GameObject>();
@@ -43,36 +40,36 @@ public class ObjectPooler : Behaviour
         maxCount = Math.Max(maxCount, pooledObjects.Count);
     }
 
-    /// <summary>The first inactive object in pool order (not activated), a new one when all are in
-    /// use and the pool may grow, else null.</summary>
+    /// <summary>The first object whose own active flag is off, not activated; else a new one when the
+    /// pool may grow; else null.</summary>
     public GameObject? GetPooledObject()
     {
         pooledObjects ??= new List<GameObject>();
         for (i1 = 0; i1 < pooledObjects.Count; i1++)
         {
             var go = pooledObjects[i1];
-            if (go.IsAlive() && !go.activeSelf) return go;
+            if (go != null && go.IsAlive() && !go.activeSelf) return go;
         }
         if (!willGrow) return null;
-        var made = Make();
-        if (made == null) return null;
-        pooledObjects.Add(made);
+        var grown = Make();
+        if (grown == null) return null;
+        pooledObjects.Add(grown);
         maxCount = Math.Max(maxCount, pooledObjects.Count);
-        return made;
+        return grown;
     }
 
     public virtual void DisableAllObjects()
     {
         if (pooledObjects == null) return;
         foreach (var go in pooledObjects)
-            if (go.IsAlive() && go.activeSelf) go.SetActive(false);
+            if (go != null && go.IsAlive() && go.activeSelf) go.SetActive(false);
     }
 
     public void ClearPool()
     {
         if (pooledObjects == null) return;
         foreach (var go in pooledObjects)
-            if (go.IsAlive()) Destroy(go);
+            if (go != null && go.IsAlive()) Destroy(go);
         pooledObjects.Clear();
     }
 
@@ -87,7 +84,8 @@ public class ObjectPooler : Behaviour
     private GameObject? Make()
     {
         if (pooledObject == null) return null;
-        var go = Instantiate(pooledObject, transform);
+        var go = Instantiate(pooledObject);
+        go.transform.SetParent(transform, false);
         if (preWarm && preWarmPosition != null) go.transform.position = preWarmPosition.position;
         return go;
     }

@@ -57,11 +57,11 @@ public sealed class Canvas
 
     public void Clear(Color color) => Array.Fill(_px, Paint.Premultiply(color));
 
-    public void Fill(Shape shape, Paint paint, BlendMode mode = BlendMode.Normal) =>
+    public void Fill(Shape shape, Paint paint, CompositeMode mode = CompositeMode.Normal) =>
         Render(shape, paint, mode, Falloff.Edge, 0f);
 
     /// <summary>A band of <paramref name="width"/> centred on the shape's outline.</summary>
-    public void Stroke(Shape shape, float width, Paint paint, BlendMode mode = BlendMode.Normal) =>
+    public void Stroke(Shape shape, float width, Paint paint, CompositeMode mode = CompositeMode.Normal) =>
         Fill(shape.Stroke(width), paint, mode);
 
     /// <summary>The shape with an outline of <paramref name="outlineWidth"/> around it (outside its edge).</summary>
@@ -73,14 +73,14 @@ public sealed class Canvas
 
     /// <summary>Full colour inside the shape, fading to nothing <paramref name="radius"/> pixels outside it
     /// (a glow; on a point-sized circle, a radial falloff).</summary>
-    public void Glow(Shape shape, float radius, Color color, BlendMode mode = BlendMode.Add)
+    public void Glow(Shape shape, float radius, Color color, CompositeMode mode = CompositeMode.Add)
     {
         if (radius <= 0) throw new ArgumentOutOfRangeException(nameof(radius), "A glow needs a positive radius.");
         Render(shape, color, mode, Falloff.Glow, radius);
     }
 
     /// <summary>A soft-edged fill: the edge ramps over <paramref name="softness"/> pixels on each side.</summary>
-    public void SoftFill(Shape shape, float softness, Color color, BlendMode mode = BlendMode.Normal)
+    public void SoftFill(Shape shape, float softness, Color color, CompositeMode mode = CompositeMode.Normal)
     {
         if (softness <= 0) throw new ArgumentOutOfRangeException(nameof(softness), "Softness must be positive.");
         Render(shape, color, mode, Falloff.Soft, softness);
@@ -104,7 +104,7 @@ public sealed class Canvas
             }
         }
         BoxBlur.Blur(shifted, Width, Height, blurRadius);
-        CompositeMask(shifted, Paint.Premultiply(color), BlendMode.Behind);
+        CompositeMask(shifted, Paint.Premultiply(color), CompositeMode.Behind);
     }
 
     /// <summary>Puts an outline of <paramref name="width"/> pixels around the silhouette of everything painted so far.</summary>
@@ -137,13 +137,13 @@ public sealed class Canvas
                 }
                 grown[i] = best;
             }
-        CompositeMask(grown, Paint.Premultiply(color), BlendMode.Behind);
+        CompositeMask(grown, Paint.Premultiply(color), CompositeMode.Behind);
     }
 
     /// <summary>Draws another canvas with its top-left corner at (x, y) in shape coordinates, scaled and
     /// tinted (the tint multiplies every channel), bilinearly sampled.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public void DrawImage(Canvas source, float x, float y, float scale = 1f, Color? tint = null, BlendMode mode = BlendMode.Normal)
+    public void DrawImage(Canvas source, float x, float y, float scale = 1f, Color? tint = null, CompositeMode mode = CompositeMode.Normal)
     {
         if (scale <= 0) throw new ArgumentOutOfRangeException(nameof(scale), "The scale must be positive.");
         Vector4 t = Paint.Premultiply(tint ?? Color.White);
@@ -222,7 +222,7 @@ public sealed class Canvas
     /// d pixels at once: all outside (no coverage) or all inside (full coverage, paint only).
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void Render(Shape shape, Paint paint, BlendMode mode, Falloff falloff, float size)
+    private void Render(Shape shape, Paint paint, CompositeMode mode, Falloff falloff, float size)
     {
         // Coverage is 0 from distance `outside` on and 1 up to distance `inside`.
         float outside = falloff == Falloff.Edge ? 0.5f : size;
@@ -278,11 +278,11 @@ public sealed class Canvas
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static Vector4 Blend(Vector4 dst, Vector4 src, BlendMode mode) => mode switch
+    private static Vector4 Blend(Vector4 dst, Vector4 src, CompositeMode mode) => mode switch
     {
-        BlendMode.Add => Vector4.Min(dst + src, Vector4.One),
-        BlendMode.Behind => dst + src * (1f - dst.W),
-        BlendMode.Erase => dst * (1f - src.W),
+        CompositeMode.Add => Vector4.Min(dst + src, Vector4.One),
+        CompositeMode.Behind => dst + src * (1f - dst.W),
+        CompositeMode.Erase => dst * (1f - src.W),
         _ => src + dst * (1f - src.W),
     };
 
@@ -328,7 +328,7 @@ public sealed class Canvas
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void CompositeMask(float[] mask, Vector4 color, BlendMode mode)
+    private void CompositeMask(float[] mask, Vector4 color, CompositeMode mode)
     {
         for (int i = 0; i < _px.Length; i++)
             if (mask[i] > 0f) _px[i] = Blend(_px[i], color * Math.Min(mask[i], 1f), mode);

@@ -25,7 +25,7 @@ internal static class EffectPainter
         new(ArtNames.TapRipple, 128, 128, TapRipple) { PixelsPerUnit = GameArt.WorldPixelsPerUnit },
         new(ArtNames.Sparkle, 64, 64, Sparkle) { PixelsPerUnit = GameArt.WorldPixelsPerUnit },
         new(ArtNames.StarParticle, 48, 48, StarParticle) { PixelsPerUnit = GameArt.WorldPixelsPerUnit },
-        new(ArtNames.Glow, 128, 128, c => c.Glow(Circle(64, 64, 0), 63, Palette.White, BlendMode.Normal)) { PixelsPerUnit = GameArt.WorldPixelsPerUnit },
+        new(ArtNames.Glow, 128, 128, c => c.Glow(Circle(64, 64, 0), 63, Palette.White, CompositeMode.Normal)) { PixelsPerUnit = GameArt.WorldPixelsPerUnit },
         new(ArtNames.LogoBadge, LogoWidth, LogoHeight, LogoBadge),
     ];
 
@@ -67,14 +67,14 @@ internal static class EffectPainter
 
     private static void TapRipple(Canvas c)
     {
-        c.Glow(Ring(64, 64, 46, 8), 14, Palette.White.WithAlpha(0.7f), BlendMode.Normal);
+        c.Glow(Ring(64, 64, 46, 8), 14, Palette.White.WithAlpha(0.7f), CompositeMode.Normal);
         c.Fill(Ring(64, 64, 46, 8), Palette.White);
         c.Fill(Ring(64, 64, 30, 4), Palette.White.WithAlpha(0.6f));
     }
 
     private static void Sparkle(Canvas c)
     {
-        c.Glow(Circle(32, 32, 2), 30, Palette.White.WithAlpha(0.6f), BlendMode.Normal);
+        c.Glow(Circle(32, 32, 2), 30, Palette.White.WithAlpha(0.6f), CompositeMode.Normal);
         c.Fill(Star(32, 32, 4, 30, 6), Palette.White);
     }
 

@@ -36,7 +36,8 @@ public sealed class GameArt
 
     public Sprite this[string name] => Atlas[name];
 
-    /// <summary>All pictures, in painting order.</summary>
+    /// <summary>All pictures. A new family of pictures is a static painter class with a
+    /// <c>Pieces()</c> method (see <see cref="ArtKit"/> for the house style) and one line here.</summary>
     public static IReadOnlyList<ArtPiece> Pieces() =>
     [
         .. StaffIconPainter.Pieces(),

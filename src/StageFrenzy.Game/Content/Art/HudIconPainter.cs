@@ -131,13 +131,15 @@ internal static class HudIconPainter
 
     private static void HomeCapacity(Canvas c)
     {
-        White(c, Polygon(30, 120, 74, 120, 66, 102, 38, 102));
-        c.Rotate(32, 52, 84);
-        c.Fill(Polygon(34, 40, 70, 40, 100, -40, 4, -40), Paint.Linear(0, 40, Palette.White.WithAlpha(0.7f), 0, -30, Palette.White.WithAlpha(0f)));
-        White(c, Union(Rect(24, 62, 8, 30), Rect(72, 62, 8, 30), RoundedRect(24, 86, 56, 8, 4)));
-        White(c, RoundedRect(32, 40, 40, 50, 10));
-        c.Fill(Ellipse(52, 42, 16, 5), Palette.Amber);
-        for (int i = 0; i < 2; i++) c.Fill(Line(40, 60 + i * 12, 64, 60 + i * 12, 4), Palette.TextSecondary);
+        // A stage lamp on its stand, throwing light up and to the right.
+        c.Translate(6, 8);
+        c.Scale(0.84f, Mid, Mid);
+        White(c, Union(Line(44, 92, 26, 120, 8), Line(44, 92, 62, 120, 8), Line(44, 70, 44, 98, 8)));
+        c.Rotate(-35, 50, 70);
+        foreach (float dy in new[] { -22f, 0f, 22f }) White(c, Line(98, 70 + dy * 0.6f, 120, 70 + dy * 1.3f, 9));
+        White(c, Polygon(20, 56, 56, 44, 56, 96, 20, 84).Expand(4));
+        White(c, Ellipse(70, 70, 14, 30));
+        c.Fill(Ellipse(70, 70, 9, 23), Palette.Amber);
         c.ResetTransform();
     }
 

@@ -34,8 +34,8 @@ internal static class PanelPainter
         yield return Row(ArtNames.RowTint, RowTintBase);
     }
 
-    /// <summary>A row background: the catalogue colour deepened toward the panel, so white text reads on it.</summary>
-    public static Color RowColor(Color catalogue) => Palette.Darken(catalogue, 0.2f);
+    /// <summary>A row background: the catalogue colour deepened, so white text reads on it and the item's tile stands out.</summary>
+    public static Color RowColor(Color catalogue) => Palette.Darken(catalogue, 0.3f);
 
     private static void Dialog(Canvas c)
     {

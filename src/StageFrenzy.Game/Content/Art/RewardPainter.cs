@@ -40,7 +40,7 @@ internal static class RewardPainter
 
     private static void Gift(Canvas c)
     {
-        c.Glow(Circle(80, 84, 40), 34, Palette.Amber.WithAlpha(0.45f), BlendMode.Normal);
+        c.Glow(Circle(80, 84, 40), 34, Palette.Amber.WithAlpha(0.45f), CompositeMode.Normal);
         Part(c, RoundedRect(34, 74, 92, 66, 8), Palette.Magenta, 8);
         Part(c, RoundedRect(26, 56, 108, 24, 8), GiftLid, 5);
         Flat(c, Rect(72, 80, 16, 60), Palette.Coin);
@@ -53,7 +53,7 @@ internal static class RewardPainter
 
     private static void Video(Canvas c)
     {
-        c.Glow(Circle(80, 84, 40), 34, Palette.Cyan.WithAlpha(0.4f), BlendMode.Normal);
+        c.Glow(Circle(80, 84, 40), 34, Palette.Cyan.WithAlpha(0.4f), CompositeMode.Normal);
         Part(c, RoundedRect(18, 38, 124, 88, 20), Palette.Magenta, 8);
         Flat(c, RoundedRect(30, 48, 100, 64, 12), Palette.Night);
         HudIconPainter.White(c, Polygon(68, 62, 98, 80, 68, 98).Expand(3));
@@ -68,7 +68,7 @@ internal static class RewardPainter
             // Lid thrown back, treasure showing and shining.
             Part(c, RoundedRect(22, 12, 116, 40, 14), Palette.Darken(body, 0.25f), 0);
             Flat(c, Rect(38, 12, 12, 40).Union(Rect(110, 12, 12, 40)).Intersect(RoundedRect(22, 12, 116, 40, 14)), band);
-            c.Glow(Ellipse(80, 66, 50, 14), 40, Palette.Coin.WithAlpha(0.8f), BlendMode.Add);
+            c.Glow(Ellipse(80, 66, 50, 14), 40, Palette.Coin.WithAlpha(0.8f), CompositeMode.Add);
             Flat(c, Ellipse(80, 70, 58, 12), Palette.Outline);
             foreach (var (x, y, r) in new[] { (50f, 62f, 14f), (76f, 56f, 15f), (104f, 62f, 14f), (64f, 70f, 12f), (92f, 70f, 12f) })
                 CurrencyPainter.DrawCoin(c, x, y, r);
@@ -92,7 +92,7 @@ internal static class RewardPainter
     {
         // Impact where the fingertip lands.
         const float hitX = 84, hitY = 62;
-        c.Glow(Circle(hitX, hitY, 20), 50, Palette.Amber.WithAlpha(0.7f), BlendMode.Normal);
+        c.Glow(Circle(hitX, hitY, 20), 50, Palette.Amber.WithAlpha(0.7f), CompositeMode.Normal);
         Shape burst = Star(hitX, hitY, 10, 58, 30);
         c.FillOutlined(burst, Palette.Amber, Palette.Outline, UiInk);
         c.Fill(Star(hitX, hitY, 10, 38, 20), Palette.Lighten(Palette.Amber, 0.5f));
@@ -116,7 +116,7 @@ internal static class RewardPainter
 
     private static void InstantBoost(Canvas c)
     {
-        c.Glow(Circle(120, 130, 60), 50, Palette.Coin.WithAlpha(0.5f), BlendMode.Normal);
+        c.Glow(Circle(120, 130, 60), 50, Palette.Coin.WithAlpha(0.5f), CompositeMode.Normal);
         // Money bag.
         Shape sack = Circle(120, 150, 66).Union(Polygon(92, 100, 148, 100, 136, 62, 104, 62));
         Part(c, sack, Burlap, 10);
