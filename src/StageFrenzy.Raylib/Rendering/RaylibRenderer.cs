@@ -128,6 +128,8 @@ internal sealed unsafe class RaylibRenderer : IDisposable
             if (q.Blend != blend || q.Clip != clip)
             {
                 if (open) { Rlgl.End(); open = false; }
+                // Changing the blend or the scissor flushes the batch, which forgets its texture.
+                texture = null;
                 if (q.Blend != blend)
                 {
                     blend = q.Blend;
