@@ -5,6 +5,7 @@ using StageFrenzy.Engine.Diagnostics;
 using StageFrenzy.Engine.Input;
 using StageFrenzy.Engine.Platform;
 using StageFrenzy.Engine.Timing;
+using StageFrenzy.Game.UI;
 
 namespace StageFrenzy.Game.DevTools;
 
@@ -28,6 +29,9 @@ public sealed class QVScreenCapture : Behaviour
     /// <summary>The clock for time stamps (tests set a fixed one).</summary>
     public Func<DateTime> UtcNow { get; set; } = () => DateTime.UtcNow;
 
+    // The key went down with Control held; its release takes no picture.
+    private bool _chord;
+
     protected override void OnEnable() => StartCoroutine(AfterEachRender());
 
     protected override void Start()
@@ -37,12 +41,15 @@ public sealed class QVScreenCapture : Behaviour
 
     protected override void Update()
     {
+        // With Control held the key is a command (Ctrl+S saves), not a picture.
+        bool chord = ControlKey.Held;
         if (singleShot)
         {
-            if (Input.GetKeyUp(keyCode)) grap = true;
+            if (Input.GetKeyDown(keyCode)) _chord = chord;
+            if (Input.GetKeyUp(keyCode) && !_chord) grap = true;
             return;
         }
-        if (!Input.GetKey(KeyCode.S)) return;
+        if (!Input.GetKey(KeyCode.S) || chord) return;
         string name = storePath + filename + "_" + pic.ToString(CultureInfo.InvariantCulture)
             + (useTimeStamp ? "_" + TimeStamp() : "") + ".png";
         ScreenCapture.CaptureScreenshot(name);

@@ -193,7 +193,7 @@ public sealed class AudioEffects : Behaviour, ISpectrumListener
             {
                 var d = lightList[i];
                 if (!d.alpha || !d.spr.IsAlive()) continue;
-                d.spr.color = d.spr.color.WithAlpha(Band(s, d.spectrumIndex) * d.spectrumScale);
+                d.spr.color = d.spr.color.WithAlpha(d.limiter.Limit(Band(s, d.spectrumIndex) * d.spectrumScale, Time.time));
             }
         if (drawDebug) DrawSpectrum(s);
     }

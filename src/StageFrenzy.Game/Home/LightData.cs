@@ -1,5 +1,6 @@
 using StageFrenzy.Engine.Mathematics;
 using StageFrenzy.Engine.Rendering;
+using StageFrenzy.Game.Home.Stage;
 
 namespace StageFrenzy.Game.Home;
 
@@ -15,6 +16,8 @@ public sealed class LightData
     public bool colorChange;
     /// <summary>The sprite's colour when this was made.</summary>
     public Color orig;
+    /// <summary>Spaces out the opacity changes while flashing is reduced.</summary>
+    public FlashLimiter limiter;
 
     public LightData(SpriteRenderer sr, int sIndex, float sScale, bool a, bool cc)
     {

@@ -85,6 +85,7 @@ internal static class HomeSceneBuilder
         home.m_DialogManager = manager;
 
         HudBuilder.BuildOverlays(home, canvas);
+        DesktopToolsBuilder.Build(canvas);
     }
 
     /// <summary>The home view's music: plays while its object is active.</summary>

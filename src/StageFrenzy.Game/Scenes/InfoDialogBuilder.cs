@@ -4,7 +4,6 @@ using StageFrenzy.Game.Home;
 using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.Seams;
 using StageFrenzy.Game.UI;
-using StageFrenzy.Game.Startup;
 
 namespace StageFrenzy.Game.Scenes;
 
@@ -18,7 +17,7 @@ internal static class InfoDialogBuilder
     [
         Fame(canvas),
         Missing(home, canvas),
-        Settings(canvas),
+        SettingsDialogBuilder.Build(canvas),
         Credits(canvas),
         Rate(home, canvas),
         Like(home, canvas),
@@ -59,24 +58,6 @@ internal static class InfoDialogBuilder
         var buy = HomeUi.Button("BuyNow", t, new Box(0f, -290f, 480f, 140f), HomeArt.Find(ArtNames.ButtonAction), home.FamousMissingBuyNowButton);
         HomeUi.Label("Label", buy.transform, new Box(0f, 0f, 440f, 120f), "Buy it now", 56f, display: true);
         return dialog.gameObject;
-    }
-
-    private static GameObject Settings(Transform canvas)
-    {
-        var dialog = DialogFrame.Build("SettingsDlgGE", canvas, Medium, "SETTINGS", ArtNames.TitleNeutral);
-        var settings = dialog.gameObject.AddComponent<SettingsDlg>();
-        var t = dialog.transform;
-        settings.tmpAudio = Switch(t, "Sounds", 230f, settings.ToggleSounds);
-        settings.tmpMusic = Switch(t, "Music", 50f, settings.ToggleMusics);
-        settings.tmpPowerSave = Switch(t, "PowerSave", -130f, settings.TogglePowerSave);
-        settings.tmpVersion = HomeUi.Label("Version", t, new Box(0f, -400f, 800f, 60f), "", 36f, HomeUi.TextSecondary);
-        return dialog.gameObject;
-    }
-
-    private static Text Switch(Transform dialog, string name, float y, Action onClick)
-    {
-        var button = HomeUi.Button(name, dialog, new Box(0f, y, 640f, 140f), HomeArt.Find(ArtNames.ButtonStaff), onClick);
-        return HomeUi.Label("Label", button.transform, new Box(0f, 0f, 600f, 120f), "", 54f, display: true);
     }
 
     private static GameObject Credits(Transform canvas)

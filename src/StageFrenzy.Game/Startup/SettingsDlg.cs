@@ -1,22 +1,43 @@
 using StageFrenzy.Engine.Core;
+using StageFrenzy.Engine.Diagnostics;
 using StageFrenzy.Engine.Platform;
+using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.Audio;
 using StageFrenzy.Game.Core;
 using StageFrenzy.Game.Home;
-using StageFrenzy.Engine.UI;
-using StageFrenzy.Game.Seams;
-using StageFrenzy.Game.UI;
+using StageFrenzy.Game.Home.Stage;
+using StageFrenzy.Game.Startup.Consent;
 
 namespace StageFrenzy.Game.Startup;
 
-/// <summary>The settings dialog: the version, and the sounds, music and power-save switches.</summary>
+/// <summary>The settings dialog of the home screen: the version, the sounds, music, power-save and
+/// reduce-flashing switches, each labelled with its state, and the privacy options of the consent
+/// service.</summary>
 public sealed class SettingsDlg : Behaviour
 {
+    public const string ShowingPrivacyOptions = "Showing privacy options form.";
+    public const string PrivacyOptionsError = "Error showing privacy options form with error: ";
+
     public Text? tmpVersion;
     public Text? tmpAudio;
     public Text? tmpMusic;
     public Text? tmpPowerSave;
+    public Text? tmpReduceFlashing;
     public Button? _privacyButton;
+
+    private readonly Action<ConsentError?> _privacyFormDismissed;
+
+    public SettingsDlg() => _privacyFormDismissed = PrivacyFormDismissed;
+
+    private static bool PrivacyOptionsRequired =>
+        ConsentInformation.Service.PrivacyOptionsRequirementStatus == PrivacyOptionsRequirementStatus.Required;
+
+    protected override void Start()
+    {
+        if (_privacyButton == null) return;
+        _privacyButton.onClick.AddListener(ShowPrivacyOptionsForm);
+        _privacyButton.gameObject.SetActive(PrivacyOptionsRequired);
+    }
 
     protected override void OnEnable()
     {
@@ -26,44 +47,71 @@ public sealed class SettingsDlg : Behaviour
 
     public void UpdateButtons()
     {
-        var audio = AudioManager.Instance;
-        if (audio != null)
+        if (Audio is { } audio)
         {
             if (tmpAudio != null) tmpAudio.text = audio.SoundsOn ? "Sounds On" : "Sounds Off";
             if (tmpMusic != null) tmpMusic.text = audio.MusicOn ? "Music On" : "Music Off";
         }
-        if (GameManager.Instance != null && tmpPowerSave != null)
-            tmpPowerSave.text = GameManager.Instance.playerData.powerSave ? "Power Save ON" : "Power Save OFF";
+        if (Game is { } game && tmpPowerSave != null)
+            tmpPowerSave.text = game.playerData.powerSave ? "Power Save ON" : "Power Save OFF";
+        if (tmpReduceFlashing != null)
+            tmpReduceFlashing.text = FlashLimit.ReduceFlashing ? "Reduce Flashing ON" : "Reduce Flashing OFF";
     }
 
     public void ToggleSounds()
     {
-        AudioManager.Instance?.PlayButtonClick();
-        AudioManager.Instance?.ToggleSounds();
+        Audio?.PlayButtonClick();
+        Audio?.ToggleSounds();
         UpdateButtons();
     }
 
     public void ToggleMusics()
     {
-        var audio = AudioManager.Instance;
+        var audio = Audio;
         audio?.PlayButtonClick();
         audio?.ToggleMusic();
         UpdateButtons();
         var music = HomeManager.Instance?.m_MenuMusic;
-        if (audio == null || music == null) return;
+        if (audio == null || music == null || !music.IsAlive()) return;
         if (audio.MusicOn && !music.gameObject.activeSelf) music.gameObject.SetActive(true);
         else if (!audio.MusicOn && music.gameObject.activeSelf) music.StopPlaying();
     }
 
     public void TogglePowerSave()
     {
-        AudioManager.Instance?.PlayButtonClick();
-        var player = GameManager.Instance.playerData;
-        player.powerSave = !player.powerSave;
-        // The switch is saved at once, not only when something else changed too.
-        player.SetChanged();
-        GameManager.Instance.Save();
+        Audio?.PlayButtonClick();
+        if (Game is { } game)
+        {
+            var player = game.playerData;
+            player.powerSave = !player.powerSave;
+            // Marked, so this save writes the switch even when nothing else has changed.
+            player.SetChanged();
+            game.Save();
+        }
         HomeManager.Instance?.SetPowerSave();
         UpdateButtons();
     }
+
+    public void ToggleReduceFlashing()
+    {
+        Audio?.PlayButtonClick();
+        ReduceFlashingSetting.Toggle();
+        UpdateButtons();
+    }
+
+    public void ShowPrivacyOptionsForm()
+    {
+        Log.Info(ShowingPrivacyOptions);
+        ConsentInformation.Service.ShowPrivacyOptionsForm(_privacyFormDismissed);
+    }
+
+    private void PrivacyFormDismissed(ConsentError? error)
+    {
+        if (error != null) Log.Error(PrivacyOptionsError + error.Message);
+        if (_privacyButton != null && _privacyButton.IsAlive()) _privacyButton.interactable = PrivacyOptionsRequired;
+    }
+
+    private static AudioManager? Audio => AudioManager.Instance is { } a && a.IsAlive() ? a : null;
+
+    private static GameManager? Game => GameManager.Instance is { } g && g.IsAlive() ? g : null;
 }

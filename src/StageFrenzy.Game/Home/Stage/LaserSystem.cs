@@ -23,6 +23,7 @@ public sealed class LaserSystem : Behaviour
     public Vector3 locEulerAngles;
     public bool deactivateGo;
     public int deactiveCounter;
+    private FlashLimiter _flash;
 
     protected override void OnEnable()
     {
@@ -35,7 +36,7 @@ public sealed class LaserSystem : Behaviour
     {
         if (val >= spectrumMin && val <= spectrumMax)
         {
-            if (goLaserRay != null && !goLaserRay.activeSelf) goLaserRay.SetActive(true);
+            if (goLaserRay != null && !goLaserRay.activeSelf && _flash.MayChange(Time.time)) goLaserRay.SetActive(true);
             deactivateGo = false;
         }
         else
@@ -66,7 +67,7 @@ public sealed class LaserSystem : Behaviour
         if (trBase != null) trBase.localEulerAngles = locEulerAngles;
         if (!deactivateGo) return;
         deactiveCounter++;
-        if (deactiveCounter >= 1)
+        if (deactiveCounter >= 1 && _flash.MayChange(Time.time))
         {
             deactivateGo = false;
             goLaserRay.SetActive(false);

@@ -1,4 +1,5 @@
 using StageFrenzy.Engine.Core;
+using StageFrenzy.Engine.Timing;
 
 namespace StageFrenzy.Game.Home.Stage;
 
@@ -9,10 +10,12 @@ public sealed class Pyro : Behaviour
     public int pyroIndex = 5;
     public float pyroThreshold = 0.12f;
     public GameObject? goPyroParticle;
+    private FlashLimiter _flash;
 
-    /// <summary>Starts the burst unless it is already running.</summary>
+    /// <summary>Starts the burst unless it is already running, or, with flashing reduced, one started
+    /// less than a third of a second ago.</summary>
     public void TurnOn()
     {
-        if (goPyroParticle != null && !goPyroParticle.activeSelf) goPyroParticle.SetActive(true);
+        if (goPyroParticle != null && !goPyroParticle.activeSelf && _flash.MayChange(Time.time)) goPyroParticle.SetActive(true);
     }
 }

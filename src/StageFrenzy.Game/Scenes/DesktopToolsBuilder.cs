@@ -1,0 +1,37 @@
+using StageFrenzy.Engine.Core;
+using StageFrenzy.Engine.Platform;
+using StageFrenzy.Game.DevTools;
+using StageFrenzy.Game.Startup;
+using StageFrenzy.Game.UI;
+
+namespace StageFrenzy.Game.Scenes;
+
+/// <summary>What the home scene has for the desktop beyond the game itself: the consent service's
+/// forms, the keys (F1 list, Ctrl+S), the screenshot tool (S) and the developer panels (F9, F10).
+/// Everything here draws above the swap background.</summary>
+internal static class DesktopToolsBuilder
+{
+    public const string ScreenshotFolder = "screenshots";
+    public const string ScreenshotName = "stagefrenzy";
+
+    private const int ConsentOrder = HudBuilder.SwapOrder + 5;
+    private const int DevOrder = HudBuilder.SwapOrder + 10;
+    private const int KeysOrder = HudBuilder.SwapOrder + 20;
+
+    public static void Build(Transform canvas)
+    {
+        ReduceFlashingSetting.Load();
+        ConsentFormBuilder.Build(canvas, HomeArt.Art, ConsentOrder);
+
+        var keys = new GameObject("DesktopKeys").AddComponent<DesktopKeys>();
+        keys.goKeysOverlay = KeysOverlayBuilder.BuildList(canvas, KeysOrder);
+        keys.txtSaveNotice = KeysOverlayBuilder.BuildSaveNotice(canvas, KeysOrder);
+        keys.goDevPanel = DevPanelBuilder.Build(canvas, DevOrder).gameObject;
+
+        var capture = new GameObject("ScreenCapture").AddComponent<QVScreenCapture>();
+        capture.storePath = Path.Combine(Application.persistentDataPath, ScreenshotFolder) + Path.DirectorySeparatorChar;
+        capture.filename = ScreenshotName;
+        capture.singleShot = true;
+        capture.useTimeStamp = true;
+    }
+}

@@ -1,0 +1,23 @@
+using StageFrenzy.Engine.Platform;
+
+namespace StageFrenzy.Game.Services;
+
+/// <summary>Opens the outside addresses of <see cref="LinkSettings.Current"/> in the system browser.</summary>
+public static class OutsideLinks
+{
+    /// <summary>The social network's app, whose page link is used when it is installed.</summary>
+    public const string SocialAppPackage = "com.facebook.katana";
+
+    /// <summary>Opens the address; an empty one opens nothing.</summary>
+    public static void Open(string address)
+    {
+        if (address.Length > 0) Application.OpenURL(address);
+    }
+
+    /// <summary>The maker's page on the social network: in its app when installed, else on the web.</summary>
+    public static void OpenSocialPage()
+    {
+        var links = LinkSettings.Current;
+        Open(InstalledPackages.Contains(SocialAppPackage) ? links.SocialAppPage : links.SocialWebPage);
+    }
+}

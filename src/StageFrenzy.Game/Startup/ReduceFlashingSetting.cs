@@ -1,0 +1,31 @@
+using StageFrenzy.Engine.Diagnostics;
+using StageFrenzy.Engine.Storage;
+using StageFrenzy.Game.Home.Stage;
+
+namespace StageFrenzy.Game.Startup;
+
+/// <summary>The player's "reduce flashing" choice, kept in the preferences store; the show reads it
+/// through <see cref="FlashLimit.ReduceFlashing"/>.</summary>
+public static class ReduceFlashingSetting
+{
+    public const string Key = "ReduceFlashing";
+
+    /// <summary>Puts the stored choice into effect (off when none is stored).</summary>
+    public static void Load() => FlashLimit.ReduceFlashing = PlayerPrefs.GetInt(Key, 0) != 0;
+
+    public static void Toggle()
+    {
+        bool on = !FlashLimit.ReduceFlashing;
+        FlashLimit.ReduceFlashing = on;
+        PlayerPrefs.SetInt(Key, on ? 1 : 0);
+        try
+        {
+            PlayerPrefs.Save();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // The choice holds for this run; the next start reads what was stored before.
+            Log.Warning($"Could not store the reduce-flashing choice: {e.Message}");
+        }
+    }
+}

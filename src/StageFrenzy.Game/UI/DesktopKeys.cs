@@ -1,0 +1,59 @@
+using StageFrenzy.Engine.Core;
+using StageFrenzy.Engine.Input;
+using StageFrenzy.Engine.Rendering;
+using StageFrenzy.Engine.UI;
+using StageFrenzy.Game.Core;
+
+namespace StageFrenzy.Game.UI;
+
+/// <summary>The desktop's keys of the home scene: F1 shows or hides the list of keys, Ctrl+S saves at
+/// once, and the developer keys F9 and F10 show or hide the developer panel and the ad test panel.
+/// Escape is the home controller's back key and F11 the window's; a full-screen ad has the keys
+/// while it shows.</summary>
+public sealed class DesktopKeys : Behaviour
+{
+    public const string SavedText = "Game saved";
+    public const string SaveFailedText = "Could not save the game";
+
+    public GameObject? goKeysOverlay;
+    public GameObject? goDevPanel;
+    public GameObject? goAdTestPanel;
+    /// <summary>A short notice after Ctrl+S; its object hides itself after a moment.</summary>
+    public Text? txtSaveNotice;
+
+    protected override void Update()
+    {
+        if (Overlays.TakesKeys) return;
+        if (Input.GetKeyDown(KeyCode.F1)) Flip(goKeysOverlay);
+        if (Input.GetKeyDown(KeyCode.F9)) Flip(goDevPanel);
+        if (Input.GetKeyDown(KeyCode.F10)) Flip(goAdTestPanel);
+        if (Input.GetKeyDown(KeyCode.S) && ControlKey.Held) SaveNow();
+    }
+
+    /// <summary>Writes the record now, changed or not: the player asked for it, and writing an
+    /// unchanged record is harmless.</summary>
+    public void SaveNow()
+    {
+        var game = GameManager.Instance;
+        if (game == null || !game.IsAlive()) return;
+        game.playerData.SetChanged();
+        game.Save();
+        // A failed write leaves the record marked changed.
+        Notice(game.playerData.Changed ? SaveFailedText : SavedText);
+    }
+
+    private void Notice(string text)
+    {
+        if (txtSaveNotice == null) return;
+        txtSaveNotice.text = text;
+        var go = txtSaveNotice.gameObject;
+        // Switched off and on, so its timer starts again.
+        go.SetActive(false);
+        go.SetActive(true);
+    }
+
+    private static void Flip(GameObject? panel)
+    {
+        if (panel != null && panel.IsAlive()) panel.SetActive(!panel.activeSelf);
+    }
+}
