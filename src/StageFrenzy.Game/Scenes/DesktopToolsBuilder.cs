@@ -25,7 +25,7 @@ internal static class DesktopToolsBuilder
 
         var keys = new GameObject("DesktopKeys").AddComponent<DesktopKeys>();
         keys.goKeysOverlay = KeysOverlayBuilder.BuildList(canvas, KeysOrder);
-        keys.txtSaveNotice = KeysOverlayBuilder.BuildSaveNotice(canvas, KeysOrder);
+        KeysOverlayBuilder.BuildSaveNotice(canvas, KeysOrder, keys);
         keys.goDevPanel = DevPanelBuilder.Build(canvas, DevOrder).gameObject;
 
         var capture = new GameObject("ScreenCapture").AddComponent<QVScreenCapture>();

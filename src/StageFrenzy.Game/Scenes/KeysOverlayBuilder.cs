@@ -41,14 +41,15 @@ internal static class KeysOverlayBuilder
         return list;
     }
 
-    public static Text BuildSaveNotice(Transform canvas, int order)
+    /// <summary>The notice after Ctrl+S, handed to the keys.</summary>
+    public static void BuildSaveNotice(Transform canvas, int order, DesktopKeys keys)
     {
         var notice = HomeUi.Node("SaveNotice", canvas, NoticeBox);
         HomeUi.OwnCanvas(notice, order);
         HomeUi.Image("Back", notice.transform, new Box(0f, 0f, NoticeBox.W, NoticeBox.H), HomeArt.Find(ArtNames.PillDark), HomeUi.PanelDark);
-        var text = HomeUi.Label("Text", notice.transform, new Box(0f, 2f, NoticeBox.W - 60f, 80f), "", 44f, Color.FromHex("#34D27B"), display: true);
+        keys.txtSaveNotice = HomeUi.Label("Text", notice.transform, new Box(0f, 2f, NoticeBox.W - 60f, 80f), "", 44f, Color.FromHex("#34D27B"), display: true);
         notice.AddComponent<DeactivateAfter>().deactiveTime = NoticeSeconds;
         notice.SetActive(false);
-        return text;
+        keys.goSaveNotice = notice;
     }
 }

@@ -18,7 +18,8 @@ public sealed class DesktopKeys : Behaviour
     public GameObject? goKeysOverlay;
     public GameObject? goDevPanel;
     public GameObject? goAdTestPanel;
-    /// <summary>A short notice after Ctrl+S; its object hides itself after a moment.</summary>
+    /// <summary>A short notice after Ctrl+S, with its text; it hides itself after a moment.</summary>
+    public GameObject? goSaveNotice;
     public Text? txtSaveNotice;
 
     protected override void Update()
@@ -44,12 +45,11 @@ public sealed class DesktopKeys : Behaviour
 
     private void Notice(string text)
     {
-        if (txtSaveNotice == null) return;
-        txtSaveNotice.text = text;
-        var go = txtSaveNotice.gameObject;
+        if (txtSaveNotice != null) txtSaveNotice.text = text;
+        if (goSaveNotice == null) return;
         // Switched off and on, so its timer starts again.
-        go.SetActive(false);
-        go.SetActive(true);
+        goSaveNotice.SetActive(false);
+        goSaveNotice.SetActive(true);
     }
 
     private static void Flip(GameObject? panel)

@@ -1,0 +1,144 @@
+using StageFrenzy.Engine.Core;
+using StageFrenzy.Engine.Hosting;
+using StageFrenzy.Engine.Platform;
+using StageFrenzy.Engine.Storage;
+using StageFrenzy.Game.Services;
+
+namespace StageFrenzy.Game.Tests.Services;
+
+public sealed class SocialManagerTests : IDisposable
+{
+    private readonly HeadlessHost _host = new();
+    private readonly LinkSettings _linksBefore = LinkSettings.Current;
+    private readonly ILocalUser _userBefore = SocialManager.LocalUser;
+    private readonly GameObject[] _buttons = Enumerable.Range(0, 9).Select(i => new GameObject("Button" + i)).ToArray();
+    private SocialManager _social = null!;
+
+    public SocialManagerTests() => PlayerPrefs.Store = _host.Preferences;
+
+    public void Dispose()
+    {
+        LinkSettings.Current = _linksBefore;
+        SocialManager.LocalUser = _userBefore;
+        _host.Dispose();
+    }
+
+    private GameObject SignIn => _buttons[0];
+
+    private sealed class FailingUser : ILocalUser
+    {
+        public void Authenticate(Action<bool> done) => Application.MainThread.Post(() => done(false));
+    }
+
+    private void Start()
+    {
+        var go = new GameObject(nameof(SocialManager));
+        _host.Runtime.BeginBuild();
+        _social = go.AddComponent<SocialManager>();
+        (_social.goGooglePlayServices, _social.goGoogleLeaderboards, _social.goGoogleAchievements, _social.goGoolgeSignOut) =
+            (_buttons[0], _buttons[1], _buttons[2], _buttons[3]);
+        (_social.goAmazonSignIn, _social.goAmazonLeaderboards, _social.goAmazonAchievements) = (_buttons[4], _buttons[5], _buttons[6]);
+        (_social.goIOSLeaderboards, _social.goIOSAchievements) = (_buttons[7], _buttons[8]);
+        _host.Runtime.EndBuild();
+        _host.Frame();
+    }
+
+    private void AssertOnlySignInShown() =>
+        Assert.Equal([true, false, false, false, false, false, false, false, false], _buttons.Select(b => b.activeSelf));
+
+    [Fact]
+    public void Only_the_sign_in_button_shows_after_start_and_after_every_resume()
+    {
+        Start();
+        AssertOnlySignInShown();
+        foreach (var b in _buttons) b.SetActive(true);
+        _host.Runtime.SendApplicationPause(true);
+        _host.Frame();
+        Assert.All(_buttons, b => Assert.True(b.activeSelf));
+        _host.Runtime.SendApplicationPause(false);
+        _host.Frame();
+        AssertOnlySignInShown();
+    }
+
+    [Theory]
+    [InlineData(null, 1)]
+    [InlineData(0, 0)]
+    [InlineData(3, 3)]
+    public void The_auto_sign_in_choice_is_read_at_start_and_a_missing_one_reads_1(int? stored, int expected)
+    {
+        if (stored is int value) PlayerPrefs.SetInt(SocialManager.AutoSignInKey, value);
+        Start();
+        Assert.Equal(expected, _social.m_AutoSignIn);
+    }
+
+    [Fact]
+    public void A_sign_in_hides_nothing_while_it_runs_and_reports_its_end_once()
+    {
+        Start();
+        int ended = 0;
+        _social.onSocialStateChanged += () => ended++;
+        _social.AuthenticateAppStore();
+        Assert.True(_social.Authenticating);
+        _host.Seconds(LocalUser.SignInSeconds * 0.5f);
+        Assert.Equal((true, 0), (_social.Authenticating, ended));
+        _host.Seconds(LocalUser.SignInSeconds);
+        Assert.Equal((false, 1, true, false), (_social.Authenticating, ended, _social.LastSignInSucceeded, _social.Authenticated));
+        AssertOnlySignInShown();
+    }
+
+    [Fact]
+    public void A_failed_sign_in_is_reported_as_failed()
+    {
+        SocialManager.LocalUser = new FailingUser();
+        Start();
+        bool? seen = null;
+        _social.onSocialStateChanged += () => seen = _social.LastSignInSucceeded;
+        _social.AuthenticateAppStore();
+        _host.Frame(2);
+        Assert.Equal(false, seen);
+        Assert.False(_social.Authenticating);
+    }
+
+    [Fact]
+    public void Posting_a_score_twice_keeps_one_leaderboard_entry_at_0()
+    {
+        Start();
+        _social.PostToLeaderboard("a", 5);
+        _social.PostToLeaderboard("a", 5);
+        Assert.Equal([new KeyValuePair<string, int>("a", 0)], _social.mLeaderBoard);
+    }
+
+    [Fact]
+    public void Links_open_their_addresses_and_an_empty_address_opens_nothing()
+    {
+        LinkSettings.Current = new LinkSettings
+        {
+            MoreGames = "https://example.org/games", SocialAppPage = "fb://page/1", SocialWebPage = "https://example.org/social",
+            ShortMessagePage = "https://example.org/news",
+        };
+        Start();
+        _social.RateGame();
+        Assert.Empty(_host.Services.OpenedUrls);
+        _social.MoreGames();
+        _social.OpenFacebookCompanyPage();
+        _social.OpenTwitterCompanyPage();
+        var links = new GameObject("Links").AddComponent<QVSocialLinks>();
+        links.OpenMoreGames();
+        links.OpenFacebookCompanyPage();
+        links.OpenTwitterCompanyPage();
+        // No app can be found by package name on the desktop: the social page opens on the web.
+        string[] expected = ["https://example.org/games", "https://example.org/social", "https://example.org/news"];
+        Assert.Equal([.. expected, .. expected], _host.Services.OpenedUrls);
+        Assert.False(_social.checkPackageAppIsPresent(OutsideLinks.SocialAppPackage));
+    }
+
+    [Fact]
+    public void A_second_manager_removes_itself()
+    {
+        Start();
+        var second = new GameObject("Second").AddComponent<SocialManager>();
+        _host.Frame();
+        Assert.False(second.gameObject.IsAlive());
+        Assert.Same(_social, SocialManager.Instance);
+    }
+}
