@@ -33,30 +33,6 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
-    public void ReadsTheLinksAndTheConsentService()
-    {
-        string file = _folder.Write("settings.json", """
-            { "Links": { "RateGame": "https://example.org/rate", "MoreGames": "" },
-              "Consent": { "FormRequired": false, "PrivacyOptionsRequired": true } }
-            """);
-        var settings = SettingsLoader.Load(file, NoCommandLine, _problems);
-        Assert.Empty(_problems);
-        Assert.Equal(("https://example.org/rate", "", ""), (settings.Links.RateGame, settings.Links.MoreGames, settings.Links.ShortMessagePage));
-        Assert.False(settings.Consent.FormRequired);
-        Assert.True(settings.Consent.PrivacyOptionsRequired);
-    }
-
-    [Fact]
-    public void AnUnreadableSectionIsReportedAndItsDefaultsUsed()
-    {
-        string file = _folder.Write("settings.json", """{ "Consent": { "FormRequired": "perhaps" }, "Links": { "RateGame": "https://example.org/rate" } }""");
-        var settings = SettingsLoader.Load(file, NoCommandLine, _problems);
-        Assert.Single(_problems, p => p.Contains("'Consent'", StringComparison.Ordinal));
-        Assert.True(settings.Consent.FormRequired);
-        Assert.Equal("https://example.org/rate", settings.Links.RateGame);
-    }
-
-    [Fact]
     public void EnvironmentOverridesTheFileAndTheCommandLineOverridesBoth()
     {
         string file = _folder.Write("settings.json", """{ "DataDir": "/from/file", "Audio": { "Enabled": true } }""");

@@ -13,8 +13,6 @@ using StageFrenzy.Engine.Platform;
 using StageFrenzy.Engine.Scenes;
 using StageFrenzy.Engine.Storage;
 using StageFrenzy.Game.Core;
-using StageFrenzy.Game.Services;
-using StageFrenzy.Game.Startup.Consent;
 using StageFrenzy.Raylib;
 using LogLevel = Microsoft.Extensions.Logging.LogLevel;
 
@@ -76,8 +74,6 @@ public static class GameLauncher
         Application.persistentDataPath = dataDir;
         Application.version = Version;
         GameManager.SaveSettings = settings.Save;
-        LinkSettings.Current = settings.Links;
-        ConsentInformation.Service = new LocalConsentService(settings.Consent);
         if (options.Seed is int seed) GameRandom.Seed(seed);
 
         using var runtime = new EngineRuntime();
