@@ -34,7 +34,9 @@ internal static class HudBuilder
         GigPanels(home, canvas);
         Icons(home, canvas);
 
-        home.m_Logo = HomeUi.Panel<CommonDialog>("Logo", canvas, Box.OnCanvas(540f, 1545f, 560f, 96f), Motion.Fade, null, null);
+        // Under the top panel, so the logo leaves the screen with it when a gig starts.
+        var top = home.m_TopPanel!.transform;
+        home.m_Logo = HomeUi.Panel<CommonDialog>("Logo", top, new Box(0f, -215f, 560f, 96f), Motion.Fade, null, null);
         HomeUi.Image("Badge", home.m_Logo.transform, new Box(0f, 0f, 560f, 96f), HomeArt.Find(ArtNames.LogoBadge), HomeUi.PanelDark);
         HomeUi.Label("Title", home.m_Logo.transform, new Box(0f, 0f, 520f, 80f), "STAGE FRENZY", 60f, HomeUi.Money, display: true);
     }
@@ -107,22 +109,25 @@ internal static class HudBuilder
 
     private static void MoreButtons(HomeManager home, Transform canvas)
     {
-        var more = HomeUi.Panel<CommonDialog>("MoreButtons", canvas, Box.OnCanvas(1000f, 1270f, 140f, 560f), Motion.Pop, null, null);
+        var more = HomeUi.Panel<CommonDialog>("MoreButtons", canvas, Box.OnCanvas(990f, 1270f, 160f, 640f), Motion.Pop, null, null);
         var m = more.transform;
-        HomeUi.Image("Back", m, new Box(0f, 0f, 140f, 560f), HomeArt.Find(ArtNames.PanelDark), HomeUi.PanelDark);
-        MoreButton(m, "Fame", 200f, ArtNames.Fame, home.OpenFamousDlg);
-        MoreButton(m, "GigMap", 70f, ArtNames.GigMap, () =>
+        HomeUi.Image("Back", m, new Box(0f, 0f, 160f, 640f), HomeArt.Find(ArtNames.PanelDark), HomeUi.PanelDark);
+        MoreButton(m, "Fame", 228f, ArtNames.Fame, "Fame", home.OpenFamousDlg);
+        MoreButton(m, "GigMap", 78f, ArtNames.GigMap, "Map", () =>
         {
             home.OpenGigMapDlg();
             home.m_DialogManager.OpenDialog("GigMapDlg");
         });
-        MoreButton(m, "Credits", -60f, ArtNames.Credits, home.CreditsButton);
-        MoreButton(m, "Rate", -190f, ArtNames.Rate, home.OpenRateDlg);
+        MoreButton(m, "Credits", -72f, ArtNames.Credits, "Credits", home.CreditsButton);
+        MoreButton(m, "Rate", -222f, ArtNames.Rate, "Rate", home.OpenRateDlg);
         home.m_MoreButtons = more;
     }
 
-    private static void MoreButton(Transform row, string name, float y, string icon, Action onClick) =>
-        HomeUi.Button(name, row, new Box(0f, y, 112f, 112f), HomeArt.Find(icon), onClick);
+    private static void MoreButton(Transform row, string name, float y, string icon, string label, Action onClick)
+    {
+        var button = HomeUi.Button(name, row, new Box(0f, y + 14f, 104f, 104f), HomeArt.Find(icon), onClick);
+        HomeUi.Label("Label", button.transform, new Box(0f, -66f, 150f, 36f), label, 28f, HomeUi.TextSecondary, display: true);
+    }
 
     private static void CatalogueButtons(HomeManager home, Transform canvas)
     {

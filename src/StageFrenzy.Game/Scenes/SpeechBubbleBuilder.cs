@@ -26,9 +26,10 @@ internal static class SpeechBubbleBuilder
     {
         if (place == null) return;
         var go = place.gameObject;
-        SceneKit.Sprite("Back", place, HomeArt.Find(ArtNames.SpeechBubble), 0f, 0.1f, BubbleOrder, 0.9f);
-        var text = go.AddComponent<TextMesh>();
-        text.fontSize = 0.2f;
+        SceneKit.Sprite("Back", place, HomeArt.Find(ArtNames.SpeechBubble), 0f, 0.25f, BubbleOrder, 1.3f);
+        // The tail takes the bubble's lower part; the words sit in the round part above it.
+        var text = SceneKit.Child("Text", place, 0f, 0.42f).AddComponent<TextMesh>();
+        text.fontSize = 0.17f;
         text.color = Color.FromHex("#0E0820");
         text.outlineWidth = 0f;
         text.sortingOrder = BubbleOrder + 1;
