@@ -1,4 +1,5 @@
 Console.WriteLine("StageFrenzy benchmarks");
 StageFrenzy.Bench.RecordBenchmarks.Run();
 StageFrenzy.Bench.HomeBenchmarks.Run();
+StageFrenzy.Bench.PlayThroughBench.Run();
 StageFrenzy.Bench.ArtGenerationBench.Run();

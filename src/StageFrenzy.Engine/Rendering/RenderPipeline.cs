@@ -108,7 +108,7 @@ internal sealed class RenderPipeline
             if (n == _items.Length) Array.Resize(ref _items, n * 2);
             _items[n++] = new RenderItem(r, r.sortingOrder, r.transform.position.Z, i);
         }
-        _items.AsSpan(0, n).Sort(new RenderItemComparer());
+        _items.AsSpan(0, n).Sort(s_renderOrder);
         var view = cam.View;
         for (int i = 0; i < n; i++)
         {
@@ -135,6 +135,9 @@ internal sealed class RenderPipeline
             _overlayOrder[i] = null!;
         }
     }
+
+    // A sort with a comparer object boxes it and makes a delegate on every call; this one is made once.
+    private static readonly Comparison<RenderItem> s_renderOrder = static (a, b) => default(RenderItemComparer).Compare(a, b);
 
     private readonly record struct RenderItem(Renderer Renderer, int Order, float Z, int Index);
 
