@@ -106,6 +106,13 @@ public sealed class RaylibHost : IDisposable
         float seconds = MathF.Min((float)Stopwatch.GetElapsedTime(_lastFrame, now).TotalSeconds, MaxFrameSeconds);
         _lastFrame = now;
         _runtime.Tick(seconds);
+        Present();
+    }
+
+    /// <summary>Shows the frame the engine last drew (in its tick) and ends the frame's input.
+    /// <see cref="RunFrame"/> does this; a caller that ticks the engine itself calls it after.</summary>
+    public void Present()
+    {
         _renderer.Present(_box);
         _runtime.Input.BeginFrame();
     }
