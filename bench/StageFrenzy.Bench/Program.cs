@@ -7,6 +7,7 @@ using StageFrenzy.Bench;
     ("frame", FrameBenchmarks.Run),
     ("art", ArtGenerationBench.Run),
     ("ui", UiBench.Run),
+    ("audio", AudioBench.Run),
 ];
 string filter = args.Length > 0 ? args[0] : "";
 Console.WriteLine("StageFrenzy benchmarks");
