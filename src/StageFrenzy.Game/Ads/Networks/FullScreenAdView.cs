@@ -1,0 +1,139 @@
+using System.Numerics;
+using StageFrenzy.Engine.Input;
+using StageFrenzy.Engine.Mathematics;
+using StageFrenzy.Engine.Platform;
+using StageFrenzy.Engine.Rendering;
+
+namespace StageFrenzy.Game.Ads.Networks;
+
+/// <summary>A shown interstitial or rewarded video: the campaign's poster over the whole game view
+/// with a countdown bar and a close button. It takes every press and the back key while it shows;
+/// the back key works like the close button.</summary>
+internal sealed class FullScreenAdView : SimulatedAdView
+{
+    /// <summary>Above every game canvas.</summary>
+    public const int Order = 100_000;
+
+    private static readonly Color32 Backdrop = new(20, 11, 46, 255);
+    private static readonly Color32 BarShade = new(0, 0, 0, 150);
+    private static readonly Color32 Track = new(42, 31, 74, 255);
+    private static readonly Color32 Ink = new(14, 8, 32, 255);
+    private static readonly Color32 TagColor = new(255, 180, 0, 255);
+    private static readonly Color32 Enabled = new(255, 255, 255, 255);
+    private static readonly Color32 Disabled = new(110, 102, 144, 255);
+    private static readonly Color32 Earned = new(52, 210, 123, 255);
+    private static readonly Color32 Waiting = new(59, 44, 107, 235);
+
+    private readonly SimulatedAdDevice _device;
+    private readonly HouseAdCampaign _campaign;
+    private readonly float _seconds;
+    private readonly Action _clicked;
+    private readonly Action? _countdownEnded;
+    private readonly Action<bool> _closed;
+
+    /// <param name="closed">Called once when the player closes the ad, with whether the countdown
+    /// had run out.</param>
+    public FullScreenAdView(SimulatedAdDevice device, FullScreenAdKind kind, HouseAdCampaign campaign, float seconds,
+        Action clicked, Action? countdownEnded, Action<bool> closed)
+    {
+        _device = device;
+        Kind = kind;
+        _campaign = campaign;
+        _seconds = Math.Max(0f, seconds);
+        Remaining = _seconds;
+        _clicked = clicked;
+        _countdownEnded = countdownEnded;
+        _closed = closed;
+    }
+
+    public FullScreenAdKind Kind { get; }
+
+    /// <summary>Seconds left on the countdown.</summary>
+    public float Remaining { get; private set; }
+
+    public bool CountdownDone { get; private set; }
+
+    public bool CanClose => Kind == FullScreenAdKind.Rewarded || CountdownDone;
+
+    public override int OverlayOrder => Order;
+
+    public override bool TakesKeys => true;
+
+    /// <summary>Starts the countdown; a countdown of zero is over at once.</summary>
+    public void Open()
+    {
+        _device.ShowFullScreen(this);
+        if (_seconds <= 0f) EndCountdown();
+    }
+
+    public override void Tick(float seconds)
+    {
+        if (!CountdownDone)
+        {
+            Remaining = Math.Max(0f, Remaining - seconds);
+            if (Remaining <= 0f) EndCountdown();
+        }
+        base.Tick(seconds);
+        if (Input.GetKeyDown(KeyCode.Escape)) Close();
+    }
+
+    /// <summary>The close button: ends the ad when it may be closed.</summary>
+    public void Close()
+    {
+        if (!CanClose || !IsOpen) return;
+        _device.Remove(this);
+        _closed(CountdownDone);
+    }
+
+    /// <summary>Takes the ad away without a word (its ad object was destroyed).</summary>
+    public void Dismiss() => _device.Remove(this);
+
+    public bool IsOpen => _device.FullScreen == this;
+
+    protected override bool Covers(Vector2 drawPoint) => true;
+
+    protected override void OnTap(Vector2 pressPoint, Vector2 releasePoint)
+    {
+        var l = new FullScreenAdLayout(Screen.width, Screen.height);
+        if (l.Close.Contains(pressPoint) && l.Close.Contains(releasePoint)) Close();
+        else if (l.Poster.Contains(releasePoint)) _clicked();
+    }
+
+    public override void DrawOverlay(DrawList list)
+    {
+        var l = new FullScreenAdLayout(list.TargetWidth, list.TargetHeight);
+        float u = l.Unit;
+        list.AddSolid(0f, 0f, list.TargetWidth, list.TargetHeight, Backdrop);
+        var p = l.Poster;
+        list.AddRect(_campaign.Poster, p.X, p.Y, p.W, p.H, Vector2.Zero, Vector2.One, Color32.White);
+
+        Solid(list, l.Bar, BarShade);
+        Solid(list, l.Tag, TagColor);
+        var t = l.Track;
+        list.AddSolid(t.X, t.Y, t.W, t.H, Track);
+        float left = _seconds > 0f ? Remaining / _seconds : 0f;
+        list.AddSolid(t.X, t.Y, t.W * left, t.H, Kind == FullScreenAdKind.Rewarded ? Earned : TagColor);
+
+        var c = l.Close;
+        var mark = CanClose ? Enabled : Disabled;
+        list.AddSolid(c.X, c.Y, c.W, c.H, mark);
+        list.AddSolid(c.X + 6f * u, c.Y + 6f * u, c.W - 12f * u, c.H - 12f * u, Ink);
+        float inset = c.W * 0.3f;
+        list.AddLine(new Vector2(c.X + inset, c.Y + inset), new Vector2(c.X + c.W - inset, c.Y + c.H - inset), 10f * u, mark);
+        list.AddLine(new Vector2(c.X + c.W - inset, c.Y + inset), new Vector2(c.X + inset, c.Y + c.H - inset), 10f * u, mark);
+
+        if (Kind == FullScreenAdKind.Rewarded)
+        {
+            Solid(list, l.RewardStrip, CountdownDone ? Earned : Waiting);
+        }
+    }
+
+    private static void Solid(DrawList list, AdRect r, Color32 color) => list.AddSolid(r.X, r.Y, r.W, r.H, color);
+
+    private void EndCountdown()
+    {
+        CountdownDone = true;
+        Remaining = 0f;
+        _countdownEnded?.Invoke();
+    }
+}
