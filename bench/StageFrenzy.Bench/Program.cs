@@ -1,1 +1,2 @@
 Console.WriteLine("StageFrenzy benchmarks");
+StageFrenzy.Bench.RecordBenchmarks.Run();

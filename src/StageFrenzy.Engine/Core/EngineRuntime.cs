@@ -79,6 +79,7 @@ public sealed class EngineRuntime : IDisposable
         Coroutines.ResumeFrameRoutines(Time.frameCount);
         RunEach(_lateUpdaters, static b => b.RunLateUpdate());
         Render();
+        ScreenCapture.ProcessRequests();
         Coroutines.ResumeEndOfFrameRoutines();
         ProcessDestroyQueue();
         Scenes.ProcessPendingLoad(this);

@@ -4,6 +4,7 @@ using StageFrenzy.Engine.Input;
 using StageFrenzy.Engine.Platform;
 using StageFrenzy.Engine.Rendering;
 using StageFrenzy.Engine.Scenes;
+using StageFrenzy.Engine.Storage;
 
 namespace StageFrenzy.Engine.Hosting;
 
@@ -24,11 +25,14 @@ public sealed class HeadlessHost : IDisposable
         Directory.CreateDirectory(DataFolder);
         Application.persistentDataPath = DataFolder;
         Application.Services = Services;
+        PlayerPrefs.Store = Preferences;
         Runtime = new EngineRuntime();
     }
 
     public EngineRuntime Runtime { get; }
     public HeadlessPlatformServices Services { get; } = new();
+    /// <summary>A fresh in-memory preferences store per host.</summary>
+    public MemoryPreferencesStore Preferences { get; } = new();
     public string DataFolder { get; }
     /// <summary>Length of one frame in seconds.</summary>
     public float Step { get; set; }

@@ -1,0 +1,3 @@
+namespace StageFrenzy.Engine.Storage;
+
+internal enum PreferenceKind { Int, Float, String }

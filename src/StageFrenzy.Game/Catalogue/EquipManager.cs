@@ -1,0 +1,39 @@
+using StageFrenzy.Game.Core;
+
+namespace StageFrenzy.Game.Catalogue;
+
+/// <summary>The equipment catalogue: each unit raises the value of a tap.</summary>
+public sealed class EquipManager : PriceTableManager
+{
+    public enum Item { Guitar, Bass, Drum, Phones, Van, TourBus, Limo, Jet }
+
+    public EquipManager() : base(PriceTables.EquipPrices())
+    {
+    }
+
+    public static EquipManager Instance { get; private set; } = null!;
+
+    protected override long UnknownItemPrice => -1;
+
+    protected override int OwnedCount(PlayerData player, int id) => player.GetEquipCount(id);
+
+    protected override bool ClaimInstance()
+    {
+        if (Instance != null && Instance.IsAlive()) return false;
+        Instance = this;
+        return true;
+    }
+
+    public override void InitList()
+    {
+        base.InitList();
+        AddRow(600, 5, 1, 0, 1, "Guitar");
+        AddRow(2000, 6, 2, 1, 1, "Bass");
+        AddRow(2000, 7, 4, 2, 1, "Drum");
+        AddRow(3000, 8, 8, 3, 1, "Phones");
+        AddRow(4000, 9, 16, 4, 1, "Van");
+        AddRow(5000, 10, 32, 5, 1, "Tour Bus");
+        AddRow(6000, 11, 64, 6, 1, "Limo");
+        AddRow(7000, 12, 128, 7, 1, "Jet");
+    }
+}

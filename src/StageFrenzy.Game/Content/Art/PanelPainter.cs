@@ -1,0 +1,6 @@
+namespace StageFrenzy.Game.Content.Art;
+
+internal static class PanelPainter
+{
+    public static IEnumerable<ArtPiece> Pieces() => [];
+}

@@ -1,0 +1,6 @@
+namespace StageFrenzy.Game.Content.Art;
+
+internal static class RewardPainter
+{
+    public static IEnumerable<ArtPiece> Pieces() => [];
+}

@@ -1,0 +1,6 @@
+namespace StageFrenzy.Game.Content.Art;
+
+internal static class SliderPainter
+{
+    public static IEnumerable<ArtPiece> Pieces() => [];
+}

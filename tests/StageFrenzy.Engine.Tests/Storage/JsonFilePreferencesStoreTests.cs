@@ -1,0 +1,152 @@
+using System.Text;
+using StageFrenzy.Engine.Diagnostics;
+using StageFrenzy.Engine.Storage;
+
+namespace StageFrenzy.Engine.Tests.Storage;
+
+public sealed class JsonFilePreferencesStoreTests : IDisposable
+{
+    private readonly TempFolder _folder = new();
+    private readonly LogCapture _log = new();
+
+    public void Dispose()
+    {
+        _log.Dispose();
+        _folder.Dispose();
+    }
+
+    private string PrefsPath => _folder.File(JsonFilePreferencesStore.DefaultFileName);
+
+    [Fact]
+    public void Values_of_every_kind_survive_a_restart()
+    {
+        var store = new JsonFilePreferencesStore(PrefsPath);
+        store.SetInt("Sounds", 0);
+        store.SetInt("Min", int.MinValue);
+        store.SetFloat("Volume", 0.1f);
+        store.SetFloat("NaN", float.NaN);
+        store.SetFloat("Inf", float.NegativeInfinity);
+        store.SetString("f64fgs.obj", "AAEC+/==");
+        store.SetString("Ünicode \"key\"", "line\nbreak");
+        store.Save();
+
+        var again = new JsonFilePreferencesStore(PrefsPath);
+        Assert.Equal(0, again.GetInt("Sounds", 1));
+        Assert.Equal(int.MinValue, again.GetInt("Min"));
+        Assert.Equal(0.1f, again.GetFloat("Volume"));
+        Assert.True(float.IsNaN(again.GetFloat("NaN")));
+        Assert.Equal(float.NegativeInfinity, again.GetFloat("Inf"));
+        Assert.Equal("AAEC+/==", again.GetString("f64fgs.obj"));
+        Assert.Equal("line\nbreak", again.GetString("Ünicode \"key\""));
+        Assert.Empty(_log.Lines);
+    }
+
+    [Fact]
+    public void A_key_holds_one_kind_and_other_kinds_read_as_the_default()
+    {
+        var store = new JsonFilePreferencesStore(PrefsPath);
+        store.SetString("k", "text");
+        store.SetInt("k", 5);
+        Assert.Equal(5, store.GetInt("k"));
+        Assert.Equal("none", store.GetString("k", "none"));
+        Assert.Equal(2.5f, store.GetFloat("k", 2.5f));
+        store.DeleteKey("k");
+        Assert.False(store.HasKey("k"));
+        Assert.Equal(7, store.GetInt("k", 7));
+    }
+
+    [Fact]
+    public void Saving_leaves_only_the_preferences_file()
+    {
+        var store = new JsonFilePreferencesStore(PrefsPath);
+        for (int i = 0; i < 3; i++)
+        {
+            store.SetInt("n", i);
+            store.Save();
+        }
+        Assert.Equal([JsonFilePreferencesStore.DefaultFileName], _folder.Names());
+        Assert.Equal(2, new JsonFilePreferencesStore(PrefsPath).GetInt("n"));
+    }
+
+    public static TheoryData<string> UnreadableFiles => new()
+    {
+        "",
+        "{\"Sounds\": {\"int\": 1}",
+        "[1, 2]",
+        "{\"Sounds\": 1}",
+        "{\"Sounds\": {\"int\": \"1\"}}",
+        "{\"Sounds\": {\"int\": 1.5}}",
+        "{\"Sounds\": {\"int\": 1, \"float\": 2}}",
+        "{\"Sounds\": {}}",
+        "{\"Sounds\": {\"bool\": true}}",
+        "{\"Volume\": {\"float\": \"loud\"}}",
+        "\u0000\u0001garbage",
+    };
+
+    [Theory]
+    [MemberData(nameof(UnreadableFiles))]
+    public void An_unreadable_file_is_kept_aside_and_the_game_goes_on_empty(string content)
+    {
+        byte[] original = Encoding.UTF8.GetBytes(content);
+        File.WriteAllBytes(PrefsPath, original);
+
+        var store = new JsonFilePreferencesStore(PrefsPath);
+
+        Assert.False(store.HasKey("Sounds"));
+        string backup = Assert.Single(Directory.GetFiles(_folder.Path, "*.bad-*"));
+        Assert.Matches(@"preferences\.json\.bad-\d{8}T\d{6}Z$", backup);
+        Assert.Equal(original, File.ReadAllBytes(backup));
+        Assert.False(File.Exists(PrefsPath));
+        Assert.Contains(_log.Lines, l => l.Level == LogLevel.Warning && l.Message.Contains(backup, StringComparison.Ordinal));
+
+        store.SetInt("Sounds", 1);
+        store.Save();
+        Assert.Equal(original, File.ReadAllBytes(backup));
+        Assert.Equal(1, new JsonFilePreferencesStore(PrefsPath).GetInt("Sounds"));
+    }
+
+    [Fact]
+    public void Two_unreadable_files_in_the_same_second_keep_both()
+    {
+        File.WriteAllText(PrefsPath, "one");
+        _ = new JsonFilePreferencesStore(PrefsPath);
+        File.WriteAllText(PrefsPath, "two");
+        _ = new JsonFilePreferencesStore(PrefsPath);
+
+        var contents = Directory.GetFiles(_folder.Path, "*.bad-*").Select(File.ReadAllText).Order(StringComparer.Ordinal);
+        Assert.Equal(["one", "two"], contents);
+    }
+
+    [Fact]
+    public void A_failed_save_throws_IOException_keeps_the_values_and_succeeds_later()
+    {
+        string blocked = _folder.File("data");
+        File.WriteAllText(blocked, "a file where the folder should be");
+        var store = new JsonFilePreferencesStore(Path.Combine(blocked, JsonFilePreferencesStore.DefaultFileName));
+        store.SetInt("Music", 0);
+
+        Assert.ThrowsAny<IOException>(store.Save);
+        Assert.Equal(0, store.GetInt("Music", 1));
+
+        File.Delete(blocked);
+        store.Save();
+        Assert.Equal(0, new JsonFilePreferencesStore(store.FilePath).GetInt("Music", 1));
+    }
+
+    [Fact]
+    public void A_failed_write_keeps_the_old_file_and_leaves_no_temporary_file()
+    {
+        var store = new JsonFilePreferencesStore(PrefsPath);
+        store.SetInt("n", 1);
+        store.Save();
+        byte[] before = File.ReadAllBytes(PrefsPath);
+
+        // A folder in the place of the target makes the final rename fail after the data was written.
+        string target = _folder.File("target");
+        Directory.CreateDirectory(Path.Combine(target, "inside"));
+        Assert.ThrowsAny<IOException>(() => AtomicFile.WriteAllBytes(target, [1, 2, 3]));
+
+        Assert.Equal(before, File.ReadAllBytes(PrefsPath));
+        Assert.Equal([JsonFilePreferencesStore.DefaultFileName, "target"], _folder.Names());
+    }
+}

@@ -1,0 +1,30 @@
+using StageFrenzy.Engine.Storage;
+
+namespace StageFrenzy.Engine.Tests.Storage;
+
+public sealed class PlayerPrefsTests : IDisposable
+{
+    private readonly IPreferencesStore _previous = PlayerPrefs.Store;
+
+    public void Dispose() => PlayerPrefs.Store = _previous;
+
+    [Fact]
+    public void The_facade_reads_and_writes_the_current_store()
+    {
+        var store = new MemoryPreferencesStore();
+        PlayerPrefs.Store = store;
+
+        PlayerPrefs.SetInt("TOS_Agreed", 1);
+        PlayerPrefs.SetFloat("f", 1.5f);
+        PlayerPrefs.SetString("s", "x");
+        PlayerPrefs.Save();
+
+        Assert.Equal(1, store.GetInt("TOS_Agreed"));
+        Assert.True(PlayerPrefs.HasKey("TOS_Agreed"));
+        Assert.Equal(1.5f, PlayerPrefs.GetFloat("f"));
+        Assert.Equal("x", PlayerPrefs.GetString("s"));
+        Assert.Equal(1, PlayerPrefs.GetInt("AutoSignIn", 1));
+        PlayerPrefs.DeleteKey("s");
+        Assert.Equal("", PlayerPrefs.GetString("s"));
+    }
+}
