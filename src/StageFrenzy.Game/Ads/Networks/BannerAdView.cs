@@ -33,6 +33,8 @@ internal sealed class BannerAdView : SimulatedAdView
         _clicked = clicked;
     }
 
+    public HouseAdCampaign Campaign => _campaign;
+
     /// <summary>At the top of the game view instead of the bottom.</summary>
     public bool Top { get; set; }
 

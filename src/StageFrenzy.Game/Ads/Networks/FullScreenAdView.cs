@@ -48,6 +48,8 @@ internal sealed class FullScreenAdView : SimulatedAdView
 
     public FullScreenAdKind Kind { get; }
 
+    public HouseAdCampaign Campaign => _campaign;
+
     /// <summary>Seconds left on the countdown.</summary>
     public float Remaining { get; private set; }
 
