@@ -1,2 +1,3 @@
 Console.WriteLine("StageFrenzy benchmarks");
 StageFrenzy.Bench.RecordBenchmarks.Run();
+StageFrenzy.Bench.ArtGenerationBench.Run();

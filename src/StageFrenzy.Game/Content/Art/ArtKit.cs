@@ -47,6 +47,24 @@ internal static class ArtKit
         c.Fill(rim.Subtract(Shape.Circle(IconCentre, IconCentre + 9f, TileRadius - 5f)), Palette.Lighten(row, 0.35f));
     }
 
+    /// <summary>
+    /// A UI slab (button, panel, bar): rounded, a 6-pixel dark outline whose outer edge is the given box, a
+    /// darker lip of <paramref name="lip"/> pixels at the bottom, and a lighter band across the top when
+    /// <paramref name="bandHeight"/> is positive.
+    /// </summary>
+    public static void Slab(Canvas c, float x, float y, float w, float h, float radius, Color fill, float lip, float bandHeight)
+    {
+        c.Fill(Shape.RoundedRect(x, y, w, h, radius), Palette.Outline);
+        float ix = x + UiInk, iy = y + UiInk, iw = w - 2 * UiInk, ih = h - 2 * UiInk, ir = MathF.Max(0f, radius - UiInk);
+        c.Fill(Shape.RoundedRect(ix, iy, iw, ih, ir), Palette.Darken(fill, 0.28f));
+        c.Fill(Shape.RoundedRect(ix, iy, iw, ih - lip, ir), fill);
+        if (bandHeight > 0f)
+        {
+            float inset = MathF.Min(10f, ir * 0.5f + 2f);
+            c.Fill(Shape.RoundedRect(ix + inset, iy + 4f, iw - 2 * inset, bandHeight, MathF.Min(bandHeight * 0.5f, ir)), Palette.Lighten(fill, 0.22f));
+        }
+    }
+
     /// <summary>The part of a shape inside the icon tile, for beams and rays that must not spill out.</summary>
     public static Shape InTile(Shape shape, float grow = 0f) => shape.Intersect(Shape.Circle(IconCentre, IconCentre, TileRadius + grow));
 

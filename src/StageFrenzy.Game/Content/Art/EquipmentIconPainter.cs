@@ -20,28 +20,27 @@ internal static class EquipmentIconPainter
 
     private static void Guitar(Canvas c)
     {
-        c.Rotate(40, 80, 80);
+        c.Rotate(42, 80, 80);
+        c.Translate(0, -10);
         // Headstock and neck.
-        Part(c, Polygon(72, 34, 88, 34, 93, 8, 75, 4), Palette.DarkWood, 0);
+        Part(c, Polygon(72, 28, 88, 28, 92, 2, 74, -2), Palette.DarkWood, 0);
         for (int i = 0; i < 3; i++)
         {
-            Flat(c, Circle(69 + i * 1.5f, 11 + i * 8, 3.5f), Palette.Steel);
-            Flat(c, Circle(95 - i * 0.5f, 12 + i * 8, 3.5f), Palette.Steel);
+            Flat(c, Circle(69 + i * 1.2f, 4 + i * 8, 3.5f), Palette.Steel);
+            Flat(c, Circle(95 - i * 0.6f, 6 + i * 8, 3.5f), Palette.Steel);
         }
-        Part(c, RoundedRect(74, 28, 12, 72, 3), Palette.Wood, 0);
-        for (int i = 0; i < 5; i++) c.Fill(Rect(75, 40 + i * 11, 10, 2), Palette.Steel);
-        // Body with two horns.
-        Shape body = Union(Ellipse(80, 118, 33, 27), Ellipse(80, 95, 24, 19), Circle(58, 87, 10), Circle(102, 82, 10))
-            .Subtract(Circle(80, 74, 10));
-        Part(c, body, Palette.Red, 7);
-        Flat(c, Polygon(60, 104, 74, 96, 76, 132, 60, 126).Intersect(body.Expand(-7)), Palette.White);
-        Flat(c, RoundedRect(70, 100, 20, 7, 2), Palette.Charcoal);
-        Flat(c, RoundedRect(70, 112, 20, 7, 2), Palette.Charcoal);
-        Flat(c, RoundedRect(71, 126, 18, 5, 2), Palette.Steel);
-        Flat(c, Circle(99, 118, 4), Palette.Steel);
-        Flat(c, Circle(100, 129, 4), Palette.Steel);
-        for (int i = -1; i <= 1; i++) c.Fill(Line(80 + i * 2.5f, 34, 80 + i * 2.5f, 126, 1.2f), Palette.White.WithAlpha(0.8f));
-        Shine(c, Ellipse(96, 108, 4, 9), 0.45f);
+        Part(c, RoundedRect(74, 22, 12, 72, 3), Palette.Wood, 0);
+        for (int i = 0; i < 5; i++) c.Fill(Rect(75, 34 + i * 11, 10, 2), Palette.Steel);
+        // A double-cut body: big lower bout, two horns either side of the neck.
+        Shape body = Union(Ellipse(80, 122, 38, 30), Ellipse(80, 98, 28, 22), Ellipse(55, 86, 11, 16), Ellipse(105, 82, 10, 14))
+            .Subtract(Circle(80, 74, 11));
+        Part(c, body, Palette.Red, 8);
+        c.Fill(Ellipse(80, 122, 38, 30).Subtract(Ellipse(80, 122, 31, 23)).Intersect(body), Palette.Darken(Palette.Red, 0.3f));
+        Flat(c, RoundedRect(70, 102, 20, 7, 2), Palette.Steel);
+        Flat(c, RoundedRect(70, 115, 20, 7, 2), Palette.Steel);
+        Flat(c, RoundedRect(71, 130, 18, 5, 2), Palette.Steel);
+        Flat(c, Circle(103, 124, 4), Palette.Coin);
+        for (int i = -1; i <= 1; i++) c.Fill(Line(80 + i * 2.5f, 28, 80 + i * 2.5f, 132, 1.2f), Palette.Outline.WithAlpha(0.55f));
         c.ResetTransform();
     }
 

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using StageFrenzy.Engine.Rendering;
 
@@ -35,7 +36,8 @@ public sealed class GameArt
 
     public Sprite this[string name] => Atlas[name];
 
-    /// <summary>All pictures, in painting order.</summary>
+    /// <summary>All pictures. A new family of pictures is a static painter class with a
+    /// <c>Pieces()</c> method (see <see cref="ArtKit"/> for the house style) and one line here.</summary>
     public static IReadOnlyList<ArtPiece> Pieces() =>
     [
         .. StaffIconPainter.Pieces(),
@@ -67,11 +69,13 @@ public sealed class GameArt
         return new GameArt(atlas, clock.Elapsed.TotalMilliseconds);
     }
 
-    /// <summary>Paints the pieces on all cores; each piece gets its own canvas.</summary>
+    /// <summary>Paints the pieces on all cores, biggest first so no large one is left for last;
+    /// each piece gets its own canvas.</summary>
     public static byte[][] Paint(IReadOnlyList<ArtPiece> pieces)
     {
         var pictures = new byte[pieces.Count][];
-        Parallel.For(0, pieces.Count, i =>
+        int[] order = [.. Enumerable.Range(0, pieces.Count).OrderByDescending(i => pieces[i].Width * pieces[i].Height)];
+        Parallel.ForEach(Partitioner.Create(order, EnumerablePartitionerOptions.NoBuffering), i =>
         {
             ArtPiece p = pieces[i];
             var canvas = new Engine.Rendering.Painting.Canvas(p.Width, p.Height);

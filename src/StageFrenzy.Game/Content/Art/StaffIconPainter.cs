@@ -77,7 +77,7 @@ internal static class StaffIconPainter
         Shine(c, Circle(109, 93, 5));
         Part(c, RoundedRect(107, 122, 18, 14, 4), Palette.Steel, 4);
         Crease(c, Line(108, 128, 124, 128, 2.5f));
-        Crease(c, Arc(116, 108, 5, 180, 180, 2.5f));
+        Crease(c, Line(110, 108, 113, 100, 2.5f).Union(Line(113, 100, 116, 108, 2.5f)).Union(Line(116, 108, 119, 100, 2.5f)).Union(Line(119, 100, 122, 108, 2.5f)));
     }
 
     private static void Manager(Canvas c)
@@ -148,7 +148,7 @@ internal static class StaffIconPainter
         Crease(c, Line(73, 80, 87, 80, 3.5f));
         Part(c, Arc(106, 84, 6, -90, 200, 3), Palette.Steel, 0);
         // Folded arms.
-        Part(c, RoundedRect(38, 114, 84, 22, 11), Palette.Darken(Palette.Charcoal, 0.1f), 0);
+        Part(c, RoundedRect(38, 114, 84, 22, 11), Palette.Gunmetal, 0);
         Flat(c, Circle(44, 124, 10), Palette.SkinDark);
         Flat(c, Circle(116, 124, 10), Palette.SkinDark);
         Crease(c, Line(80, 116, 80, 134, 3));
