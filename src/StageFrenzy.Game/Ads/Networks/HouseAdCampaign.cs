@@ -1,5 +1,6 @@
 using StageFrenzy.Engine.Mathematics;
 using StageFrenzy.Engine.Rendering;
+using StageFrenzy.Game.Content.Art;
 
 namespace StageFrenzy.Game.Ads.Networks;
 
@@ -10,12 +11,13 @@ internal sealed class HouseAdCampaign
     private Texture? _poster;
     private Texture? _banner;
 
-    private HouseAdCampaign(string headline, string subline, string[] dates, string bannerText, Color skyTop, Color skyBottom, Color lightA, Color lightB, Color accent)
+    private HouseAdCampaign(string headline, string subline, string[] dates, string bannerText, bool openAir, Color skyTop, Color skyBottom, Color lightA, Color lightB, Color accent)
     {
         Headline = headline;
         Subline = subline;
         Dates = dates;
         BannerText = bannerText;
+        OpenAir = openAir;
         SkyTop = skyTop;
         SkyBottom = skyBottom;
         LightA = lightA;
@@ -27,20 +29,23 @@ internal sealed class HouseAdCampaign
     public static HouseAdCampaign WorldTour { get; } = new(
         "STAGE FRENZY", "WORLD TOUR",
         ["MAR 14   THE GARAGE", "APR 02   NEON BAR", "MAY 21   CITY ARENA", "JUN 30   MEGA STADIUM"],
-        "STAGE FRENZY WORLD TOUR - TICKETS ON SALE",
-        Color.FromHex("#140B2E"), Color.FromHex("#3B2C6B"), Color.FromHex("#FF3CAC"), Color.FromHex("#2DE2E6"), Color.FromHex("#FFC93C"));
+        "STAGE FRENZY WORLD TOUR - TICKETS ON SALE", false,
+        Palette.Night, Palette.PanelBody, Palette.Magenta, Palette.Cyan, Palette.Coin);
 
     /// <summary>The placement network's campaign.</summary>
     public static HouseAdCampaign StadiumNight { get; } = new(
         "ONE NIGHT ONLY", "LIVE AT THE STADIUM",
         ["SAT AUG 09   DOORS 7 PM", "SUPPORT   THE AMPLIFIERS", "PYROS  LASERS  CONFETTI"],
-        "STAGE FRENZY LIVE AT THE STADIUM - ONE NIGHT ONLY",
-        Color.FromHex("#0B1A3A"), Color.FromHex("#5B2A6E"), Color.FromHex("#FFB400"), Color.FromHex("#A6FF00"), Color.FromHex("#3FE0FF"));
+        "STAGE FRENZY LIVE AT THE STADIUM - ONE NIGHT ONLY", true,
+        // A dusk sky over the open-air venue.
+        Color.FromHex("#0B1A3A"), Color.FromHex("#5B2A6E"), Palette.Amber, Palette.Lime, Palette.Diamond);
 
     public string Headline { get; }
     public string Subline { get; }
     public string[] Dates { get; }
     public string BannerText { get; }
+    /// <summary>An open-air show: floodlight towers and fireworks in the sky.</summary>
+    public bool OpenAir { get; }
     public Color SkyTop { get; }
     public Color SkyBottom { get; }
     public Color LightA { get; }
