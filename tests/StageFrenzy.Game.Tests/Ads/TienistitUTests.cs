@@ -62,6 +62,7 @@ public sealed class TienistitUTests
         world.Settle(5f);
         Assert.False(adapter.CanShowInterstitialAd());
         Assert.False(adapter.CanShowRewardedAd());
+        Assert.False(adapter.BannerLoaded);
     }
 
     [Fact]
@@ -95,6 +96,7 @@ public sealed class TienistitUTests
         adapter.Init(true, true, true);
         adapter.HideBanner(); // before the banner has loaded: nothing
         world.Settle();
+        Assert.True(adapter.BannerLoaded);
         adapter.ShowBanner();
         Assert.Equal(1, world.BannersShown);
         adapter.HideBanner();

@@ -10,8 +10,6 @@ public static class PlacementBanner
 
     public static bool IsLoaded => PlacementAds.State.BannerLoaded;
 
-    internal static bool IsShowing => PlacementAds.State.BannerView is { IsShown: true };
-
     public static void SetPosition(PlacementBannerPosition position)
     {
         var state = PlacementAds.State;

@@ -20,8 +20,6 @@ public sealed class UnitBannerView
 
     public bool IsLoaded { get; private set; }
 
-    internal bool IsVisible => _view is { IsShown: true };
-
     public void LoadAd(UnitAdRequest request)
     {
         ArgumentNullException.ThrowIfNull(request);

@@ -37,8 +37,6 @@ public abstract class UnitFullScreenAd
         FullScreenFailedToOpen = null;
     }
 
-    internal bool IsShowing => _view is { IsOpen: true };
-
     private protected static void Load<T>(string adUnitId, UnitAdRequest request, Func<T> create, Action<T?, UnitAdError?> callback)
         where T : UnitFullScreenAd
     {
