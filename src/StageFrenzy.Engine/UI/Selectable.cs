@@ -1,0 +1,69 @@
+using System.Numerics;
+using StageFrenzy.Engine.Core;
+using StageFrenzy.Engine.Mathematics;
+
+namespace StageFrenzy.Engine.UI;
+
+/// <summary>
+/// A control the pointer can press. While pressed it draws lower (<see cref="pressedOffset"/>) and its
+/// picture tinted with <see cref="pressedColor"/>; when not interactable its picture is tinted with
+/// <see cref="disabledColor"/>, its texts fade to <see cref="disabledTextAlpha"/> and it ignores presses.
+/// </summary>
+public abstract class Selectable : Behaviour, IPointerPressHandler
+{
+    private bool _interactable = true;
+
+    /// <summary>The picture the state tints (usually the control's own image).</summary>
+    public Graphic? targetGraphic { get; set; }
+    public bool interactable
+    {
+        get => _interactable;
+        set
+        {
+            _interactable = value;
+            if (!value) isPressed = false;
+        }
+    }
+    public Color normalColor { get; set; } = Color.White;
+    /// <summary>15 % darker.</summary>
+    public Color pressedColor { get; set; } = new(0.85f, 0.85f, 0.85f, 1f);
+    public Color disabledColor { get; set; } = Color.FromHex("#6E6690");
+    public float disabledTextAlpha { get; set; } = 0.6f;
+    /// <summary>How far the control moves while pressed, in canvas units.</summary>
+    public Vector2 pressedOffset { get; set; } = new(0f, -8f);
+
+    public bool isPressed { get; private set; }
+
+    public RectTransform rectTransform => (RectTransform)transform;
+
+    protected override void Awake()
+    {
+        if (transform is not RectTransform) gameObject.AddComponent<RectTransform>();
+        targetGraphic ??= GetComponent<Graphic>();
+    }
+
+    protected override void OnDisable() => isPressed = false;
+
+    internal void ApplyState(ref UIDrawContext ctx)
+    {
+        var tint = !_interactable ? disabledColor : isPressed ? pressedColor : normalColor;
+        if (targetGraphic != null) targetGraphic.StateTint = tint;
+        if (!_interactable) ctx.TextAlpha *= disabledTextAlpha;
+        else if (isPressed) ctx.Offset += pressedOffset * ctx.Scale;
+    }
+
+    public virtual void OnPointerDown(PointerEventData data)
+    {
+        if (_interactable) isPressed = true;
+    }
+
+    public virtual void OnPointerUp(PointerEventData data) => isPressed = false;
+
+    public void OnPointerClick(PointerEventData data)
+    {
+        if (_interactable && isActiveAndEnabled) Press();
+    }
+
+    /// <summary>What a click does.</summary>
+    protected abstract void Press();
+}
