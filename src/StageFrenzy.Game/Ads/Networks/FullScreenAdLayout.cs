@@ -15,7 +15,8 @@ internal readonly struct FullScreenAdLayout
         Bar = new AdRect(0f, 0f, width, 150f * u);
         Tag = new AdRect(40f * u, 40f * u, 120f * u, 70f * u);
         Close = new AdRect(width - 150f * u, 20f * u, 110f * u, 110f * u);
-        Track = new AdRect(200f * u, 62f * u, width - 400f * u, 26f * u);
+        Countdown = new AdRect(200f * u, 18f * u, width - 400f * u, 70f * u);
+        Track = new AdRect(200f * u, 96f * u, width - 400f * u, 22f * u);
         RewardStrip = new AdRect(0f, height - 150f * u, width, 150f * u);
     }
 
@@ -25,9 +26,7 @@ internal readonly struct FullScreenAdLayout
     public AdRect Bar { get; }
     public AdRect Tag { get; }
     public AdRect Close { get; }
+    public AdRect Countdown { get; }
     public AdRect Track { get; }
     public AdRect RewardStrip { get; }
-
-    /// <summary>A point of the reference poster canvas, in draw pixels.</summary>
-    public (float X, float Y) FromPoster(float x, float y) => (Poster.X + x * Unit, Poster.Y + y * Unit);
 }

@@ -3,6 +3,8 @@ using StageFrenzy.Engine.Input;
 using StageFrenzy.Engine.Mathematics;
 using StageFrenzy.Engine.Platform;
 using StageFrenzy.Engine.Rendering;
+using StageFrenzy.Engine.UI;
+using StageFrenzy.Game.Content.Art;
 
 namespace StageFrenzy.Game.Ads.Networks;
 
@@ -30,6 +32,10 @@ internal sealed class FullScreenAdView : SimulatedAdView
     private readonly Action _clicked;
     private readonly Action? _countdownEnded;
     private readonly Action<bool> _closed;
+    private readonly HouseAdTexts _poster;
+    private readonly ScreenText _tag = new() { text = "AD", font = Fonts.RoundedBold, color = Palette.Outline, wrap = false };
+    private readonly ScreenText _countdown = new() { font = Fonts.RoundedBold, wrap = false, outlineColor = Palette.Outline };
+    private readonly ScreenText _strip = new() { font = Fonts.RoundedBold, outlineColor = Palette.Outline };
 
     /// <param name="closed">Called once when the player closes the ad, with whether the countdown
     /// had run out.</param>
@@ -44,7 +50,11 @@ internal sealed class FullScreenAdView : SimulatedAdView
         _clicked = clicked;
         _countdownEnded = countdownEnded;
         _closed = closed;
+        _poster = new HouseAdTexts(campaign);
     }
+
+    private static readonly CountdownText s_endsIn = new("Ad ends in ", " s");
+    private static readonly CountdownText s_rewardIn = new("Reward in ", " s");
 
     public FullScreenAdKind Kind { get; }
 
@@ -124,10 +134,26 @@ internal sealed class FullScreenAdView : SimulatedAdView
         list.AddLine(new Vector2(c.X + inset, c.Y + inset), new Vector2(c.X + c.W - inset, c.Y + c.H - inset), 10f * u, mark);
         list.AddLine(new Vector2(c.X + c.W - inset, c.Y + inset), new Vector2(c.X + inset, c.Y + c.H - inset), 10f * u, mark);
 
+        _poster.Draw(list, l);
+        Label(list, _tag, l.Tag, 44f * u, 0f);
+        _countdown.text = Kind == FullScreenAdKind.Rewarded
+            ? CountdownDone ? "Reward earned" : s_rewardIn.For(Remaining)
+            : CountdownDone ? "You can close the ad" : s_endsIn.For(Remaining);
+        Label(list, _countdown, l.Countdown, 44f * u, 5f * u);
+
         if (Kind == FullScreenAdKind.Rewarded)
         {
             Solid(list, l.RewardStrip, CountdownDone ? Earned : Waiting);
+            _strip.text = CountdownDone ? "Reward earned! Close the ad to collect it." : "Watch to the end to earn your reward.";
+            Label(list, _strip, l.RewardStrip, 48f * u, 5f * u);
         }
+    }
+
+    private static void Label(DrawList list, ScreenText text, AdRect r, float size, float outline)
+    {
+        text.fontSize = size;
+        text.outlineWidth = outline;
+        text.Draw(list, r.X, r.Y, r.W, r.H);
     }
 
     private static void Solid(DrawList list, AdRect r, Color32 color) => list.AddSolid(r.X, r.Y, r.W, r.H, color);

@@ -15,7 +15,7 @@ internal sealed class HouseAdCampaign
     {
         Headline = headline;
         Subline = subline;
-        Dates = dates;
+        DatesText = string.Join('\n', dates);
         BannerText = bannerText;
         OpenAir = openAir;
         SkyTop = skyTop;
@@ -42,7 +42,8 @@ internal sealed class HouseAdCampaign
 
     public string Headline { get; }
     public string Subline { get; }
-    public string[] Dates { get; }
+    /// <summary>The dates, one a line.</summary>
+    public string DatesText { get; }
     public string BannerText { get; }
     /// <summary>An open-air show: floodlight towers and fireworks in the sky.</summary>
     public bool OpenAir { get; }
