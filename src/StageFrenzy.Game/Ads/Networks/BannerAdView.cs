@@ -2,6 +2,8 @@ using System.Numerics;
 using StageFrenzy.Engine.Mathematics;
 using StageFrenzy.Engine.Platform;
 using StageFrenzy.Engine.Rendering;
+using StageFrenzy.Engine.UI;
+using StageFrenzy.Game.Content.Art;
 
 namespace StageFrenzy.Game.Ads.Networks;
 
@@ -22,6 +24,7 @@ internal sealed class BannerAdView : SimulatedAdView
     private readonly float _width;
     private readonly float _height;
     private readonly Action? _clicked;
+    private readonly ScreenText _text;
 
     public BannerAdView(SimulatedAdDevice device, HouseAdCampaign campaign, float widthPoints, float heightPoints, bool top, Action? clicked)
     {
@@ -31,6 +34,7 @@ internal sealed class BannerAdView : SimulatedAdView
         _height = heightPoints;
         Top = top;
         _clicked = clicked;
+        _text = new ScreenText { text = campaign.BannerText, font = Fonts.RoundedBold, outlineColor = Palette.Outline };
     }
 
     public HouseAdCampaign Campaign => _campaign;
@@ -68,6 +72,12 @@ internal sealed class BannerAdView : SimulatedAdView
         list.AddSolid(strip.X, strip.Y, strip.W, strip.H, Strip);
         float scale = list.TargetWidth / PointsAcross;
         float w = _width * scale, h = _height * scale;
-        list.AddRect(_campaign.Banner, (list.TargetWidth - w) * 0.5f, strip.Y + Padding * scale, w, h, Vector2.Zero, Vector2.One, Color32.White);
+        float x = (list.TargetWidth - w) * 0.5f, y = strip.Y + Padding * scale;
+        list.AddRect(_campaign.Banner, x, y, w, h, Vector2.Zero, Vector2.One, Color32.White);
+        float perPixel = w / HouseAdArt.BannerWidth;
+        var (bandX, bandW) = HouseAdArt.BannerTextBand;
+        _text.fontSize = 15f * scale;
+        _text.outlineWidth = 1.5f * scale;
+        _text.Draw(list, x + bandX * perPixel, y, bandW * perPixel, h);
     }
 }

@@ -19,6 +19,9 @@ internal static class HouseAdArt
     public const int BannerWidth = 640;
     public const int BannerHeight = 100;
 
+    /// <summary>The banner's free band between the band's heads and the ticket, in banner pixels.</summary>
+    public static readonly (float X, float W) BannerTextBand = (100f, 425f);
+
     /// <summary>Where the dates panel lies on the reference canvas.</summary>
     public static readonly (float X, float Y, float W, float H) DatesPanel = (140f, 1450f, 800f, 300f);
 
@@ -57,7 +60,7 @@ internal static class HouseAdArt
         var canvas = new Canvas(BannerWidth, BannerHeight);
         canvas.Fill(Shape.Rect(0f, 0f, BannerWidth, BannerHeight), Paint.Linear(0f, 0f, campaign.SkyTop, 0f, BannerHeight, campaign.SkyBottom));
         Stars(canvas, 18, BannerWidth, BannerHeight);
-        canvas.Fill(Shape.Star(50f, 50f, 12, 60f, 36f), campaign.Accent.WithAlpha(0.35f));
+        canvas.Fill(Shape.Star(583f, 50f, 12, 60f, 36f), campaign.Accent.WithAlpha(0.35f));
         float[] heads = [30f, 52f, 74f];
         Color[] jackets = [Palette.Magenta, Palette.Cyan, Palette.Amber];
         for (int i = 0; i < heads.Length; i++)

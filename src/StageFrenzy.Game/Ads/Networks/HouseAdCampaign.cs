@@ -35,7 +35,7 @@ internal sealed class HouseAdCampaign
     /// <summary>The placement network's campaign.</summary>
     public static HouseAdCampaign StadiumNight { get; } = new(
         "ONE NIGHT ONLY", "LIVE AT THE STADIUM",
-        ["SAT AUG 09   DOORS 7 PM", "SUPPORT   THE AMPLIFIERS", "PYROS  LASERS  CONFETTI"],
+        ["SAT AUG 09   DOORS 7 PM", "WITH THE AMPLIFIERS", "PYROS  LASERS  CONFETTI"],
         "STAGE FRENZY LIVE AT THE STADIUM - ONE NIGHT ONLY", true,
         // A dusk sky over the open-air venue.
         Color.FromHex("#0B1A3A"), Color.FromHex("#5B2A6E"), Palette.Amber, Palette.Lime, Palette.Diamond);

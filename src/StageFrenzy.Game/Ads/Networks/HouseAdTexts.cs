@@ -24,7 +24,7 @@ internal sealed class HouseAdTexts
     {
         float u = l.Unit;
         var p = l.Poster;
-        Fit(_headline, 150f * u, 12f * u);
+        Fit(_headline, 130f * u, 12f * u);
         _headline.Draw(list, p.X, p.Y + (HouseAdArt.HeadlineY - 100f) * u, p.W, 200f * u);
         Fit(_subline, 100f * u, 9f * u);
         _subline.Draw(list, p.X, p.Y + (HouseAdArt.SublineY - 70f) * u, p.W, 140f * u);
