@@ -49,6 +49,8 @@ public static class AdOverlayBench
             double firstMs = first.Elapsed.TotalMilliseconds;
             host.Frame(100);
 
+            // A first pass bakes the countdown's digits into the font atlas; the second is the steady state.
+            host.Frame(Frames);
             long bytes = GC.GetAllocatedBytesForCurrentThread();
             var clock = Stopwatch.StartNew();
             host.Frame(Frames);

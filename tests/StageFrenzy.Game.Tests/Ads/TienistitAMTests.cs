@@ -180,6 +180,27 @@ public sealed class TienistitAMTests
     }
 
     [Fact]
+    public void A_stored_id_that_is_not_Base64_means_no_ad_of_that_kind()
+    {
+        using var log = new LogCapture();
+        using var world = new AdWorld();
+        int[] codes = tienistitmuuttujat.interstitialIdCodes;
+        int kept = codes[5];
+        codes[5] = '!';
+        try
+        {
+            var adapter = Started(world);
+            Assert.False(adapter.CanShowInterstitialAd());
+            Assert.True(adapter.CanShowRewardedAd());
+            Assert.True(log.Has("The interstitial ad unit id could not be read (FormatException)"));
+        }
+        finally
+        {
+            codes[5] = kept;
+        }
+    }
+
+    [Fact]
     public void Unreadable_ad_unit_ids_mean_no_ad_and_are_logged_without_the_data()
     {
         using var log = new LogCapture();

@@ -25,6 +25,8 @@ internal sealed class FullScreenAdView : SimulatedAdView
     private static readonly Color32 Disabled = new(110, 102, 144, 255);
     private static readonly Color32 Earned = new(52, 210, 123, 255);
     private static readonly Color32 Waiting = new(59, 44, 107, 235);
+    private static readonly CountdownText s_endsIn = new("Ad ends in ", " s");
+    private static readonly CountdownText s_rewardIn = new("Reward in ", " s");
 
     private readonly SimulatedAdDevice _device;
     private readonly HouseAdCampaign _campaign;
@@ -53,8 +55,6 @@ internal sealed class FullScreenAdView : SimulatedAdView
         _poster = new HouseAdTexts(campaign);
     }
 
-    private static readonly CountdownText s_endsIn = new("Ad ends in ", " s");
-    private static readonly CountdownText s_rewardIn = new("Reward in ", " s");
 
     public FullScreenAdKind Kind { get; }
 
@@ -74,6 +74,7 @@ internal sealed class FullScreenAdView : SimulatedAdView
     /// <summary>Starts the countdown; a countdown of zero is over at once.</summary>
     public void Open()
     {
+        (Kind == FullScreenAdKind.Rewarded ? s_rewardIn : s_endsIn).Prepare(_seconds);
         _device.ShowFullScreen(this);
         if (_seconds <= 0f) EndCountdown();
     }
