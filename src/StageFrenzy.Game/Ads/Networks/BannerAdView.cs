@@ -17,10 +17,9 @@ internal sealed class BannerAdView : SimulatedAdView
     private const float PointsAcross = 360f;
     private const float Padding = 4f;
 
-    private static readonly Color32 Strip = new(14, 8, 32, 255);
+    private static readonly Color32 Strip = Color32.From(Palette.Outline);
 
     private readonly SimulatedAdDevice _device;
-    private readonly HouseAdCampaign _campaign;
     private readonly float _width;
     private readonly float _height;
     private readonly Action? _clicked;
@@ -29,7 +28,7 @@ internal sealed class BannerAdView : SimulatedAdView
     public BannerAdView(SimulatedAdDevice device, HouseAdCampaign campaign, float widthPoints, float heightPoints, bool top, Action? clicked)
     {
         _device = device;
-        _campaign = campaign;
+        Campaign = campaign;
         _width = widthPoints;
         _height = heightPoints;
         Top = top;
@@ -37,7 +36,7 @@ internal sealed class BannerAdView : SimulatedAdView
         _text = new ScreenText { text = campaign.BannerText, font = Fonts.RoundedBold, outlineColor = Palette.Outline };
     }
 
-    public HouseAdCampaign Campaign => _campaign;
+    public HouseAdCampaign Campaign { get; }
 
     /// <summary>At the top of the game view instead of the bottom.</summary>
     public bool Top { get; set; }
@@ -73,7 +72,7 @@ internal sealed class BannerAdView : SimulatedAdView
         float scale = list.TargetWidth / PointsAcross;
         float w = _width * scale, h = _height * scale;
         float x = (list.TargetWidth - w) * 0.5f, y = strip.Y + Padding * scale;
-        list.AddRect(_campaign.Banner, x, y, w, h, Vector2.Zero, Vector2.One, Color32.White);
+        list.AddRect(Campaign.Banner, x, y, w, h, Vector2.Zero, Vector2.One, Color32.White);
         float perPixel = w / HouseAdArt.BannerWidth;
         var (bandX, bandW) = HouseAdArt.BannerTextBand;
         _text.fontSize = 15f * scale;

@@ -16,20 +16,19 @@ internal sealed class FullScreenAdView : SimulatedAdView
     /// <summary>Above every game canvas.</summary>
     public const int Order = 100_000;
 
-    private static readonly Color32 Backdrop = new(20, 11, 46, 255);
+    private static readonly Color32 Backdrop = Color32.From(Palette.Night);
     private static readonly Color32 BarShade = new(0, 0, 0, 150);
-    private static readonly Color32 Track = new(42, 31, 74, 255);
-    private static readonly Color32 Ink = new(14, 8, 32, 255);
-    private static readonly Color32 TagColor = new(255, 180, 0, 255);
-    private static readonly Color32 Enabled = new(255, 255, 255, 255);
-    private static readonly Color32 Disabled = new(110, 102, 144, 255);
-    private static readonly Color32 Earned = new(52, 210, 123, 255);
-    private static readonly Color32 Waiting = new(59, 44, 107, 235);
+    private static readonly Color32 Track = Color32.From(Palette.PanelDark);
+    private static readonly Color32 Ink = Color32.From(Palette.Outline);
+    private static readonly Color32 TagColor = Color32.From(Palette.Amber);
+    private static readonly Color32 Enabled = Color32.White;
+    private static readonly Color32 Disabled = Color32.From(Palette.Disabled);
+    private static readonly Color32 Earned = Color32.From(Palette.Action);
+    private static readonly Color32 Waiting = Color32.From(Palette.PanelBody.WithAlpha(0.92f));
     private static readonly CountdownText s_endsIn = new("Ad ends in ", " s");
     private static readonly CountdownText s_rewardIn = new("Reward in ", " s");
 
     private readonly SimulatedAdDevice _device;
-    private readonly HouseAdCampaign _campaign;
     private readonly float _seconds;
     private readonly Action _clicked;
     private readonly Action? _countdownEnded;
@@ -46,7 +45,7 @@ internal sealed class FullScreenAdView : SimulatedAdView
     {
         _device = device;
         Kind = kind;
-        _campaign = campaign;
+        Campaign = campaign;
         _seconds = Math.Max(0f, seconds);
         Remaining = _seconds;
         _clicked = clicked;
@@ -55,10 +54,9 @@ internal sealed class FullScreenAdView : SimulatedAdView
         _poster = new HouseAdTexts(campaign);
     }
 
-
     public FullScreenAdKind Kind { get; }
 
-    public HouseAdCampaign Campaign => _campaign;
+    public HouseAdCampaign Campaign { get; }
 
     /// <summary>Seconds left on the countdown.</summary>
     public float Remaining { get; private set; }
@@ -118,14 +116,14 @@ internal sealed class FullScreenAdView : SimulatedAdView
         float u = l.Unit;
         list.AddSolid(0f, 0f, list.TargetWidth, list.TargetHeight, Backdrop);
         var p = l.Poster;
-        list.AddRect(_campaign.Poster, p.X, p.Y, p.W, p.H, Vector2.Zero, Vector2.One, Color32.White);
+        list.AddRect(Campaign.Poster, p.X, p.Y, p.W, p.H, Vector2.Zero, Vector2.One, Color32.White);
 
         Solid(list, l.Bar, BarShade);
         Solid(list, l.Tag, TagColor);
         var t = l.Track;
-        list.AddSolid(t.X, t.Y, t.W, t.H, Track);
+        Solid(list, t, Track);
         float left = _seconds > 0f ? Remaining / _seconds : 0f;
-        list.AddSolid(t.X, t.Y, t.W * left, t.H, Kind == FullScreenAdKind.Rewarded ? Earned : TagColor);
+        Solid(list, t with { W = t.W * left }, Kind == FullScreenAdKind.Rewarded ? Earned : TagColor);
 
         var c = l.Close;
         var mark = CanClose ? Enabled : Disabled;
