@@ -13,7 +13,7 @@ public sealed class Tienistit : Behaviour
     /// <summary>A rewarded video's result as subscribers queue it.</summary>
     public readonly record struct RewardResultItem(int id, RewardResult result);
 
-    public static Tienistit Instance { get; private set; } = null!;
+    public static Tienistit? Instance { get; private set; }
 
     /// <summary>A rewarded video ended: the id given to <see cref="ShowRewarded"/> and how it ended.</summary>
     public static event Action<int, RewardResult>? OnRewardVideoCompleted;

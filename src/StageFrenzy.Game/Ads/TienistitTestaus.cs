@@ -25,7 +25,7 @@ public sealed class TienistitTestaus : Behaviour
     /// <summary>Set by the ad test scene's builder; anywhere else the panel destroys itself.</summary>
     public bool keepInDeveloperScene;
 
-    private static Tienistit Ads => Tienistit.Instance;
+    private static Tienistit Ads => Tienistit.Instance ?? throw new InvalidOperationException("The ad test panel needs the ad service.");
 
     protected override void Awake()
     {

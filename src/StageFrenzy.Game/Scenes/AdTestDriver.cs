@@ -11,7 +11,7 @@ public sealed class AdTestDriver : Behaviour
 {
     public TienistitTestaus panel = null!;
 
-    protected override void Start() => Tienistit.Instance.Init();
+    protected override void Start() => Tienistit.Instance?.Init();
 
     protected override void Update()
     {
