@@ -83,9 +83,9 @@ public sealed class AdIdCipherTests : IDisposable
     }
 
     [Theory]
-    [InlineData("", "ytZ5Em6U9CX30uNE", "jhRJ7QSvPwV8TRYQ", "Password is not set")]
-    [InlineData("v5THMZmAW2tMttXiXRSI", "short", "jhRJ7QSvPwV8TRYQ", "Salt must be 16")]
-    [InlineData("v5THMZmAW2tMttXiXRSI", "ytZ5Em6U9CX30uNE", "jhRJ7QSvPwV8TRY-", "Iv may hold only")]
+    [InlineData("", "Salt5alt5alt5alt", "IvIvIvIvIvIvIvIv", "Password is not set")]
+    [InlineData("Pw0rdPw0rdPw0rdPw0rd", "short", "IvIvIvIvIvIvIvIv", "Salt must be 16")]
+    [InlineData("Pw0rdPw0rdPw0rdPw0rd", "Salt5alt5alt5alt", "IvIvIvIvIvIvIvI-", "Iv may hold only")]
     public void Unusable_cipher_settings_are_named_without_their_values(string password, string salt, string iv, string problem)
     {
         AdSettings.Current = new AdSettings { IdCipher = new AdIdCipherSettings { Password = password, Salt = salt, Iv = iv } };
