@@ -8,6 +8,7 @@ using StageFrenzy.Bench;
     ("art", ArtGenerationBench.Run),
     ("ui", UiBench.Run),
     ("audio", AudioBench.Run),
+    ("ads", AdOverlayBench.Run),
 ];
 string filter = args.Length > 0 ? args[0] : "";
 Console.WriteLine("StageFrenzy benchmarks");
