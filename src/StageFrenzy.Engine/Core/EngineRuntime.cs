@@ -27,8 +27,7 @@ public sealed class EngineRuntime : IDisposable
     private int _buildDepth;
     private int _registrations;
     private bool _needsCompaction;
-
-    // Made once: a lambda here would be a new delegate every frame.
+    // Made once: a lambda written in Tick would allocate a delegate every frame.
     private readonly Action<Exception> _reportPosted;
 
     public EngineRuntime()

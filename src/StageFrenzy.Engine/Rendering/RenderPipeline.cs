@@ -108,6 +108,7 @@ internal sealed class RenderPipeline
             if (n == _items.Length) Array.Resize(ref _items, n * 2);
             _items[n++] = new RenderItem(r, r.sortingOrder, r.transform.position.Z, i);
         }
+        // A static comparison: a comparer struct would be boxed, and wrapped in a delegate, on every sort.
         _items.AsSpan(0, n).Sort(s_renderOrder);
         var view = cam.View;
         for (int i = 0; i < n; i++)
@@ -136,18 +137,14 @@ internal sealed class RenderPipeline
         }
     }
 
-    // A sort with a comparer object boxes it and makes a delegate on every call; this one is made once.
-    private static readonly Comparison<RenderItem> s_renderOrder = static (a, b) => default(RenderItemComparer).Compare(a, b);
+    private static readonly Comparison<RenderItem> s_renderOrder = CompareRenderOrder;
+
+    private static int CompareRenderOrder(RenderItem a, RenderItem b)
+    {
+        if (a.Order != b.Order) return a.Order.CompareTo(b.Order);
+        if (a.Z != b.Z) return b.Z.CompareTo(a.Z); // farther first
+        return a.Index.CompareTo(b.Index);
+    }
 
     private readonly record struct RenderItem(Renderer Renderer, int Order, float Z, int Index);
-
-    private readonly struct RenderItemComparer : IComparer<RenderItem>
-    {
-        public int Compare(RenderItem a, RenderItem b)
-        {
-            if (a.Order != b.Order) return a.Order.CompareTo(b.Order);
-            if (a.Z != b.Z) return b.Z.CompareTo(a.Z); // farther first
-            return a.Index.CompareTo(b.Index);
-        }
-    }
 }

@@ -1,7 +1,6 @@
 using System.Globalization;
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.UI;
-using StageFrenzy.Game.Seams;
 using StageFrenzy.Game.UI;
 
 namespace StageFrenzy.Game.Events;

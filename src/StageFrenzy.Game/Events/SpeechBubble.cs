@@ -4,7 +4,6 @@ using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Timing;
 using StageFrenzy.Game.Audio;
 using StageFrenzy.Engine.UI;
-using StageFrenzy.Game.Seams;
 using StageFrenzy.Game.UI;
 
 namespace StageFrenzy.Game.Events;

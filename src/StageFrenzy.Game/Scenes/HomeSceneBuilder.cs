@@ -1,14 +1,13 @@
 using StageFrenzy.Engine.Audio;
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Game.Audio;
+using StageFrenzy.Game.Content;
 using StageFrenzy.Game.Content.Sound;
 using StageFrenzy.Game.Core;
-using StageFrenzy.Game.DevTools;
 using StageFrenzy.Game.Events;
 using StageFrenzy.Game.Home.Venues;
 using StageFrenzy.Game.Home;
 using StageFrenzy.Engine.UI;
-using StageFrenzy.Game.Seams;
 using StageFrenzy.Game.UI;
 
 namespace StageFrenzy.Game.Scenes;
@@ -39,21 +38,23 @@ internal static class HomeSceneBuilder
         var home = go.AddComponent<HomeManager>();
         var songs = go.AddComponent<GigSong>();
         songs.home = home;
-        songs.venueSongs = HomeSounds.VenueSongs();
+        var sounds = GameContent.Sounds;
+        songs.venueSongs = [.. Enumerable.Range(0, 8).Select(sounds.GigSong)];
         home.camAnim = CameraShots.Attach(stage.Camera);
 
-        // Until the beat detector lands, a steady rock pattern drives the show.
-        var beat = new GameObject("BeatDetector").AddComponent<PulseSpectrum>();
-        var rig = StageRig.Build(new GameObject("Stage").transform, beat, songs.venueSongs[0]);
+        var stageRoot = new GameObject("Stage").transform;
+        var rig = StageRig.Build(stageRoot, null, songs.venueSongs[0]);
+        rig.Effects.processor = AudioObjects.CreateBeatDetector(rig.Effects.audioSong!, stageRoot);
         home.goBandStates = rig.BandStates;
         home.soundManager = rig.Effects;
         home.audienceManager = rig.Audience;
         SpeechBubbleBuilder.Build(rig.BandStates);
         home.speechManager = new GameObject("SpeechManager").AddComponent<SpeechManager>();
         home.m_RewardEventManager = ServicesBuilder.Events();
-        home.m_MenuMusic = MenuMusic();
+        home.m_MenuMusic = AudioObjects.CreateMenuMusic(sounds);
+        AudioObjects.CreateHomeTrackChooser(sounds);
 
-        IncomeBuilder.Build(stage, HomeSounds.Clip(SoundNames.Tap), HomeSounds.Clip(SoundNames.Coin), HomeSounds.Clip(SoundNames.CoinIdle));
+        IncomeBuilder.Build(stage, sounds[SoundNames.Tap], sounds[SoundNames.Coin], sounds[SoundNames.CoinIdle]);
         BuildCanvas(home);
     }
 
@@ -85,16 +86,5 @@ internal static class HomeSceneBuilder
         home.m_DialogManager = manager;
 
         HudBuilder.BuildOverlays(home, canvas);
-    }
-
-    /// <summary>The home view's music: plays while its object is active.</summary>
-    private static MenuMusic MenuMusic()
-    {
-        var go = new GameObject("MenuMusic");
-        var source = go.AddComponent<AudioSource>();
-        source.clip = HomeSounds.Clip(SoundNames.MenuLoop);
-        source.loop = true;
-        source.volume = 0.8f;
-        return go.AddComponent<MenuMusic>();
     }
 }

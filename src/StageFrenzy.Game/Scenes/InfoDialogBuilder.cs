@@ -2,7 +2,6 @@ using StageFrenzy.Engine.Core;
 using StageFrenzy.Game.Content.Art;
 using StageFrenzy.Game.Home;
 using StageFrenzy.Engine.UI;
-using StageFrenzy.Game.Seams;
 using StageFrenzy.Game.UI;
 using StageFrenzy.Game.Startup;
 

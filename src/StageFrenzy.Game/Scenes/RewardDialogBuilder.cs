@@ -3,7 +3,6 @@ using StageFrenzy.Game.Content.Art;
 using StageFrenzy.Game.Events;
 using StageFrenzy.Game.Home;
 using StageFrenzy.Engine.UI;
-using StageFrenzy.Game.Seams;
 using StageFrenzy.Game.UI;
 
 namespace StageFrenzy.Game.Scenes;

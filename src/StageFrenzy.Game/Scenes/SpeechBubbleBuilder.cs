@@ -1,6 +1,7 @@
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Mathematics;
 using StageFrenzy.Engine.UI;
+using StageFrenzy.Game.Content;
 using StageFrenzy.Game.Content.Art;
 using StageFrenzy.Game.Content.Sound;
 using StageFrenzy.Game.Events;
@@ -35,7 +36,7 @@ internal static class SpeechBubbleBuilder
         text.sortingOrder = BubbleOrder + 1;
         var bubble = go.AddComponent<SpeechBubble>();
         bubble.txtMesh = text;
-        bubble.acPopIn = HomeSounds.Clip(SoundNames.PopIn);
+        bubble.acPopIn = GameContent.Sounds[SoundNames.PopIn];
         go.SetActive(false);
     }
 }
