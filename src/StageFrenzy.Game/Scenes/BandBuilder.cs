@@ -30,7 +30,7 @@ internal static class BandBuilder
     private static GameObject Idle(string name, Transform parent)
     {
         var band = Band(name, parent, "_Idle");
-        for (int i = 1; i <= 3; i++) Bubble(band.transform.Find($"BandMember{i}_Idle")!);
+        for (int i = 1; i <= 3; i++) SpeechBubbleBuilder.Build(band.transform.Find($"BandMember{i}_Idle")!, i, BandOrder + 10, null);
         return band;
     }
 
@@ -49,14 +49,5 @@ internal static class BandBuilder
         var m = SceneKit.Child(name, parent, x, -1.3f);
         SceneKit.Solid("Body", m.transform, 0f, 0f, 0.9f, 1.2f, jacket, BandOrder);
         SceneKit.Solid("Head", m.transform, 0f, 0.95f, 0.8f, 0.75f, Skin, BandOrder + 1);
-    }
-
-    private static void Bubble(Transform member)
-    {
-        var go = SceneKit.Child("SpeechBubble", member, 0f, 2.2f);
-        SceneKit.Solid("Back", go.transform, 0f, 0f, 1.6f, 0.9f, Color.White, BandOrder + 10);
-        var bubble = go.AddComponent<SpeechBubble>();
-        bubble.txtMesh = go.AddComponent<TextMesh>();
-        go.SetActive(false);
     }
 }
