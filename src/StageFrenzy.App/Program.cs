@@ -1,1 +1,3 @@
-return 0;
+using StageFrenzy.App.CommandLine;
+
+return AppCommandLine.Run(args, Console.Out, Console.Error);

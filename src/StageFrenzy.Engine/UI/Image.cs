@@ -18,6 +18,9 @@ public sealed class Image : Graphic
     /// <summary>Canvas units per sprite pixel of a nine-slice border.</summary>
     public float borderScale { get; set; } = 1f;
 
+    /// <summary>The picture a control's state puts in place of <see cref="sprite"/>, or null.</summary>
+    internal Sprite? StateSprite;
+
     internal override void Draw(ref UIDrawContext ctx)
     {
         var c = ctx.Tint(color * StateTint);
@@ -25,7 +28,7 @@ public sealed class Image : Graphic
         var rt = rectTransform;
         var r = rt.rect;
         var m = rt.localToWorldMatrix;
-        var s = sprite;
+        var s = StateSprite ?? sprite;
         TextureBase tex = s?.Texture ?? Texture.White;
         Vector2 uv0 = Vector2.Zero, uv1 = Vector2.One;
         if (s != null)

@@ -1,6 +1,7 @@
 using System.Numerics;
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Mathematics;
+using StageFrenzy.Engine.Rendering;
 
 namespace StageFrenzy.Engine.UI;
 
@@ -31,6 +32,11 @@ public abstract class Selectable : Behaviour, IPointerPressHandler
     public float disabledTextAlpha { get; set; } = 0.6f;
     /// <summary>How far the control moves while pressed, in canvas units.</summary>
     public Vector2 pressedOffset { get; set; } = new(0f, -8f);
+    /// <summary>A picture for the pressed state (already sunk and darker): with it, only what lies on
+    /// the control (its label) moves by <see cref="pressedOffset"/>, and the picture is not tinted.</summary>
+    public Sprite? pressedSprite { get; set; }
+    /// <summary>A picture for the non-interactable state, drawn untinted.</summary>
+    public Sprite? disabledSprite { get; set; }
 
     public bool isPressed { get; private set; }
 
@@ -44,12 +50,19 @@ public abstract class Selectable : Behaviour, IPointerPressHandler
 
     protected override void OnDisable() => isPressed = false;
 
-    internal void ApplyState(ref UIDrawContext ctx)
+    /// <summary>Sets the state's look for this frame; true when the offset is for the children only.</summary>
+    internal bool ApplyState(ref UIDrawContext ctx)
     {
-        var tint = !_interactable ? disabledColor : isPressed ? pressedColor : normalColor;
-        if (targetGraphic != null) targetGraphic.StateTint = tint;
+        Sprite? swap = !_interactable ? disabledSprite : isPressed ? pressedSprite : null;
+        var tint = swap != null ? normalColor : !_interactable ? disabledColor : isPressed ? pressedColor : normalColor;
+        if (targetGraphic != null)
+        {
+            targetGraphic.StateTint = tint;
+            if (targetGraphic is Image image) image.StateSprite = swap;
+        }
         if (!_interactable) ctx.TextAlpha *= disabledTextAlpha;
         else if (isPressed) ctx.Offset += pressedOffset * ctx.Scale;
+        return swap != null && isPressed;
     }
 
     public virtual void OnPointerDown(PointerEventData data)

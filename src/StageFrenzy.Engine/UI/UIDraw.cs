@@ -19,6 +19,7 @@ internal static class UIDraw
         if (!go.activeSelf || go.IsDead) return;
         var saved = ctx;
         bool pushedClip = false;
+        Vector2? ownOffset = null;
         var components = go.Components;
         for (int i = 0; i < components.Count; i++)
         {
@@ -32,7 +33,8 @@ internal static class UIDraw
                     ctx.Alpha *= Mathf.Clamp01(group.alpha);
                     break;
                 case Selectable selectable when selectable.enabled:
-                    selectable.ApplyState(ref ctx);
+                    var before = ctx.Offset;
+                    if (selectable.ApplyState(ref ctx)) ownOffset = before;
                     break;
                 case RectMask mask when mask.enabled:
                     PushClip(rt, ref ctx);
@@ -42,12 +44,15 @@ internal static class UIDraw
         }
         if (ctx.Alpha > Invisible && !(ctx.HasClip && (ctx.Clip.width <= 0f || ctx.Clip.height <= 0f)))
         {
+            var childOffset = ctx.Offset;
+            if (ownOffset.HasValue) ctx.Offset = ownOffset.Value;
             for (int i = 0; i < components.Count; i++)
             {
                 if (components[i] is not Graphic g || !g.enabled || g.IsDead || !g.Awakened) continue;
                 g.Draw(ref ctx);
                 if (g.raycastTarget) UIHitList.Add(g, rt, ref ctx);
             }
+            ctx.Offset = childOffset;
             for (int i = 0; i < rt.childCount; i++)
                 if (rt.GetChild(i) is RectTransform child) DrawNode(child, ref ctx, isRoot: false);
         }

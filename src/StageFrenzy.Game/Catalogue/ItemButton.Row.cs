@@ -29,6 +29,8 @@ public partial class ItemButton : Behaviour
     public Text? tmpDiamondPrice;
     public Image? image;
     public GameObject? goOwned;
+    /// <summary>Shown instead of the buy buttons while the row is locked.</summary>
+    public GameObject? goLocked;
     public Button? coinButton;
     public Button? diamondButton;
     public int id;
@@ -153,6 +155,7 @@ public partial class ItemButton : Behaviour
         id = itemData.Id;
         if (image != null) image.sprite = itemData.Image;
         _locked = Player.Level < itemData.AvailableLevel;
+        goLocked?.SetActive(_locked);
         if (!_locked)
         {
             if (tmpName != null) tmpName.text = itemData.Name;

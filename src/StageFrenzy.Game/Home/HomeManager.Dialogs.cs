@@ -313,6 +313,12 @@ public sealed partial class HomeManager
             _InterstitialUIUpdatePending = false;
             goSponsorPanel.SetActive(false);
         }
+        // Leaving the gig reward dialog takes the bonus rather than throwing it away.
+        if (m_GigBonusDue && m_GigRewardDlg != null && m_GigRewardDlg.gameObject.activeSelf)
+        {
+            AcceptGigBonus();
+            return;
+        }
         if (m_DialogManager.CheckEscape()) return;
         if (m_RewardReceivedDlg != null && m_RewardReceivedDlg.gameObject.activeSelf)
         {

@@ -98,6 +98,8 @@ public sealed partial class HomeManager : Behaviour
     public bool _showInterstitialAd;
     public bool _InterstitialUIUpdatePending;
     public bool _HandleOnMoneyChangedPending;
+    /// <summary>The gig reward dialog is up and its bonus not yet paid or sent for doubling.</summary>
+    public bool m_GigBonusDue;
 
     private readonly Action<long> _onMoneyChanged;
     private readonly Action<int, RewardResult> _onRewardVideoCompleted;
@@ -200,6 +202,7 @@ public sealed partial class HomeManager : Behaviour
         if (test)
         {
             test = false;
+            m_GigBonusDue = true;
             m_DialogManager.OpenDialog("GigRewardDlg");
         }
         if (gameState == GameStates.Menu) RewardTimer();
@@ -249,12 +252,17 @@ public sealed partial class HomeManager : Behaviour
 
     public void AcceptGigBonus()
     {
+        // Each gig pays once, however often the dialog's buttons or the back key are pressed.
+        if (!m_GigBonusDue) return;
+        m_GigBonusDue = false;
         m_DialogManager.CloseDialog("GigRewardDlg");
         PayGigBonus();
     }
 
     public void DoubleGigBonus()
     {
+        if (!m_GigBonusDue) return;
+        m_GigBonusDue = false;
         m_DialogManager.CloseDialog("GigRewardDlg");
         // Without a video to watch the bonus would be lost: the plain bonus is paid instead.
         if (m_RewardEventManager == null || Tienistit.Instance?.HasRewarded(AdOperator.Any) != true)
@@ -379,6 +387,7 @@ public sealed partial class HomeManager : Behaviour
         if (m_GigRewardDlg == null) return;
         m_GigRewardDlg.goFamousGroup?.SetActive(levelUp);
         m_GigRewardDlg.goGigBonusGroup?.SetActive(!levelUp);
+        m_GigBonusDue = true;
         m_GigRewardDlg.Show(Tienistit.Instance?.HasRewarded(AdOperator.Any) == true, m_DialogManager, m_CurrentGigBonus);
     }
 

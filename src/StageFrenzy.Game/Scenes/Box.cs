@@ -4,7 +4,7 @@ namespace StageFrenzy.Game.Scenes;
 internal readonly record struct Box(float X, float Y, float W, float H)
 {
     /// <summary>A box given by its centre in the 1080 × 1920 canvas, measured from the bottom-left.</summary>
-    public static Box OnCanvas(float x, float y, float w, float h) => new(x - UiKit.CanvasWidth / 2f, y - UiKit.CanvasHeight / 2f, w, h);
+    public static Box OnCanvas(float x, float y, float w, float h) => new(x - HomeUi.CanvasWidth / 2f, y - HomeUi.CanvasHeight / 2f, w, h);
 
-    public static Box FullScreen => new(0f, 0f, UiKit.CanvasWidth, UiKit.CanvasHeight);
+    public static Box FullScreen => new(0f, 0f, HomeUi.CanvasWidth, HomeUi.CanvasHeight);
 }

@@ -12,16 +12,17 @@ internal static class DialogFrame
 {
     public const float TitleHeight = 150f;
 
-    public static CommonDialog Build(string name, Transform parent, Box box, string title, string titleArt, int order = HudBuilder.DialogOrder)
+    public static CommonDialog Build(string name, Transform parent, Box box, string title, string titleArt, int order = HudBuilder.DialogOrder, bool closable = true,
+        float shadeTop = HomeUi.CanvasHeight)
     {
-        var dialog = UiKit.Dialog(name, parent, box, order);
+        var dialog = HomeUi.Dialog(name, parent, box, order);
         var t = dialog.transform;
-        UiKit.Blocker(t, box, 0.55f);
-        UiKit.Image("Panel", t, new Box(0f, 0f, box.W, box.H), HomeArt.Find(ArtNames.PanelDialog), UiKit.PanelBody);
+        HomeUi.Blocker(t, box, 0.55f, shadeTop);
+        HomeUi.Image("Panel", t, new Box(0f, 0f, box.W, box.H), HomeArt.Find(ArtNames.PanelDialog), HomeUi.PanelBody);
         float top = box.H / 2f - TitleHeight / 2f;
-        var bar = UiKit.Image("TitleBar", t, new Box(0f, top, box.W, TitleHeight), HomeArt.Find(titleArt), UiKit.PanelDark);
-        UiKit.Label("Title", bar.transform, new Box(0f, 0f, box.W - 240f, TitleHeight - 30f), title, 68f, display: true);
-        UiKit.Button("Close", t, new Box(box.W / 2f - 80f, top, 110f, 110f), HomeArt.Find(ArtNames.Close), dialog.Button_Close);
+        var bar = HomeUi.Image("TitleBar", t, new Box(0f, top, box.W, TitleHeight), HomeArt.Find(titleArt), HomeUi.PanelDark);
+        HomeUi.Label("Title", bar.transform, new Box(0f, 0f, box.W - 240f, TitleHeight - 30f), title, 68f, display: true);
+        if (closable) HomeUi.Button("Close", t, new Box(box.W / 2f - 80f, top, 110f, 110f), HomeArt.Find(ArtNames.Close), dialog.Button_Close);
         return dialog;
     }
 

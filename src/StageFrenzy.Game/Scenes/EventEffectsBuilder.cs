@@ -15,7 +15,7 @@ internal static class EventEffectsBuilder
     /// switched on; or, with <paramref name="loop"/>, on and bursting again and again.</summary>
     public static SparkleBurst Sparkles(string name, Transform parent, Box box, int count = 8, bool loop = false, float sparkSize = 56f)
     {
-        var go = UiKit.Node(name, parent, box);
+        var go = HomeUi.Node(name, parent, box);
         var burst = go.AddComponent<SparkleBurst>();
         burst.loop = loop;
         burst.radius = box.W * 0.6f;
@@ -23,7 +23,7 @@ internal static class EventEffectsBuilder
         var sparkle = HomeArt.Find(ArtNames.Sparkle);
         for (int i = 0; i < count; i++)
         {
-            var spark = UiKit.Image("Spark" + i, go.transform, new Box(0f, 0f, sparkSize, sparkSize), sparkle, i % 3 == 1 ? Gold : Color.White);
+            var spark = HomeUi.Image("Spark" + i, go.transform, new Box(0f, 0f, sparkSize, sparkSize), sparkle, i % 3 == 1 ? Gold : Color.White);
             burst.sparks[i] = spark;
         }
         go.SetActive(loop);
@@ -33,7 +33,7 @@ internal static class EventEffectsBuilder
     /// <summary>A soft glow that grows in and breathes while it is on.</summary>
     public static GlowPulse Glow(string name, Transform parent, Box box, Color color, bool active = true)
     {
-        var image = UiKit.Image(name, parent, box, HomeArt.Find(ArtNames.Glow), color);
+        var image = HomeUi.Image(name, parent, box, HomeArt.Find(ArtNames.Glow), color);
         var glow = image.gameObject.AddComponent<GlowPulse>();
         image.gameObject.SetActive(active);
         return glow;

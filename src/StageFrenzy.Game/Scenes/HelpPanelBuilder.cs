@@ -23,17 +23,17 @@ internal static class HelpPanelBuilder
 
     public static HelpPanelCtrl Build(Transform canvas, HelpTargets targets)
     {
-        var go = UiKit.Node(ObjectName, canvas, Box.FullScreen);
+        var go = HomeUi.Node(ObjectName, canvas, Box.FullScreen);
         var ctrl = go.AddComponent<HelpPanelCtrl>();
         var ui = go.AddComponent<HelpUI>();
         ctrl.helpUI = ui;
         var t = go.transform;
 
-        var pointer = UiKit.Node("Pointer", t, new Box(0f, 0f, 10f, 10f));
-        UiKit.Image("Arrow", pointer.transform, new Box(0f, 70f, 120f, 120f), HomeArt.Find(ArtNames.HintArrow));
-        UiKit.Image("Hand", pointer.transform, new Box(40f, -50f, 140f, 140f), HomeArt.Find(ArtNames.HintHand));
-        var label = UiKit.Image("Label", t, new Box(0f, 0f, LabelWidth, LabelHeight), HomeArt.Find(ArtNames.PillDark), UiKit.PanelDark);
-        ui.txtHelp = UiKit.Label("Text", label.transform, new Box(0f, 2f, LabelWidth - 60f, LabelHeight - 20f), "", 46f, UiKit.Money, display: true);
+        var pointer = HomeUi.Node("Pointer", t, new Box(0f, 0f, 10f, 10f));
+        HomeUi.Image("Arrow", pointer.transform, new Box(0f, 70f, 120f, 120f), HomeArt.Find(ArtNames.HintArrow));
+        HomeUi.Image("Hand", pointer.transform, new Box(40f, -50f, 140f, 140f), HomeArt.Find(ArtNames.HintHand));
+        var label = HomeUi.Image("Label", t, new Box(0f, 0f, LabelWidth, LabelHeight), HomeArt.Find(ArtNames.PillDark), HomeUi.PanelDark);
+        ui.txtHelp = HomeUi.Label("Text", label.transform, new Box(0f, 2f, LabelWidth - 60f, LabelHeight - 20f), "", 46f, HomeUi.Money, display: true);
 
         ui.anim = go.AddComponent<Animator>();
         ui.anim.controller = Controller(targets);
@@ -79,7 +79,7 @@ internal static class HelpPanelBuilder
 
     private static AnimationClip Place(AnimationClip clip, Vector2 p, Vector2 target)
     {
-        float half = UiKit.CanvasWidth / 2f, room = half - LabelWidth / 2f - 20f;
+        float half = HomeUi.CanvasWidth / 2f, room = half - LabelWidth / 2f - 20f;
         float labelX = Math.Clamp(target.X - half, -room, room);
         return clip
             .Curve("Pointer", AnimatedProperty.PositionX, new Keyframe(0f, p.X))
@@ -89,5 +89,5 @@ internal static class HelpPanelBuilder
     }
 
     /// <summary>A canvas point as a position inside the full-screen panel (origin at its centre).</summary>
-    private static Vector2 Local(Vector2 canvasPoint) => new(canvasPoint.X - UiKit.CanvasWidth / 2f, canvasPoint.Y - UiKit.CanvasHeight / 2f);
+    private static Vector2 Local(Vector2 canvasPoint) => new(canvasPoint.X - HomeUi.CanvasWidth / 2f, canvasPoint.Y - HomeUi.CanvasHeight / 2f);
 }

@@ -7,5 +7,7 @@ public static class HomeScene
 {
     public const string Name = "Home";
 
-    public static void Register() => SceneManager.Register(Name, HomeSceneBuilder.Build);
+    public static void Register() => SceneManager.Register(Name, Build);
+
+    public static void Build() => HomeSceneBuilder.Build();
 }

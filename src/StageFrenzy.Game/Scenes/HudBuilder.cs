@@ -18,6 +18,7 @@ internal static class HudBuilder
 {
     public const float TopRowY = 1835f;
     public const float CatalogueRowY = 270f;
+    public const float TopPanelBottom = 1600f;
     public const float GigButtonY = 470f;
     public const int DialogOrder = 10;
     public const int PopUpOrder = 15;
@@ -36,82 +37,82 @@ internal static class HudBuilder
         const float buttonTop = CatalogueRowY + 110f;
         HelpPanelBuilder.Build(canvas, new HelpTargets(new(150f, buttonTop), new(410f, buttonTop), new(670f, buttonTop), new(396f, 800f)));
 
-        home.m_Logo = UiKit.Panel<CommonDialog>("Logo", canvas, Box.OnCanvas(540f, 1545f, 560f, 96f), Motion.Fade, null, null);
-        UiKit.Image("Badge", home.m_Logo.transform, new Box(0f, 0f, 560f, 96f), HomeArt.Find(ArtNames.LogoBadge), UiKit.PanelDark);
-        UiKit.Label("Title", home.m_Logo.transform, new Box(0f, 0f, 520f, 80f), "STAGE FRENZY", 60f, UiKit.Money, display: true);
+        home.m_Logo = HomeUi.Panel<CommonDialog>("Logo", canvas, Box.OnCanvas(540f, 1545f, 560f, 96f), Motion.Fade, null, null);
+        HomeUi.Image("Badge", home.m_Logo.transform, new Box(0f, 0f, 560f, 96f), HomeArt.Find(ArtNames.LogoBadge), HomeUi.PanelDark);
+        HomeUi.Label("Title", home.m_Logo.transform, new Box(0f, 0f, 520f, 80f), "STAGE FRENZY", 60f, HomeUi.Money, display: true);
     }
 
     /// <summary>Panels drawn above the dialogs: the sponsor notice, the quit dialog, the swap background.</summary>
     public static void BuildOverlays(HomeManager home, Transform canvas)
     {
         var sponsorBox = Box.OnCanvas(540f, 960f, 1080f, 260f);
-        var sponsor = UiKit.Node("SponsorPanel", canvas, sponsorBox);
-        UiKit.OwnCanvas(sponsor, SponsorOrder);
-        UiKit.Blocker(sponsor.transform, sponsorBox, 0.4f);
-        UiKit.Image("Back", sponsor.transform, new Box(0f, 0f, 1080f, 260f), null, UiKit.PanelDark);
-        UiKit.Label("Text", sponsor.transform, new Box(0f, 0f, 1000f, 200f), "Advertisement", 72f, UiKit.TextLight, display: true);
+        var sponsor = HomeUi.Node("SponsorPanel", canvas, sponsorBox);
+        HomeUi.OwnCanvas(sponsor, SponsorOrder);
+        HomeUi.Blocker(sponsor.transform, sponsorBox, 0.4f);
+        HomeUi.Image("Back", sponsor.transform, new Box(0f, 0f, 1080f, 260f), null, HomeUi.PanelDark);
+        HomeUi.Label("Text", sponsor.transform, new Box(0f, 0f, 1000f, 200f), "Advertisement", 72f, HomeUi.TextLight, display: true);
         sponsor.SetActive(false);
         home.goSponsorPanel = sponsor;
 
         var quitBox = Box.OnCanvas(540f, 960f, 860f, 560f);
-        var quit = UiKit.Panel<CommonDialog>("QuitDialog", canvas, quitBox, Motion.Pop, null, null);
-        UiKit.OwnCanvas(quit.gameObject, QuitOrder);
+        var quit = HomeUi.Panel<CommonDialog>("QuitDialog", canvas, quitBox, Motion.Pop, null, null);
+        HomeUi.OwnCanvas(quit.gameObject, QuitOrder);
         var q = quit.transform;
-        UiKit.Blocker(q, quitBox, 0.55f);
-        UiKit.Image("Back", q, new Box(0f, 0f, 860f, 560f), HomeArt.Find(ArtNames.PanelDialog), UiKit.PanelBody);
-        UiKit.Label("Title", q, new Box(0f, 170f, 780f, 110f), "Leave the stage?", 64f, display: true);
-        UiKit.Label("Text", q, new Box(0f, 50f, 780f, 110f), "Your band will wait for you.", 44f, UiKit.TextSecondary);
-        var yes = UiKit.Button("Quit", q, new Box(-190f, -150f, 330f, 140f), HomeArt.Find(ArtNames.ButtonAction), home.UserQuitAppliation);
-        UiKit.Label("Label", yes.transform, new Box(0f, 0f, 300f, 120f), "Quit", 56f, display: true);
-        var no = UiKit.Button("Stay", q, new Box(190f, -150f, 330f, 140f), HomeArt.Find(ArtNames.ButtonStaff), quit.Button_Close);
-        UiKit.Label("Label", no.transform, new Box(0f, 0f, 300f, 120f), "Stay", 56f, display: true);
+        HomeUi.Blocker(q, quitBox, 0.55f);
+        HomeUi.Image("Back", q, new Box(0f, 0f, 860f, 560f), HomeArt.Find(ArtNames.PanelDialog), HomeUi.PanelBody);
+        HomeUi.Label("Title", q, new Box(0f, 170f, 780f, 110f), "Leave the stage?", 64f, display: true);
+        HomeUi.Label("Text", q, new Box(0f, 50f, 780f, 110f), "Your band will wait for you.", 44f, HomeUi.TextSecondary);
+        var yes = HomeUi.Button("Quit", q, new Box(-190f, -150f, 330f, 140f), HomeArt.Find(ArtNames.ButtonAction), home.UserQuitAppliation);
+        HomeUi.Label("Label", yes.transform, new Box(0f, 0f, 300f, 120f), "Quit", 56f, display: true);
+        var no = HomeUi.Button("Stay", q, new Box(190f, -150f, 330f, 140f), HomeArt.Find(ArtNames.ButtonStaff), quit.Button_Close);
+        HomeUi.Label("Label", no.transform, new Box(0f, 0f, 300f, 120f), "Stay", 56f, display: true);
         home.m_QuitDialog = quit;
 
-        var swap = UiKit.Panel<CommonDialog>("SwapBackground", canvas, Box.FullScreen, Motion.Fade, home.GigSwapBackgroundBlack, null);
-        UiKit.OwnCanvas(swap.gameObject, SwapOrder);
-        UiKit.Image("Black", swap.transform, Box.FullScreen, null, Color.Black).raycastTarget = true;
+        var swap = HomeUi.Panel<CommonDialog>("SwapBackground", canvas, Box.FullScreen, Motion.Fade, home.GigSwapBackgroundBlack, null);
+        HomeUi.OwnCanvas(swap.gameObject, SwapOrder);
+        HomeUi.Image("Black", swap.transform, Box.FullScreen, null, Color.Black).raycastTarget = true;
         home.m_SwapBackground = swap;
     }
 
     private static void TopPanel(HomeManager home, Transform canvas)
     {
-        var top = UiKit.Panel<CommonDialog>("TopPanel", canvas, Box.OnCanvas(540f, 1760f, 1080f, 320f), Motion.Top, null, null, active: true);
+        var top = HomeUi.Panel<CommonDialog>("TopPanel", canvas, Box.OnCanvas(540f, 1760f, 1080f, 320f), Motion.Top, null, null, active: true);
         var t = top.transform;
-        UiKit.Image("Back", t, new Box(0f, 0f, 1080f, 320f), HomeArt.Find(ArtNames.PanelDark), UiKit.PanelDark);
+        HomeUi.Image("Back", t, new Box(0f, 0f, 1080f, 320f), HomeArt.Find(ArtNames.PanelDark), HomeUi.PanelDark);
 
-        UiKit.Button("Settings", t, new Box(-470f, 75f, 110f, 110f), HomeArt.Find(ArtNames.Settings), home.SettingsButtons);
+        HomeUi.Button("Settings", t, new Box(-470f, 75f, 110f, 110f), HomeArt.Find(ArtNames.Settings), home.SettingsButtons);
 
-        var money = UiKit.Node("Money", t, new Box(-165f, 75f, 460f, 120f));
-        UiKit.Image("Pill", money.transform, new Box(0f, 0f, 460f, 120f), HomeArt.Find(ArtNames.PillDark), UiKit.PanelBody);
-        UiKit.Image("Coin", money.transform, new Box(-180f, 0f, 90f, 90f), HomeArt.Find(ArtNames.Coin));
+        var money = HomeUi.Node("Money", t, new Box(-165f, 75f, 460f, 120f));
+        HomeUi.Image("Pill", money.transform, new Box(0f, 0f, 460f, 120f), HomeArt.Find(ArtNames.PillDark), HomeUi.PanelBody);
+        HomeUi.Image("Coin", money.transform, new Box(-180f, 0f, 90f, 90f), HomeArt.Find(ArtNames.Coin));
         var panel = money.AddComponent<MoneyPanel>();
-        panel.tmpTotalMoney = UiKit.Label("Amount", money.transform, new Box(40f, 16f, 340f, 70f), "", 64f, UiKit.Money, display: true, align: TextAnchor.MiddleLeft);
-        panel.tmpMoneyPerTime = UiKit.Label("PerSecond", money.transform, new Box(40f, -36f, 340f, 40f), "", 34f, UiKit.TextSecondary, align: TextAnchor.MiddleLeft);
+        panel.tmpTotalMoney = HomeUi.Label("Amount", money.transform, new Box(40f, 16f, 340f, 70f), "", 64f, HomeUi.Money, display: true, align: TextAnchor.MiddleLeft);
+        panel.tmpMoneyPerTime = HomeUi.Label("PerSecond", money.transform, new Box(40f, -36f, 340f, 40f), "", 34f, HomeUi.TextSecondary, align: TextAnchor.MiddleLeft);
 
-        var diamonds = UiKit.Node("Diamonds", t, new Box(230f, 75f, 260f, 120f));
-        UiKit.Image("Pill", diamonds.transform, new Box(0f, 0f, 260f, 120f), HomeArt.Find(ArtNames.PillDark), UiKit.PanelBody);
-        UiKit.Image("Diamond", diamonds.transform, new Box(-80f, 0f, 86f, 86f), HomeArt.Find(ArtNames.Diamond));
+        var diamonds = HomeUi.Node("Diamonds", t, new Box(230f, 75f, 260f, 120f));
+        HomeUi.Image("Pill", diamonds.transform, new Box(0f, 0f, 260f, 120f), HomeArt.Find(ArtNames.PillDark), HomeUi.PanelBody);
+        HomeUi.Image("Diamond", diamonds.transform, new Box(-80f, 0f, 86f, 86f), HomeArt.Find(ArtNames.Diamond));
         diamonds.AddComponent<DiamondsInfo>().tmpDiamondCount =
-            UiKit.Label("Count", diamonds.transform, new Box(35f, 0f, 160f, 80f), "", 60f, Color.FromHex("#3FE0FF"), display: true, align: TextAnchor.MiddleLeft);
+            HomeUi.Label("Count", diamonds.transform, new Box(35f, 0f, 160f, 80f), "", 60f, Color.FromHex("#3FE0FF"), display: true, align: TextAnchor.MiddleLeft);
 
-        UiKit.Button("More", t, new Box(470f, 75f, 110f, 110f), HomeArt.Find(ArtNames.More), home.MoreButtonTop);
+        HomeUi.Button("More", t, new Box(470f, 75f, 110f, 110f), HomeArt.Find(ArtNames.More), home.MoreButtonTop);
 
-        var level = UiKit.Node("Level", t, new Box(-450f, -70f, 130f, 130f));
-        UiKit.Image("Star", level.transform, new Box(0f, 0f, 130f, 130f), HomeArt.Find(ArtNames.Fame), UiKit.Money);
-        home.txtProLevel = UiKit.Label("Number", level.transform, new Box(0f, -4f, 110f, 90f), "", 64f, display: true);
+        var level = HomeUi.Node("Level", t, new Box(-450f, -70f, 130f, 130f));
+        HomeUi.Image("Star", level.transform, new Box(0f, 0f, 130f, 130f), HomeArt.Find(ArtNames.Fame), HomeUi.Money);
+        home.txtProLevel = HomeUi.Label("Number", level.transform, new Box(0f, -4f, 110f, 90f), "", 64f, display: true);
 
-        UiKit.Label("GigLabel", t, new Box(-300f, -40f, 140f, 50f), "GIG", 36f, UiKit.TextSecondary, display: true);
-        home.sliderNextGig = UiKit.Slider("GigMeter", t, new Box(90f, -40f, 640f, 46f), HomeArt.Find(ArtNames.SliderTrack), HomeArt.Find(ArtNames.SliderFillGig), 1f);
-        UiKit.Label("FameLabel", t, new Box(-300f, -105f, 140f, 44f), "FAME", 32f, UiKit.TextSecondary, display: true);
-        home.sliderFamous = UiKit.Slider("FameBar", t, new Box(90f, -105f, 640f, 32f), HomeArt.Find(ArtNames.SliderTrack), HomeArt.Find(ArtNames.SliderFillFame), 1f);
+        HomeUi.Label("GigLabel", t, new Box(-300f, -40f, 140f, 50f), "GIG", 36f, HomeUi.TextSecondary, display: true);
+        home.sliderNextGig = HomeUi.Slider("GigMeter", t, new Box(90f, -40f, 640f, 46f), HomeArt.Find(ArtNames.SliderTrack), HomeArt.Find(ArtNames.SliderFillGig), 1f);
+        HomeUi.Label("FameLabel", t, new Box(-300f, -105f, 140f, 44f), "FAME", 32f, HomeUi.TextSecondary, display: true);
+        home.sliderFamous = HomeUi.Slider("FameBar", t, new Box(90f, -105f, 640f, 32f), HomeArt.Find(ArtNames.SliderTrack), HomeArt.Find(ArtNames.SliderFillFame), 1f);
         home.m_TopPanel = top;
     }
 
     private static void MoreButtons(HomeManager home, Transform canvas)
     {
-        var more = UiKit.Panel<CommonDialog>("MoreButtons", canvas, Box.OnCanvas(1000f, 1270f, 140f, 560f), Motion.Pop, null, null);
+        var more = HomeUi.Panel<CommonDialog>("MoreButtons", canvas, Box.OnCanvas(1000f, 1270f, 140f, 560f), Motion.Pop, null, null);
         var m = more.transform;
-        UiKit.Image("Back", m, new Box(0f, 0f, 140f, 560f), HomeArt.Find(ArtNames.PanelDark), UiKit.PanelDark);
+        HomeUi.Image("Back", m, new Box(0f, 0f, 140f, 560f), HomeArt.Find(ArtNames.PanelDark), HomeUi.PanelDark);
         MoreButton(m, "Fame", 200f, ArtNames.Fame, home.OpenFamousDlg);
         MoreButton(m, "GigMap", 70f, ArtNames.GigMap, () =>
         {
@@ -124,11 +125,11 @@ internal static class HudBuilder
     }
 
     private static void MoreButton(Transform row, string name, float y, string icon, Action onClick) =>
-        UiKit.Button(name, row, new Box(0f, y, 112f, 112f), HomeArt.Find(icon), onClick);
+        HomeUi.Button(name, row, new Box(0f, y, 112f, 112f), HomeArt.Find(icon), onClick);
 
     private static void CatalogueButtons(HomeManager home, Transform canvas)
     {
-        var buttons = UiKit.Panel<CommonDialog>("TopButtons", canvas, Box.OnCanvas(540f, CatalogueRowY, 1080f, 240f), Motion.Bottom, null, null, active: true);
+        var buttons = HomeUi.Panel<CommonDialog>("TopButtons", canvas, Box.OnCanvas(540f, CatalogueRowY, 1080f, 240f), Motion.Bottom, null, null, active: true);
         var b = buttons.transform;
         home.tmpStaffNotification = ShopButton(b, "Staff", -390f, ArtNames.ButtonStaff, ArtNames.HomeStaff, "Staff", home.OpenStaffDlg);
         home.tmpEquipNotification = ShopButton(b, "Equipment", -130f, ArtNames.ButtonEquipment, ArtNames.HomeEquipment, "Gear", home.EquipmentsButton);
@@ -140,29 +141,29 @@ internal static class HudBuilder
     /// <summary>A catalogue button with its icon, label and badge; gives the badge's number text.</summary>
     private static Text ShopButton(Transform row, string name, float x, string back, string icon, string label, Action onClick)
     {
-        var button = UiKit.Button(name, row, new Box(x, 0f, 240f, 220f), HomeArt.Find(back), onClick);
+        var button = HomeUi.Button(name, row, new Box(x, 0f, 240f, 220f), HomeArt.Find(back), onClick);
         var t = button.transform;
-        UiKit.Image("Icon", t, new Box(0f, 22f, 130f, 130f), HomeArt.Find(icon));
-        UiKit.Label("Label", t, new Box(0f, -70f, 220f, 56f), label, 44f, display: true);
-        var badge = UiKit.Image("Badge", t, new Box(95f, 90f, 76f, 76f), HomeArt.Find(ArtNames.Badge), Color.FromHex("#FF3B4E"));
-        var count = UiKit.Label("Count", badge.transform, new Box(0f, 0f, 70f, 60f), "", 40f, display: true);
+        HomeUi.Image("Icon", t, new Box(0f, 22f, 130f, 130f), HomeArt.Find(icon));
+        HomeUi.Label("Label", t, new Box(0f, -70f, 220f, 56f), label, 44f, display: true);
+        var badge = HomeUi.Image("Badge", t, new Box(95f, 90f, 76f, 76f), HomeArt.Find(ArtNames.Badge), Color.FromHex("#FF3B4E"));
+        var count = HomeUi.Label("Count", badge.transform, new Box(0f, 0f, 70f, 60f), "", 40f, display: true);
         badge.gameObject.SetActive(false);
         return count;
     }
 
     private static void GigPanels(HomeManager home, Transform canvas)
     {
-        var showGig = UiKit.Panel<CommonDialog>("ShowGig", canvas, Box.OnCanvas(540f, GigButtonY, 620f, 170f), Motion.Pop, null, null);
-        var play = UiKit.Button("PlayGig", showGig.transform, new Box(0f, 0f, 600f, 160f), HomeArt.Find(ArtNames.ButtonAction), home.SeeGigButtonPressed);
-        UiKit.Label("Label", play.transform, new Box(0f, 0f, 560f, 130f), "PLAY A GIG!", 72f, display: true);
+        var showGig = HomeUi.Panel<CommonDialog>("ShowGig", canvas, Box.OnCanvas(540f, GigButtonY, 620f, 170f), Motion.Pop, null, null);
+        var play = HomeUi.Button("PlayGig", showGig.transform, new Box(0f, 0f, 600f, 160f), HomeArt.Find(ArtNames.ButtonAction), home.SeeGigButtonPressed);
+        HomeUi.Label("Label", play.transform, new Box(0f, 0f, 560f, 130f), "PLAY A GIG!", 72f, display: true);
         home.m_ShowGig = showGig;
 
-        var skip = UiKit.Panel<CommonDialog>("GigSkip", canvas, Box.FullScreen, Motion.Fade, null, null);
+        var skip = HomeUi.Panel<CommonDialog>("GigSkip", canvas, Box.FullScreen, Motion.Fade, null, null);
         var s = skip.transform;
-        var caption = UiKit.Image("CaptionBack", s, new Box(0f, 860f, 820f, 120f), HomeArt.Find(ArtNames.PillDark), UiKit.PanelDark);
-        home.tmpGigPlace = UiKit.Label("Caption", caption.transform, new Box(0f, 0f, 780f, 100f), "", 60f, UiKit.Money, display: true);
-        var back = UiKit.Button("Skip", s, new Box(0f, -760f, 480f, 140f), HomeArt.Find(ArtNames.ButtonStaff), home.SwapToMenu);
-        UiKit.Label("Label", back.transform, new Box(0f, 0f, 440f, 120f), "Back home", 56f, display: true);
+        var caption = HomeUi.Image("CaptionBack", s, new Box(0f, 860f, 820f, 120f), HomeArt.Find(ArtNames.PillDark), HomeUi.PanelDark);
+        home.tmpGigPlace = HomeUi.Label("Caption", caption.transform, new Box(0f, 0f, 780f, 100f), "", 60f, HomeUi.Money, display: true);
+        var back = HomeUi.Button("Skip", s, new Box(0f, -760f, 480f, 140f), HomeArt.Find(ArtNames.ButtonStaff), home.SwapToMenu);
+        HomeUi.Label("Label", back.transform, new Box(0f, 0f, 440f, 120f), "Back home", 56f, display: true);
         home.m_GigSkip = skip;
     }
 

@@ -24,13 +24,13 @@ internal static class RewardIconsBuilder
     /// tapping it calls <paramref name="onClick"/>.</summary>
     public static RewardArea RewardIcon(string name, Transform canvas, Box box, string art, RewardArea.rewardTypes type, Action onClick)
     {
-        var go = UiKit.Node(name, canvas, box);
+        var go = HomeUi.Node(name, canvas, box);
         var area = go.AddComponent<RewardArea>();
         area.rewardType = type;
 
-        var button = UiKit.Node("Button", go.transform, new Box(0f, 0f, box.W, box.H));
+        var button = HomeUi.Node("Button", go.transform, new Box(0f, 0f, box.W, box.H));
         EventEffectsBuilder.Glow("Glow", button.transform, new Box(0f, 0f, box.W * 1.3f, box.H * 1.3f), EventEffectsBuilder.Gold.WithAlpha(0.8f));
-        UiKit.Button("Icon", button.transform, new Box(0f, 0f, box.W, box.H), HomeArt.Find(art), onClick);
+        HomeUi.Button("Icon", button.transform, new Box(0f, 0f, box.W, box.H), HomeArt.Find(art), onClick);
         area.goParticle = EventEffectsBuilder.Sparkles("Particle", button.transform, new Box(0f, 0f, box.W, box.H)).gameObject;
 
         var edge = box.X < 0f ? GuiEdge.Left : GuiEdge.Right;
@@ -48,22 +48,23 @@ internal static class RewardIconsBuilder
     /// multiplier on a pill below.</summary>
     public static EventIcon BoostIcon(string name, Transform canvas, Box box, string pictureArt)
     {
-        var go = UiKit.Node(name, canvas, box);
+        var go = HomeUi.Node(name, canvas, box);
         var icon = go.AddComponent<EventIcon>();
         float ring = MathF.Min(box.W, box.H - 50f);
         var ringBox = new Box(0f, box.H / 2f - ring / 2f, ring, ring);
-        UiKit.Image("Ring", go.transform, ringBox, HomeArt.Find(ArtNames.BoostRing));
-        var fill = UiKit.Image("Duration", go.transform, ringBox, HomeArt.Find(ArtNames.BoostRingFill));
+        HomeUi.Image("Ring", go.transform, ringBox, HomeArt.Find(ArtNames.BoostRing));
+        var fill = HomeUi.Image("Duration", go.transform, ringBox, HomeArt.Find(ArtNames.BoostRingFill));
         fill.type = ImageType.Filled;
         fill.fillMethod = FillMethod.Radial360;
         icon.imgDuration = fill;
-        UiKit.Image("Picture", go.transform, ringBox with { W = ring * 0.66f, H = ring * 0.66f }, HomeArt.Find(pictureArt));
+        HomeUi.Image("Picture", go.transform, ringBox with { W = ring * 0.66f, H = ring * 0.66f }, HomeArt.Find(pictureArt));
 
-        var pill = UiKit.Image("Pill", go.transform, new Box(0f, -box.H / 2f + 30f, box.W * 0.86f, 60f), HomeArt.Find(ArtNames.PillDark), UiKit.PanelDark);
-        icon.tmpDescription = UiKit.Label("Value", pill.transform, new Box(0f, 2f, box.W * 0.76f, 50f), "", 42f, UiKit.Money, display: true);
+        var pillBox = new Box(0f, -box.H / 2f + 30f, box.W * 0.86f, 60f);
+        HomeUi.Image("Pill", go.transform, pillBox, HomeArt.Find(ArtNames.PillDark), HomeUi.PanelDark);
+        icon.tmpDescription = HomeUi.Label("Value", go.transform, pillBox with { Y = pillBox.Y + 2f, W = box.W * 0.76f, H = 50f }, "", 42f, HomeUi.Money, display: true);
         icon.goParticle = EventEffectsBuilder.Sparkles("Particle", go.transform, ringBox).gameObject;
 
-        var anim = UiKit.Animate(go, Motion.Pop);
+        var anim = HomeUi.Animate(go, Motion.Pop);
         anim.onMoveOutDone.AddListener(icon.CloseAnimDone);
         go.SetActive(false);
         return icon;
@@ -72,16 +73,16 @@ internal static class RewardIconsBuilder
     /// <summary>The pop-up that announces an amount just added: it pops in, stays a moment and fades up and away.</summary>
     public static InstantBoost InstantBoostPopUp(Transform canvas, Box box, int order, AudioClip? startAudio)
     {
-        var go = UiKit.Node("InstantBoost", canvas, box);
-        UiKit.OwnCanvas(go, order);
+        var go = HomeUi.Node("InstantBoost", canvas, box);
+        HomeUi.OwnCanvas(go, order);
         var boost = go.AddComponent<InstantBoost>();
         boost.startAudio = startAudio;
         var t = go.transform;
         EventEffectsBuilder.Glow("Glow", t, new Box(0f, 0f, box.W * 1.1f, box.H * 1.6f), EventEffectsBuilder.Gold.WithAlpha(0.5f));
-        UiKit.Image("Back", t, new Box(0f, 0f, box.W, box.H), HomeArt.Find(ArtNames.PillDark), UiKit.PanelDark);
+        HomeUi.Image("Back", t, new Box(0f, 0f, box.W, box.H), HomeArt.Find(ArtNames.PillDark), HomeUi.PanelDark);
         float coin = box.H * 0.7f;
-        UiKit.Image("Coin", t, new Box(-box.W / 2f + coin * 0.5f + 30f, 0f, coin, coin), HomeArt.Find(ArtNames.Coin));
-        boost.txtValue = UiKit.Label("Value", t, new Box(coin * 0.5f, 0f, box.W - coin - 100f, box.H * 0.8f), "", box.H * 0.55f, UiKit.Money, display: true);
+        HomeUi.Image("Coin", t, new Box(-box.W / 2f + coin * 0.5f + 30f, 0f, coin, coin), HomeArt.Find(ArtNames.Coin));
+        boost.txtValue = HomeUi.Label("Value", t, new Box(coin * 0.5f, 0f, box.W - coin - 100f, box.H * 0.8f), "", box.H * 0.55f, HomeUi.Money, display: true);
         boost.goParticle = EventEffectsBuilder.Sparkles("Particle", t, new Box(0f, 0f, box.W, box.H), 10).gameObject;
 
         var anim = go.AddComponent<GuiAnim>();
@@ -99,14 +100,14 @@ internal static class RewardIconsBuilder
     /// it rises, shrinks away and switches itself off.</summary>
     public static GigBonus GigBonusPopUp(Transform canvas, Box box, int order, AudioClip? sound)
     {
-        var go = UiKit.Node("GigBonus", canvas, box);
-        UiKit.OwnCanvas(go, order);
+        var go = HomeUi.Node("GigBonus", canvas, box);
+        HomeUi.OwnCanvas(go, order);
         var bonus = go.AddComponent<GigBonus>();
         bonus.acGigBonus = sound;
-        var content = UiKit.Node("Content", go.transform, new Box(0f, 0f, box.W, box.H));
+        var content = HomeUi.Node("Content", go.transform, new Box(0f, 0f, box.W, box.H));
         float coin = box.H * 0.8f;
-        UiKit.Image("Coin", content.transform, new Box(-box.W / 2f + coin / 2f, 0f, coin, coin), HomeArt.Find(ArtNames.Coin));
-        bonus.txtBonus = UiKit.Label("Bonus", content.transform, new Box(coin / 2f, 0f, box.W - coin, box.H), "", box.H * 0.7f, UiKit.Money, display: true);
+        HomeUi.Image("Coin", content.transform, new Box(-box.W / 2f + coin / 2f, 0f, coin, coin), HomeArt.Find(ArtNames.Coin));
+        bonus.txtBonus = HomeUi.Label("Bonus", content.transform, new Box(coin / 2f, 0f, box.W - coin, box.H), "", box.H * 0.7f, HomeUi.Money, display: true);
         bonus.txtBonus.outlineWidth = 6f;
 
         var pop = new AnimationClip("Pop", 2f)

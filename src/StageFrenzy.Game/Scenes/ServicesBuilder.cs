@@ -4,6 +4,7 @@ using StageFrenzy.Game.Audio;
 using StageFrenzy.Game.Catalogue;
 using StageFrenzy.Game.Core;
 using StageFrenzy.Game.Events;
+using StageFrenzy.Game.Seams;
 
 namespace StageFrenzy.Game.Scenes;
 
@@ -21,6 +22,7 @@ internal static class ServicesBuilder
         if (!Alive(PowerUpManager.Instance)) Catalogue<PowerUpManager>(art.PowerUpIcons);
         if (!Alive(GameManager.Instance)) new GameObject(nameof(GameManager)).AddComponent<GameManager>();
         if (!Alive(AudioManager.Instance)) new GameObject(nameof(AudioManager)).AddComponent<AudioManager>();
+        if (!Alive(Tienistit.Instance)) new GameObject(nameof(Tienistit)).AddComponent<Tienistit>();
     }
 
     /// <summary>The boost-event table, made once and kept across scene loads.</summary>

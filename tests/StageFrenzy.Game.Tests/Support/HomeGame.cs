@@ -3,7 +3,11 @@ using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Hosting;
 using StageFrenzy.Engine.Rendering;
 using StageFrenzy.Engine.Storage;
+using StageFrenzy.Engine.UI;
+using StageFrenzy.Engine.Animation;
 using StageFrenzy.Game.Core;
+using StageFrenzy.Game.Home;
+using StageFrenzy.Game.Seams;
 using StageFrenzy.Game.Scenes;
 
 namespace StageFrenzy.Game.Tests.Support;
@@ -39,6 +43,36 @@ public sealed class HomeGame : IDisposable
     public void TapStage() => Host.Tap(ViewPoint(0.5f, 0.5f));
 
     public void Seconds(float s) => Host.Seconds(s);
+
+    /// <summary>Presses a UI element by path as a player would, then lets panels finish moving.</summary>
+    public void Click(string path, float settle = 0.5f)
+    {
+        Host.Click(path);
+        Seconds(settle);
+    }
+
+    public HomeManager Home => HomeManager.Instance!;
+    public Tienistit Ads => Tienistit.Instance!;
+    public string CameraShot => Camera.GetComponent<Animator>()!.CurrentState ?? "";
+
+    /// <summary>Coins worth the rest of the meter land; the gig button shows on the next frame.</summary>
+    public void FillMeter()
+    {
+        Player.IncMoney(Math.Max(0, Home.levelManager.NeededGigCoins() - Player.GigCoins), true);
+        Host.Frame();
+    }
+
+    /// <summary>Presses the gig button and waits out the change of view.</summary>
+    public void PlayGig() => Click("Canvas/ShowGig/PlayGig", 1.2f);
+
+    /// <summary>Waits until the gig's song has played through and the band is home again.</summary>
+    public void LetTheGigEnd() => Seconds(32f);
+
+    public void AcceptBonus() => Click("Canvas/GigRewardDlg/Accept");
+
+    public static string TextAt(string path) => Get<Text>(path).text;
+
+    public static bool IsActive(string path) => Find(path).activeSelf;
 
     /// <summary>Ends the run as closing the window does: the quit hooks (the last save), then the end.</summary>
     public void Quit() => Host.Runtime.SendApplicationQuit();
