@@ -25,7 +25,7 @@ public sealed class SpeechBubbleBackground : Renderer
     /// <summary>The bubble opens to the left of its tail instead of to the right.</summary>
     public bool flipX;
     /// <summary>Space between the text and the bubble's body, in world units.</summary>
-    public Vector2 padding = new(0.12f, 0.07f);
+    public Vector2 padding = new(0.08f, 0.06f);
 
     /// <summary>The bubble's size in world units, before the transform's scale.</summary>
     public Vector2 size
@@ -34,6 +34,18 @@ public sealed class SpeechBubbleBackground : Renderer
         {
             Fit();
             return _size;
+        }
+    }
+
+    /// <summary>The bubble's rectangle around the object's position (the tail's tip), before the transform's scale.</summary>
+    public Rect localBounds
+    {
+        get
+        {
+            Fit();
+            float ppu = sprite?.PixelsPerUnit ?? 1f;
+            float left = flipX ? TipX / ppu - _size.X : -TipX / ppu;
+            return new Rect(left, -TipY / ppu, _size.X, _size.Y);
         }
     }
 

@@ -35,7 +35,7 @@ internal static class HudBuilder
         Icons(home, canvas);
         // The catalogue buttons stand at x 540 - 390, 540 - 130 and 540 + 130; the pointer aims at their top edge.
         const float buttonTop = CatalogueRowY + 110f;
-        HelpPanelBuilder.Build(canvas, new HelpTargets(new(150f, buttonTop), new(410f, buttonTop), new(670f, buttonTop), new(396f, 800f)));
+        HelpPanelBuilder.Build(canvas, new HelpTargets(new(150f, buttonTop), new(410f, buttonTop), new(670f, buttonTop), new(396f, 800f), new(540f, 600f)));
 
         home.m_Logo = HomeUi.Panel<CommonDialog>("Logo", canvas, Box.OnCanvas(540f, 1545f, 560f, 96f), Motion.Fade, null, null);
         HomeUi.Image("Badge", home.m_Logo.transform, new Box(0f, 0f, 560f, 96f), HomeArt.Find(ArtNames.LogoBadge), HomeUi.PanelDark);

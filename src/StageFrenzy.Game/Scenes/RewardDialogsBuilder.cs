@@ -111,7 +111,7 @@ internal static class RewardDialogsBuilder
         for (int i = 0; i < 3; i++)
         {
             float x = (i - 1) * 320f;
-            highlights[i] = EventEffectsBuilder.Glow($"Chest{i + 1}Particle", c, new Box(x, -120f, 380f, 380f), EventEffectsBuilder.Gold.WithAlpha(0.85f), active: false);
+            highlights[i] = EventEffectsBuilder.Glow($"Chest{i + 1}Particle", c, new Box(x, -120f, 440f, 440f), EventEffectsBuilder.Gold, active: false);
             HomeUi.Button($"Chest{i + 1}", c, new Box(x, -120f, 270f, 243f), HomeArt.Find(ArtNames.ChestsClosed[i]), picks[i]);
         }
         lucky.goChest1Particle = highlights[0].gameObject;

@@ -105,9 +105,11 @@ internal static class RewardIconsBuilder
         var bonus = go.AddComponent<GigBonus>();
         bonus.acGigBonus = sound;
         var content = HomeUi.Node("Content", go.transform, new Box(0f, 0f, box.W, box.H));
-        float coin = box.H * 0.8f;
+        float coin = box.H * 0.8f, gap = 16f;
         HomeUi.Image("Coin", content.transform, new Box(-box.W / 2f + coin / 2f, 0f, coin, coin), HomeArt.Find(ArtNames.Coin));
-        bonus.txtBonus = HomeUi.Label("Bonus", content.transform, new Box(coin / 2f, 0f, box.W - coin, box.H), "", box.H * 0.7f, HomeUi.Money, display: true);
+        // The amount starts right after the coin, however long it is.
+        bonus.txtBonus = HomeUi.Label("Bonus", content.transform, new Box((coin + gap) / 2f, 0f, box.W - coin - gap, box.H), "", box.H * 0.7f,
+            HomeUi.Money, display: true, align: TextAnchor.MiddleLeft);
         bonus.txtBonus.outlineWidth = 6f;
 
         var pop = new AnimationClip("Pop", 2f)

@@ -13,7 +13,7 @@ namespace StageFrenzy.Game.Scenes;
 internal static class SpeechBubbleBuilder
 {
     public const string ObjectName = "SpeechBubble";
-    public const float FontSize = 0.26f;
+    public const float FontSize = 0.22f;
     /// <summary>Lines longer than this wrap, so three bubbles fit side by side on the stage.</summary>
     public const float WrapWidth = 1.45f;
 
@@ -24,9 +24,9 @@ internal static class SpeechBubbleBuilder
     /// other two.</summary>
     private static readonly (Vector2 Tip, bool Left)[] s_members =
     [
-        (new Vector2(0.1f, 1.45f), false),
-        (new Vector2(-0.1f, 1.7f), true),
-        (new Vector2(0.15f, 3.4f), false),
+        (new Vector2(-0.1f, 1.45f), false),
+        (new Vector2(0.1f, 1.6f), true),
+        (new Vector2(0.1f, 2.85f), false),
     ];
 
     /// <param name="member">The member's object (for example "BandMember1_Idle").</param>
