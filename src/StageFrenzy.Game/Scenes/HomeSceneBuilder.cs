@@ -24,6 +24,8 @@ internal static class HomeSceneBuilder
         "LuckyDrawEvent", "GigMapDlg",
     ];
 
+    private const int BubbleOrder = 400;
+
     public static void Build()
     {
         ServicesBuilder.Ensure();
@@ -48,7 +50,9 @@ internal static class HomeSceneBuilder
         home.goBandStates = rig.BandStates;
         home.soundManager = rig.Effects;
         home.audienceManager = rig.Audience;
-        SpeechBubbleBuilder.Build(rig.BandStates);
+        foreach (var idle in new[] { rig.BandStates[(int)HomeManager.BandStates.Garage], rig.BandStates[(int)HomeManager.BandStates.Park] })
+            for (int member = 1; member <= 3; member++)
+                SpeechBubbleBuilder.Build(idle.transform.Find($"BandMember{member}_Idle")!, member, BubbleOrder, sounds[SoundNames.PopIn]);
         home.speechManager = new GameObject("SpeechManager").AddComponent<SpeechManager>();
         home.m_RewardEventManager = ServicesBuilder.Events();
         home.m_MenuMusic = AudioObjects.CreateMenuMusic(sounds);
@@ -72,13 +76,14 @@ internal static class HomeSceneBuilder
         var dialogs = new List<GameObject>();
         dialogs.AddRange(ShopDialogBuilder.Build(canvas));
         dialogs.AddRange(InfoDialogBuilder.Build(home, canvas));
-        var offer = RewardDialogBuilder.Offer(home, canvas);
-        home.m_RewardEvent = offer.GetComponent<RewardEvent>();
-        dialogs.Add(offer);
-        dialogs.Add(RewardDialogBuilder.GigReward(home, canvas));
-        dialogs.Add(RewardDialogBuilder.LuckyDraw(home, canvas));
+        home.m_RewardEvent = RewardDialogsBuilder.Offer(canvas);
+        dialogs.Add(home.m_RewardEvent.gameObject);
+        home.m_GigRewardDlg = RewardDialogsBuilder.GigReward(canvas, home.AcceptGigBonus, home.DoubleGigBonus);
+        dialogs.Add(home.m_GigRewardDlg.gameObject);
+        home.m_LuckyDrawEvent = RewardDialogsBuilder.LuckyDraw(canvas);
+        dialogs.Add(home.m_LuckyDrawEvent.gameObject);
         dialogs.Add(InfoDialogBuilder.GigMap(home, canvas));
-        home.m_RewardReceivedDlg = RewardDialogBuilder.Received(home, canvas);
+        home.m_RewardReceivedDlg = RewardDialogsBuilder.Received(canvas, home.ClaimReward);
 
         var manager = canvasGo.AddComponent<DialogManager>();
         manager.m_Dialogs = [.. DialogOrder.Select(name => dialogs.Single(d => d.name == name))];
