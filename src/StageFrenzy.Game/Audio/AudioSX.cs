@@ -1,6 +1,6 @@
 namespace StageFrenzy.Game.Audio;
 
-/// <summary>Slots of the effect clips.</summary>
+/// <summary>The effect slots, indexes into <see cref="AudioManager.clips"/>.</summary>
 public enum AudioSX
 {
     Button = 0,

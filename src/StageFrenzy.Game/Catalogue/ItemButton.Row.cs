@@ -4,7 +4,6 @@ using StageFrenzy.Engine.Mathematics;
 using StageFrenzy.Game.Audio;
 using StageFrenzy.Game.Core;
 using StageFrenzy.Engine.UI;
-using StageFrenzy.Game.Seams;
 using StageFrenzy.Game.UI;
 
 namespace StageFrenzy.Game.Catalogue;

@@ -1,20 +1,24 @@
 using StageFrenzy.Engine.Audio;
 using StageFrenzy.Engine.Core;
+using StageFrenzy.Engine.Platform;
 using StageFrenzy.Engine.Rendering;
 using StageFrenzy.Engine.Scenes;
+using StageFrenzy.Game.Content.Sound;
 using StageFrenzy.Game.Home;
 using StageFrenzy.Game.Home.Venues;
 
 namespace StageFrenzy.Game.DevTools;
 
-/// <summary>The developer scene "stage-test": one venue, the chosen gear owned, at a gig with the
-/// song playing (or in its home view), framed as the home camera would frame it. For screenshots.</summary>
+/// <summary>The developer scene "stage-test": one venue, the chosen gear owned, at a gig with its
+/// song playing and driving the show (or in its home view), framed as the home camera frames it.
+/// For screenshots.</summary>
 public static class StageTestScene
 {
     public const string SceneName = "stage-test";
 
-    /// <summary>The gig song the scene plays; set by whoever has the music.</summary>
-    public static AudioClip? Song { get; set; }
+    /// <summary>The gig song of a venue index. By default the venue's own song from the sound bank
+    /// in the data folder (made once, then read from its cache).</summary>
+    public static Func<int, AudioClip?> SongFor { get; set; } = venue => SoundBank.Load(Application.persistentDataPath).GigSong(venue);
 
     public static void Register(StageTestOptions options) => SceneManager.Register(SceneName, () => Build(options));
 
@@ -30,8 +34,10 @@ public static class StageTestScene
         cam.transform.position = shot.Position;
         cam.orthographicSize = shot.OrthographicSize;
 
-        var beat = new GameObject("BeatDetector").AddComponent<PulseSpectrum>();
-        var rig = StageRig.Build(new GameObject("Stage").transform, beat, Song);
+        var detector = new GameObject("BeatDetector").AddComponent<BeatDetector>();
+        var song = options.Home ? null : SongFor(options.Venue);
+        var rig = StageRig.Build(new GameObject("Stage").transform, detector, song);
+        if (song != null) rig.Effects.audioSong!.loop = true;
         var director = new GameObject("StageTest").AddComponent<StageTestDirector>();
         director.options = options;
         director.rig = rig;

@@ -14,9 +14,10 @@ namespace StageFrenzy.Game.Home;
 /// moving part and audience figure a target, toward which it glides them each frame. Its object is
 /// active only during gigs; the venue fills its lists.
 /// </summary>
-public sealed class AudioEffects : Behaviour, ISpectrumListener
+public sealed class AudioEffects : Behaviour, IBeatListener
 {
-    public ISpectrumSource? processor;
+    /// <summary>The beat detector that calls back while the gig song plays.</summary>
+    public BeatDetector? processor;
     public bool drawDebug;
     public float debugScale = 100f;
     public Transform? trDebug;
@@ -47,12 +48,12 @@ public sealed class AudioEffects : Behaviour, ISpectrumListener
     protected override void Start()
     {
         InitTrList();
-        processor?.AddListener(this);
+        processor?.Register(this);
     }
 
     protected override void OnDestroy()
     {
-        processor?.RemoveListener(this);
+        processor?.Unregister(this);
         DestroyLists();
         audienceList?.Clear();
         speakerList?.Clear();

@@ -3,7 +3,6 @@ using StageFrenzy.Engine.Core;
 using StageFrenzy.Game.Catalogue;
 using StageFrenzy.Game.Core;
 using StageFrenzy.Engine.UI;
-using StageFrenzy.Game.Seams;
 using StageFrenzy.Game.UI;
 
 namespace StageFrenzy.Game.Home;

@@ -10,7 +10,6 @@ using StageFrenzy.Game.Catalogue;
 using StageFrenzy.Game.Core;
 using StageFrenzy.Game.Events;
 using StageFrenzy.Engine.UI;
-using StageFrenzy.Game.Seams;
 using StageFrenzy.Game.UI;
 using StageFrenzy.Game.Services;
 

@@ -30,9 +30,9 @@ public sealed class StageRig
     /// <summary>Garage, Playing, Park: the controller's band-state objects.</summary>
     public GameObject[] BandStates { get; }
 
-    /// <summary>Builds the rig under <paramref name="parent"/>. The effects object starts inactive;
-    /// a venue switches it on for each gig.</summary>
-    public static StageRig Build(Transform? parent, ISpectrumSource? detector, AudioClip? song)
+    /// <summary>Builds the rig under <paramref name="parent"/> and points the detector at the gig
+    /// song's source. The effects object starts inactive; a venue switches it on for each gig.</summary>
+    public static StageRig Build(Transform? parent, BeatDetector? detector, AudioClip? song)
     {
         var art = StageArt.Shared;
         var band = StageKit.Node("Band", parent ?? new GameObject("Stage").transform);
@@ -45,6 +45,7 @@ public sealed class StageRig
         source.playOnAwake = true;
         effects.audioSong = source;
         effects.processor = detector;
+        if (detector != null) detector.source = source;
         effects.trList = BandBuilder.PlayingMoves(states[1]);
         effects.trDebug = StageKit.Node("DebugOrigin", fx.transform, -3.5f, -4f).transform;
         effects.debugScale = 10f;

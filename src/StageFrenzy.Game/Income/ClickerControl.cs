@@ -6,7 +6,6 @@ using StageFrenzy.Engine.Rendering;
 using StageFrenzy.Game.Audio;
 using StageFrenzy.Game.Core;
 using StageFrenzy.Engine.UI;
-using StageFrenzy.Game.Seams;
 using StageFrenzy.Game.UI;
 
 namespace StageFrenzy.Game.Income;

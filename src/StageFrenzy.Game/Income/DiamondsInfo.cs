@@ -2,7 +2,6 @@ using System.Globalization;
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Game.Core;
 using StageFrenzy.Engine.UI;
-using StageFrenzy.Game.Seams;
 using StageFrenzy.Game.UI;
 
 namespace StageFrenzy.Game.Income;

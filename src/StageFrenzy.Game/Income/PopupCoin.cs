@@ -7,7 +7,6 @@ using StageFrenzy.Engine.Timing;
 using StageFrenzy.Game.Audio;
 using StageFrenzy.Game.Core;
 using StageFrenzy.Engine.UI;
-using StageFrenzy.Game.Seams;
 using StageFrenzy.Game.UI;
 
 namespace StageFrenzy.Game.Income;

@@ -1,4 +1,5 @@
 using StageFrenzy.Engine.Core;
+using StageFrenzy.Game.Content;
 using StageFrenzy.Engine.Platform;
 using StageFrenzy.Game.DevTools;
 using StageFrenzy.Game.Startup;
@@ -21,7 +22,7 @@ internal static class DesktopToolsBuilder
     public static void Build(Transform canvas)
     {
         ReduceFlashingSetting.Load();
-        ConsentFormBuilder.Build(canvas, HomeArt.Art, ConsentOrder);
+        ConsentFormBuilder.Build(canvas, GameContent.Art, ConsentOrder);
 
         var keys = new GameObject("DesktopKeys").AddComponent<DesktopKeys>();
         keys.goKeysOverlay = KeysOverlayBuilder.BuildList(canvas, KeysOrder);

@@ -1,4 +1,5 @@
 using StageFrenzy.Engine.Core;
+using StageFrenzy.Game.Content;
 using StageFrenzy.Game.Content.Art;
 using StageFrenzy.Game.DevTools;
 
@@ -26,7 +27,7 @@ internal static class DevPanelBuilder
 
         Button(t, "ShowGig", new Box(-200f, -90f, 400f, 120f), "Show gig", ArtNames.ButtonAction, dev.ShowGig);
         Button(t, "Reset", new Box(230f, -90f, 300f, 120f), "Reset", ArtNames.ButtonEquipment, dev.ResetButton);
-        dev.toggleDisableAds = UiKit.Toggle("DisableAds", t, HomeArt.Art, "No ads", UiKit.Center, new System.Numerics.Vector2(0f, -190f), false,
+        dev.toggleDisableAds = UiKit.Toggle("DisableAds", t, GameContent.Art, "No ads", UiKit.Center, new System.Numerics.Vector2(0f, -190f), false,
             _ => dev.ToggleDisableAds());
         return dev;
     }

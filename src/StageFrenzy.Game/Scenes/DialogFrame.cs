@@ -1,7 +1,6 @@
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Game.Content.Art;
 using StageFrenzy.Engine.UI;
-using StageFrenzy.Game.Seams;
 using StageFrenzy.Game.UI;
 
 namespace StageFrenzy.Game.Scenes;

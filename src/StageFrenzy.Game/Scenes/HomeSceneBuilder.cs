@@ -1,14 +1,13 @@
 using StageFrenzy.Engine.Audio;
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Game.Audio;
+using StageFrenzy.Game.Content;
 using StageFrenzy.Game.Content.Sound;
 using StageFrenzy.Game.Core;
-using StageFrenzy.Game.DevTools;
 using StageFrenzy.Game.Events;
 using StageFrenzy.Game.Home.Venues;
 using StageFrenzy.Game.Home;
 using StageFrenzy.Engine.UI;
-using StageFrenzy.Game.Seams;
 using StageFrenzy.Game.UI;
 
 namespace StageFrenzy.Game.Scenes;
@@ -25,6 +24,8 @@ internal static class HomeSceneBuilder
         "LuckyDrawEvent", "GigMapDlg",
     ];
 
+    private const int BubbleOrder = 400;
+
     public static void Build()
     {
         ServicesBuilder.Ensure();
@@ -39,21 +40,25 @@ internal static class HomeSceneBuilder
         var home = go.AddComponent<HomeManager>();
         var songs = go.AddComponent<GigSong>();
         songs.home = home;
-        songs.venueSongs = HomeSounds.VenueSongs();
+        var sounds = GameContent.Sounds;
+        songs.venueSongs = [.. Enumerable.Range(0, 8).Select(sounds.GigSong)];
         home.camAnim = CameraShots.Attach(stage.Camera);
 
-        // Until the beat detector lands, a steady rock pattern drives the show.
-        var beat = new GameObject("BeatDetector").AddComponent<PulseSpectrum>();
-        var rig = StageRig.Build(new GameObject("Stage").transform, beat, songs.venueSongs[0]);
+        var stageRoot = new GameObject("Stage").transform;
+        var rig = StageRig.Build(stageRoot, null, songs.venueSongs[0]);
+        rig.Effects.processor = AudioObjects.CreateBeatDetector(rig.Effects.audioSong!, stageRoot);
         home.goBandStates = rig.BandStates;
         home.soundManager = rig.Effects;
         home.audienceManager = rig.Audience;
-        SpeechBubbleBuilder.Build(rig.BandStates);
+        foreach (var idle in new[] { rig.BandStates[(int)HomeManager.BandStates.Garage], rig.BandStates[(int)HomeManager.BandStates.Park] })
+            for (int member = 1; member <= 3; member++)
+                SpeechBubbleBuilder.Build(idle.transform.Find($"BandMember{member}_Idle")!, member, BubbleOrder, sounds[SoundNames.PopIn]);
         home.speechManager = new GameObject("SpeechManager").AddComponent<SpeechManager>();
         home.m_RewardEventManager = ServicesBuilder.Events();
-        home.m_MenuMusic = MenuMusic();
+        home.m_MenuMusic = AudioObjects.CreateMenuMusic(sounds);
+        AudioObjects.CreateHomeTrackChooser(sounds);
 
-        IncomeBuilder.Build(stage, HomeSounds.Clip(SoundNames.Tap), HomeSounds.Clip(SoundNames.Coin), HomeSounds.Clip(SoundNames.CoinIdle));
+        IncomeBuilder.Build(stage, sounds[SoundNames.Tap], sounds[SoundNames.Coin], sounds[SoundNames.CoinIdle]);
         BuildCanvas(home);
     }
 
@@ -71,13 +76,14 @@ internal static class HomeSceneBuilder
         var dialogs = new List<GameObject>();
         dialogs.AddRange(ShopDialogBuilder.Build(canvas));
         dialogs.AddRange(InfoDialogBuilder.Build(home, canvas));
-        var offer = RewardDialogBuilder.Offer(home, canvas);
-        home.m_RewardEvent = offer.GetComponent<RewardEvent>();
-        dialogs.Add(offer);
-        dialogs.Add(RewardDialogBuilder.GigReward(home, canvas));
-        dialogs.Add(RewardDialogBuilder.LuckyDraw(home, canvas));
+        home.m_RewardEvent = RewardDialogsBuilder.Offer(canvas);
+        dialogs.Add(home.m_RewardEvent.gameObject);
+        home.m_GigRewardDlg = RewardDialogsBuilder.GigReward(canvas, home.AcceptGigBonus, home.DoubleGigBonus);
+        dialogs.Add(home.m_GigRewardDlg.gameObject);
+        home.m_LuckyDrawEvent = RewardDialogsBuilder.LuckyDraw(canvas);
+        dialogs.Add(home.m_LuckyDrawEvent.gameObject);
         dialogs.Add(InfoDialogBuilder.GigMap(home, canvas));
-        home.m_RewardReceivedDlg = RewardDialogBuilder.Received(home, canvas);
+        home.m_RewardReceivedDlg = RewardDialogsBuilder.Received(canvas, home.ClaimReward);
 
         var manager = canvasGo.AddComponent<DialogManager>();
         manager.m_Dialogs = [.. DialogOrder.Select(name => dialogs.Single(d => d.name == name))];
@@ -86,16 +92,5 @@ internal static class HomeSceneBuilder
 
         HudBuilder.BuildOverlays(home, canvas);
         DesktopToolsBuilder.Build(canvas);
-    }
-
-    /// <summary>The home view's music: plays while its object is active.</summary>
-    private static MenuMusic MenuMusic()
-    {
-        var go = new GameObject("MenuMusic");
-        var source = go.AddComponent<AudioSource>();
-        source.clip = HomeSounds.Clip(SoundNames.MenuLoop);
-        source.loop = true;
-        source.volume = 0.8f;
-        return go.AddComponent<MenuMusic>();
     }
 }

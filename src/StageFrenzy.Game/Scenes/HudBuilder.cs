@@ -5,7 +5,6 @@ using StageFrenzy.Game.Events;
 using StageFrenzy.Game.Home;
 using StageFrenzy.Game.Income;
 using StageFrenzy.Engine.UI;
-using StageFrenzy.Game.Seams;
 using StageFrenzy.Game.UI;
 
 namespace StageFrenzy.Game.Scenes;
@@ -33,8 +32,13 @@ internal static class HudBuilder
         CatalogueButtons(home, canvas);
         GigPanels(home, canvas);
         Icons(home, canvas);
+        // The catalogue buttons stand at x 540 - 390, 540 - 130 and 540 + 130; the pointer aims at their top edge.
+        const float buttonTop = CatalogueRowY + 110f;
+        HelpPanelBuilder.Build(canvas, new HelpTargets(new(150f, buttonTop), new(410f, buttonTop), new(670f, buttonTop), new(396f, 800f), new(540f, 600f)));
 
-        home.m_Logo = HomeUi.Panel<CommonDialog>("Logo", canvas, Box.OnCanvas(540f, 1545f, 560f, 96f), Motion.Fade, null, null);
+        // Under the top panel, so the logo leaves the screen with it when a gig starts.
+        var top = home.m_TopPanel!.transform;
+        home.m_Logo = HomeUi.Panel<CommonDialog>("Logo", top, new Box(0f, -215f, 560f, 96f), Motion.Fade, null, null);
         HomeUi.Image("Badge", home.m_Logo.transform, new Box(0f, 0f, 560f, 96f), HomeArt.Find(ArtNames.LogoBadge), HomeUi.PanelDark);
         HomeUi.Label("Title", home.m_Logo.transform, new Box(0f, 0f, 520f, 80f), "STAGE FRENZY", 60f, HomeUi.Money, display: true);
     }
@@ -107,22 +111,25 @@ internal static class HudBuilder
 
     private static void MoreButtons(HomeManager home, Transform canvas)
     {
-        var more = HomeUi.Panel<CommonDialog>("MoreButtons", canvas, Box.OnCanvas(1000f, 1270f, 140f, 560f), Motion.Pop, null, null);
+        var more = HomeUi.Panel<CommonDialog>("MoreButtons", canvas, Box.OnCanvas(990f, 1270f, 160f, 640f), Motion.Pop, null, null);
         var m = more.transform;
-        HomeUi.Image("Back", m, new Box(0f, 0f, 140f, 560f), HomeArt.Find(ArtNames.PanelDark), HomeUi.PanelDark);
-        MoreButton(m, "Fame", 200f, ArtNames.Fame, home.OpenFamousDlg);
-        MoreButton(m, "GigMap", 70f, ArtNames.GigMap, () =>
+        HomeUi.Image("Back", m, new Box(0f, 0f, 160f, 640f), HomeArt.Find(ArtNames.PanelDark), HomeUi.PanelDark);
+        MoreButton(m, "Fame", 228f, ArtNames.Fame, "Fame", home.OpenFamousDlg);
+        MoreButton(m, "GigMap", 78f, ArtNames.GigMap, "Map", () =>
         {
             home.OpenGigMapDlg();
             home.m_DialogManager.OpenDialog("GigMapDlg");
         });
-        MoreButton(m, "Credits", -60f, ArtNames.Credits, home.CreditsButton);
-        MoreButton(m, "Rate", -190f, ArtNames.Rate, home.OpenRateDlg);
+        MoreButton(m, "Credits", -72f, ArtNames.Credits, "Credits", home.CreditsButton);
+        MoreButton(m, "Rate", -222f, ArtNames.Rate, "Rate", home.OpenRateDlg);
         home.m_MoreButtons = more;
     }
 
-    private static void MoreButton(Transform row, string name, float y, string icon, Action onClick) =>
-        HomeUi.Button(name, row, new Box(0f, y, 112f, 112f), HomeArt.Find(icon), onClick);
+    private static void MoreButton(Transform row, string name, float y, string icon, string label, Action onClick)
+    {
+        var button = HomeUi.Button(name, row, new Box(0f, y + 14f, 104f, 104f), HomeArt.Find(icon), onClick);
+        HomeUi.Label("Label", button.transform, new Box(0f, -66f, 150f, 36f), label, 28f, HomeUi.TextSecondary, display: true);
+    }
 
     private static void CatalogueButtons(HomeManager home, Transform canvas)
     {
@@ -166,49 +173,12 @@ internal static class HudBuilder
 
     private static void Icons(HomeManager home, Transform canvas)
     {
-        home.m_RewardArea = RewardIcon("RewardArea", canvas, 100f, 1420f, ArtNames.RewardGift, RewardArea.rewardTypes.RewardEvent, home.Button_RewardEvent);
-        home.m_LuckyDrawArea = RewardIcon("LuckyDrawArea", canvas, 980f, 1000f, ArtNames.ChestsClosed[0], RewardArea.rewardTypes.LuckyDraw, home.Button_LuckyDraw);
-        home.m_EventIcon_TapBoost = BoostIcon("TapBoostIcon", canvas, 1250f, ArtNames.BoostTap);
-        home.m_EventIcon_StaffBoost = BoostIcon("StaffBoostIcon", canvas, 1090f, ArtNames.BoostStaff);
-
-        var pop = HomeUi.Node("InstantBoost", canvas, Box.OnCanvas(540f, 1180f, 640f, 180f));
-        HomeUi.OwnCanvas(pop, PopUpOrder);
-        var boost = pop.AddComponent<InstantBoost>();
-        HomeUi.Image("Coin", pop.transform, new Box(-230f, 0f, 120f, 120f), HomeArt.Find(ArtNames.Coin));
-        boost.txtValue = HomeUi.Label("Value", pop.transform, new Box(60f, 0f, 460f, 150f), "", 96f, HomeUi.Money, display: true);
-        boost.anim = Anim(pop, boost.ScaleInDone, boost.AllDone);
-        pop.SetActive(false);
-        home.m_InstantBoost = boost;
-    }
-
-    private static RewardArea RewardIcon(string name, Transform canvas, float x, float y, string art, RewardArea.rewardTypes type, Action onClick)
-    {
-        var go = HomeUi.Node(name, canvas, Box.OnCanvas(x, y, 160f, 160f));
-        var area = go.AddComponent<RewardArea>();
-        area.rewardType = type;
-        var button = HomeUi.Button("Button", go.transform, new Box(0f, 0f, 150f, 150f), HomeArt.Find(art), onClick);
-        area.trRewardButton = Anim(button.gameObject, null, area.CloseDone);
-        go.SetActive(false);
-        return area;
-    }
-
-    private static EventIcon BoostIcon(string name, Transform canvas, float y, string art)
-    {
-        var go = HomeUi.Node(name, canvas, Box.OnCanvas(100f, y, 150f, 150f));
-        var icon = go.AddComponent<EventIcon>();
-        HomeUi.Image("Picture", go.transform, new Box(0f, 10f, 130f, 130f), HomeArt.Find(art));
-        icon.imgDuration = HomeUi.Image("Duration", go.transform, new Box(0f, 10f, 150f, 150f), HomeArt.Find(ArtNames.BoostRingFill));
-        icon.tmpDescription = HomeUi.Label("Value", go.transform, new Box(0f, -70f, 150f, 50f), "", 40f, HomeUi.Money, display: true);
-        icon.anim = Anim(go, null, icon.CloseAnimDone);
-        go.SetActive(false);
-        return icon;
-    }
-
-    private static GuiAnim Anim(GameObject go, Action? movedIn, Action movedOut)
-    {
-        var anim = HomeUi.Animate(go, Motion.Pop);
-        if (movedIn != null) anim.onMoveInDone.AddListener(movedIn);
-        anim.onMoveOutDone.AddListener(movedOut);
-        return anim;
+        home.m_RewardArea = RewardIconsBuilder.RewardIcon("RewardArea", canvas, Box.OnCanvas(100f, 1420f, 160f, 160f),
+            ArtNames.RewardGift, RewardArea.rewardTypes.RewardEvent, home.Button_RewardEvent);
+        home.m_LuckyDrawArea = RewardIconsBuilder.RewardIcon("LuckyDrawArea", canvas, Box.OnCanvas(980f, 1000f, 160f, 160f),
+            ArtNames.ChestsClosed[0], RewardArea.rewardTypes.LuckyDraw, home.Button_LuckyDraw);
+        home.m_EventIcon_TapBoost = RewardIconsBuilder.BoostIcon("TapBoostIcon", canvas, Box.OnCanvas(100f, 1250f, 160f, 200f), ArtNames.BoostTap);
+        home.m_EventIcon_StaffBoost = RewardIconsBuilder.BoostIcon("StaffBoostIcon", canvas, Box.OnCanvas(100f, 1040f, 160f, 200f), ArtNames.BoostStaff);
+        home.m_InstantBoost = RewardIconsBuilder.InstantBoostPopUp(canvas, Box.OnCanvas(540f, 1180f, 640f, 180f), PopUpOrder, null);
     }
 }

@@ -4,7 +4,6 @@ using StageFrenzy.Engine.Mathematics;
 using StageFrenzy.Game.Content.Art;
 using StageFrenzy.Game.Income;
 using StageFrenzy.Engine.UI;
-using StageFrenzy.Game.Seams;
 using StageFrenzy.Game.UI;
 
 namespace StageFrenzy.Game.Scenes;

@@ -4,7 +4,8 @@ using StageFrenzy.Game.Audio;
 using StageFrenzy.Game.Catalogue;
 using StageFrenzy.Game.Core;
 using StageFrenzy.Game.Events;
-using StageFrenzy.Game.Seams;
+using StageFrenzy.Game.Ads;
+using StageFrenzy.Game.Content;
 
 namespace StageFrenzy.Game.Scenes;
 
@@ -15,13 +16,13 @@ internal static class ServicesBuilder
 {
     public static void Ensure()
     {
-        var art = HomeArt.Art;
+        var art = GameContent.Art;
         if (!Alive(StaffManager.Instance)) Catalogue<StaffManager>(art.StaffIcons);
         if (!Alive(EquipManager.Instance)) Catalogue<EquipManager>(art.EquipmentIcons);
         if (!Alive(CapacityManager.Instance)) Catalogue<CapacityManager>(art.CapacityIcons);
         if (!Alive(PowerUpManager.Instance)) Catalogue<PowerUpManager>(art.PowerUpIcons);
         if (!Alive(GameManager.Instance)) new GameObject(nameof(GameManager)).AddComponent<GameManager>();
-        if (!Alive(AudioManager.Instance)) new GameObject(nameof(AudioManager)).AddComponent<AudioManager>();
+        if (!Alive(AudioManager.Instance)) AudioObjects.CreateSoundManager(GameContent.Sounds);
         if (!Alive(Tienistit.Instance)) new GameObject(nameof(Tienistit)).AddComponent<Tienistit>();
     }
 

@@ -3,7 +3,6 @@ using StageFrenzy.Engine.Mathematics;
 using StageFrenzy.Game.Catalogue;
 using StageFrenzy.Game.Content.Art;
 using StageFrenzy.Engine.UI;
-using StageFrenzy.Game.Seams;
 using StageFrenzy.Game.UI;
 
 namespace StageFrenzy.Game.Scenes;

@@ -91,10 +91,27 @@ public sealed class AudioEffectsTests : IDisposable
     }
 
     [Fact]
-    public void It_registers_with_the_detector_on_its_first_frame_and_drops_the_venue_lists()
+    public void Once_awake_it_hears_the_song_through_the_detector()
+    {
+        _f.Own(GigPlace.SpotLightsItem);
+        _f.Song.clip = StageFixture.Noise();
+        _f.Detector.source = _f.Song;
+        var place = _f.LoadVenue();
+        _f.Host.Frame(3);
+        Assert.Equal(0f, place.spotLights!.spot1!.color.a);
+        _f.StartGig(place);
+        _f.Host.Frame(3);
+        Assert.True(place.spotLights.spot1.color.a > 0f);
+        place.TurnGigPlaceOff();
+        place.spotLights.spot1.color = place.spotLights.spot1.color.WithAlpha(0f);
+        _f.Host.Frame(3);
+        Assert.Equal(0f, place.spotLights.spot1.color.a);
+    }
+
+    [Fact]
+    public void Dropping_the_venue_lists_destroys_its_pyro_and_laser_components()
     {
         var place = Gig();
-        Assert.Equal([_f.Effects], _f.Detector.Listeners);
         var pyro = place.pyros[0]!;
         var laser = place.lasers[0]!;
         _f.Effects.DestroyLists();

@@ -30,8 +30,11 @@ internal sealed class StageFixture : IDisposable
         var fx = new GameObject("Effects");
         Effects = fx.AddComponent<AudioEffects>();
         Song = fx.AddComponent<AudioSource>();
-        Song.clip = new AudioClip("song", new float[44100], 1, 44100);
+        Song.clip = new AudioClip("silence", new float[44100], 1, 44100);
+        Song.loop = true;
         Effects.audioSong = Song;
+        // Idle until a test gives it the song: the others feed spectra by hand.
+        Detector = new GameObject("BeatDetector").AddComponent<BeatDetector>();
         Effects.processor = Detector;
         fx.SetActive(false);
 
@@ -63,7 +66,7 @@ internal sealed class StageFixture : IDisposable
     public AudioEffects Effects { get; }
     public AudioSource Song { get; }
     public AudienceManager Audience { get; }
-    public FakeDetector Detector { get; } = new();
+    public BeatDetector Detector { get; }
     public int SubLevel { get; set; }
 
     public void Own(params int[] ids)
@@ -218,10 +221,12 @@ internal sealed class StageFixture : IDisposable
         Host.Dispose();
     }
 
-    internal sealed class FakeDetector : ISpectrumSource
+    /// <summary>Two seconds of loud noise: every band of the detector hears something.</summary>
+    public static AudioClip Noise()
     {
-        public List<ISpectrumListener> Listeners { get; } = [];
-        public void AddListener(ISpectrumListener listener) => Listeners.Add(listener);
-        public void RemoveListener(ISpectrumListener listener) => Listeners.Remove(listener);
+        var rng = new Random(5);
+        var samples = new float[44100 * 2];
+        for (int i = 0; i < samples.Length; i++) samples[i] = (float)(rng.NextDouble() - 0.5);
+        return new AudioClip("noise", samples, 1, 44100);
     }
 }

@@ -1,5 +1,6 @@
 using StageFrenzy.Engine.Hosting;
 using StageFrenzy.Engine.Rendering;
+using StageFrenzy.Game.Content.Sound;
 using StageFrenzy.Game.DevTools;
 using StageFrenzy.Game.Home;
 
@@ -11,6 +12,8 @@ internal static class StageSnapshot
 {
     public const int Width = 270, Height = 480;
 
+    private static readonly Lazy<SoundBank> s_sounds = new(SoundBank.Generate);
+
     public static byte[] Take(StageTestOptions options, float seconds, string name, int width = Width, int height = Height)
     {
         using var host = new HeadlessHost(width, height);
@@ -18,6 +21,7 @@ internal static class StageSnapshot
         {
             var errors = new List<string>();
             host.Runtime.ExceptionLogged += e => errors.Add(e.ToString());
+            StageTestScene.SongFor = venue => s_sounds.Value.GigSong(venue);
             StageTestScene.Register(options);
             host.LoadScene(StageTestScene.SceneName);
             host.Seconds(seconds);

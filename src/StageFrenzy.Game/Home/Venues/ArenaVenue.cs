@@ -14,12 +14,12 @@ internal static class ArenaVenue
     {
         var v = new VenueBuilder("Gig_Arena", "Arena");
         v.Area("Dark", -6.2f, -7.8f, 6.2f, 7.6f, "#090B1A", StageLayers.Sky);
-        v.Prop("Tiers", StageArtNames.ArenaTiers, 0f, 0.4f, StageLayers.FarBackdrop);
+        v.Prop("Tiers", StageArtNames.ArenaTiers, 0f, 0.4f, StageLayers.FarBackdrop).transform.localScale = new Vector3(1f, 1.15f, 1f);
         v.Area("Floor", -6.2f, -7.8f, 6.2f, 0.45f, "#10142A");
         Sized("RoofTruss1", v.Backdrop, StageArtNames.TrussHorizontal, 0f, 5.55f, 12f, 0.3f, StageLayers.Backdrop);
         Sized("RoofTruss2", v.Backdrop, StageArtNames.TrussHorizontal, 0f, 6.45f, 12f, 0.3f, StageLayers.Backdrop);
         for (int i = 0; i < 9; i++) v.Ambient("RoofLamp" + i, -4f + i, 5.35f, 0.5f, 0.5f, "#FFF4D8", 0.7f, StageLayers.Backdrop + 1);
-        v.Prop("Backing", StageArtNames.ArenaBacking, 0f, 0.15f, StageLayers.BackdropProps);
+        v.Prop("Backing", StageArtNames.ArenaBacking, 0f, 0.15f, StageLayers.BackdropProps).transform.localScale = new Vector3(0.62f, 0.62f, 1f);
         v.Prop("Stage", StageArtNames.ArenaStage, 0f, 0.12f, StageLayers.StageFront);
         Sized("SpotTruss", v.Backdrop, StageArtNames.TrussHorizontal, 0f, 4.95f, 7.4f, 0.28f, StageLayers.Gear);
 

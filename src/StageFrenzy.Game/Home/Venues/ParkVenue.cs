@@ -15,9 +15,9 @@ internal static class ParkVenue
     {
         var v = new VenueBuilder("Gig_ParkConsert", "Park Consert");
         v.Area("Sky", -4.2f, 0.3f, 4.2f, 7.2f, "#2A1850", StageLayers.Sky);
-        Fade(v, "Dusk", 0f, 0.3f, 8.4f, 4.2f, "#FF6A3A", 0.95f, StageLayers.Sky + 1);
-        Fade(v, "Pink", 0f, 1.2f, 8.4f, 4.5f, "#C23C8A", 0.55f, StageLayers.Sky + 2);
-        v.Ambient("Sun", 1.9f, 0.9f, 3.2f, 2.2f, "#FFC06A", 0.8f, StageLayers.Sky + 3);
+        Fade(v, "Dusk", 0f, 0.3f, 8.4f, 3.6f, "#FF6A3A", 1f, StageLayers.Sky + 1);
+        Fade(v, "Pink", 0f, 1.6f, 8.4f, 4.2f, "#C23C8A", 0.6f, StageLayers.Sky + 2);
+        v.Ambient("Sun", -1.1f, 1.0f, 3.4f, 2.4f, "#FFD27A", 0.85f, StageLayers.Sky + 3);
         Stars(v.Backdrop);
         v.Prop("City", StageArtNames.ParkCity, 0.3f, 0.3f, StageLayers.FarBackdrop);
         v.Prop("Hills", StageArtNames.ParkHills, 0f, 0.2f, StageLayers.FarBackdrop + 1);
@@ -28,8 +28,7 @@ internal static class ParkVenue
         v.Area("Grass", -4.2f, -7.2f, 4.2f, 0.3f, "#1C3328");
         Fade(v, "GrassDark", 0f, -7.2f, 8.4f, 5f, "#0C1812", 0.9f, StageLayers.Backdrop + 1, downward: true);
 
-        v.Area("TentBack", -2.95f, 0.1f, 2.95f, 3.4f, "#241A40", StageLayers.BackdropProps);
-        v.Ambient("TentGlow", 0f, 1.6f, 6f, 4f, "#FFB45A", 0.12f, StageLayers.BackdropProps + 1);
+        v.Ambient("TentGlow", 0f, 1.6f, 6f, 4f, "#FFB45A", 0.1f, StageLayers.BackdropProps + 1);
         v.Prop("PoleLeft", StageArtNames.ParkPole, -2.95f, 0f, StageLayers.BackdropProps + 2);
         v.Prop("PoleRight", StageArtNames.ParkPole, 2.95f, 0f, StageLayers.BackdropProps + 2);
         v.Prop("Roof", StageArtNames.ParkTentRoof, 0f, 3.25f, StageLayers.BackdropProps + 3);

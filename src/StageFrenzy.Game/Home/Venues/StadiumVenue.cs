@@ -18,14 +18,15 @@ internal static class StadiumVenue
         StageKit.Fade("Horizon", v.Backdrop, 0f, 1.5f, 10.8f, 5.5f, Color.FromHex("#4A2A8A").WithAlpha(0.8f), StageLayers.Sky + 1);
         Stars(v.Backdrop);
         v.Prop("Moon", StageArtNames.StadiumMoon, 3.3f, 6.6f, StageLayers.Sky + 3);
-        v.Prop("Stands", StageArtNames.StadiumStands, 0f, -0.2f, StageLayers.FarBackdrop);
+        v.Prop("Stands", StageArtNames.StadiumStands, 0f, 1.9f, StageLayers.FarBackdrop);
+        v.Area("StandsBase", -5.4f, -0.2f, 5.4f, 1.95f, "#18203E", StageLayers.FarBackdrop);
         v.Prop("FloodLeft", StageArtNames.StadiumFloodlight, -3.95f, 0.6f, StageLayers.FarBackdrop + 2);
         v.Prop("FloodRight", StageArtNames.StadiumFloodlight, 3.95f, 0.6f, StageLayers.FarBackdrop + 2);
         v.Ambient("FloodGlowLeft", -3.95f, 6.4f, 3.4f, 2.4f, "#DDE6FF", 0.55f, StageLayers.FarBackdrop + 3);
         v.Ambient("FloodGlowRight", 3.95f, 6.4f, 3.4f, 2.4f, "#DDE6FF", 0.55f, StageLayers.FarBackdrop + 3);
         v.Area("Pitch", -5.4f, -8.6f, 5.4f, 0.1f, "#164026");
         for (int i = 0; i < 11; i++) v.Area("Stripe" + i, -5.4f, -8.6f + i * 0.8f, 5.4f, -8.2f + i * 0.8f, "#12381F", StageLayers.Backdrop + 1);
-        v.Prop("Roof", StageArtNames.StadiumRoof, 0f, 0.1f, StageLayers.BackdropProps);
+        v.Prop("Roof", StageArtNames.StadiumRoof, 0f, 0.1f, StageLayers.BackdropProps).transform.localScale = new Vector3(0.92f, 0.8f, 1f);
         var backing = v.Prop("Backing", StageArtNames.ArenaBacking, 0f, 0.15f, StageLayers.BackdropProps - 1);
         backing.transform.localScale = new Vector3(1.25f, 1.2f, 1f);
         v.Prop("Stage", StageArtNames.StadiumStage, 0f, 0.12f, StageLayers.StageFront);

@@ -9,7 +9,7 @@ namespace StageFrenzy.Game.Content.Art.Stage;
 internal static class AudiencePainter
 {
     public const int Sets = 4;
-    public const int Variants = 5;
+    public const int Variants = 8;
     private const float Outline = 3f;
 
     private sealed record Look(Color[] Shirts, Color[] Hair, Color Skin, Color? Rim);
@@ -37,17 +37,24 @@ internal static class AudiencePainter
         var shirt = look.Shirts[(v * 3 + set) % look.Shirts.Length];
         var hair = look.Hair[(v + set) % look.Hair.Length];
         var skin = look.Skin;
-        bool rightUp = v is 1 or 3 or 4, leftUp = v == 2;
+        // Half the fans stand with their arms down; the rest punch the air, cheer with both arms,
+        // wave a glow stick or hold up a phone.
+        bool rightUp = v is 4 or 5 or 6 or 7, leftUp = v == 5;
 
         Shape torso = RoundedRect(9, 66, 59, 64, 20);
         Shape neck = Rect(31, 50, 15, 20);
         Shape head = Circle(38.5f, 40, 16.5f);
         Shape arms = Rect(0, 0, 0, 0);
         if (rightUp) arms = arms.Union(Line(60, 76, 66, 20, 11)).Union(Circle(66, 16, 6.5f));
-        if (leftUp || v == 2) arms = arms.Union(Line(17, 76, 11, 20, 11)).Union(Circle(11, 16, 6.5f));
-        Shape hairShape = v == 4
-            ? Circle(38.5f, 38, 17.5f).Union(RoundedRect(22, 38, 33, 34, 10))
-            : Circle(38.5f, 37, 17f).Intersect(Rect(0, 0, 77, 48)).Union(Circle(38.5f, 40, 16.5f).Intersect(Rect(0, 40, 77, 10)));
+        if (leftUp) arms = arms.Union(Line(17, 76, 11, 20, 11)).Union(Circle(11, 16, 6.5f));
+        Shape shortHair = Circle(38.5f, 37, 17f).Intersect(Rect(0, 0, 77, 48)).Union(Circle(38.5f, 40, 16.5f).Intersect(Rect(0, 40, 77, 10)));
+        Shape hairShape = (v % 4) switch
+        {
+            1 => Circle(38.5f, 38, 17.5f).Union(RoundedRect(22, 38, 33, 34, 10)),
+            2 => Circle(38.5f, 36, 17.5f).Intersect(Rect(0, 0, 77, 40)).Union(RoundedRect(16, 34, 45, 7, 3)),
+            3 => shortHair.Union(Circle(38.5f, 20, 8)),
+            _ => shortHair,
+        };
         Shape silhouette = torso.Union(neck).Union(head).Union(arms).Union(hairShape);
 
         c.Fill(silhouette.Expand(Outline), Palette.Outline);
@@ -63,14 +70,14 @@ internal static class AudiencePainter
         if (rightUp) c.Fill(Circle(60, 74, 9).Intersect(torso.Expand(3)), shirt);
         if (leftUp) c.Fill(Circle(17, 74, 9).Intersect(torso.Expand(3)), shirt);
 
-        if (v == 3)
+        if (v == 6)
         {
             var stick = Line(66, 14, 72, 1, 5);
             Color glow = set % 2 == 0 ? Palette.Lime : Palette.Cyan;
             c.Glow(stick, 7, glow.WithAlpha(0.7f));
             c.Fill(stick, Palette.Lighten(glow, 0.5f));
         }
-        if (v == 4)
+        if (v == 7)
         {
             c.Glow(Circle(66, 8, 3), 9, Palette.White.WithAlpha(0.6f));
             c.Fill(RoundedRect(62, 2, 9, 12, 2), Palette.Lighten(Palette.Cyan, 0.7f));

@@ -21,7 +21,7 @@ internal static class StageFxPainter
         StageArt.Piece(StageArtNames.Halo, 1f, 1f, Halo),
         StageArt.Piece(StageArtNames.Beam, 1f, 2f, Beam, 0.5f, 1f),
         StageArt.Piece(StageArtNames.Ray, 4f, 0.25f, Ray, 0f, 0.5f),
-        StageArt.Piece(StageArtNames.Flame, 0.5f, 0.5f, c => { c.Glow(Circle(32, 32, 14), 18, W.WithAlpha(0.6f)); c.SoftFill(Circle(32, 32, 12), 6, W, CompositeMode.Add); }),
+        StageArt.Piece(StageArtNames.Flame, 0.5f, 0.75f, Flame),
         StageArt.Piece(StageArtNames.Smoke, 1f, 1f, Smoke),
         StageArt.Piece(StageArtNames.Spark, 0.5f, 0.125f, c => { c.Glow(Line(8, 8, 56, 8, 1), 7, W.WithAlpha(0.7f)); c.Fill(Line(8, 8, 56, 8, 4), W); }),
         StageArt.Piece(StageArtNames.Star, 0.5f, 0.5f, Twinkle),
@@ -53,6 +53,14 @@ internal static class StageFxPainter
         c.Fill(Line(4, 16, 508, 16, 3.5f), W);
         c.Fill(Rect(0, 0, 512, 32), Paint.Linear(96, 0, W.WithAlpha(0f), 512, 0, W.WithAlpha(0.85f)), CompositeMode.Erase);
         c.Glow(Circle(6, 16, 3), 14, W);
+    }
+
+    /// <summary>A teardrop of flame, tip up, hot at its base.</summary>
+    private static void Flame(Canvas c)
+    {
+        var drop = Circle(32, 66, 20).Union(Polygon(13, 62, 32, 6, 51, 62));
+        c.SoftFill(drop, 7, W.WithAlpha(0.75f));
+        c.SoftFill(Circle(32, 68, 11).Union(Polygon(22, 66, 32, 34, 42, 66)), 5, W, CompositeMode.Add);
     }
 
     private static void Smoke(Canvas c)
