@@ -5,6 +5,10 @@ using StageFrenzy.Bench;
 [
     ("record", RecordBenchmarks.Run),
     ("frame", FrameBenchmarks.Run),
+    ("art", ArtGenerationBench.Run),
+    ("ui", UiBench.Run),
+    ("audio", AudioBench.Run),
+    ("ads", AdOverlayBench.Run),
 ];
 string filter = args.Length > 0 ? args[0] : "";
 Console.WriteLine("StageFrenzy benchmarks");

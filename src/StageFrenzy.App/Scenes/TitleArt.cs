@@ -2,7 +2,7 @@ using System.Numerics;
 using StageFrenzy.Engine.Mathematics;
 using StageFrenzy.Engine.Rendering;
 using StageFrenzy.Engine.Rendering.Painting;
-using PaintBlend = StageFrenzy.Engine.Rendering.Painting.BlendMode;
+using PaintBlend = StageFrenzy.Engine.Rendering.Painting.CompositeMode;
 
 namespace StageFrenzy.App.Scenes;
 

@@ -26,12 +26,12 @@ public sealed class EngineRuntime : IDisposable
     private int _buildDepth;
     private int _registrations;
     private bool _needsCompaction;
-    // Made once: a lambda over this runtime written in Tick would be a new delegate every frame.
-    private readonly Action<Exception> _reportPostedWork;
+    // Made once: a lambda written in Tick would allocate a delegate every frame.
+    private readonly Action<Exception> _reportPosted;
 
     public EngineRuntime()
     {
-        _reportPostedWork = e => ReportException(null, e);
+        _reportPosted = e => ReportException(null, e);
         Time.Reset();
         Resources.Clear();
         s_current = this;
@@ -75,13 +75,14 @@ public sealed class EngineRuntime : IDisposable
     {
         Time.Advance(deltaSeconds);
         Audio.Tick(Time.unscaledDeltaTime);
-        MainThread.Drain(_reportPostedWork);
+        MainThread.Drain(_reportPosted);
         RunStarts();
         RunEach(_updaters, static b => b.RunUpdate());
         Invokes.RunDue(this);
         Coroutines.ResumeFrameRoutines(Time.frameCount);
         RunEach(_lateUpdaters, static b => b.RunLateUpdate());
         Render();
+        ScreenCapture.ProcessRequests();
         Coroutines.ResumeEndOfFrameRoutines();
         ProcessDestroyQueue();
         Scenes.ProcessPendingLoad(this);

@@ -19,6 +19,20 @@ internal sealed class RenderPipeline
     public void AddOverlay(IScreenOverlay o) { if (!_overlays.Contains(o)) _overlays.Add(o); }
     public void RemoveOverlay(IScreenOverlay o) => _overlays.Remove(o);
 
+    public bool OverlayTakesPointer(System.Numerics.Vector2 screenPoint)
+    {
+        foreach (var o in _overlays)
+            if (o is IInputOverlay input && input.TakesPointer(screenPoint)) return true;
+        return false;
+    }
+
+    public bool OverlayTakesKeys()
+    {
+        foreach (var o in _overlays)
+            if (o is IInputOverlay { TakesKeys: true }) return true;
+        return false;
+    }
+
     public void RemoveDead()
     {
         _cameras.RemoveAll(static c => c.IsDead);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Numerics;
 
 namespace StageFrenzy.Engine.Rendering.Painting;
@@ -25,6 +26,7 @@ internal sealed class ArcShape : Shape
         _endB = centre + new Vector2(MathF.Cos(_start + _sweep), MathF.Sin(_start + _sweep)) * radius;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override float Distance(Vector2 p)
     {
         Vector2 d = p - _centre;

@@ -1,8 +1,10 @@
+using System.Runtime.CompilerServices;
 namespace StageFrenzy.Engine.Rendering.Painting;
 
 /// <summary>Three box passes per axis: a close, cheap stand-in for a Gaussian blur.</summary>
 internal static class BoxBlur
 {
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Blur(float[] values, int width, int height, float radius)
     {
         int r = (int)MathF.Round(radius / 2f);
@@ -15,6 +17,7 @@ internal static class BoxBlur
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void BlurLine(float[] v, int start, int stride, int count, int r, float[] line)
     {
         for (int i = 0; i < count; i++) line[i] = v[start + i * stride];

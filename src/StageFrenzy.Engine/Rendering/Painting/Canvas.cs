@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Numerics;
 using StageFrenzy.Engine.Mathematics;
 
@@ -56,11 +57,11 @@ public sealed class Canvas
 
     public void Clear(Color color) => Array.Fill(_px, Paint.Premultiply(color));
 
-    public void Fill(Shape shape, Paint paint, BlendMode mode = BlendMode.Normal) =>
-        Render(shape, paint, mode, 0f, static (d, _) => Math.Clamp(0.5f - d, 0f, 1f));
+    public void Fill(Shape shape, Paint paint, CompositeMode mode = CompositeMode.Normal) =>
+        Render(shape, paint, mode, Falloff.Edge, 0f);
 
     /// <summary>A band of <paramref name="width"/> centred on the shape's outline.</summary>
-    public void Stroke(Shape shape, float width, Paint paint, BlendMode mode = BlendMode.Normal) =>
+    public void Stroke(Shape shape, float width, Paint paint, CompositeMode mode = CompositeMode.Normal) =>
         Fill(shape.Stroke(width), paint, mode);
 
     /// <summary>The shape with an outline of <paramref name="outlineWidth"/> around it (outside its edge).</summary>
@@ -72,29 +73,21 @@ public sealed class Canvas
 
     /// <summary>Full colour inside the shape, fading to nothing <paramref name="radius"/> pixels outside it
     /// (a glow; on a point-sized circle, a radial falloff).</summary>
-    public void Glow(Shape shape, float radius, Color color, BlendMode mode = BlendMode.Add)
+    public void Glow(Shape shape, float radius, Color color, CompositeMode mode = CompositeMode.Add)
     {
         if (radius <= 0) throw new ArgumentOutOfRangeException(nameof(radius), "A glow needs a positive radius.");
-        Render(shape, color, mode, radius, static (d, r) =>
-        {
-            if (d <= 0f) return 1f;
-            float t = 1f - d / r;
-            return t <= 0f ? 0f : t * t;
-        });
+        Render(shape, color, mode, Falloff.Glow, radius);
     }
 
     /// <summary>A soft-edged fill: the edge ramps over <paramref name="softness"/> pixels on each side.</summary>
-    public void SoftFill(Shape shape, float softness, Color color, BlendMode mode = BlendMode.Normal)
+    public void SoftFill(Shape shape, float softness, Color color, CompositeMode mode = CompositeMode.Normal)
     {
         if (softness <= 0) throw new ArgumentOutOfRangeException(nameof(softness), "Softness must be positive.");
-        Render(shape, color, mode, softness, static (d, s) =>
-        {
-            float t = Math.Clamp(0.5f - d / (2f * s), 0f, 1f);
-            return t * t * (3f - 2f * t);
-        });
+        Render(shape, color, mode, Falloff.Soft, softness);
     }
 
     /// <summary>Puts a blurred, offset copy of everything painted so far underneath it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void DropShadow(float dx, float dy, float blurRadius, Color color)
     {
         float[] mask = AlphaMask();
@@ -111,10 +104,11 @@ public sealed class Canvas
             }
         }
         BoxBlur.Blur(shifted, Width, Height, blurRadius);
-        CompositeMask(shifted, Paint.Premultiply(color), BlendMode.Behind);
+        CompositeMask(shifted, Paint.Premultiply(color), CompositeMode.Behind);
     }
 
     /// <summary>Puts an outline of <paramref name="width"/> pixels around the silhouette of everything painted so far.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Outline(float width, Color color)
     {
         if (width <= 0) throw new ArgumentOutOfRangeException(nameof(width), "An outline needs a positive width.");
@@ -143,26 +137,31 @@ public sealed class Canvas
                 }
                 grown[i] = best;
             }
-        CompositeMask(grown, Paint.Premultiply(color), BlendMode.Behind);
+        CompositeMask(grown, Paint.Premultiply(color), CompositeMode.Behind);
     }
 
     /// <summary>Draws another canvas with its top-left corner at (x, y) in shape coordinates, scaled and
     /// tinted (the tint multiplies every channel), bilinearly sampled.</summary>
-    public void DrawImage(Canvas source, float x, float y, float scale = 1f, Color? tint = null, BlendMode mode = BlendMode.Normal)
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public void DrawImage(Canvas source, float x, float y, float scale = 1f, Color? tint = null, CompositeMode mode = CompositeMode.Normal)
     {
         if (scale <= 0) throw new ArgumentOutOfRangeException(nameof(scale), "The scale must be positive.");
         Vector4 t = Paint.Premultiply(tint ?? Color.White);
         var local = new ShapeBounds(x, y, x + source.Width * scale, y + source.Height * scale);
         var (x0, y0, x1, y1) = PixelRange(local, 1f);
+        var step = new Vector2(_inverse.M11, _inverse.M12);
         for (int py = y0; py < y1; py++)
+        {
+            Vector2 rowStart = Vector2.Transform(new Vector2(0.5f, py + 0.5f), _inverse);
             for (int px = x0; px < x1; px++)
             {
-                Vector2 q = Vector2.Transform(new Vector2(px + 0.5f, py + 0.5f), _inverse);
+                Vector2 q = rowStart + step * px;
                 Vector4 s = source.Sample((q.X - x) / scale - 0.5f, (q.Y - y) / scale - 0.5f);
                 if (s.W <= 0f) continue;
                 ref Vector4 dst = ref _px[py * Width + px];
                 dst = Blend(dst, s * t, mode);
             }
+        }
     }
 
     /// <summary>The straight-alpha colour of one pixel.</summary>
@@ -189,6 +188,7 @@ public sealed class Canvas
 
     /// <summary>The picture as straight-alpha RGBA8, top row first. Fully transparent pixels take the
     /// colour of their visible neighbours, so linear filtering shows no dark fringe at the edges.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public byte[] ToRgba()
     {
         var rgba = new byte[_px.Length * 4];
@@ -209,30 +209,80 @@ public sealed class Canvas
 
     public Texture ToTexture(string name) => new(name, Width, Height, ToRgba());
 
-    private delegate float Coverage(float distance, float parameter);
-
-    private void Render(Shape shape, Paint paint, BlendMode mode, float reach, Coverage coverage)
+    private enum Falloff
     {
-        var (x0, y0, x1, y1) = PixelRange(shape.Bounds, reach / _scale + 1f);
+        Edge,
+        Glow,
+        Soft,
+    }
+
+    /// <summary>
+    /// Paints a shape row by row. Shape distances never overstate the true distance (exact primitives,
+    /// min/max combinations), so a pixel at distance d from the edge lets the loop step over the next
+    /// d pixels at once: all outside (no coverage) or all inside (full coverage, paint only).
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Render(Shape shape, Paint paint, CompositeMode mode, Falloff falloff, float size)
+    {
+        // Coverage is 0 from distance `outside` on and 1 up to distance `inside`.
+        float outside = falloff == Falloff.Edge ? 0.5f : size;
+        float inside = falloff switch { Falloff.Edge => -0.5f, Falloff.Glow => 0f, _ => -size };
+        var (x0, y0, x1, y1) = PixelRange(shape.Bounds, outside / _scale + 1f);
+        var step = new Vector2(_inverse.M11, _inverse.M12);
         for (int py = y0; py < y1; py++)
         {
             int row = py * Width;
-            for (int px = x0; px < x1; px++)
+            Vector2 rowStart = Vector2.Transform(new Vector2(0.5f, py + 0.5f), _inverse);
+            int px = x0;
+            while (px < x1)
             {
-                Vector2 q = Vector2.Transform(new Vector2(px + 0.5f, py + 0.5f), _inverse);
-                float c = coverage(shape.Distance(q) * _scale, reach);
-                if (c <= 0f) continue;
+                Vector2 q = rowStart + step * px;
+                float d = shape.Distance(q) * _scale;
+                if (d >= outside)
+                {
+                    px += 1 + (int)MathF.Min(d - outside, x1);
+                    continue;
+                }
+                if (d <= inside)
+                {
+                    int end = Math.Min(x1, px + 1 + (int)MathF.Min(inside - d, x1));
+                    for (; px < end; px++)
+                    {
+                        ref Vector4 full = ref _px[row + px];
+                        full = Blend(full, paint.At(rowStart + step * px), mode);
+                    }
+                    continue;
+                }
+                float c = Coverage(falloff, d, size);
                 ref Vector4 dst = ref _px[row + px];
                 dst = Blend(dst, paint.At(q) * c, mode);
+                px++;
             }
         }
     }
 
-    private static Vector4 Blend(Vector4 dst, Vector4 src, BlendMode mode) => mode switch
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static float Coverage(Falloff falloff, float d, float size)
     {
-        BlendMode.Add => Vector4.Min(dst + src, Vector4.One),
-        BlendMode.Behind => dst + src * (1f - dst.W),
-        BlendMode.Erase => dst * (1f - src.W),
+        switch (falloff)
+        {
+            case Falloff.Glow:
+                float g = 1f - d / size;
+                return g * g;
+            case Falloff.Soft:
+                float t = Math.Clamp(0.5f - d / (2f * size), 0f, 1f);
+                return t * t * (3f - 2f * t);
+            default:
+                return Math.Clamp(0.5f - d, 0f, 1f);
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static Vector4 Blend(Vector4 dst, Vector4 src, CompositeMode mode) => mode switch
+    {
+        CompositeMode.Add => Vector4.Min(dst + src, Vector4.One),
+        CompositeMode.Behind => dst + src * (1f - dst.W),
+        CompositeMode.Erase => dst * (1f - src.W),
         _ => src + dst * (1f - src.W),
     };
 
@@ -256,6 +306,7 @@ public sealed class Canvas
         return (x0, y0, x1, y1);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Vector4 Sample(float u, float v)
     {
         int ix = (int)MathF.Floor(u), iy = (int)MathF.Floor(v);
@@ -268,6 +319,7 @@ public sealed class Canvas
     private Vector4 At(int x, int y) =>
         (uint)x < (uint)Width && (uint)y < (uint)Height ? _px[y * Width + x] : Vector4.Zero;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private float[] AlphaMask()
     {
         var mask = new float[_px.Length];
@@ -275,7 +327,8 @@ public sealed class Canvas
         return mask;
     }
 
-    private void CompositeMask(float[] mask, Vector4 color, BlendMode mode)
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void CompositeMask(float[] mask, Vector4 color, CompositeMode mode)
     {
         for (int i = 0; i < _px.Length; i++)
             if (mask[i] > 0f) _px[i] = Blend(_px[i], color * Math.Min(mask[i], 1f), mode);

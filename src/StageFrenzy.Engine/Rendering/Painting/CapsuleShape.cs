@@ -1,9 +1,11 @@
+using System.Runtime.CompilerServices;
 using System.Numerics;
 
 namespace StageFrenzy.Engine.Rendering.Painting;
 
 internal sealed class CapsuleShape(Vector2 a, Vector2 b, float halfWidth) : Shape
 {
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override float Distance(Vector2 p)
     {
         Vector2 ab = b - a;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Numerics;
 
 namespace StageFrenzy.Engine.Rendering.Painting;
@@ -20,6 +21,7 @@ internal sealed class CombinedShape : Shape
             _bounds = op == CombineOp.Union ? _bounds.Union(parts[i].Bounds) : _bounds.Intersect(parts[i].Bounds);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override float Distance(Vector2 p)
     {
         float d = _parts[0].Distance(p);

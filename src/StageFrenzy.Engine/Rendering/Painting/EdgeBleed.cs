@@ -1,18 +1,25 @@
+using System.Runtime.CompilerServices;
 namespace StageFrenzy.Engine.Rendering.Painting;
 
 /// <summary>Gives fully transparent pixels next to visible ones the average colour of those
 /// neighbours (alpha stays 0), two pixels deep, so filtering never mixes in black.</summary>
 internal static class EdgeBleed
 {
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Apply(byte[] rgba, int width, int height)
     {
         var filled = new bool[width * height];
-        for (int i = 0; i < filled.Length; i++) filled[i] = rgba[i * 4 + 3] > 0;
+        var rowFilled = new int[height];
+        for (int i = 0; i < filled.Length; i++)
+            if (rgba[i * 4 + 3] > 0) { filled[i] = true; rowFilled[i / width]++; }
         var next = new List<int>();
         for (int pass = 0; pass < 2; pass++)
         {
             next.Clear();
             for (int y = 0; y < height; y++)
+            {
+                // Rows whose neighbourhood holds nothing visible have nothing to take a colour from.
+                if (rowFilled[y] == 0 && (y == 0 || rowFilled[y - 1] == 0) && (y == height - 1 || rowFilled[y + 1] == 0)) continue;
                 for (int x = 0; x < width; x++)
                 {
                     int i = y * width + x;
@@ -33,7 +40,12 @@ internal static class EdgeBleed
                     rgba[i * 4 + 2] = (byte)(b / n);
                     next.Add(i);
                 }
-            foreach (int i in next) filled[i] = true;
+            }
+            foreach (int i in next)
+            {
+                filled[i] = true;
+                rowFilled[i / width]++;
+            }
         }
     }
 }

@@ -1,9 +1,11 @@
+using System.Runtime.CompilerServices;
 using System.Numerics;
 
 namespace StageFrenzy.Engine.Rendering.Painting;
 
 internal sealed class OffsetShape(Shape inner, float by) : Shape
 {
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override float Distance(Vector2 p) => inner.Distance(p) - by;
 
     public override ShapeBounds Bounds => inner.Bounds.Inflate(MathF.Max(by, 0f));

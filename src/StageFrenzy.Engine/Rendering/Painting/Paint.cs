@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Numerics;
 using StageFrenzy.Engine.Mathematics;
 
@@ -41,6 +42,7 @@ public readonly struct Paint
     public static Paint FromColor(Color color) => Solid(color);
 
     /// <summary>Premultiplied colour at a point.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal Vector4 At(Vector2 p)
     {
         float t = _kind switch

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Numerics;
 
 namespace StageFrenzy.Engine.Rendering.Painting;
@@ -23,6 +24,7 @@ internal sealed class PolygonShape : Shape
         _bounds = new ShapeBounds(minX, minY, maxX, maxY);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override float Distance(Vector2 p)
     {
         Vector2[] v = _v;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Numerics;
 
 namespace StageFrenzy.Engine.Rendering.Painting;
@@ -18,6 +19,7 @@ internal sealed class RoundedRectShape : Shape
         _bounds = new ShapeBounds(x, y, x + width, y + height);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override float Distance(Vector2 p)
     {
         Vector2 q = Vector2.Abs(p - _centre) - _inner;

@@ -24,12 +24,36 @@ public class CanvasTests
         Assert.Equal(1f, c.GetPixel(36, 20).r, 3); // straight colour stays white on the ramp
     }
 
+    [Fact]
+    public void SkippingRowsGivesTheSameCoverageAsEveryPixel()
+    {
+        Shape[] shapes =
+        [
+            Shape.Ellipse(40, 30, 36, 6),
+            Shape.Ellipse(30, 30, 4, 26).Expand(3),
+            Shape.Star(40, 30, 7, 28, 9).Subtract(Shape.Circle(40, 30, 6)),
+            Shape.Arc(40, 30, 20, 30, 250, 5).Union(Shape.Line(2, 2, 78, 58, 3)),
+            Shape.RoundedRect(10, 10, 60, 40, 12).Intersect(Shape.Circle(70, 50, 30)).Stroke(4),
+        ];
+        foreach (Shape shape in shapes)
+        {
+            var c = new Canvas(80, 60);
+            c.Fill(shape, Color.White);
+            for (int y = 0; y < 60; y++)
+                for (int x = 0; x < 80; x++)
+                {
+                    float expected = Math.Clamp(0.5f - shape.Distance(new Vector2(x + 0.5f, y + 0.5f)), 0f, 1f);
+                    Assert.Equal(expected, c.GetPixel(x, y).a, 3);
+                }
+        }
+    }
+
     [Theory]
-    [InlineData(BlendMode.Normal, 0.5f, 0f, 0.5f, 1f)]
-    [InlineData(BlendMode.Add, 0.5f, 0f, 1f, 1f)]
-    [InlineData(BlendMode.Behind, 0f, 0f, 1f, 1f)]
-    [InlineData(BlendMode.Erase, 0f, 0f, 0.5f, 0.5f)]
-    public void BlendModesCombineWithWhatIsThere(BlendMode mode, float r, float g, float b, float a)
+    [InlineData(CompositeMode.Normal, 0.5f, 0f, 0.5f, 1f)]
+    [InlineData(CompositeMode.Add, 0.5f, 0f, 1f, 1f)]
+    [InlineData(CompositeMode.Behind, 0f, 0f, 1f, 1f)]
+    [InlineData(CompositeMode.Erase, 0f, 0f, 0.5f, 0.5f)]
+    public void BlendModesCombineWithWhatIsThere(CompositeMode mode, float r, float g, float b, float a)
     {
         var c = new Canvas(4, 4);
         c.Clear(Blue);

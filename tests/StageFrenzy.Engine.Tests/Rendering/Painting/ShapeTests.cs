@@ -68,6 +68,24 @@ public class ShapeTests
         Assert.True(e.Distance(Vector2.Zero) < 0);
     }
 
+    [Theory]
+    [InlineData(30, 3)]
+    [InlineData(10, 10)]
+    [InlineData(4, 25)]
+    public void EllipseDistanceMatchesTheNearestOutlinePoint(float rx, float ry)
+    {
+        Shape e = Shape.Ellipse(0, 0, rx, ry);
+        var outline = Enumerable.Range(0, 20000)
+            .Select(i => new Vector2(MathF.Cos(i * MathF.Tau / 20000) * rx, MathF.Sin(i * MathF.Tau / 20000) * ry)).ToArray();
+        var random = new Random(3);
+        for (int i = 0; i < 200; i++)
+        {
+            var p = new Vector2(random.NextSingle() * 80 - 40, random.NextSingle() * 80 - 40);
+            float nearest = outline.Min(q => Vector2.Distance(p, q));
+            Assert.Equal(nearest, MathF.Abs(e.Distance(p)), 1);
+        }
+    }
+
     [Fact]
     public void StarTipsLieOnTheOuterRadius()
     {

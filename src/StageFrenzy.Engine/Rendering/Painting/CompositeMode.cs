@@ -1,7 +1,7 @@
 namespace StageFrenzy.Engine.Rendering.Painting;
 
 /// <summary>How painted colour combines with what the canvas already holds.</summary>
-public enum BlendMode
+public enum CompositeMode
 {
     /// <summary>Source over: paint covers what is below.</summary>
     Normal,

@@ -1,0 +1,49 @@
+using StageFrenzy.Engine.Diagnostics;
+using StageFrenzy.Engine.Rendering;
+using StageFrenzy.Engine.Storage;
+
+namespace StageFrenzy.Engine.Platform;
+
+/// <summary>Pictures of the game view, written as PNG files once the current frame is rendered.</summary>
+public static class ScreenCapture
+{
+    private static readonly List<string> s_requests = new();
+
+    /// <summary>Asks for the current frame to be written to <paramref name="path"/> (replacing a file of that name).</summary>
+    public static void CaptureScreenshot(string path)
+    {
+        lock (s_requests) s_requests.Add(path);
+    }
+
+    /// <summary>Writes a picture now; false when nothing is rendered or the file cannot be written.</summary>
+    public static bool WriteScreen(string path)
+    {
+        var picture = Application.Services.CaptureScreen();
+        if (picture == null) return false;
+        try
+        {
+            var folder = Path.GetDirectoryName(Path.GetFullPath(path));
+            if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
+            AtomicFile.WriteAllBytes(path, PngEncoder.Encode(picture));
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Could not write the screenshot {path}: {e.Message}");
+            return false;
+        }
+    }
+
+    /// <summary>Runs after each rendered frame.</summary>
+    internal static void ProcessRequests()
+    {
+        string[] paths;
+        lock (s_requests)
+        {
+            if (s_requests.Count == 0) return;
+            paths = s_requests.ToArray();
+            s_requests.Clear();
+        }
+        foreach (var p in paths) WriteScreen(p);
+    }
+}

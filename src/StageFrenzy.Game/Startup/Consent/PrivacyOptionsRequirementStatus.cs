@@ -1,0 +1,3 @@
+namespace StageFrenzy.Game.Startup.Consent;
+
+public enum PrivacyOptionsRequirementStatus { Undetermined, NotRequired, Required }

@@ -1,0 +1,70 @@
+using System.Collections;
+using StageFrenzy.Engine.Core;
+using StageFrenzy.Engine.Scenes;
+using StageFrenzy.Game.Services;
+
+namespace StageFrenzy.Game.Startup;
+
+/// <summary>Sends every start through the "Loader" scene, which then loads the target scene
+/// asynchronously ("Home" unless another scene asked to come back to itself).</summary>
+public sealed class StartUp : Behaviour
+{
+    /// <summary>"Loader" has run, or loading was declared unnecessary, for this run.</summary>
+    public static bool loaderLoaded { get; set; }
+
+    /// <summary>The scene "Loader" loads.</summary>
+    public static string skeneName { get; set; } = "";
+
+    public bool autoload { get; set; } = true;
+    public float delayBeforeLoad { get; set; }
+
+    /// <summary>The last asynchronous load, for a progress bar.</summary>
+    public static AsyncOperation? CurrentLoad { get; private set; }
+
+    private Scene? m_currentScene;
+
+    /// <summary>Back to the state of a fresh application start (tests).</summary>
+    public static void ResetForNewRun()
+    {
+        loaderLoaded = false;
+        skeneName = "";
+        CurrentLoad = null;
+    }
+
+    protected override void Awake()
+    {
+        if (!autoload)
+        {
+            loaderLoaded = true;
+            return;
+        }
+        m_currentScene = SceneManager.GetActiveScene();
+        if (!loaderLoaded && m_currentScene.name != GameConsts.Skenes.Loader)
+        {
+            skeneName = m_currentScene.name;
+            SceneManager.LoadScene(GameConsts.Skenes.Loader);
+        }
+    }
+
+    protected override void Start()
+    {
+        if (!autoload)
+        {
+            loaderLoaded = true;
+            return;
+        }
+        if (delayBeforeLoad != 0f) Invoke(nameof(DelayedLoad), delayBeforeLoad);
+        else StartCoroutine(LoadScene());
+    }
+
+    public void DelayedLoad() => StartCoroutine(LoadScene());
+
+    private IEnumerator LoadScene()
+    {
+        if (m_currentScene?.name != GameConsts.Skenes.Loader) yield break;
+        loaderLoaded = true;
+        if (skeneName.Length == 0) skeneName = GameConsts.Skenes.Home;
+        CurrentLoad = SceneManager.LoadSceneAsync(skeneName);
+        yield return CurrentLoad;
+    }
+}

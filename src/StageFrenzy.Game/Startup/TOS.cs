@@ -1,0 +1,25 @@
+using StageFrenzy.Engine.Core;
+using StageFrenzy.Engine.Platform;
+using StageFrenzy.Game.Services;
+
+namespace StageFrenzy.Game.Startup;
+
+/// <summary>The terms dialog's buttons.</summary>
+public sealed class TOS : Behaviour
+{
+    /// <summary>Raised when the player accepts the terms.</summary>
+    public static event Action? OnTOSHyvaksytty;
+
+    public void AvaaTos() => OpenIfSet(LinkSettings.Current.TermsOfService);
+
+    public void AvaaPrivacy() => OpenIfSet(LinkSettings.Current.PrivacyPolicy);
+
+    public void Hyvaksy() => OnTOSHyvaksytty?.Invoke();
+
+    public void Lopeta() => Application.Quit();
+
+    private static void OpenIfSet(string url)
+    {
+        if (url.Length > 0) Application.OpenURL(url);
+    }
+}
