@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
 using StageFrenzy.App.Hosting;
 
 namespace StageFrenzy.App.CommandLine;
@@ -18,39 +19,46 @@ public static class AppCommandLine
         {
             frames, screenshot, script, dataDir, seed, scene,
         };
+        foreach (var tool in ToolCommands.Create(output, error)) root.Add(tool);
+        root.SetAction(p =>
+        {
+            var options = new GameOptions
+            {
+                Frames = p.GetValue(frames),
+                ScreenshotPath = p.GetValue(screenshot),
+                ScriptPath = p.GetValue(script),
+                DataDir = p.GetValue(dataDir),
+                Seed = p.GetValue(seed),
+                Scene = p.GetValue(scene) ?? GameOptions.DefaultScene,
+            };
+            try
+            {
+                return GameLauncher.Run(options, error);
+            }
+            catch (UsageException e)
+            {
+                error.WriteLine(e.Message);
+                return ExitCodes.Usage;
+            }
+        });
 
         var parsed = root.Parse(args);
         if (parsed.Errors.Count > 0)
         {
             foreach (var e in parsed.Errors) error.WriteLine(e.Message);
             error.WriteLine();
-            WriteUsage(root, error);
+            WriteUsage(root, parsed.CommandResult, error);
             return ExitCodes.Usage;
         }
-        // The game itself has no action: one here is --help or --version.
-        if (parsed.Action is not null)
-            return parsed.Invoke(new InvocationConfiguration { Output = output, Error = error });
-
-        var options = new GameOptions
-        {
-            Frames = parsed.GetValue(frames),
-            ScreenshotPath = parsed.GetValue(screenshot),
-            ScriptPath = parsed.GetValue(script),
-            DataDir = parsed.GetValue(dataDir),
-            Seed = parsed.GetValue(seed),
-            Scene = parsed.GetValue(scene) ?? GameOptions.DefaultScene,
-        };
-        try
-        {
-            return GameLauncher.Run(options, error);
-        }
-        catch (UsageException e)
-        {
-            error.WriteLine(e.Message);
-            return ExitCodes.Usage;
-        }
+        return parsed.Invoke(new InvocationConfiguration { Output = output, Error = error });
     }
 
-    private static void WriteUsage(RootCommand root, TextWriter writer) =>
-        root.Parse(["--help"]).Invoke(new InvocationConfiguration { Output = writer });
+    /// <summary>The usage of the command that was given (the game's, or a tool's).</summary>
+    private static void WriteUsage(RootCommand root, CommandResult given, TextWriter writer)
+    {
+        var words = new List<string> { "--help" };
+        for (SymbolResult? r = given; r is CommandResult { Command: not RootCommand } command; r = r.Parent)
+            words.Insert(0, command.Command.Name);
+        root.Parse(words).Invoke(new InvocationConfiguration { Output = writer });
+    }
 }
