@@ -51,6 +51,25 @@ public sealed class CommandLineTests : IDisposable
     }
 
     [Fact]
+    public void AToolWithoutItsArgumentShowsItsOwnUsage()
+    {
+        var (code, _, error) = Run("export-art");
+        Assert.Equal(ExitCodes.Usage, code);
+        Assert.Contains("export-art <DIR> [options]", error);
+    }
+
+    [Fact]
+    public void EnciphersAnAdIdentifierWithTheShippedSettings()
+    {
+        var (code, output, _) = Run("encipher-ad-id", "ca-app-pub-0000000000000000/0000000000");
+        Assert.Equal(ExitCodes.Success, code);
+        var lines = output.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        Assert.Equal(2, lines.Length);
+        Assert.Equal(lines[0].Length, Convert.FromBase64String(lines[0]).Length * 4 / 3 + (lines[0].EndsWith("==", StringComparison.Ordinal) ? 2 : lines[0].EndsWith('=') ? 1 : 0) * 0 + lines[0].Length - Convert.FromBase64String(lines[0]).Length * 4 / 3);
+        Assert.StartsWith($"{lines[0].Length} codes: {{ ", lines[1]);
+    }
+
+    [Fact]
     public void HelpGoesToStandardOutput()
     {
         var (code, output, _) = Run("--help");

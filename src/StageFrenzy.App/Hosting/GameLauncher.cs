@@ -12,7 +12,6 @@ using StageFrenzy.Engine.Mathematics;
 using StageFrenzy.Engine.Platform;
 using StageFrenzy.Engine.Scenes;
 using StageFrenzy.Engine.Storage;
-using StageFrenzy.Game.Core;
 using StageFrenzy.Raylib;
 using LogLevel = Microsoft.Extensions.Logging.LogLevel;
 
@@ -35,7 +34,7 @@ public static class GameLauncher
         var problems = new List<string>();
         var commandLine = new Dictionary<string, string?>();
         if (options.DataDir != null) commandLine[AppSettings.DataDirKey] = options.DataDir;
-        var settings = SettingsLoader.Load(Path.Combine(AppContext.BaseDirectory, SettingsLoader.FileName), commandLine, problems);
+        var settings = SettingsLoader.Load(SettingsLoader.DefaultFile, commandLine, problems);
 
         string dataDir = Path.GetFullPath(settings.DataDir ?? DataFolder.Default());
         AppLogging logging;
@@ -74,7 +73,7 @@ public static class GameLauncher
         PlayerPrefs.Store = preferences;
         Application.persistentDataPath = dataDir;
         Application.version = Version;
-        GameManager.SaveSettings = settings.Save;
+        settings.ApplyToGame();
         if (options.Seed is int seed) GameRandom.Seed(seed);
 
         using var runtime = new EngineRuntime();
