@@ -1,0 +1,106 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace StageFrenzy.EndToEnd.Tests.Support;
+
+/// <summary>The built executable running in a child process (through the dotnet host, so nothing is
+/// rebuilt), with its output lines collected as they arrive.</summary>
+public sealed class AppProcess : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    private readonly Process _process;
+    private readonly List<string> _output = [];
+    private readonly List<string> _error = [];
+    private readonly SemaphoreSlim _lines = new(0);
+
+    private AppProcess(string[] args)
+    {
+        var start = new ProcessStartInfo(DotnetHost)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "StageFrenzy.dll"));
+        foreach (string arg in args) start.ArgumentList.Add(arg);
+        _process = new Process { StartInfo = start };
+        _process.OutputDataReceived += (_, e) => Collect(_output, e.Data, _lines);
+        _process.ErrorDataReceived += (_, e) => Collect(_error, e.Data, null);
+        _process.Start();
+        _process.BeginOutputReadLine();
+        _process.BeginErrorReadLine();
+    }
+
+    public static AppProcess Start(params string[] args) => new(args);
+
+    /// <summary>Runs the executable to its end.</summary>
+    public static AppProcess Run(params string[] args)
+    {
+        var app = new AppProcess(args);
+        app.WaitForExit();
+        return app;
+    }
+
+    public int ExitCode => _process.ExitCode;
+
+    public IReadOnlyList<string> Output
+    {
+        get { lock (_output) return [.. _output]; }
+    }
+
+    public string Error
+    {
+        get { lock (_error) return string.Join('\n', _error); }
+    }
+
+    /// <summary>The last output line that is a whole number, if any.</summary>
+    public long? LastNumber
+    {
+        get
+        {
+            var lines = Output;
+            for (int i = lines.Count - 1; i >= 0; i--)
+                if (long.TryParse(lines[i], NumberStyles.None, CultureInfo.InvariantCulture, out long n)) return n;
+            return null;
+        }
+    }
+
+    /// <summary>Waits until the first output line arrives; false when the process ended without one.</summary>
+    public bool WaitForFirstLine() => _lines.Wait(Patience) && Output.Count > 0;
+
+    /// <summary>Ends the process at once (SIGKILL on Unix) and waits until its output is read.</summary>
+    public void Kill()
+    {
+        _process.Kill(entireProcessTree: true);
+        WaitForExit();
+    }
+
+    public void WaitForExit()
+    {
+        if (!_process.WaitForExit(Patience))
+        {
+            _process.Kill(entireProcessTree: true);
+            throw new TimeoutException($"The game did not end within {Patience.TotalSeconds} s.\n{Error}");
+        }
+        _process.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        if (!_process.HasExited) _process.Kill(entireProcessTree: true);
+        _process.Dispose();
+        _lines.Dispose();
+    }
+
+    // The test runner names the host that runs it; outside a runner the one on the path.
+    private static string DotnetHost => Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host : "dotnet";
+
+    // A null line is the end of the stream, which also ends a wait for the first line.
+    private static void Collect(List<string> lines, string? line, SemaphoreSlim? arrived)
+    {
+        if (line != null)
+            lock (lines) lines.Add(line);
+        arrived?.Release();
+    }
+}
