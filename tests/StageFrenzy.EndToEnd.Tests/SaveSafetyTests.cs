@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
 using StageFrenzy.App.CommandLine;
-using StageFrenzy.EndToEnd.Tests.Support;
 using StageFrenzy.Engine.Storage;
 using StageFrenzy.Game.DevTools;
 using Xunit.Abstractions;

@@ -1,5 +1,5 @@
 using System.CommandLine;
-using StageFrenzy.Game.Core;
+using StageFrenzy.App.Settings;
 using StageFrenzy.Game.DevTools;
 
 namespace StageFrenzy.App.CommandLine;
@@ -10,7 +10,7 @@ public static class SaveStressCommand
 {
     public const string Name = "save-stress";
 
-    public static Command Create(Func<SaveSettings> passwords)
+    public static Command Create(TextWriter error)
     {
         var dataDir = new Option<string>("--data-dir") { Description = "Folder of the preferences and the save.", HelpName = "DIR", Required = true };
         var verify = new Option<bool>("--verify") { Description = "Load once and print the money found, FRESH or BROKEN." };
@@ -19,8 +19,14 @@ public static class SaveStressCommand
         {
             dataDir, verify, saves,
         };
-        command.SetAction(parsed => SaveStress.Run(parsed.GetRequiredValue(dataDir), passwords(), parsed.GetValue(verify),
-            parsed.GetValue(saves), Console.OpenStandardOutput(), Console.Error));
+        command.SetAction(parsed =>
+        {
+            var problems = new List<string>();
+            var settings = SettingsLoader.Load(Path.Combine(AppContext.BaseDirectory, SettingsLoader.FileName), new Dictionary<string, string?>(), problems);
+            foreach (string problem in problems) error.WriteLine(problem);
+            return SaveStress.Run(parsed.GetRequiredValue(dataDir), settings.Save, parsed.GetValue(verify), parsed.GetValue(saves),
+                Console.OpenStandardOutput(), error);
+        });
         return command;
     }
 }

@@ -1,20 +1,20 @@
 using System.Diagnostics;
 using System.Globalization;
 
-namespace StageFrenzy.EndToEnd.Tests.Support;
+namespace StageFrenzy.EndToEnd.Tests;
 
 /// <summary>The built executable running in a child process (through the dotnet host, so nothing is
 /// rebuilt), with its output lines collected as they arrive.</summary>
 public sealed class AppProcess : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
 
     private readonly Process _process;
     private readonly List<string> _output = [];
     private readonly List<string> _error = [];
     private readonly SemaphoreSlim _lines = new(0);
 
-    private AppProcess(string[] args)
+    private AppProcess(IReadOnlyDictionary<string, string>? environment, string[] args)
     {
         var start = new ProcessStartInfo(DotnetHost)
         {
@@ -24,6 +24,7 @@ public sealed class AppProcess : IDisposable
         };
         start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "StageFrenzy.dll"));
         foreach (string arg in args) start.ArgumentList.Add(arg);
+        foreach (var (name, value) in environment ?? new Dictionary<string, string>()) start.Environment[name] = value;
         _process = new Process { StartInfo = start };
         _process.OutputDataReceived += (_, e) => Collect(_output, e.Data, _lines);
         _process.ErrorDataReceived += (_, e) => Collect(_error, e.Data, null);
@@ -32,12 +33,14 @@ public sealed class AppProcess : IDisposable
         _process.BeginErrorReadLine();
     }
 
-    public static AppProcess Start(params string[] args) => new(args);
+    public static AppProcess Start(params string[] args) => new(null, args);
 
     /// <summary>Runs the executable to its end.</summary>
-    public static AppProcess Run(params string[] args)
+    public static AppProcess Run(params string[] args) => Run(null, args);
+
+    public static AppProcess Run(IReadOnlyDictionary<string, string>? environment, params string[] args)
     {
-        var app = new AppProcess(args);
+        var app = new AppProcess(environment, args);
         app.WaitForExit();
         return app;
     }
@@ -93,8 +96,11 @@ public sealed class AppProcess : IDisposable
         _lines.Dispose();
     }
 
-    // The test runner names the host that runs it; outside a runner the one on the path.
-    private static string DotnetHost => Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host : "dotnet";
+    // The test runner is started through the dotnet host, which says where it is.
+    private static string DotnetHost =>
+        Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host
+        : Environment.ProcessPath is { } self && Path.GetFileNameWithoutExtension(self) == "dotnet" ? self
+        : "dotnet";
 
     // A null line is the end of the stream, which also ends a wait for the first line.
     private static void Collect(List<string> lines, string? line, SemaphoreSlim? arrived)

@@ -1,0 +1,16 @@
+namespace StageFrenzy.App.CommandLine;
+
+/// <summary>What the command line asks of one run of the game.</summary>
+public sealed record GameOptions
+{
+    public const string DefaultScene = "Title";
+
+    /// <summary>Quit after this many frames; null runs until the window closes.</summary>
+    public int? Frames { get; init; }
+    /// <summary>Where the last frame is written as a PNG.</summary>
+    public string? ScreenshotPath { get; init; }
+    public string? ScriptPath { get; init; }
+    public string? DataDir { get; init; }
+    public int? Seed { get; init; }
+    public string Scene { get; init; } = DefaultScene;
+}

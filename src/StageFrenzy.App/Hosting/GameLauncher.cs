@@ -1,0 +1,141 @@
+using System.Reflection;
+using System.Runtime.InteropServices;
+using Microsoft.Extensions.Logging;
+using StageFrenzy.App.CommandLine;
+using StageFrenzy.App.Logging;
+using StageFrenzy.App.Scenes;
+using StageFrenzy.App.Scripting;
+using StageFrenzy.App.Settings;
+using StageFrenzy.Engine.Core;
+using StageFrenzy.Engine.Diagnostics;
+using StageFrenzy.Engine.Mathematics;
+using StageFrenzy.Engine.Platform;
+using StageFrenzy.Engine.Scenes;
+using StageFrenzy.Engine.Storage;
+using StageFrenzy.Game.Core;
+using StageFrenzy.Raylib;
+using LogLevel = Microsoft.Extensions.Logging.LogLevel;
+
+namespace StageFrenzy.App.Hosting;
+
+/// <summary>One run of the game in its window: checks the options, loads the settings, opens the
+/// data folder and the log, starts the engine in the window and plays frames until the end.</summary>
+public static class GameLauncher
+{
+    /// <summary>Runs the game; throws <see cref="UsageException"/> for mistakes in the options or the files they name.</summary>
+    public static int Run(GameOptions options, TextWriter error)
+    {
+        if (options.Frames is < 1) throw new UsageException("--frames needs a number of frames, 1 or more.");
+        var script = options.ScriptPath == null ? InputScript.Empty : InputScriptParser.Load(options.ScriptPath);
+        var scenes = SceneCatalog.BuiltIn();
+        if (!scenes.Contains(options.Scene))
+            throw new UsageException($"There is no scene named '{options.Scene}'. Scenes: {string.Join(", ", scenes.Names)}.");
+
+        var problems = new List<string>();
+        var commandLine = new Dictionary<string, string?>();
+        if (options.DataDir != null) commandLine[AppSettings.DataDirKey] = options.DataDir;
+        var settings = SettingsLoader.Load(Path.Combine(AppContext.BaseDirectory, SettingsLoader.FileName), commandLine, problems);
+
+        string dataDir = Path.GetFullPath(settings.DataDir ?? DataFolder.Default());
+        AppLogging logging;
+        try
+        {
+            Directory.CreateDirectory(dataDir);
+            logging = new AppLogging(dataDir, settings.LogLevel);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            error.WriteLine($"The data folder '{dataDir}' cannot be used: {e.Message}");
+            return ExitCodes.Failure;
+        }
+
+        using (logging)
+        {
+            var log = logging.Factory.CreateLogger("StageFrenzy");
+            foreach (string problem in problems) log.LogWarning("{Problem}", problem);
+            Log.Sink = new LoggerSink(logging.Factory.CreateLogger("Engine"));
+            try
+            {
+                return Play(options, settings, script, scenes, dataDir, logging.Factory, log);
+            }
+            finally
+            {
+                Log.Sink = null;
+            }
+        }
+    }
+
+    private static int Play(GameOptions options, AppSettings settings, InputScript script, SceneCatalog scenes,
+        string dataDir, ILoggerFactory loggers, ILogger log)
+    {
+        log.LogInformation("Stage Frenzy {Version}; data folder {DataDir}", Version, dataDir);
+        var preferences = new JsonFilePreferencesStore(Path.Combine(dataDir, JsonFilePreferencesStore.DefaultFileName));
+        PlayerPrefs.Store = preferences;
+        Application.persistentDataPath = dataDir;
+        Application.version = Version;
+        GameManager.SaveSettings = settings.Save;
+        if (options.Seed is int seed) GameRandom.Seed(seed);
+
+        using var runtime = new EngineRuntime();
+        scenes.RegisterAll();
+        SceneManager.LoadScene(options.Scene);
+
+        RaylibHost host;
+        try
+        {
+            host = new RaylibHost(runtime, new RaylibHostOptions
+            {
+                VSync = settings.VSync,
+                Audio = settings.Audio,
+                Preferences = preferences,
+                TraceSink = new LoggerSink(loggers.CreateLogger("Raylib"), LogLevel.Debug),
+            });
+        }
+        catch (InvalidOperationException e)
+        {
+            log.LogError("{Reason}", e.Message);
+            return ExitCodes.Failure;
+        }
+
+        bool failed;
+        using (host)
+        using (QuitOnSignal(PosixSignal.SIGINT, host))
+        using (QuitOnSignal(PosixSignal.SIGTERM, host))
+        {
+            var loop = new HostLoop(host, new ScriptPlayer(script), options.Frames, log);
+            loop.Run();
+            failed = loop.FailedScreenshots > 0;
+            if (options.ScreenshotPath != null)
+            {
+                if (loop.Frames == 0)
+                {
+                    log.LogError("No frame was drawn, so there is no picture for '{Path}'.", options.ScreenshotPath);
+                    failed = true;
+                }
+                else if (!loop.WriteScreenshot(options.ScreenshotPath)) failed = true;
+            }
+            log.LogInformation("Ran {Frames} frames.", loop.Frames);
+        }
+        try
+        {
+            PlayerPrefs.Save();
+        }
+        catch (IOException e)
+        {
+            log.LogError("The preferences could not be saved: {Reason}", e.Message);
+            failed = true;
+        }
+        return failed ? ExitCodes.Failure : ExitCodes.Success;
+    }
+
+    // Ctrl+C or a polite kill ends the run like closing the window: quit callbacks, last save.
+    private static PosixSignalRegistration QuitOnSignal(PosixSignal signal, RaylibHost host) =>
+        PosixSignalRegistration.Create(signal, context =>
+        {
+            context.Cancel = true;
+            host.RequestQuit();
+        });
+
+    private static string Version =>
+        typeof(GameLauncher).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion.Split('+')[0] ?? "0.0.0";
+}

@@ -1,0 +1,48 @@
+using Microsoft.Extensions.Logging;
+using StageFrenzy.App.Scripting;
+using StageFrenzy.Engine.Rendering;
+using StageFrenzy.Raylib;
+
+namespace StageFrenzy.App.Hosting;
+
+/// <summary>The frame loop of a run: window events and input, the script's input, the frame, the
+/// script's screenshots; until the window closes, the game quits or the frame limit is reached.</summary>
+public sealed class HostLoop(RaylibHost host, ScriptPlayer script, int? frameLimit, ILogger log)
+{
+    /// <summary>Frames run so far.</summary>
+    public int Frames { get; private set; }
+
+    /// <summary>Pictures that could not be written.</summary>
+    public int FailedScreenshots { get; private set; }
+
+    public void Run()
+    {
+        while ((frameLimit == null || Frames < frameLimit) && host.BeginFrame())
+        {
+            Frames++;
+            script.ApplyInput(Frames, host.Input);
+            host.RunFrame();
+            while (script.TryTakeScreenshot(Frames, out string path))
+                if (!WriteScreenshot(path)) FailedScreenshots++;
+        }
+    }
+
+    /// <summary>Writes the last drawn frame as a PNG picture; false (and logged) when it cannot be written.</summary>
+    public bool WriteScreenshot(string path)
+    {
+        try
+        {
+            string full = Path.GetFullPath(path);
+            string? folder = Path.GetDirectoryName(full);
+            if (folder != null) Directory.CreateDirectory(folder);
+            PngEncoder.Write(full, host.CaptureView());
+            log.LogInformation("Frame {Frame} written to {Path}", Frames, full);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            log.LogError("The picture '{Path}' could not be written: {Reason}", path, e.Message);
+            return false;
+        }
+    }
+}

@@ -1,0 +1,38 @@
+using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Logging.Console;
+
+namespace StageFrenzy.App.Logging;
+
+/// <summary>The run's logging: single-line console output on standard error (standard output stays
+/// free for commands that print results) and the log file in the data folder.</summary>
+public sealed class AppLogging : IDisposable
+{
+    public const string FileName = "stage-frenzy.log";
+
+    private readonly FileLoggerProvider _file;
+
+    public AppLogging(string dataDir, LogLevel level)
+    {
+        FilePath = Path.Combine(dataDir, FileName);
+        _file = new FileLoggerProvider(FilePath, level);
+        Factory = LoggerFactory.Create(builder => builder
+            .SetMinimumLevel(level)
+            .AddConsole(o => o.LogToStandardErrorThreshold = LogLevel.Trace)
+            .AddSimpleConsole(o =>
+            {
+                o.SingleLine = true;
+                o.TimestampFormat = "HH:mm:ss ";
+                o.ColorBehavior = LoggerColorBehavior.Disabled;
+            })
+            .AddProvider(_file));
+    }
+
+    public ILoggerFactory Factory { get; }
+    public string FilePath { get; }
+
+    public void Dispose()
+    {
+        Factory.Dispose();
+        _file.Dispose();
+    }
+}

@@ -1,0 +1,50 @@
+using Microsoft.Extensions.Configuration;
+using Microsoft.Extensions.Logging;
+using StageFrenzy.Game.Core;
+
+namespace StageFrenzy.App.Settings;
+
+/// <summary>The executable's settings. Keys: <c>DataDir</c>, <c>Audio:Enabled</c>,
+/// <c>Window:VSync</c>, <c>Logging:Level</c>, and the game's <c>Save</c> section. A value that cannot be
+/// read is reported and its default used.</summary>
+public sealed class AppSettings
+{
+    public const string DataDirKey = "DataDir";
+    public const string AudioKey = "Audio:Enabled";
+    public const string VSyncKey = "Window:VSync";
+    public const string LogLevelKey = "Logging:Level";
+
+    /// <summary>Null: the platform's user data folder.</summary>
+    public string? DataDir { get; init; }
+    public bool Audio { get; init; } = true;
+    public bool VSync { get; init; } = true;
+    public LogLevel LogLevel { get; init; } = LogLevel.Information;
+    public SaveSettings Save { get; init; } = new();
+
+    public static AppSettings From(IConfiguration configuration, ICollection<string> problems)
+    {
+        string? dataDir = configuration[DataDirKey];
+        return new AppSettings
+        {
+            DataDir = string.IsNullOrWhiteSpace(dataDir) ? null : dataDir,
+            Audio = Read(configuration, AudioKey, true, bool.TryParse, problems),
+            VSync = Read(configuration, VSyncKey, true, bool.TryParse, problems),
+            LogLevel = Read(configuration, LogLevelKey, LogLevel.Information, TryParseLevel, problems),
+            Save = configuration.GetSection(SaveSettings.SectionName).Get<SaveSettings>() ?? new SaveSettings(),
+        };
+    }
+
+    private delegate bool Parser<T>(string text, out T value);
+
+    private static T Read<T>(IConfiguration configuration, string key, T fallback, Parser<T> parse, ICollection<string> problems)
+    {
+        string? text = configuration[key];
+        if (text == null) return fallback;
+        if (parse(text, out var value)) return value;
+        problems.Add($"Setting '{key}' has the value '{text}', which is not valid; using {fallback}.");
+        return fallback;
+    }
+
+    private static bool TryParseLevel(string text, out LogLevel level) =>
+        Enum.TryParse(text, ignoreCase: true, out level) && Enum.IsDefined(level) && !char.IsDigit(text[0]);
+}

@@ -1,0 +1,207 @@
+using System.Numerics;
+using StageFrenzy.Engine.Core;
+using StageFrenzy.Engine.Input;
+using StageFrenzy.Engine.Rendering;
+using StageFrenzy.Engine.Timing;
+
+namespace StageFrenzy.Engine.UI;
+
+/// <summary>
+/// Turns fingers and the mouse into UI events. A press goes to the topmost element under it (as the
+/// last frame drew it) whose canvas raycaster is on; releasing it over the same element is a click,
+/// unless it moved farther than <see cref="pixelDragThreshold"/> on the way: then it is a drag, handed
+/// to the nearest element above the pressed one that takes drags (a scroll view). The mouse wheel goes
+/// to the nearest scroll handler under the pointer. Touches, when there are any, replace the mouse.
+/// </summary>
+public sealed class EventSystem : Behaviour
+{
+    private const int MouseId = -1;
+    private static EventSystem? s_current;
+
+    private readonly PointerEventData[] _pointers = new PointerEventData[11];
+    private readonly PointerEventData _scroll = new() { pointerId = MouseId };
+
+    public EventSystem()
+    {
+        for (int i = 0; i < _pointers.Length; i++) _pointers[i] = new PointerEventData();
+    }
+
+    /// <summary>The event system that handles input, or null.</summary>
+    public static EventSystem? current => s_current != null && s_current.IsAlive() && !s_current.IsMarkedForDestroy ? s_current : null;
+
+    /// <summary>How far (in pixels) a press may move and still be a click.</summary>
+    public int pixelDragThreshold { get; set; } = 10;
+
+    /// <summary>Whether a UI element that takes input lies under a game-view point.</summary>
+    public static bool IsPointerOverUI(Vector2 screen) => !Overlays.TakesPointer(screen) && UIHitList.Raycast(screen) != null;
+
+    /// <summary>Makes an event system for the scene if it has none.</summary>
+    internal static void EnsureExists()
+    {
+        if (current == null) new GameObject("EventSystem").AddComponent<EventSystem>();
+    }
+
+    protected override void OnEnable()
+    {
+        if (current == null) s_current = this;
+    }
+
+    protected override void OnDisable()
+    {
+        if (s_current == this) s_current = null;
+        foreach (var p in _pointers)
+            if (p.Active) Cancel(p);
+    }
+
+    protected override void Update()
+    {
+        if (s_current != this) return;
+        int touches = Input.Input.touchCount;
+        if (touches > 0)
+        {
+            var mouse = _pointers[0];
+            if (mouse.Active) Cancel(mouse);
+            for (int i = 0; i < touches; i++) ProcessTouch(Input.Input.GetTouch(i));
+        }
+        else ProcessMouse();
+        ProcessWheel();
+    }
+
+    private void ProcessMouse()
+    {
+        var p = _pointers[0];
+        p.pointerId = MouseId;
+        var pos = new Vector2(Input.Input.mousePosition.X, Input.Input.mousePosition.Y);
+        if (Input.Input.GetMouseButtonDown(0)) Press(p, pos);
+        if (p.Active) Move(p, pos);
+        if (Input.Input.GetMouseButtonUp(0) && p.Active) Release(p, pos);
+    }
+
+    private void ProcessTouch(Touch touch)
+    {
+        var p = Slot(touch.fingerId, touch.phase == TouchPhase.Began);
+        if (p == null) return;
+        switch (touch.phase)
+        {
+            case TouchPhase.Began:
+                Press(p, touch.position);
+                break;
+            case TouchPhase.Moved:
+            case TouchPhase.Stationary:
+                if (p.Active) Move(p, touch.position);
+                break;
+            case TouchPhase.Ended:
+                if (p.Active) Release(p, touch.position);
+                break;
+            default:
+                if (p.Active) Cancel(p);
+                break;
+        }
+    }
+
+    private PointerEventData? Slot(int fingerId, bool claim)
+    {
+        for (int i = 1; i < _pointers.Length; i++)
+            if (_pointers[i].Active && _pointers[i].pointerId == fingerId) return _pointers[i];
+        if (!claim) return null;
+        for (int i = 1; i < _pointers.Length; i++)
+            if (!_pointers[i].Active)
+            {
+                _pointers[i].pointerId = fingerId;
+                return _pointers[i];
+            }
+        return null;
+    }
+
+    private void Press(PointerEventData p, Vector2 pos)
+    {
+        if (p.Active) Cancel(p);
+        p.Reset();
+        p.Active = true;
+        p.position = p.pressPosition = pos;
+        // A full-screen ad or a banner over the UI takes the press.
+        var hit = Overlays.TakesPointer(pos) ? null : UIHitList.Raycast(pos);
+        p.PressHandler = FindHandler<IPointerPressHandler>(hit);
+        p.DragHandler = FindHandler<IDragHandler>(hit);
+        p.EligibleForClick = p.PressHandler != null;
+        p.PressHandler?.OnPointerDown(p);
+        if (p.DragHandler is { UsesDragThreshold: false } immediate)
+        {
+            p.dragging = true;
+            immediate.OnBeginDrag(p);
+        }
+    }
+
+    private void Move(PointerEventData p, Vector2 pos)
+    {
+        p.delta = pos - p.position;
+        p.position = pos;
+        float threshold = pixelDragThreshold;
+        if (p.EligibleForClick && (pos - p.pressPosition).LengthSquared() > threshold * threshold)
+        {
+            // Moved too far for a click: the press is let go and becomes a drag.
+            p.EligibleForClick = false;
+            if (Alive(p.PressHandler)) p.PressHandler!.OnPointerUp(p);
+            StartDrag(p);
+        }
+        else if (!p.dragging && p.PressHandler == null && (pos - p.pressPosition).LengthSquared() > threshold * threshold)
+            StartDrag(p);
+        if (p.dragging && p.delta != Vector2.Zero && Alive(p.DragHandler)) p.DragHandler!.OnDrag(p);
+    }
+
+    private static void StartDrag(PointerEventData p)
+    {
+        if (p.dragging || !Alive(p.DragHandler)) return;
+        p.dragging = true;
+        p.DragHandler!.OnBeginDrag(p);
+    }
+
+    private void Release(PointerEventData p, Vector2 pos)
+    {
+        if (pos != p.position) Move(p, pos);
+        p.delta = Vector2.Zero;
+        if (p.EligibleForClick && Alive(p.PressHandler))
+        {
+            var handler = p.PressHandler!;
+            handler.OnPointerUp(p);
+            if (ReferenceEquals(FindHandler<IPointerPressHandler>(UIHitList.Raycast(pos)), handler)) handler.OnPointerClick(p);
+        }
+        if (p.dragging && Alive(p.DragHandler)) p.DragHandler!.OnEndDrag(p);
+        p.Reset();
+    }
+
+    private static void Cancel(PointerEventData p)
+    {
+        if (p.EligibleForClick && Alive(p.PressHandler)) p.PressHandler!.OnPointerUp(p);
+        if (p.dragging && Alive(p.DragHandler)) p.DragHandler!.OnEndDrag(p);
+        p.Reset();
+    }
+
+    private void ProcessWheel()
+    {
+        var wheel = Input.Input.mouseScrollDelta;
+        if (wheel == Vector2.Zero) return;
+        var pos = new Vector2(Input.Input.mousePosition.X, Input.Input.mousePosition.Y);
+        if (Overlays.TakesPointer(pos)) return;
+        var handler = FindHandler<IScrollHandler>(UIHitList.Raycast(pos));
+        if (handler == null) return;
+        _scroll.position = pos;
+        _scroll.scrollDelta = wheel;
+        handler.OnScroll(_scroll);
+    }
+
+    private static bool Alive(object? handler) => handler is Behaviour b && b.isActiveAndEnabled && !b.IsMarkedForDestroy;
+
+    /// <summary>The first enabled component of a kind on the hit element or above it.</summary>
+    private static T? FindHandler<T>(Graphic? hit) where T : class
+    {
+        if (hit == null) return null;
+        for (Transform? t = hit.transform; t != null; t = t.parent)
+        {
+            var components = t.gameObject.Components;
+            for (int i = 0; i < components.Count; i++)
+                if (components[i] is T handler && components[i] is Behaviour { enabled: true, IsDead: false }) return handler;
+        }
+        return null;
+    }
+}

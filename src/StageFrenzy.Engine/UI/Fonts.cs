@@ -1,0 +1,30 @@
+namespace StageFrenzy.Engine.UI;
+
+/// <summary>The fonts built into the engine: a rounded face for UI text (with a heavier weight for
+/// bold runs) and a bold display face for titles and counters.</summary>
+public static class Fonts
+{
+    private static readonly Lazy<Font> s_roundedBold = new(() => Load("Nunito-Black", "Nunito Black"));
+    private static readonly Lazy<Font> s_rounded = new(() =>
+    {
+        var f = Load("Nunito-Bold", "Nunito Bold");
+        f.bold = s_roundedBold.Value;
+        return f;
+    });
+    private static readonly Lazy<Font> s_display = new(() => Load("LuckiestGuy-Regular", "Luckiest Guy"));
+
+    /// <summary>The rounded UI face; the default of every text.</summary>
+    public static Font Rounded => s_rounded.Value;
+    public static Font RoundedBold => s_roundedBold.Value;
+    /// <summary>The display face for titles, the money counter and the level number.</summary>
+    public static Font Display => s_display.Value;
+
+    private static Font Load(string file, string name)
+    {
+        using var stream = typeof(Fonts).Assembly.GetManifestResourceStream($"StageFrenzy.Fonts.{file}.ttf")
+            ?? throw new InvalidOperationException($"The font {file} is not built into the engine.");
+        var data = new byte[stream.Length];
+        stream.ReadExactly(data);
+        return new Font(name, data);
+    }
+}

@@ -1,0 +1,153 @@
+using System.Numerics;
+using StageFrenzy.Engine.Mathematics;
+
+namespace StageFrenzy.Engine.UI;
+
+/// <summary>
+/// A UI text: font, size (canvas units, em), colour, alignment, "\n" line breaks, word wrapping,
+/// optional best fit (shrinks the size until the text fits its rectangle), an outline and a drop
+/// shadow, and the rich-text tags &lt;b&gt;, &lt;color=#hex&gt; and &lt;size=n&gt;. The layout is redone only
+/// when the text, a setting, the rectangle's size or the canvas scale changes.
+/// </summary>
+public sealed class Text : Graphic
+{
+    private readonly TextLayout _layout = new();
+    private TextSettings _settings;
+    private string _text = "";
+    private bool _dirty = true;
+    private TextSettings _laidSettings;
+    private string? _laidText;
+    private Vector2 _laidSize;
+    private int _laidBake;
+    private bool _laidBestFit;
+    private float _laidMinSize;
+
+    public Text()
+    {
+        _settings.Font = Fonts.Rounded;
+        _settings.FontSize = 48f;
+        _settings.LineSpacing = 1f;
+        _settings.Alignment = TextAnchor.MiddleCenter;
+        _settings.Wrap = true;
+        _settings.RichText = true;
+        raycastTarget = false;
+    }
+
+    public string text
+    {
+        get => _text;
+        set
+        {
+            value ??= "";
+            if (!string.Equals(_text, value, StringComparison.Ordinal)) _text = value;
+        }
+    }
+    public Font font { get => _settings.Font; set => _settings.Font = value ?? Fonts.Rounded; }
+    /// <summary>Em size in canvas units; the largest size when <see cref="bestFit"/> is on.</summary>
+    public float fontSize { get => _settings.FontSize; set => _settings.FontSize = MathF.Max(1f, value); }
+    public TextAnchor alignment { get => _settings.Alignment; set => _settings.Alignment = value; }
+    /// <summary>Multiplies the distance between baselines.</summary>
+    public float lineSpacing { get => _settings.LineSpacing; set => _settings.LineSpacing = value; }
+    /// <summary>Breaks lines at the rectangle's width; off, lines run on past it.</summary>
+    public bool wrap { get => _settings.Wrap; set => _settings.Wrap = value; }
+    public bool richText { get => _settings.RichText; set => _settings.RichText = value; }
+    /// <summary>Shrinks the size (down to <see cref="bestFitMinSize"/>) until the text fits its rectangle.</summary>
+    public bool bestFit { get; set; }
+    public float bestFitMinSize { get; set; } = 12f;
+    /// <summary>Outline width in canvas units; 0 draws none.</summary>
+    public float outlineWidth { get => _settings.OutlineWidth; set => _settings.OutlineWidth = MathF.Max(0f, value); }
+    public Color outlineColor { get; set; } = Color.FromHex("#0E0820");
+    public bool shadow { get; set; }
+    public Color shadowColor { get; set; } = new(0f, 0f, 0f, 0.35f);
+    /// <summary>Shadow offset in canvas units (y up).</summary>
+    public Vector2 shadowOffset { get; set; } = new(0f, -5f);
+
+    /// <summary>The size the text is drawn at (below <see cref="fontSize"/> when best fit shrank it).</summary>
+    public float fittedFontSize { get; private set; }
+
+    /// <summary>Size of the text block as laid out in the current rectangle.</summary>
+    public Vector2 textSize
+    {
+        get
+        {
+            EnsureLayout(0f);
+            return new Vector2(_layout.Width, _layout.Height);
+        }
+    }
+
+    public int lineCount
+    {
+        get
+        {
+            EnsureLayout(0f);
+            return _layout.LineCount;
+        }
+    }
+
+    /// <summary>The unwrapped width and the height of the text at its size (for sizing its rectangle).</summary>
+    public Vector2 GetPreferredSize(float maxWidth = float.PositiveInfinity)
+    {
+        var measure = new TextLayout();
+        var s = _settings;
+        s.Wrap = !float.IsPositiveInfinity(maxWidth);
+        measure.Layout(_text, s, s.FontSize, new Rect(0f, 0f, s.Wrap ? maxWidth : 0f, 0f), 0f);
+        return new Vector2(measure.Width, measure.Height);
+    }
+
+    internal TextLayout Layout
+    {
+        get
+        {
+            EnsureLayout(0f);
+            return _layout;
+        }
+    }
+
+    internal override void Draw(ref UIDrawContext ctx)
+    {
+        var c = ctx.Tint(color * StateTint, ctx.TextAlpha);
+        if (c.a == 0 || _text.Length == 0) return;
+        EnsureLayout(ctx.Scale);
+        var map = new UIPixelMap(rectTransform.localToWorldMatrix, ctx.Offset, ctx.ScreenHeight);
+        TextRendering.Emit(ctx.List, _layout, map, c, ctx.Tint(outlineColor, ctx.TextAlpha), _settings.OutlineWidth > 0f,
+            ctx.Tint(shadowColor, ctx.TextAlpha), shadowOffset, shadow);
+    }
+
+    /// <summary>Lays out again only when something it depends on changed. A scale of 0 measures
+    /// without baking glyph pictures (and keeps any pictures already placed).</summary>
+    private void EnsureLayout(float pixelsPerUnit)
+    {
+        var r = rectTransform.rect;
+        int bake = pixelsPerUnit > 0f ? Font.BakeSizeFor(_settings.FontSize * pixelsPerUnit) : _laidBake;
+        if (!_dirty && ReferenceEquals(_laidText, _text) && _laidSettings.SameAs(_settings) && _laidSize == r.size &&
+            _laidBestFit == bestFit && _laidMinSize == bestFitMinSize && (bake == _laidBake || pixelsPerUnit <= 0f))
+            return;
+        float ppu = pixelsPerUnit > 0f ? pixelsPerUnit : (_laidBake > 0 ? _laidBake / _settings.FontSize : 0f);
+        fittedFontSize = bestFit ? FitSize(r) : _settings.FontSize;
+        _layout.Layout(_text, _settings, fittedFontSize, r, ppu);
+        _dirty = false;
+        _laidText = _text;
+        _laidSettings = _settings;
+        _laidSize = r.size;
+        _laidBake = ppu > 0f ? bake : 0;
+        _laidBestFit = bestFit;
+        _laidMinSize = bestFitMinSize;
+    }
+
+    private float FitSize(Rect r)
+    {
+        float max = _settings.FontSize;
+        _layout.Layout(_text, _settings, max, r, 0f);
+        if (_layout.Fits(r)) return max;
+        int lo = (int)MathF.Ceiling(MathF.Min(bestFitMinSize, max)), hi = (int)MathF.Floor(max);
+        int best = lo;
+        while (lo <= hi)
+        {
+            int mid = (lo + hi) / 2;
+            _layout.Layout(_text, _settings, mid, r, 0f);
+            if (_layout.Fits(r)) { best = mid; lo = mid + 1; }
+            else hi = mid - 1;
+        }
+        return best;
+    }
+}

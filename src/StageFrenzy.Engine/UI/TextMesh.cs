@@ -1,0 +1,80 @@
+using System.Numerics;
+using StageFrenzy.Engine.Mathematics;
+using StageFrenzy.Engine.Rendering;
+
+namespace StageFrenzy.Engine.UI;
+
+/// <summary>
+/// Text drawn in the world (coin labels, speech bubbles) with the UI fonts: white with a dark outline
+/// by default. <see cref="anchor"/> places the block around the object's position and aligns its
+/// lines; <see cref="wrapWidth"/> above zero breaks lines at that width (world units). The glyph
+/// pictures follow the drawn size, so a text scaled up stays sharp.
+/// </summary>
+public sealed class TextMesh : Renderer
+{
+    private readonly TextLayout _layout = new();
+    private TextSettings _settings;
+    private string _text = "";
+    private TextSettings _laidSettings;
+    private string? _laidText;
+    private int _laidBake = -1;
+    private float _laidWrap = -1f;
+
+    public TextMesh()
+    {
+        _settings.Font = Fonts.Rounded;
+        _settings.FontSize = 0.5f;
+        _settings.LineSpacing = 1f;
+        _settings.Alignment = TextAnchor.MiddleCenter;
+        _settings.RichText = true;
+        _settings.OutlineWidth = 0.05f;
+    }
+
+    public string text
+    {
+        get => _text;
+        set
+        {
+            value ??= "";
+            if (!string.Equals(_text, value, StringComparison.Ordinal)) _text = value;
+        }
+    }
+
+    public Font font { get => _settings.Font; set => _settings.Font = value ?? Fonts.Rounded; }
+    /// <summary>Em size in world units.</summary>
+    public float fontSize { get => _settings.FontSize; set => _settings.FontSize = MathF.Max(0.001f, value); }
+    public TextAnchor anchor { get => _settings.Alignment; set => _settings.Alignment = value; }
+    public float lineSpacing { get => _settings.LineSpacing; set => _settings.LineSpacing = value; }
+    public bool richText { get => _settings.RichText; set => _settings.RichText = value; }
+    /// <summary>Line width in world units; 0 breaks lines only at "\n".</summary>
+    public float wrapWidth { get; set; }
+    /// <summary>Stored as written; drawn clamped.</summary>
+    public Color color { get; set; } = Color.White;
+    public Color outlineColor { get; set; } = Color.FromHex("#0E0820");
+    /// <summary>Outline width in world units; 0 draws none.</summary>
+    public float outlineWidth { get => _settings.OutlineWidth; set => _settings.OutlineWidth = MathF.Max(0f, value); }
+
+    protected internal override void Draw(DrawList list, in CameraView view)
+    {
+        var c = Color32.From(color);
+        if (c.a == 0 || _text.Length == 0) return;
+        var m = transform.localToWorldMatrix;
+        float scale = MathF.Abs(transform.lossyScale.Y);
+        if (scale < 1e-4f) return;
+        float ppu = view.PixelsPerUnit * scale;
+        int bake = Font.BakeSizeFor(_settings.FontSize * ppu);
+        if (!ReferenceEquals(_laidText, _text) || !_laidSettings.SameAs(_settings) || bake != _laidBake || _laidWrap != wrapWidth)
+        {
+            _settings.Wrap = wrapWidth > 0f;
+            int column = (int)_settings.Alignment % 3;
+            float w = MathF.Max(0f, wrapWidth);
+            _layout.Layout(_text, _settings, _settings.FontSize, new Rect(-w * column * 0.5f, 0f, w, 0f), ppu);
+            _laidText = _text;
+            _laidSettings = _settings;
+            _laidBake = bake;
+            _laidWrap = wrapWidth;
+        }
+        var oc = Color32.From(outlineColor);
+        TextRendering.Emit(list, _layout, new WorldPixelMap(m, view), c, oc, _settings.OutlineWidth > 0f, default, Vector2.Zero, false);
+    }
+}

@@ -1,0 +1,100 @@
+using System.Numerics;
+using StageFrenzy.Engine.Core;
+using StageFrenzy.Engine.Mathematics;
+using StageFrenzy.Engine.Timing;
+
+namespace StageFrenzy.Engine.UI;
+
+/// <summary>The elements that can be hit, as the last frame drew them, in drawing order. Hit tests
+/// run on what the player saw: topmost first, each element's canvas raycaster switched on.</summary>
+internal static class UIHitList
+{
+    private static Entry[] s_entries = new Entry[256];
+    private static int s_count;
+    private static int s_frame = -1;
+    private static EngineRuntime? s_runtime;
+
+    public static int Count => IsCurrent ? s_count : 0;
+
+    private static bool IsCurrent =>
+        EngineRuntime.HasCurrent && s_runtime == EngineRuntime.Current && Time.frameCount - s_frame <= 1;
+
+    public static void BeginFrame()
+    {
+        var runtime = EngineRuntime.Current;
+        if (s_frame == Time.frameCount && s_runtime == runtime) return;
+        Array.Clear(s_entries, 0, s_count);
+        s_count = 0;
+        s_frame = Time.frameCount;
+        s_runtime = runtime;
+    }
+
+    public static void Add(Graphic g, RectTransform rt, ref UIDrawContext ctx)
+    {
+        if (s_count == s_entries.Length) Array.Resize(ref s_entries, s_count * 2);
+        var r = rt.rect;
+        var m = rt.localToWorldMatrix;
+        s_entries[s_count++] = new Entry
+        {
+            Graphic = g,
+            Canvas = ctx.Canvas,
+            P0 = UIDrawContext.ToWorld(m, r.x, r.y),
+            P1 = UIDrawContext.ToWorld(m, r.x, r.yMax),
+            P2 = UIDrawContext.ToWorld(m, r.xMax, r.yMax),
+            P3 = UIDrawContext.ToWorld(m, r.xMax, r.y),
+            HasClip = ctx.HasClip,
+            Clip = ctx.Clip,
+        };
+    }
+
+    /// <summary>The topmost element under a game-view point whose canvas takes input, or null.</summary>
+    public static Graphic? Raycast(Vector2 point)
+    {
+        if (!IsCurrent) return null;
+        for (int i = s_count - 1; i >= 0; i--)
+        {
+            ref var e = ref s_entries[i];
+            if (e.HasClip && !e.Clip.Contains(point)) continue;
+            if (!Inside(point, e.P0, e.P1, e.P2, e.P3)) continue;
+            if (!e.Graphic.isActiveAndEnabled || !TakesInput(e.Canvas)) continue;
+            return e.Graphic;
+        }
+        return null;
+    }
+
+    /// <summary>Whether the last frame drew something that can be hit at or below this element.</summary>
+    public static bool Drew(Transform element)
+    {
+        if (!IsCurrent) return false;
+        for (int i = 0; i < s_count; i++)
+            for (Transform? t = s_entries[i].Graphic.transform; t != null; t = t.parent)
+                if (t == element) return true;
+        return false;
+    }
+
+    private static bool TakesInput(Canvas canvas)
+    {
+        if (!canvas.isActiveAndEnabled) return false;
+        var raycaster = canvas.GetComponent<GraphicRaycaster>();
+        return raycaster != null && raycaster.isActiveAndEnabled;
+    }
+
+    private static bool Inside(Vector2 p, Vector2 a, Vector2 b, Vector2 c, Vector2 d)
+    {
+        float c0 = Cross(b - a, p - a), c1 = Cross(c - b, p - b), c2 = Cross(d - c, p - c), c3 = Cross(a - d, p - d);
+        bool allPos = c0 >= 0 && c1 >= 0 && c2 >= 0 && c3 >= 0;
+        bool allNeg = c0 <= 0 && c1 <= 0 && c2 <= 0 && c3 <= 0;
+        return (allPos || allNeg) && Cross(c - a, d - b) != 0f;
+    }
+
+    private static float Cross(Vector2 u, Vector2 v) => u.X * v.Y - u.Y * v.X;
+
+    private struct Entry
+    {
+        public Graphic Graphic;
+        public Canvas Canvas;
+        public Vector2 P0, P1, P2, P3;
+        public bool HasClip;
+        public Rect Clip;
+    }
+}

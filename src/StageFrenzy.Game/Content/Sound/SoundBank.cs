@@ -1,0 +1,109 @@
+using StageFrenzy.Engine.Audio;
+using StageFrenzy.Engine.Diagnostics;
+
+namespace StageFrenzy.Game.Content.Sound;
+
+/// <summary>Every sound of the game, synthesised (in parallel and deterministically: the same build
+/// always makes the same clips) and held by name. <see cref="Load"/> is the start-up path: it reads
+/// the clips from the cache in the data folder and makes them only when the cache is missing or
+/// from another build.</summary>
+public sealed class SoundBank
+{
+    /// <summary>Loudness of every effect (loudest 400 ms) and every song (whole song).</summary>
+    public const double TargetLoudness = -16.0;
+    /// <summary>Highest sample value: −1.5 dBFS, safely under −1 dBFS.</summary>
+    public static readonly float Ceiling = Level.FromDb(-1.5);
+
+    private readonly Dictionary<string, AudioClip> _byName;
+
+    private SoundBank(IReadOnlyList<AudioClip> clips)
+    {
+        Clips = clips;
+        _byName = clips.ToDictionary(clip => clip.name, StringComparer.Ordinal);
+    }
+
+    /// <summary>The name of every clip, effects first, then the music.</summary>
+    public static IReadOnlyList<string> Names { get; } =
+        [.. EffectSounds.All.Select(effect => effect.Name), SoundNames.Silence, .. Songs().Select(song => song.Name)];
+
+    /// <summary>Every clip, in the order of <see cref="Names"/>.</summary>
+    public IReadOnlyList<AudioClip> Clips { get; }
+
+    public AudioClip this[string name] => _byName.TryGetValue(name, out var clip)
+        ? clip
+        : throw new KeyNotFoundException($"No generated sound is called '{name}'.");
+
+    /// <summary>The song of a gig at a venue (0 the garage … 7 the stadium): the garage song for
+    /// the small rooms, the club song for the middle ones, the stadium anthem for the arena and
+    /// the stadium. Indexes outside 0–7 count as the nearest end.</summary>
+    public AudioClip GigSong(int venue) => this[Math.Clamp(venue, 0, 7) switch
+    {
+        <= 2 => SoundNames.GigGarage,
+        <= 5 => SoundNames.GigClub,
+        _ => SoundNames.GigStadium,
+    }];
+
+    /// <summary>Reads the clips from the cache under <paramref name="dataFolder"/>, or makes them
+    /// and fills the cache. A cache that cannot be written is only logged: the sounds still play.</summary>
+    public static SoundBank Load(string dataFolder)
+    {
+        var cache = new SoundCache(dataFolder, BuildVersion);
+        if (cache.TryLoad(Names, out var cached)) return new SoundBank(cached);
+        var bank = Generate();
+        try
+        {
+            cache.Store(bank.Clips);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Could not keep the sounds in {cache.Folder}: {e.Message}");
+        }
+        return bank;
+    }
+
+    /// <summary>Synthesises every clip.</summary>
+    public static SoundBank Generate()
+    {
+        var buffers = new BufferPool();
+        var songs = new SongRenderer[Songs().Count];
+        Parallel.For(0, songs.Length, i => songs[i] = new SongRenderer(Songs()[i].Compose()));
+
+        var effects = new AudioClip[EffectSounds.All.Count];
+        var jobs = songs.SelectMany(song => song.TakeJobs(buffers))
+            .Concat(Enumerable.Range(0, effects.Length).Select(i => (Action)(() =>
+                effects[i] = MasterEffect(EffectSounds.All[i].Name, EffectSounds.All[i].Build(), buffers))))
+            .ToArray();
+        Parallel.ForEach(jobs, job => job());
+
+        var music = new AudioClip[songs.Length];
+        Parallel.For(0, songs.Length, i => music[i] = songs[i].Mix(TargetLoudness, Ceiling, buffers));
+        return new SoundBank([.. effects, Silence(), .. music]);
+    }
+
+    /// <summary>Identifies this build of the sound code: a change to it gives a new cache.</summary>
+    private static string BuildVersion => typeof(SoundBank).Assembly.ManifestModule.ModuleVersionId.ToString("N");
+
+    private static IReadOnlyList<(string Name, Func<SongScore> Compose)> Songs() =>
+    [
+        (SoundNames.MenuLoop, MenuSong.Compose),
+        (SoundNames.GigGarage, GarageSong.Compose),
+        (SoundNames.GigClub, ClubSong.Compose),
+        (SoundNames.GigStadium, StadiumSong.Compose),
+    ];
+
+    private static AudioClip Silence()
+        => new(SoundNames.Silence, new float[SynthFormat.SampleRate * SynthFormat.Channels], SynthFormat.Channels, SynthFormat.SampleRate);
+
+    /// <summary>Fades the ends (no clicks), sets the level and limits the peaks.</summary>
+    private static AudioClip MasterEffect(string name, float[] mono, BufferPool buffers)
+    {
+        int fadeIn = SynthFormat.Samples(0.001), fadeOut = Math.Min(mono.Length / 2, SynthFormat.Samples(0.02));
+        for (int i = 0; i < fadeIn; i++) mono[i] *= (float)i / fadeIn;
+        for (int i = 0; i < fadeOut; i++) mono[mono.Length - 1 - i] *= (float)i / fadeOut;
+        float gain = Level.GainFor(Loudness.MaxMomentary(mono, mono, mono.Length), TargetLoudness);
+        Level.Scale(mono, gain);
+        var stereo = new float[mono.Length * 2];
+        PeakLimiter.Process(mono, mono, Ceiling, stereo, buffers);
+        return new AudioClip(name, stereo, SynthFormat.Channels, SynthFormat.SampleRate);
+    }
+}

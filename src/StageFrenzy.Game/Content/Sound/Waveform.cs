@@ -1,0 +1,9 @@
+namespace StageFrenzy.Game.Content.Sound;
+
+internal enum Waveform
+{
+    Sine,
+    Triangle,
+    Saw,
+    Square,
+}

@@ -1,0 +1,74 @@
+using StageFrenzy.Engine.Audio;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace StageFrenzy.Raylib.Audio;
+
+/// <summary>One clip's playable copies: the sound loaded once with idle aliases of it (one per
+/// voice playing at once), and for streaming the clip as a WAV image with idle streams of it.</summary>
+internal sealed unsafe class ClipVoices(AudioClip clip) : IDisposable
+{
+    private readonly Stack<Sound> _idleAliases = new();
+    private readonly Stack<Music> _idleStreams = new();
+    private readonly List<Sound> _aliases = new();
+    private readonly List<Music> _streams = new();
+    private Sound _sound;
+    private WavImage? _wav;
+
+    public AudioClip Clip { get; } = clip;
+
+    public Sound TakeAlias()
+    {
+        if (_idleAliases.TryPop(out var alias)) return alias;
+        if (_sound.FrameCount == 0) _sound = LoadSound();
+        alias = LoadSoundAlias(_sound);
+        _aliases.Add(alias);
+        return alias;
+    }
+
+    public void Return(Sound alias)
+    {
+        StopSound(alias);
+        _idleAliases.Push(alias);
+    }
+
+    public Music TakeStream()
+    {
+        if (_idleStreams.TryPop(out var stream)) return stream;
+        _wav ??= new WavImage(Clip);
+        fixed (byte* type = ".wav\0"u8) stream = LoadMusicStreamFromMemory((sbyte*)type, _wav.Data, _wav.Size);
+        _streams.Add(stream);
+        return stream;
+    }
+
+    public void Return(Music stream)
+    {
+        StopMusicStream(stream);
+        _idleStreams.Push(stream);
+    }
+
+    public void Dispose()
+    {
+        foreach (var alias in _aliases) UnloadSoundAlias(alias);
+        foreach (var stream in _streams) UnloadMusicStream(stream);
+        if (_sound.FrameCount != 0) UnloadSound(_sound);
+        _wav?.Dispose();
+    }
+
+    private Sound LoadSound()
+    {
+        fixed (float* samples = Clip.Samples)
+        {
+            // The first field counts sample frames (one per channel group), whatever its name.
+            var wave = new Wave
+            {
+                SampleCount = (uint)Clip.samples,
+                SampleRate = (uint)Clip.frequency,
+                SampleSize = 32,
+                Channels = (uint)Clip.channels,
+                Data = samples,
+            };
+            return LoadSoundFromWave(wave);
+        }
+    }
+}

@@ -1,0 +1,55 @@
+using StageFrenzy.Engine.Storage;
+
+namespace StageFrenzy.Raylib.Platform;
+
+/// <summary>The window's size and position, kept in the preferences between runs. A position is
+/// only known once the window has been placed.</summary>
+public readonly record struct WindowGeometry(int Width, int Height, int? X = null, int? Y = null)
+{
+    public const int DefaultWidth = 540;
+    public const int DefaultHeight = 960;
+    public const int MinWidth = 180;
+    public const int MinHeight = 320;
+
+    private const string WidthKey = "Window.Width";
+    private const string HeightKey = "Window.Height";
+    private const string XKey = "Window.X";
+    private const string YKey = "Window.Y";
+
+    public static WindowGeometry Default => new(DefaultWidth, DefaultHeight);
+
+    /// <summary>The remembered geometry; sizes below the minimum grow to it.</summary>
+    public static WindowGeometry Load(IPreferencesStore prefs)
+    {
+        int width = Math.Max(MinWidth, prefs.GetInt(WidthKey, DefaultWidth));
+        int height = Math.Max(MinHeight, prefs.GetInt(HeightKey, DefaultHeight));
+        bool placed = prefs.HasKey(XKey) && prefs.HasKey(YKey);
+        return new WindowGeometry(width, height, placed ? prefs.GetInt(XKey) : null, placed ? prefs.GetInt(YKey) : null);
+    }
+
+    public void Save(IPreferencesStore prefs)
+    {
+        prefs.SetInt(WidthKey, Width);
+        prefs.SetInt(HeightKey, Height);
+        if (X is int x && Y is int y)
+        {
+            prefs.SetInt(XKey, x);
+            prefs.SetInt(YKey, y);
+        }
+    }
+
+    /// <summary>Keeps the window on a monitor of the given size: too large a window shrinks to a
+    /// 9:16 window nine tenths of the monitor's height, and a position off the monitor is dropped.</summary>
+    public WindowGeometry FitTo(int monitorX, int monitorY, int monitorWidth, int monitorHeight)
+    {
+        var fitted = this;
+        if (Width > monitorWidth || Height > monitorHeight)
+        {
+            int height = Math.Max(MinHeight, Math.Min(monitorHeight * 9 / 10, monitorWidth * 16 / 9));
+            fitted = fitted with { Width = Math.Max(MinWidth, height * 9 / 16), Height = height };
+        }
+        if (X is int x && Y is int y && (x < monitorX || y < monitorY || x >= monitorX + monitorWidth || y >= monitorY + monitorHeight))
+            fitted = fitted with { X = null, Y = null };
+        return fitted;
+    }
+}

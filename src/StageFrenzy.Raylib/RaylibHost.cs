@@ -1,0 +1,203 @@
+using System.Diagnostics;
+using StageFrenzy.Engine.Audio;
+using StageFrenzy.Engine.Core;
+using StageFrenzy.Engine.Input;
+using StageFrenzy.Engine.Platform;
+using StageFrenzy.Raylib.Audio;
+using StageFrenzy.Raylib.Diagnostics;
+using StageFrenzy.Raylib.Input;
+using StageFrenzy.Raylib.Platform;
+using StageFrenzy.Raylib.Rendering;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+using EngineTexture = StageFrenzy.Engine.Rendering.Texture;
+
+namespace StageFrenzy.Raylib;
+
+/// <summary>The engine in a native window: a resizable portrait window showing the 9:16 game view
+/// letterboxed, the window's input, sound and services. A frame is <see cref="BeginFrame"/> (window
+/// events and input), then <see cref="RunFrame"/> (the game's frame and the picture).</summary>
+public sealed class RaylibHost : IDisposable
+{
+    /// <summary>The longest frame the game is given: a stall (or a pause) counts as this long.</summary>
+    public const float MaxFrameSeconds = 1f / 3f;
+    private const float DefaultDpi = 96f;
+    private const int MinimisedPollMilliseconds = 50;
+
+    private readonly EngineRuntime _runtime;
+    private readonly RaylibHostOptions _options;
+    private readonly RaylibRenderer _renderer;
+    private readonly RaylibInput _input = new();
+    private readonly IAudioDevice _audio;
+    private WindowGeometry _windowed;
+    private Letterbox _box;
+    private long _lastFrame;
+    private int _frameRate = int.MinValue;
+    private bool _focused = true;
+    private volatile bool _quitRequested;
+    private bool _disposed;
+
+    public RaylibHost(EngineRuntime runtime, RaylibHostOptions options)
+    {
+        _runtime = runtime;
+        _options = options;
+        if (options.TraceSink != null) RaylibTraceLog.Install(options.TraceSink);
+        var geometry = WindowGeometry.Load(options.Preferences);
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow;
+        if (options.VSync) flags |= ConfigFlags.VSyncHint;
+        SetConfigFlags(flags);
+        InitWindow(geometry.Width, geometry.Height, options.Title);
+        if (!IsWindowReady())
+            throw new InvalidOperationException("The window could not be opened: no display or no OpenGL 3.3 driver (set DISPLAY, or run under Xvfb with Mesa).");
+        // Escape is the game's back key, not a way out.
+        SetExitKey(KeyboardKey.Null);
+        SetWindowMinSize(WindowGeometry.MinWidth, WindowGeometry.MinHeight);
+        Place(geometry);
+
+        _renderer = new RaylibRenderer();
+        _audio = RaylibAudioDevice.Open(options.Audio);
+        runtime.AudioDevice = _audio;
+        runtime.FrameRenderer = _renderer.Render;
+        Application.Services = new RaylibPlatformServices(this);
+        Screen.dpi = MonitorDpi();
+        FitView();
+        _lastFrame = Stopwatch.GetTimestamp();
+    }
+
+    public EngineRuntime Runtime => _runtime;
+    public InputState Input => _runtime.Input;
+    public Letterbox Letterbox => _box;
+    public int TextureCount => _renderer.TextureCount;
+
+    /// <summary>The game (or a signal) asked to end; the loop stops after the current frame. Any thread may call it.</summary>
+    public void RequestQuit() => _quitRequested = true;
+
+    public bool ShouldEnd => _quitRequested || WindowShouldClose();
+
+    /// <summary>Takes the window's events: waits out a minimised window (the game paused, nothing
+    /// ticks), reports focus changes, follows resizes and F11, and reads this frame's input. False
+    /// when the application should end.</summary>
+    public bool BeginFrame()
+    {
+        if (ShouldEnd) return false;
+        if (IsWindowMinimized() && !WaitWhileMinimised()) return false;
+        bool focused = IsWindowFocused();
+        if (focused != _focused)
+        {
+            _focused = focused;
+            _runtime.SendApplicationFocus(focused);
+        }
+        if (IsKeyPressed(KeyboardKey.F11))
+        {
+            RememberGeometry();
+            ToggleBorderlessWindowed();
+        }
+        FitView();
+        _input.Read(_runtime.Input, _box);
+        return true;
+    }
+
+    /// <summary>Runs the game's frame on real time (a stalled frame counted as at most
+    /// <see cref="MaxFrameSeconds"/>) and shows it.</summary>
+    public void RunFrame()
+    {
+        ApplyFrameRate();
+        long now = Stopwatch.GetTimestamp();
+        float seconds = MathF.Min((float)Stopwatch.GetElapsedTime(_lastFrame, now).TotalSeconds, MaxFrameSeconds);
+        _lastFrame = now;
+        _runtime.Tick(seconds);
+        _renderer.Present(_box);
+        _runtime.Input.BeginFrame();
+    }
+
+    /// <summary>The last rendered frame of the game view.</summary>
+    public EngineTexture CaptureView() => _renderer.CaptureView();
+
+    /// <summary>Ends the application: the quit callbacks run (the last save), the window's geometry
+    /// goes into the preferences, and the window closes. The caller saves the preferences.</summary>
+    public void Dispose()
+    {
+        if (_disposed) return;
+        _disposed = true;
+        _runtime.SendApplicationQuit();
+        RememberGeometry();
+        _windowed.Save(_options.Preferences);
+        _runtime.FrameRenderer = null;
+        if (_audio is IDisposable audio) audio.Dispose();
+        _runtime.AudioDevice = new SilentAudioDevice();
+        _renderer.Dispose();
+        if (Application.Services is RaylibPlatformServices) Application.Services = new HeadlessPlatformServices();
+        CloseWindow();
+    }
+
+    private bool WaitWhileMinimised()
+    {
+        _runtime.SendApplicationPause(true);
+        (_audio as RaylibAudioDevice)?.SetPaused(true);
+        while (IsWindowMinimized() && !ShouldEnd)
+        {
+            Thread.Sleep(MinimisedPollMilliseconds);
+            PollInputEvents();
+        }
+        (_audio as RaylibAudioDevice)?.SetPaused(false);
+        _runtime.SendApplicationPause(false);
+        return !ShouldEnd;
+    }
+
+    private void FitView()
+    {
+        var box = Letterbox.Fit(GetScreenWidth(), GetScreenHeight());
+        if (box == _box) return;
+        _box = box;
+        _renderer.SetViewSize(box.Width, box.Height);
+        Screen.width = box.Width;
+        Screen.height = box.Height;
+        RememberGeometry();
+    }
+
+    private void ApplyFrameRate()
+    {
+        int target = Math.Max(0, Application.targetFrameRate);
+        if (target == _frameRate) return;
+        _frameRate = target;
+        SetTargetFPS(target);
+    }
+
+    private void Place(WindowGeometry geometry)
+    {
+        int monitor = MonitorAt(geometry) ?? GetCurrentMonitor();
+        var position = GetMonitorPosition(monitor);
+        var fitted = geometry.FitTo((int)position.X, (int)position.Y, GetMonitorWidth(monitor), GetMonitorHeight(monitor));
+        if (fitted.Width != geometry.Width || fitted.Height != geometry.Height) SetWindowSize(fitted.Width, fitted.Height);
+        if (fitted.X is int x && fitted.Y is int y) SetWindowPosition(x, y);
+        _windowed = fitted;
+    }
+
+    private static int? MonitorAt(WindowGeometry geometry)
+    {
+        if (geometry.X is not int x || geometry.Y is not int y) return null;
+        for (int m = 0; m < GetMonitorCount(); m++)
+        {
+            var p = GetMonitorPosition(m);
+            if (x >= p.X && y >= p.Y && x < p.X + GetMonitorWidth(m) && y < p.Y + GetMonitorHeight(m)) return m;
+        }
+        return null;
+    }
+
+    // Full screen is not remembered: the windowed geometry from before it is.
+    private void RememberGeometry()
+    {
+        if (IsWindowState(ConfigFlags.BorderlessWindowMode) || IsWindowState(ConfigFlags.FullscreenMode) || IsWindowMinimized()) return;
+        var p = GetWindowPosition();
+        _windowed = new WindowGeometry(GetScreenWidth(), GetScreenHeight(), (int)p.X, (int)p.Y);
+    }
+
+    private static float MonitorDpi()
+    {
+        int monitor = GetCurrentMonitor();
+        int millimetres = GetMonitorPhysicalWidth(monitor);
+        if (millimetres <= 0) return DefaultDpi;
+        float dpi = GetMonitorWidth(monitor) * 25.4f / millimetres;
+        return dpi is >= 50f and <= 1000f ? dpi : DefaultDpi;
+    }
+}

@@ -1,0 +1,17 @@
+using StageFrenzy.Engine.Diagnostics;
+using StageFrenzy.Engine.Storage;
+
+namespace StageFrenzy.Raylib;
+
+/// <summary>How the window is opened.</summary>
+public sealed class RaylibHostOptions
+{
+    public string Title { get; init; } = "Stage Frenzy";
+    /// <summary>Waits for the display's refresh between frames (unless the game sets a frame rate).</summary>
+    public bool VSync { get; init; } = true;
+    public bool Audio { get; init; } = true;
+    /// <summary>Where the window's size and position are remembered.</summary>
+    public required IPreferencesStore Preferences { get; init; }
+    /// <summary>Receives the native library's trace lines; null leaves them on standard output.</summary>
+    public ILogSink? TraceSink { get; init; }
+}

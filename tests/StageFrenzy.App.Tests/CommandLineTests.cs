@@ -1,0 +1,77 @@
+using StageFrenzy.App.CommandLine;
+
+namespace StageFrenzy.App.Tests;
+
+/// <summary>Mistakes on the command line end the run before any window opens: exit code 2 and a
+/// message that says what is wrong.</summary>
+public sealed class CommandLineTests : IDisposable
+{
+    private readonly TempFolder _folder = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void UnknownOptionPrintsTheUsage()
+    {
+        var (code, _, error) = Run("--frmaes", "10");
+        Assert.Equal(ExitCodes.Usage, code);
+        Assert.Contains("--frmaes", error);
+        Assert.Contains("Usage:", error);
+        Assert.Contains("--screenshot <PATH>", error);
+    }
+
+    [Fact]
+    public void MissingScriptNamesTheFile()
+    {
+        string path = _folder.File("nowhere.txt");
+        var (code, _, error) = Run("--script", path);
+        Assert.Equal(ExitCodes.Usage, code);
+        Assert.Contains($"'{path}' was not found", error);
+    }
+
+    [Fact]
+    public void MalformedScriptNamesTheLine()
+    {
+        string path = _folder.Write("walk.txt", "# warm up\n10 tap 5 5\n\n12 jump 3\n");
+        var (code, _, error) = Run("--script", path);
+        Assert.Equal(ExitCodes.Usage, code);
+        Assert.Contains($"{path}:4: unknown action 'jump'", error);
+    }
+
+    [Theory]
+    [InlineData("--scene", "Backstage", "There is no scene named 'Backstage'. Scenes: Title")]
+    [InlineData("--frames", "0", "--frames needs a number of frames, 1 or more.")]
+    [InlineData("--frames", "many", "many")]
+    [InlineData("--seed", "x", "x")]
+    public void BadValuesAreUsageErrors(string option, string value, string expected)
+    {
+        var (code, _, error) = Run(option, value);
+        Assert.Equal(ExitCodes.Usage, code);
+        Assert.Contains(expected, error);
+    }
+
+    [Fact]
+    public void HelpGoesToStandardOutput()
+    {
+        var (code, output, _) = Run("--help");
+        Assert.Equal(ExitCodes.Success, code);
+        Assert.Contains("--data-dir <DIR>", output);
+    }
+
+    [Fact]
+    public void TheSaveStressCommandIsListedAndNeedsItsDataFolder()
+    {
+        Assert.Contains(SaveStressCommand.Name, Run("--help").Output);
+        var (code, _, error) = Run(SaveStressCommand.Name, "--verify");
+        Assert.Equal(ExitCodes.Usage, code);
+        Assert.Contains("--data-dir", error);
+    }
+
+    private static (int Code, string Output, string Error) Run(params string[] args)
+    {
+        using var output = new StringWriter();
+        using var error = new StringWriter();
+        int code = AppCommandLine.Run(args, output, error);
+        return (code, output.ToString(), error.ToString());
+    }
+}

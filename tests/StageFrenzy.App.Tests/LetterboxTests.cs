@@ -1,0 +1,31 @@
+using System.Numerics;
+using StageFrenzy.Raylib;
+
+namespace StageFrenzy.App.Tests;
+
+public sealed class LetterboxTests
+{
+    [Theory]
+    [InlineData(540, 960, 0, 0, 540, 960)]      // the default window: no bars
+    [InlineData(900, 700, 253, 0, 394, 700)]    // wide: bars left and right
+    [InlineData(1280, 1024, 352, 0, 576, 1024)]
+    [InlineData(400, 1000, 0, 144, 400, 711)]   // tall: bars above and below
+    [InlineData(1080, 1920, 0, 0, 1080, 1920)]
+    [InlineData(541, 960, 0, 0, 540, 960)]      // one spare column: no half-pixel offset
+    [InlineData(1, 1, 0, 0, 1, 1)]
+    [InlineData(0, 0, 0, 0, 1, 1)]              // a minimised window still has a view
+    public void FitsTheLargestNineBySixteenViewCentred(int windowWidth, int windowHeight, int x, int y, int width, int height) =>
+        Assert.Equal(new Letterbox(x, y, width, height), Letterbox.Fit(windowWidth, windowHeight));
+
+    [Theory]
+    [InlineData(253f, 0f, 0f, 700f)]        // view's top-left corner
+    [InlineData(647f, 700f, 394f, 0f)]      // bottom-right corner
+    [InlineData(353f, 500f, 100f, 200f)]
+    [InlineData(200f, 350f, -53f, 350f)]    // in the left bar: outside the view
+    public void MapsWindowPixelsToViewPixelsWithTheOriginBottomLeft(float wx, float wy, float vx, float vy)
+    {
+        var box = Letterbox.Fit(900, 700);
+        Assert.Equal(new Vector2(vx, vy), box.WindowToView(new Vector2(wx, wy)));
+        Assert.Equal(new Vector2(wx, wy), box.ViewToWindow(new Vector2(vx, vy)));
+    }
+}

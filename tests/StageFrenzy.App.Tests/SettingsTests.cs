@@ -1,0 +1,87 @@
+using Microsoft.Extensions.Logging;
+using StageFrenzy.App.Settings;
+
+namespace StageFrenzy.App.Tests;
+
+public sealed class SettingsTests : IDisposable
+{
+    private static readonly Dictionary<string, string?> NoCommandLine = new();
+    private readonly TempFolder _folder = new();
+    private readonly List<string> _problems = new();
+
+    public void Dispose()
+    {
+        Environment.SetEnvironmentVariable("STAGEFRENZY_AUDIO__ENABLED", null);
+        Environment.SetEnvironmentVariable("STAGEFRENZY_DATADIR", null);
+        _folder.Dispose();
+    }
+
+    [Fact]
+    public void ReadsTheFile()
+    {
+        string file = _folder.Write("settings.json", """
+            { "DataDir": "/srv/band", "Audio": { "Enabled": false }, "Window": { "VSync": "false" },
+              "Logging": { "Level": "Debug" }, "Save": { "CurrentPassword": "c", "LegacyPassword": "l" } }
+            """);
+        var settings = SettingsLoader.Load(file, NoCommandLine, _problems);
+        Assert.Empty(_problems);
+        Assert.Equal("/srv/band", settings.DataDir);
+        Assert.False(settings.Audio);
+        Assert.False(settings.VSync);
+        Assert.Equal(LogLevel.Debug, settings.LogLevel);
+        Assert.Equal(("c", "l"), (settings.Save.CurrentPassword, settings.Save.LegacyPassword));
+    }
+
+    [Fact]
+    public void EnvironmentOverridesTheFileAndTheCommandLineOverridesBoth()
+    {
+        string file = _folder.Write("settings.json", """{ "DataDir": "/from/file", "Audio": { "Enabled": true } }""");
+        Environment.SetEnvironmentVariable("STAGEFRENZY_AUDIO__ENABLED", "false");
+        Environment.SetEnvironmentVariable("STAGEFRENZY_DATADIR", "/from/env");
+        var settings = SettingsLoader.Load(file, new Dictionary<string, string?> { [AppSettings.DataDirKey] = "/from/args" }, _problems);
+        Assert.False(settings.Audio);
+        Assert.Equal("/from/args", settings.DataDir);
+    }
+
+    [Theory]
+    [InlineData("""{ "Audio": { "Enabled": false }""")]
+    [InlineData("""{ "Audio": { "Enabled": false } } trailing""")]
+    [InlineData("not json at all")]
+    public void AMalformedFileIsNamedAndTheDefaultsApply(string text)
+    {
+        string file = _folder.Write("settings.json", text);
+        Environment.SetEnvironmentVariable("STAGEFRENZY_DATADIR", "/from/env");
+        var settings = SettingsLoader.Load(file, NoCommandLine, _problems);
+        Assert.Contains(_problems, p => p.Contains($"'{file}' cannot be read", StringComparison.Ordinal));
+        Assert.True(settings.Audio);
+        Assert.Equal("/from/env", settings.DataDir);
+    }
+
+    [Fact]
+    public void AMissingFileIsReported()
+    {
+        var settings = SettingsLoader.Load(_folder.File("settings.json"), NoCommandLine, _problems);
+        Assert.Single(_problems, p => p.Contains("was not found", StringComparison.Ordinal));
+        Assert.True(settings.VSync);
+    }
+
+    [Theory]
+    [InlineData("""{ "Audio": { "Enabled": "loud" } }""", "Audio:Enabled")]
+    [InlineData("""{ "Logging": { "Level": "Chatty" } }""", "Logging:Level")]
+    [InlineData("""{ "Logging": { "Level": "3" } }""", "Logging:Level")]
+    public void AnUnreadableValueIsReportedAndItsDefaultUsed(string text, string key)
+    {
+        var settings = SettingsLoader.Load(_folder.Write("settings.json", text), NoCommandLine, _problems);
+        Assert.Contains(_problems, p => p.Contains($"'{key}'", StringComparison.Ordinal));
+        Assert.True(settings.Audio);
+        Assert.Equal(LogLevel.Information, settings.LogLevel);
+    }
+
+    [Theory]
+    [InlineData("/data", "/home/ada", "/data/stage-frenzy")]
+    [InlineData(null, "/home/ada", "/home/ada/.local/share/stage-frenzy")]
+    [InlineData("", "/home/ada", "/home/ada/.local/share/stage-frenzy")]
+    [InlineData("relative/dir", "/home/ada", "/home/ada/.local/share/stage-frenzy")]
+    public void TheDataFolderFollowsTheXdgRules(string? xdgDataHome, string home, string expected) =>
+        Assert.Equal(expected, DataFolder.ForXdg(xdgDataHome, home));
+}

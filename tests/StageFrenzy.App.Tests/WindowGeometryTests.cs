@@ -1,0 +1,32 @@
+using StageFrenzy.Engine.Storage;
+using StageFrenzy.Raylib.Platform;
+
+namespace StageFrenzy.App.Tests;
+
+public sealed class WindowGeometryTests
+{
+    [Fact]
+    public void IsRememberedInThePreferences()
+    {
+        var prefs = new MemoryPreferencesStore();
+        Assert.Equal(WindowGeometry.Default, WindowGeometry.Load(prefs));
+        new WindowGeometry(600, 1000, 40, 30).Save(prefs);
+        Assert.Equal(new WindowGeometry(600, 1000, 40, 30), WindowGeometry.Load(prefs));
+    }
+
+    [Fact]
+    public void GrowsATooSmallRememberedSizeToTheMinimum()
+    {
+        var prefs = new MemoryPreferencesStore();
+        new WindowGeometry(10, -5).Save(prefs);
+        Assert.Equal(new WindowGeometry(WindowGeometry.MinWidth, WindowGeometry.MinHeight), WindowGeometry.Load(prefs));
+    }
+
+    [Theory]
+    [InlineData(540, 960, 100, 50, 540, 960, 100, 50)]            // fits: unchanged
+    [InlineData(540, 960, 100, 50, 388, 691, 100, 50, 1366, 768)] // a laptop screen: shrinks to 9:16 inside it
+    [InlineData(540, 960, 3000, 50, 540, 960, null, null)]        // left on a monitor that is gone
+    [InlineData(540, 960, -600, 50, 540, 960, null, null)]
+    public void StaysOnTheMonitor(int w, int h, int? x, int? y, int fw, int fh, int? fx, int? fy, int monitorWidth = 1920, int monitorHeight = 1080) =>
+        Assert.Equal(new WindowGeometry(fw, fh, fx, fy), new WindowGeometry(w, h, x, y).FitTo(0, 0, monitorWidth, monitorHeight));
+}

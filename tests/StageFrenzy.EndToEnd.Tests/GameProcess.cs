@@ -1,0 +1,19 @@
+namespace StageFrenzy.EndToEnd.Tests;
+
+/// <summary>Runs the built game (copied beside the tests) as its own process on a display.</summary>
+public static class GameProcess
+{
+    public sealed record Result(int ExitCode, string Output, string Error);
+
+    public static Result Run(string display, string dataDir, params string[] args)
+    {
+        var environment = new Dictionary<string, string>
+        {
+            ["DISPLAY"] = display,
+            // The test machine may well have no sound card; the game copes either way, this only keeps it quick.
+            ["STAGEFRENZY_AUDIO__ENABLED"] = "false",
+        };
+        using var app = AppProcess.Run(environment, ["--data-dir", dataDir, .. args]);
+        return new Result(app.ExitCode, string.Join('\n', app.Output), app.Error);
+    }
+}

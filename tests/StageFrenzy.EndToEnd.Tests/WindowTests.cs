@@ -1,0 +1,57 @@
+namespace StageFrenzy.EndToEnd.Tests;
+
+/// <summary>The real executable in a real window on an X display, driven by options and an input script.</summary>
+public sealed class WindowTests : IClassFixture<XvfbDisplay>, IDisposable
+{
+    private readonly XvfbDisplay _display;
+    private readonly string _folder = Path.Combine(Path.GetTempPath(), "sf-e2e-" + Guid.NewGuid().ToString("N"));
+
+    public WindowTests(XvfbDisplay display)
+    {
+        _display = display;
+        Directory.CreateDirectory(_folder);
+    }
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Fact]
+    public void RunsTheTitleForAHundredAndTwentyFramesAndWritesItsPicture()
+    {
+        string picture = Path.Combine(_folder, "title.png");
+        var run = GameProcess.Run(_display.Name, Path.Combine(_folder, "data"), "--frames", "120", "--screenshot", picture);
+        Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}\n{run.Error}");
+
+        var png = PngPicture.Read(picture);
+        Assert.Equal((540, 960), (png.Width, png.Height));
+        var colours = new Dictionary<int, int>();
+        for (int i = 0; i < png.Rgba.Length; i += 4)
+        {
+            int key = png.Rgba[i] << 16 | png.Rgba[i + 1] << 8 | png.Rgba[i + 2];
+            colours[key] = colours.GetValueOrDefault(key) + 1;
+        }
+        Assert.True(colours.Count > 64, $"only {colours.Count} colours");
+        Assert.True(colours.Values.Max() < png.Width * png.Height * 0.9, "one colour covers nearly the whole picture");
+        Assert.True(File.Exists(Path.Combine(_folder, "data", "stage-frenzy.log")));
+        Assert.True(File.Exists(Path.Combine(_folder, "data", "preferences.json")));
+    }
+
+    [Fact]
+    public void ATapInTheScriptLandsWhereItWasAimed()
+    {
+        // The probe scene puts a lime dot where the view was pressed; view points count from the
+        // bottom-left, picture rows from the top.
+        string script = Path.Combine(_folder, "tap.txt");
+        File.WriteAllText(script, "5 tap 135 240\n");
+        string picture = Path.Combine(_folder, "tap.png");
+        var run = GameProcess.Run(_display.Name, Path.Combine(_folder, "data"),
+            "--scene", "TapProbe", "--script", script, "--frames", "12", "--screenshot", picture);
+        Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}\n{run.Error}");
+
+        var png = PngPicture.Read(picture);
+        Assert.True(IsLime(png[135, 960 - 240]), $"{png[135, 720]} where the tap landed");
+        Assert.False(IsLime(png[135, 240]), "a dot where the view was mirrored");
+        Assert.False(IsLime(png[270, 480]), "a dot in the middle");
+    }
+
+    private static bool IsLime((byte R, byte G, byte B, byte A) c) => c.G > 200 && c.R is > 120 and < 210 && c.B < 80;
+}

@@ -1,0 +1,124 @@
+using System.Numerics;
+using StageFrenzy.Engine.Core;
+using StageFrenzy.Engine.Mathematics;
+using StageFrenzy.Engine.Rendering;
+using StageFrenzy.Engine.UI;
+
+namespace StageFrenzy.Engine.Tests.UI;
+
+public sealed class TextTests : UiFixture
+{
+    private Text Make(string text, float width, float height, float size = 48f)
+    {
+        var rt = RectTransform.Create("Label", Canvas.transform);
+        rt.sizeDelta = new Vector2(width, height);
+        var t = rt.gameObject.AddComponent<Text>();
+        t.fontSize = size;
+        t.text = text;
+        return t;
+    }
+
+    [Theory]
+    [InlineData("Rock", 1000f, 1)]
+    [InlineData("Rock\nand\nroll", 1000f, 3)]
+    [InlineData("Rock\n\nroll", 1000f, 3)]
+    [InlineData("The band rises from a garage to a stadium", 400f, 3)]
+    public void Lines_break_at_newlines_and_wrap_at_the_width(string text, float width, int lines)
+    {
+        var t = Make(text, width, 1000f);
+        Assert.Equal(lines, t.lineCount);
+        Assert.True(t.textSize.X <= width);
+    }
+
+    [Fact]
+    public void Wrapping_moves_whole_words_and_only_splits_a_word_longer_than_a_line()
+    {
+        var t = Make("aaaa bbbb", 180f, 1000f);
+        t.alignment = TextAnchor.UpperLeft;
+        var layout = t.Layout;
+        Assert.Equal(2, t.lineCount);
+        var glyphs = layout.Glyphs;
+        Assert.Equal(0, glyphs[0].Line);
+        Assert.Equal(1, glyphs[5].Line);
+        Assert.Equal(glyphs[0].X, glyphs[5].X, 3);
+        Assert.False(layout.SplitWord);
+
+        t.text = "WWWWWWWWWWWW";
+        Assert.True(t.lineCount > 1);
+        Assert.True(t.Layout.SplitWord);
+    }
+
+    [Fact]
+    public void Best_fit_shrinks_until_the_text_fits_and_keeps_the_size_when_it_already_fits()
+    {
+        var t = Make("CONGRATULATIONS!\nYou received 3000 coins!", 500f, 120f, size: 80f);
+        t.bestFit = true;
+        Host.Frame();
+        Assert.True(t.fittedFontSize < 80f);
+        Assert.True(t.fittedFontSize >= t.bestFitMinSize);
+        Assert.True(t.textSize.Y <= 120f && t.textSize.X <= 500f);
+
+        t.text = "OK";
+        Host.Frame();
+        Assert.Equal(80f, t.fittedFontSize);
+    }
+
+    [Fact]
+    public void Rich_text_colours_sizes_and_bolds_runs_and_shows_unknown_tags_as_written()
+    {
+        var t = Make("<color=#FFC93C>$</color><size=96>9</size><b>x</b><i>", 1000f, 400f);
+        var g = t.Layout.Glyphs;
+        Assert.Equal(6, g.Length); // "$", "9", "x" and the literal "<i>"
+        Assert.True(g[0].HasColor);
+        Assert.Equal(new Color32(0xFF, 0xC9, 0x3C, 0xFF), g[0].Color);
+        Assert.Equal(96f, g[1].Size);
+        Assert.Same(Fonts.RoundedBold, g[2].Font);
+        Assert.False(g[3].HasColor);
+
+        t.richText = false;
+        Assert.Equal(t.text.Length, t.Layout.Glyphs.Length);
+    }
+
+    [Fact]
+    public void Alignment_places_the_block_in_its_rectangle()
+    {
+        var t = Make("Hi", 1000f, 400f);
+        t.alignment = TextAnchor.UpperLeft;
+        Host.Frame();
+        Assert.Equal(-500f, t.Layout.Glyphs[0].X, 1);
+        t.alignment = TextAnchor.LowerRight;
+        Host.Frame();
+        var last = t.Layout.Glyphs[1];
+        Assert.Equal(500f, last.X + last.Advance, 1);
+    }
+
+    [Fact]
+    public void Drawn_text_is_laid_out_once_and_costs_quads_per_glyph_with_its_outline()
+    {
+        var t = Make("+250", 400f, 100f);
+        t.outlineWidth = 6f;
+        Host.Frame();
+        int quads = Host.Runtime.DrawList.QuadCount;
+        Assert.Equal(8, quads);
+        var layoutBefore = t.Layout.Glyphs[0];
+        Host.Frame();
+        Assert.Equal(layoutBefore.Fill, t.Layout.Glyphs[0].Fill);
+        Assert.All(Host.Runtime.DrawList.Quads.ToArray(), q => Assert.Contains("font-", q.Texture.Name));
+    }
+
+    [Fact]
+    public void A_world_text_draws_through_the_camera()
+    {
+        var cam = new GameObject("Camera").AddComponent<Camera>();
+        cam.transform.position = new Vector3(0f, 0f, -10f);
+        var tm = new GameObject("Coin").AddComponent<TextMesh>();
+        tm.text = "+12";
+        Host.Frame();
+        var quads = Host.Runtime.DrawList.Quads;
+        Assert.Equal(6, quads.Length);
+        // Centred on the view.
+        float minX = float.MaxValue, maxX = float.MinValue;
+        foreach (var q in quads) { minX = MathF.Min(minX, q.P0.X); maxX = MathF.Max(maxX, q.P1.X); }
+        Assert.Equal(270f, (minX + maxX) / 2f, 0);
+    }
+}
