@@ -14,7 +14,7 @@ public sealed class AppProcess : IDisposable
     private readonly List<string> _error = [];
     private readonly SemaphoreSlim _lines = new(0);
 
-    private AppProcess(IReadOnlyDictionary<string, string>? environment, string[] args)
+    private AppProcess(string appFolder, IReadOnlyDictionary<string, string>? environment, string[] args)
     {
         var start = new ProcessStartInfo(DotnetHost)
         {
@@ -22,7 +22,7 @@ public sealed class AppProcess : IDisposable
             RedirectStandardError = true,
             UseShellExecute = false,
         };
-        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "StageFrenzy.dll"));
+        start.ArgumentList.Add(Path.Combine(appFolder, "StageFrenzy.dll"));
         foreach (string arg in args) start.ArgumentList.Add(arg);
         foreach (var (name, value) in environment ?? new Dictionary<string, string>()) start.Environment[name] = value;
         _process = new Process { StartInfo = start };
@@ -33,14 +33,18 @@ public sealed class AppProcess : IDisposable
         _process.BeginErrorReadLine();
     }
 
-    public static AppProcess Start(params string[] args) => new(null, args);
+    /// <summary>The folder the tests run from, where the build copies the game.</summary>
+    public static string BuiltGame => AppContext.BaseDirectory;
+
+    public static AppProcess Start(params string[] args) => new(BuiltGame, null, args);
 
     /// <summary>Runs the executable to its end.</summary>
-    public static AppProcess Run(params string[] args) => Run(null, args);
+    public static AppProcess Run(params string[] args) => RunFrom(BuiltGame, null, args);
 
-    public static AppProcess Run(IReadOnlyDictionary<string, string>? environment, params string[] args)
+    /// <summary>Runs the game in <paramref name="appFolder"/> to its end, with more environment variables.</summary>
+    public static AppProcess RunFrom(string appFolder, IReadOnlyDictionary<string, string>? environment, params string[] args)
     {
-        var app = new AppProcess(environment, args);
+        var app = new AppProcess(appFolder, environment, args);
         app.WaitForExit();
         return app;
     }

@@ -5,7 +5,10 @@ public static class GameProcess
 {
     public sealed record Result(int ExitCode, string Output, string Error);
 
-    public static Result Run(string display, string dataDir, params string[] args)
+    public static Result Run(string display, string dataDir, params string[] args) => RunFrom(AppProcess.BuiltGame, display, dataDir, args);
+
+    /// <summary>Runs the game of another folder (a copy with its own settings file).</summary>
+    public static Result RunFrom(string appFolder, string display, string dataDir, params string[] args)
     {
         var environment = new Dictionary<string, string>
         {
@@ -13,7 +16,7 @@ public static class GameProcess
             // The test machine may well have no sound card; the game copes either way, this only keeps it quick.
             ["STAGEFRENZY_AUDIO__ENABLED"] = "false",
         };
-        using var app = AppProcess.Run(environment, ["--data-dir", dataDir, .. args]);
+        using var app = AppProcess.RunFrom(appFolder, environment, ["--data-dir", dataDir, .. args]);
         return new Result(app.ExitCode, string.Join('\n', app.Output), app.Error);
     }
 }
