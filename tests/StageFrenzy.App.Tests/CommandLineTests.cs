@@ -43,6 +43,7 @@ public sealed class CommandLineTests : IDisposable
     [InlineData("--frames", "0", "--frames needs a number of frames, 1 or more.")]
     [InlineData("--frames", "many", "many")]
     [InlineData("--seed", "x", "x")]
+    [InlineData("--data-dir", "band\0data", "is not a usable path")]
     public void BadValuesAreUsageErrors(string option, string value, string expected)
     {
         var (code, _, error) = Run(option, value);
