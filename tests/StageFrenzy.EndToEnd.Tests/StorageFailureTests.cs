@@ -5,7 +5,8 @@ namespace StageFrenzy.EndToEnd.Tests;
 
 /// <summary>The real executable with a bad settings file, a data folder it cannot write and a full
 /// disk: each is told clearly, the game runs where it can, and the save made before stays whole.</summary>
-public sealed class StorageFailureTests : IClassFixture<XvfbDisplay>, IDisposable
+[Collection(DisplayCollection.Name)]
+public sealed class StorageFailureTests : IDisposable
 {
     private const string SavedMoney = "553";
 

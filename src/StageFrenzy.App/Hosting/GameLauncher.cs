@@ -28,6 +28,7 @@ public static class GameLauncher
         if (options.Frames is < 1) throw new UsageException("--frames needs a number of frames, 1 or more.");
         var script = options.ScriptPath == null ? InputScript.Empty : InputScriptParser.Load(options.ScriptPath);
         var scenes = SceneCatalog.BuiltIn();
+        scenes.Add(Game.DevTools.StageTestScene.SceneName, () => Game.DevTools.StageTestScene.Build(options.StageTest));
         if (!scenes.Contains(options.Scene))
             throw new UsageException($"There is no scene named '{options.Scene}'. Scenes: {string.Join(", ", scenes.Names)}.");
 
