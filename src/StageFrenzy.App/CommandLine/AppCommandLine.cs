@@ -24,6 +24,7 @@ public static class AppCommandLine
         var root = new RootCommand("Stage Frenzy: take a rock band from a garage to a stadium.")
         {
             frames, screenshot, script, dataDir, seed, scene, venue, owned, sublevel, home,
+            SaveStressCommand.Create(error),
         };
         foreach (var tool in ToolCommands.Create(output, error)) root.Add(tool);
         root.SetAction(p =>
