@@ -1,4 +1,17 @@
+using StageFrenzy.Bench;
+
+// Each benchmark class has one static Run(); the optional argument picks those whose name contains it.
+(string Name, Action Run)[] benchmarks =
+[
+    ("record", RecordBenchmarks.Run),
+    ("frame", FrameBenchmarks.Run),
+    ("art", ArtGenerationBench.Run),
+    ("ui", UiBench.Run),
+    ("audio", AudioBench.Run),
+    ("ads", AdOverlayBench.Run),
+    ("stage", StageShowBench.Run),
+];
+string filter = args.Length > 0 ? args[0] : "";
 Console.WriteLine("StageFrenzy benchmarks");
-StageFrenzy.Bench.RecordBenchmarks.Run();
-StageFrenzy.Bench.ArtGenerationBench.Run();
-StageFrenzy.Bench.StageShowBench.Run();
+foreach (var (name, run) in benchmarks)
+    if (name.Contains(filter, StringComparison.OrdinalIgnoreCase)) run();

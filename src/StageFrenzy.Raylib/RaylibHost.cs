@@ -32,7 +32,7 @@ public sealed class RaylibHost : IDisposable
     private WindowGeometry _windowed;
     private Letterbox _box;
     private long _lastFrame;
-    private int _frameRate = int.MinValue;
+    private long _lastPresent;
     private bool _focused = true;
     private volatile bool _quitRequested;
     private bool _disposed;
@@ -41,6 +41,7 @@ public sealed class RaylibHost : IDisposable
     {
         _runtime = runtime;
         _options = options;
+        if (DisplayCheck.Problem() is { } problem) throw new InvalidOperationException($"The window cannot be opened: {problem}.");
         if (options.TraceSink != null) RaylibTraceLog.Install(options.TraceSink);
         var geometry = WindowGeometry.Load(options.Preferences);
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow;
@@ -48,7 +49,7 @@ public sealed class RaylibHost : IDisposable
         SetConfigFlags(flags);
         InitWindow(geometry.Width, geometry.Height, options.Title);
         if (!IsWindowReady())
-            throw new InvalidOperationException("The window could not be opened: no display or no OpenGL 3.3 driver (set DISPLAY, or run under Xvfb with Mesa).");
+            throw new InvalidOperationException("The window could not be opened: the display or its OpenGL 3.3 driver refused (see the log above).");
         // Escape is the game's back key, not a way out.
         SetExitKey(KeyboardKey.Null);
         SetWindowMinSize(WindowGeometry.MinWidth, WindowGeometry.MinHeight);
@@ -61,18 +62,16 @@ public sealed class RaylibHost : IDisposable
         Application.Services = new RaylibPlatformServices(this);
         Screen.dpi = MonitorDpi();
         FitView();
-        _lastFrame = Stopwatch.GetTimestamp();
+        _lastFrame = _lastPresent = Stopwatch.GetTimestamp();
     }
 
     public EngineRuntime Runtime => _runtime;
     public InputState Input => _runtime.Input;
-    public Letterbox Letterbox => _box;
-    public int TextureCount => _renderer.TextureCount;
 
     /// <summary>The game (or a signal) asked to end; the loop stops after the current frame. Any thread may call it.</summary>
     public void RequestQuit() => _quitRequested = true;
 
-    public bool ShouldEnd => _quitRequested || WindowShouldClose();
+    private bool ShouldEnd => _quitRequested || WindowShouldClose();
 
     /// <summary>Takes the window's events: waits out a minimised window (the game paused, nothing
     /// ticks), reports focus changes, follows resizes and F11, and reads this frame's input. False
@@ -101,12 +100,20 @@ public sealed class RaylibHost : IDisposable
     /// <see cref="MaxFrameSeconds"/>) and shows it.</summary>
     public void RunFrame()
     {
-        ApplyFrameRate();
         long now = Stopwatch.GetTimestamp();
         float seconds = MathF.Min((float)Stopwatch.GetElapsedTime(_lastFrame, now).TotalSeconds, MaxFrameSeconds);
         _lastFrame = now;
         _runtime.Tick(seconds);
+        Present();
+    }
+
+    /// <summary>Shows the frame the engine last drew (in its tick) and ends the frame's input.
+    /// <see cref="RunFrame"/> does this; a caller that ticks the engine itself calls it after.</summary>
+    public void Present()
+    {
         _renderer.Present(_box);
+        WaitForFrameRate();
+        PollInputEvents();
         _runtime.Input.BeginFrame();
     }
 
@@ -155,12 +162,22 @@ public sealed class RaylibHost : IDisposable
         RememberGeometry();
     }
 
-    private void ApplyFrameRate()
+    // A frame rate set by the game (30 with power save) spaces the frames out; without one, the
+    // display's refresh does when vsync is on.
+    private void WaitForFrameRate()
     {
-        int target = Math.Max(0, Application.targetFrameRate);
-        if (target == _frameRate) return;
-        _frameRate = target;
-        SetTargetFPS(target);
+        int target = Application.targetFrameRate;
+        long now = Stopwatch.GetTimestamp();
+        if (target > 0)
+        {
+            double remaining = 1.0 / target - Stopwatch.GetElapsedTime(_lastPresent, now).TotalSeconds;
+            if (remaining > 0)
+            {
+                WaitTime(remaining);
+                now = Stopwatch.GetTimestamp();
+            }
+        }
+        _lastPresent = now;
     }
 
     private void Place(WindowGeometry geometry)

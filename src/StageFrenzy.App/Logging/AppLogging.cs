@@ -13,8 +13,7 @@ public sealed class AppLogging : IDisposable
 
     public AppLogging(string dataDir, LogLevel level)
     {
-        FilePath = Path.Combine(dataDir, FileName);
-        _file = new FileLoggerProvider(FilePath, level);
+        _file = new FileLoggerProvider(Path.Combine(dataDir, FileName), level);
         Factory = LoggerFactory.Create(builder => builder
             .SetMinimumLevel(level)
             .AddConsole(o => o.LogToStandardErrorThreshold = LogLevel.Trace)
@@ -28,7 +27,6 @@ public sealed class AppLogging : IDisposable
     }
 
     public ILoggerFactory Factory { get; }
-    public string FilePath { get; }
 
     public void Dispose()
     {

@@ -1,4 +1,5 @@
 using StageFrenzy.Engine.Scenes;
+using StageFrenzy.Game.Scenes;
 
 namespace StageFrenzy.App.Scenes;
 
@@ -9,13 +10,14 @@ public sealed class SceneCatalog
 
     public IEnumerable<string> Names => _scenes.Select(s => s.Name);
 
-    /// <summary>The built-in scenes: the title card and the developer probes.</summary>
+    /// <summary>The game's scenes, the title card and the developer probes.</summary>
     public static SceneCatalog BuiltIn()
     {
         var catalog = new SceneCatalog();
         catalog.Add(TitleScene.Name, TitleScene.Build);
         catalog.Add(TapProbeScene.Name, TapProbeScene.Build);
         catalog.Add(RenderProbeScene.Name, RenderProbeScene.Build);
+        foreach (var (name, build) in GameScenes.All) catalog.Add(name, build);
         return catalog;
     }
 

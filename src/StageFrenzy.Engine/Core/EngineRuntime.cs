@@ -26,9 +26,12 @@ public sealed class EngineRuntime : IDisposable
     private int _buildDepth;
     private int _registrations;
     private bool _needsCompaction;
+    // Made once: a lambda written in Tick would allocate a delegate every frame.
+    private readonly Action<Exception> _reportPosted;
 
     public EngineRuntime()
     {
+        _reportPosted = e => ReportException(null, e);
         Time.Reset();
         Resources.Clear();
         s_current = this;
@@ -72,7 +75,7 @@ public sealed class EngineRuntime : IDisposable
     {
         Time.Advance(deltaSeconds);
         Audio.Tick(Time.unscaledDeltaTime);
-        MainThread.Drain(e => ReportException(null, e));
+        MainThread.Drain(_reportPosted);
         RunStarts();
         RunEach(_updaters, static b => b.RunUpdate());
         Invokes.RunDue(this);

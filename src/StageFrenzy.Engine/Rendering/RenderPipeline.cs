@@ -108,7 +108,8 @@ internal sealed class RenderPipeline
             if (n == _items.Length) Array.Resize(ref _items, n * 2);
             _items[n++] = new RenderItem(r, r.sortingOrder, r.transform.position.Z, i);
         }
-        _items.AsSpan(0, n).Sort(new RenderItemComparer());
+        // A static comparison: a comparer struct would be boxed, and wrapped in a delegate, on every sort.
+        _items.AsSpan(0, n).Sort(s_renderOrder);
         var view = cam.View;
         for (int i = 0; i < n; i++)
         {
@@ -136,15 +137,14 @@ internal sealed class RenderPipeline
         }
     }
 
-    private readonly record struct RenderItem(Renderer Renderer, int Order, float Z, int Index);
+    private static readonly Comparison<RenderItem> s_renderOrder = CompareRenderOrder;
 
-    private readonly struct RenderItemComparer : IComparer<RenderItem>
+    private static int CompareRenderOrder(RenderItem a, RenderItem b)
     {
-        public int Compare(RenderItem a, RenderItem b)
-        {
-            if (a.Order != b.Order) return a.Order.CompareTo(b.Order);
-            if (a.Z != b.Z) return b.Z.CompareTo(a.Z); // farther first
-            return a.Index.CompareTo(b.Index);
-        }
+        if (a.Order != b.Order) return a.Order.CompareTo(b.Order);
+        if (a.Z != b.Z) return b.Z.CompareTo(a.Z); // farther first
+        return a.Index.CompareTo(b.Index);
     }
+
+    private readonly record struct RenderItem(Renderer Renderer, int Order, float Z, int Index);
 }

@@ -50,6 +50,11 @@ public sealed class Canvas : Behaviour, IScreenOverlay
     protected override void Awake()
     {
         if (transform is not RectTransform) gameObject.AddComponent<RectTransform>();
+    }
+
+    // After every object of the scene has woken, so a scene's own event system is seen first.
+    protected override void Start()
+    {
         if (isRootCanvas) EventSystem.EnsureExists();
     }
 

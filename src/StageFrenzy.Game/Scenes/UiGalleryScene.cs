@@ -25,7 +25,7 @@ public static class UiGalleryScene
 
     public static void Register() => SceneManager.Register(Name, Build);
 
-    private static void Build()
+    public static void Build()
     {
         var art = s_art.Value;
         GuiAnimSystem.speed = 4f;

@@ -129,8 +129,9 @@ public static class UiKit
         var fill = Image("Fill", area, art[fillSprite], Color.White, Center, Vector2.Zero, Vector2.Zero);
         fill.rectTransform.Stretch();
         var slider = track.gameObject.AddComponent<Slider>();
+        // A meter: it shows a value and takes no input, without looking disabled.
         slider.interactable = false;
-        slider.targetGraphic = null;
+        slider.disabledColor = Color.White;
         slider.fillRect = fill.rectTransform;
         slider.minValue = min;
         slider.maxValue = max;

@@ -15,8 +15,6 @@ internal sealed unsafe class GpuTextures : IDisposable
     private readonly Dictionary<int, Entry> _entries = new();
     private int _framesToSweep = SweepEveryFrames;
 
-    public int Count => _entries.Count;
-
     /// <summary>The GL texture id to draw a texture with; uploads pictures that changed. Must not be
     /// called for a render texture that has no target yet while another target is bound.</summary>
     public uint Resolve(TextureBase texture)

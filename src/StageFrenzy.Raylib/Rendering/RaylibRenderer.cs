@@ -35,7 +35,6 @@ internal sealed unsafe class RaylibRenderer : IDisposable
 
     public int ViewWidth => _view.Texture.Width;
     public int ViewHeight => _view.Texture.Height;
-    public int TextureCount => _textures.Count;
 
     /// <summary>Makes the view's render target this size (a new one when the size changed).</summary>
     public void SetViewSize(int width, int height)
@@ -61,7 +60,9 @@ internal sealed unsafe class RaylibRenderer : IDisposable
         _textures.EndFrame();
     }
 
-    /// <summary>Shows the last rendered view in the letterbox and swaps buffers.</summary>
+    /// <summary>Shows the last rendered view in the letterbox and swaps buffers. The frame is ended
+    /// here rather than by the library's own frame end, which would also take its own screenshots
+    /// and recordings on F12 and pace frames by itself.</summary>
     public void Present(in Letterbox box)
     {
         BeginDrawing();
@@ -70,7 +71,8 @@ internal sealed unsafe class RaylibRenderer : IDisposable
         DrawTexturePro(_view.Texture, new Rectangle(0, 0, ViewWidth, -ViewHeight),
             new Rectangle(box.X, box.Y, box.Width, box.Height), Vector2.Zero, 0f, RlColor.White);
         EndBlendMode();
-        EndDrawing();
+        Rlgl.DrawRenderBatchActive();
+        SwapScreenBuffer();
     }
 
     /// <summary>The last rendered view as an opaque picture, top row first.</summary>
@@ -128,9 +130,6 @@ internal sealed unsafe class RaylibRenderer : IDisposable
             if (q.Blend != blend || q.Clip != clip)
             {
                 if (open) { Rlgl.End(); open = false; }
-                // Changing the blend mode or the scissor flushes the batch, which forgets the bound
-                // texture: bind it again for the next quad.
-                texture = null;
                 if (q.Blend != blend)
                 {
                     blend = q.Blend;
@@ -141,6 +140,8 @@ internal sealed unsafe class RaylibRenderer : IDisposable
                     clip = q.Clip;
                     ApplyClip(list, clip);
                 }
+                // Changing the blend mode or the scissor flushes the batch, which drops the bound texture.
+                texture = null;
             }
             if (!ReferenceEquals(q.Texture, texture))
             {

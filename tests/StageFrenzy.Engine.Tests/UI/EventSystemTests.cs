@@ -28,8 +28,8 @@ public sealed class EventSystemTests : UiFixture
     public void A_press_is_a_click_until_it_moves_farther_than_the_threshold(float distance, int clicks)
     {
         Centre();
-        EventSystem.current!.pixelDragThreshold = 10;
         Host.Frame();
+        EventSystem.current!.pixelDragThreshold = 10;
         PressMoveRelease(new Vector2(270f, 480f), new Vector2(270f + distance, 480f));
         Assert.Equal(clicks, _clicks);
     }
@@ -161,5 +161,20 @@ public sealed class EventSystemTests : UiFixture
         Host.Seconds(3f);
         Assert.True(content.anchoredPosition.Y > afterRelease);
         Assert.Equal(Vector2.Zero, scroll.velocity);
+    }
+
+    [Fact]
+    public void A_scene_that_brings_its_own_event_system_gets_no_second_one()
+    {
+        var runtime = Host.Runtime;
+        runtime.BeginBuild();
+        var go = new GameObject("HomeCanvas");
+        go.AddComponent<RectTransform>();
+        go.AddComponent<Canvas>();
+        var own = new GameObject("MyEventSystem").AddComponent<EventSystem>();
+        runtime.EndBuild();
+        Host.Frame();
+        Assert.Same(own, EventSystem.current);
+        Assert.Null(GameObject.Find("EventSystem"));
     }
 }

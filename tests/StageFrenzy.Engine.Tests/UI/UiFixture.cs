@@ -22,7 +22,7 @@ public class UiFixture : IDisposable
     public Canvas Canvas { get; }
     public GraphicRaycaster Raycaster { get; }
 
-    public void Dispose() => Host.Dispose();
+    public virtual void Dispose() => Host.Dispose();
 
     /// <summary>A button with an image, centred at a canvas point, counting its clicks.</summary>
     public Button MakeButton(string name, Transform parent, Vector2 position, Vector2 size, Action? onClick = null)

@@ -1,3 +1,5 @@
+using StageFrenzy.Engine.Mathematics;
+
 namespace StageFrenzy.Game.Ads.Networks;
 
 /// <summary>How one simulated ad network behaves. Times are seconds of real time; rates are
@@ -25,4 +27,17 @@ public sealed class SimulatedNetworkSettings
 
     /// <summary>A rewarded video's countdown; the reward is earned only when it has run out.</summary>
     public float RewardedSeconds { get; set; } = 15f;
+
+    internal bool LoadFills() => Chance(FillRate);
+
+    internal bool ShowFails() => Chance(ShowFailureRate);
+
+    /// <summary>Certain outcomes draw nothing from the game's random source, so forced settings
+    /// leave seeded tests undisturbed.</summary>
+    private static bool Chance(float rate)
+    {
+        if (!(rate > 0f)) return false;
+        if (rate >= 1f) return true;
+        return GameRandom.Range(0f, 1f) < rate;
+    }
 }

@@ -21,7 +21,7 @@ internal sealed class CleanGuitar(int seed, float brightness = 0.7f) : IInstrume
             : new PluckedString(frequency, 3.2, brightness, 0.3f, ref random);
         var body = Biquad.Peak(210, 1.0, 3);
         var sparkle = Biquad.Peak(3200, 0.9, 2);
-        var soften = Biquad.LowPass(7000, 0.7);
+        var soften = Biquad.LowPass(5500, 0.7);
         int length = output.Length;
         for (int i = 0; i < length; i++)
         {

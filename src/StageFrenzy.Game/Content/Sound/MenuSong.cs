@@ -40,8 +40,8 @@ internal static class MenuSong
             new(RockBand.Snare, RockBand.Snare, new SnareDrum(seed + 2, wires: 0.5f, ring: 0.09f)) { Drum = DrumPitch.Snare, GainDb = -9f, Pan = 0.1f, Reverb = 0.3f, Looseness = 0.005, Seed = seed + 2 },
             new(RockBand.Hats, RockBand.Hats, new HiHat(seed + 3, brightness: 0.4f)) { Drum = DrumPitch.ClosedHat, GainDb = -17f, Pan = 0.35f, Reverb = 0.1f, Looseness = 0.006, Seed = seed + 3 },
             new(RockBand.Bass, RockBand.Bass, new BassGuitar(seed + 4, brightness: 0.35f)) { LowestRoot = 31, GainDb = -6f, Looseness = 0.006, Seed = seed + 4 },
-            new(Clean, Clean, new CleanGuitar(seed + 5)) { LowestRoot = 40, Ring = 0.6, StrumSpacing = 0.016, GainDb = -4f, Pan = -0.3f, Reverb = 0.3f, Echo = 0.12f, Looseness = 0.007, Seed = seed + 5 },
-            new(Melody, Melody, new CleanGuitar(seed + 6, brightness: 0.85f)) { Ring = 0.2, GainDb = -5f, Pan = 0.3f, Reverb = 0.35f, Echo = 0.25f, Looseness = 0.008, Seed = seed + 6 },
+            new(Clean, Clean, new CleanGuitar(seed + 5, brightness: 0.5f)) { LowestRoot = 40, Ring = 0.6, StrumSpacing = 0.016, GainDb = -4f, Pan = -0.3f, Reverb = 0.3f, Echo = 0.12f, Looseness = 0.007, Seed = seed + 5 },
+            new(Melody, Melody, new CleanGuitar(seed + 6, brightness: 0.8f)) { Ring = 0.2, GainDb = -3f, Pan = 0.3f, Reverb = 0.35f, Echo = 0.25f, Looseness = 0.008, Seed = seed + 6 },
             new(RockBand.Keys, RockBand.Keys, new SynthPad(seed + 7, cutoff: 1000)) { LowestRoot = 48, GainDb = -20f, Reverb = 0.4f, Seed = seed + 7 },
         };
 

@@ -81,7 +81,7 @@ public sealed class SoundBank
     }
 
     /// <summary>Identifies this build of the sound code: a change to it gives a new cache.</summary>
-    private static string BuildVersion => typeof(SoundBank).Assembly.ManifestModule.ModuleVersionId.ToString("N");
+    internal static string BuildVersion => typeof(SoundBank).Assembly.ManifestModule.ModuleVersionId.ToString("N");
 
     private static IReadOnlyList<(string Name, Func<SongScore> Compose)> Songs() =>
     [

@@ -1,0 +1,99 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Numerics;
+using StageFrenzy.Engine.Hosting;
+using StageFrenzy.Engine.Mathematics;
+using StageFrenzy.Engine.Rendering;
+using StageFrenzy.Engine.UI;
+using StageFrenzy.Game.Scenes;
+
+namespace StageFrenzy.Bench;
+
+/// <summary>A screen of 200 UI elements (nine-slice pictures, buttons with labels, texts, one of which
+/// changes every frame, a clipped list): the cost of a frame (input, hit tests, layout, drawing),
+/// of one hit test, and the bytes a frame allocates once the screen runs (the aim is none).</summary>
+public static class UiBench
+{
+    private const int Frames = 3000;
+
+    public static void Run()
+    {
+        using var host = new HeadlessHost(1080, 1920);
+        var counter = Build();
+        string[] amounts = new string[64];
+        for (int i = 0; i < amounts.Length; i++) amounts[i] = "$" + (1000 + i * 137).ToString(CultureInfo.InvariantCulture);
+
+        for (int i = 0; i < 300; i++) Step(host, counter, amounts, i);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        var clock = Stopwatch.StartNew();
+        for (int i = 0; i < Frames; i++) Step(host, counter, amounts, i);
+        clock.Stop();
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        var probe = new Vector2(540f, 960f);
+        const int probes = 200_000;
+        bool hit = false;
+        var hitClock = Stopwatch.StartNew();
+        for (int i = 0; i < probes; i++) hit ^= EventSystem.IsPointerOverUI(probe + new Vector2(i % 400, i % 700));
+        hitClock.Stop();
+
+        Line("ui-frame-200-elements", clock.Elapsed.TotalMicroseconds / Frames, "us");
+        Line("ui-hit-test-200-elements", hitClock.Elapsed.TotalNanoseconds / probes + (hit ? 0 : 0), "ns");
+        Line("ui-quads-per-frame", host.Runtime.DrawList.QuadCount, "quads");
+        Line("ui-bytes-per-frame", (double)bytes / Frames, "bytes");
+    }
+
+    // Presses and releases alternate over the buttons and the money counter changes every frame.
+    private static void Step(HeadlessHost host, Text counter, string[] amounts, int i)
+    {
+        var input = host.Runtime.Input;
+        host.MovePointer(new Vector2(200f + i % 7 * 100f, 300f + i % 11 * 120f));
+        if (i % 4 == 0) input.PressMouse(0);
+        else if (i % 4 == 2) input.ReleaseMouse(0);
+        if (i % 50 == 0) host.Runtime.Input.ScrollDelta = new Vector2(0f, i % 100 == 0 ? -1f : 1f);
+        counter.text = amounts[i % amounts.Length];
+        host.Frame();
+    }
+
+    private static Text Build()
+    {
+        var panelTexture = new Texture("bench-panel", 64, 64);
+        Array.Fill(panelTexture.Pixels, (byte)255);
+        var sprite = new Sprite("panel", panelTexture, new RectInt(0, 0, 64, 64), new Vector2(0.5f, 0.5f)) { Border = new Vector4(20, 20, 20, 20) };
+        var canvas = UiKit.Canvas("Canvas");
+        var root = canvas.transform;
+        int elements = 0;
+        var counter = UiKit.Label("Money", root, "$0", 90f, Color.White, UiKit.TopCenter, new Vector2(800f, 120f), new Vector2(0f, -20f), Fonts.Display);
+        counter.outlineWidth = 6f;
+        elements++;
+        for (int i = 0; i < 40; i++)
+        {
+            var image = UiKit.Image("Button" + i, root, sprite, Color.FromHex("#3D7BFF"), UiKit.TopCenter, new Vector2(220f, 120f),
+                new Vector2(-380f + i % 4 * 250f, -170f - i / 4 * 130f));
+            image.raycastTarget = true;
+            image.gameObject.AddComponent<Button>().onClick.AddListener(static () => { });
+            var label = UiKit.Label("Label", image.transform, "BUY " + i, 44f, Color.White, UiKit.Center, new Vector2(200f, 100f), Vector2.Zero, Fonts.RoundedBold);
+            label.outlineWidth = 3f;
+            elements += 2;
+        }
+        var list = UiKit.VerticalList("List", root, UiKit.BottomCenter, new Vector2(1000f, 500f), new Vector2(0f, 20f), out var content);
+        elements++;
+        for (int i = 0; i < 39; i++)
+        {
+            var row = UiKit.Image("Row" + i, content, sprite, Color.FromHex("#FF7A2E"), UiKit.TopCenter, new Vector2(960f, 140f), new Vector2(0f, -i * 150f));
+            UiKit.Label("Name", row.transform, "Row " + i, 40f, Color.White, UiKit.Center, new Vector2(900f, 100f), Vector2.Zero);
+            elements += 2;
+        }
+        content.sizeDelta = new Vector2(0f, 39 * 150f);
+        list.scrollSensitivity = 150f;
+        while (elements < 200)
+        {
+            UiKit.Image("Deco" + elements, root, sprite, Color.FromHex("#2A1F4A"), UiKit.Center, new Vector2(40f, 40f), new Vector2(-500f + elements % 20 * 50f, -300f));
+            elements++;
+        }
+        return counter;
+    }
+
+    private static void Line(string name, double value, string unit) =>
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"BENCH {name} {value:0.###} {unit}"));
+}

@@ -1,0 +1,7 @@
+namespace StageFrenzy.Game.Ads.Networks;
+
+public enum PlacementBannerPosition
+{
+    TopCenter,
+    BottomCenter,
+}

@@ -1,0 +1,35 @@
+using System.Numerics;
+using StageFrenzy.Engine.Core;
+using StageFrenzy.Engine.Scenes;
+using StageFrenzy.Game.Content;
+using StageFrenzy.Game.Content.Art;
+using StageFrenzy.Game.Services;
+using StageFrenzy.Game.Startup;
+
+namespace StageFrenzy.Game.Scenes;
+
+/// <summary>"Loader": a progress bar while the game's content is made and the target scene loads.</summary>
+public static class LoaderScene
+{
+    /// <summary>Long enough for the bar to be seen, short enough not to keep anyone waiting.</summary>
+    public const float DelayBeforeLoad = 0.6f;
+
+    public static void Register() => SceneManager.Register(GameConsts.Skenes.Loader, Build);
+
+    public static void Build()
+    {
+        GameContent.StartLoading();
+        var art = GameContent.Art;
+        StageBackdrop.Build(art);
+        var canvas = UiKit.Canvas("Canvas");
+        var root = canvas.transform;
+        StageBackdrop.Logo(root, art);
+        var bar = UiKit.Slider("Progress", root, art, ArtNames.SliderFillGig, UiKit.BottomCenter, new Vector2(820f, 90f), new Vector2(0f, 420f), 0f, 1f, 0f);
+        var hint = UiKit.Label("Hint", root, LoaderProgress.Hints[0], 50f, Palette.TextSecondary, UiKit.BottomCenter,
+            new Vector2(900f, 80f), new Vector2(0f, 300f));
+        var progress = new GameObject("LoaderProgress").AddComponent<LoaderProgress>();
+        progress.slider = bar;
+        progress.txtHint = hint;
+        new GameObject("StartUp").AddComponent<StartUp>().delayBeforeLoad = DelayBeforeLoad;
+    }
+}

@@ -1,0 +1,47 @@
+using StageFrenzy.Engine.Core;
+using StageFrenzy.Engine.UI;
+
+namespace StageFrenzy.Game.Startup.Consent;
+
+/// <summary>The local consent service's forms as a panel of the current scene: a question and two
+/// answers. While it exists it is the service's presenter; the form itself is the child
+/// <see cref="goForm"/>, shown only while a question is open.</summary>
+public sealed class ConsentFormPanel : Behaviour, IConsentFormPresenter
+{
+    public const string ConsentQuestion = "Can we show you ads that fit your interests?\n\nYour choice stays on this computer. You can change it any time in Settings.";
+    public const string PrivacyQuestion = "Change your ad choice.\n\nPersonalised ads use what you like to pick ads; plain ads do not.";
+
+    private Action<bool>? _chosen;
+
+    public GameObject? goForm { get; set; }
+    public Text? txtQuestion { get; set; }
+
+    protected override void Awake()
+    {
+        if (ConsentInformation.Service is LocalConsentService local) local.Presenter = this;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (ConsentInformation.Service is LocalConsentService local && local.Presenter == this) local.Presenter = null;
+    }
+
+    public void Show(ConsentFormKind kind, Action<bool> chosen)
+    {
+        _chosen = chosen;
+        if (txtQuestion != null) txtQuestion.text = kind == ConsentFormKind.Consent ? ConsentQuestion : PrivacyQuestion;
+        goForm?.SetActive(true);
+    }
+
+    public void Allow() => Answer(true);
+
+    public void Decline() => Answer(false);
+
+    private void Answer(bool allowed)
+    {
+        var chosen = _chosen;
+        _chosen = null;
+        goForm?.SetActive(false);
+        chosen?.Invoke(allowed);
+    }
+}

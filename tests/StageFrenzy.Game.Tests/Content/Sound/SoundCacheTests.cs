@@ -1,0 +1,67 @@
+using StageFrenzy.Engine.Audio;
+using StageFrenzy.Game.Content.Sound;
+using StageFrenzy.Game.Tests.Support;
+
+namespace StageFrenzy.Game.Tests.Content.Sound;
+
+[Collection(GeneratedSounds.Collection)]
+public sealed class SoundCacheTests(GeneratedSounds sounds) : IDisposable
+{
+    private readonly TempFolder _data = new();
+
+    public void Dispose() => _data.Dispose();
+
+    private SoundCache Cache(string version) => new(_data.Path, version);
+
+    [Fact]
+    public void A_stored_cache_gives_back_every_clip()
+    {
+        var cache = Cache("v1");
+        cache.Store(sounds.Bank.Clips);
+        Assert.True(cache.TryLoad(SoundBank.Names, out var clips));
+        Assert.Equal(SoundBank.Names, clips.Select(c => c.name));
+        var coin = clips.Single(c => c.name == SoundNames.Coin);
+        var original = sounds.Bank[SoundNames.Coin].Samples;
+        Assert.Equal(original.Length, coin.Samples.Length);
+        for (int i = 0; i < original.Length; i++) Assert.InRange(coin.Samples[i] - original[i], -1e-4f, 1e-4f);
+    }
+
+    [Fact]
+    public void Incomplete_or_damaged_caches_are_not_used()
+    {
+        using var log = new LogCapture();
+        var cache = Cache("v1");
+        Assert.False(cache.TryLoad(SoundBank.Names, out _));
+
+        cache.Store(sounds.Bank.Clips);
+        File.WriteAllText(Path.Combine(cache.Folder, SoundNames.Tap + ".wav"), "garbage");
+        Assert.False(cache.TryLoad(SoundBank.Names, out _));
+        Assert.True(log.Has("unreadable"));
+
+        cache.Store(sounds.Bank.Clips);
+        File.Delete(Path.Combine(cache.Folder, "complete"));
+        Assert.False(cache.TryLoad(SoundBank.Names, out _));
+    }
+
+    [Fact]
+    public void A_new_build_replaces_the_old_cache()
+    {
+        Cache("old").Store([sounds.Bank[SoundNames.Tap]]);
+        var current = Cache("new");
+        current.Store(sounds.Bank.Clips);
+        Assert.Equal([current.Folder], Directory.GetDirectories(Path.GetDirectoryName(current.Folder)!));
+    }
+
+    [Fact]
+    public void Loading_reads_the_cache_of_this_build()
+    {
+        var cache = Cache(SoundBank.BuildVersion);
+        cache.Store(sounds.Bank.Clips);
+        // Mark the cached coin, so that only a read from the cache can give it back.
+        var marked = new AudioClip(SoundNames.Coin, [0.25f, 0.25f], 2, 44100);
+        WavFile.Write(Path.Combine(cache.Folder, SoundNames.Coin + ".wav"), marked);
+
+        var bank = SoundBank.Load(_data.Path);
+        Assert.Equal(2, bank[SoundNames.Coin].Samples.Length);
+    }
+}

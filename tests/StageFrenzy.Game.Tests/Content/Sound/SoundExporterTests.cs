@@ -1,0 +1,41 @@
+using StageFrenzy.Engine.Audio;
+using StageFrenzy.Game.Content.Sound;
+using StageFrenzy.Game.Tests.Support;
+
+namespace StageFrenzy.Game.Tests.Content.Sound;
+
+[Collection(GeneratedSounds.Collection)]
+public sealed class SoundExporterTests(GeneratedSounds sounds) : IDisposable
+{
+    private readonly TempFolder _folder = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void Every_clip_becomes_a_valid_wav_of_its_length_and_only_silence_is_silent()
+    {
+        string target = _folder.File("audio", "out");
+        var written = SoundExporter.Export(target, sounds.Bank);
+
+        Assert.Equal(sounds.Bank.Clips.Count, written.Count);
+        Assert.Equal(written.Order(StringComparer.Ordinal), Directory.GetFiles(target).Order(StringComparer.Ordinal));
+        foreach (var clip in sounds.Bank.Clips)
+        {
+            var read = WavFile.Read(Path.Combine(target, clip.name + ".wav"));
+            Assert.Equal(clip.samples, read.samples);
+            Assert.Equal(clip.channels, read.channels);
+            Assert.Equal(clip.frequency, read.frequency);
+            bool silent = Level.Peak(read.Samples) == 0f;
+            Assert.Equal(clip.name == SoundNames.Silence, silent);
+        }
+    }
+
+    [Fact]
+    public void A_target_that_is_a_file_is_a_clear_error()
+    {
+        string file = _folder.File("taken");
+        File.WriteAllText(file, "not a folder");
+        Assert.ThrowsAny<IOException>(() => SoundExporter.Export(file, sounds.Bank));
+        Assert.Equal("not a folder", File.ReadAllText(file));
+    }
+}

@@ -1,0 +1,74 @@
+using System.Numerics;
+using StageFrenzy.Engine.Core;
+using StageFrenzy.Engine.Mathematics;
+using StageFrenzy.Engine.UI;
+using StageFrenzy.Game.Scenes;
+using StageFrenzy.Game.Tests.Support;
+using StageFrenzy.Game.UI;
+
+namespace StageFrenzy.Game.Tests.UI;
+
+/// <summary>A main canvas with a button, a dialog manager over dialogs that move in and out (their
+/// move-out end bound to WindowClosed by name), and a game manager for the tap flag.</summary>
+public class DialogFixture : IDisposable
+{
+    private readonly TempFolder _folder = new();
+
+    public DialogFixture()
+    {
+        Session = new GameSession(_folder.Path);
+        Main = UiKit.Canvas("Canvas");
+        MainRaycaster = Main.GetComponent<GraphicRaycaster>()!;
+        var button = UiKit.Rect("Buy", Main.transform, UiKit.Center, new Vector2(300f, 150f), new Vector2(0f, -700f));
+        button.gameObject.AddComponent<Image>();
+        button.gameObject.AddComponent<Button>().onClick.AddListener(() => MainClicks++);
+    }
+
+    public GameSession Session { get; }
+    public Canvas Main { get; }
+    public GraphicRaycaster MainRaycaster { get; }
+    public DialogManager Manager { get; private set; } = null!;
+    public int MainClicks { get; private set; }
+    public bool TapDisabled => Session.Manager.tapDisabled;
+
+    /// <summary>Builds the manager as a scene would: its list is set before it wakes.</summary>
+    public DialogManager MakeManager(bool debuglog, params GameObject[] dialogs)
+    {
+        var runtime = Session.Host.Runtime;
+        runtime.BeginBuild();
+        Manager = new GameObject("DialogManager").AddComponent<DialogManager>();
+        Manager.m_Dialogs = dialogs;
+        Manager.m_MainGraphicRaycaster = MainRaycaster;
+        Manager.debuglog = debuglog;
+        runtime.EndBuild();
+        return Manager;
+    }
+
+    /// <summary>A dialog: a nested canvas with a CommonDialog and a window that slides from the bottom.</summary>
+    public GameObject MakeDialog(string name, bool active = true)
+    {
+        var canvas = UiKit.NestedCanvas(name, Main.transform, 10);
+        var go = canvas.gameObject;
+        go.AddComponent<CommonDialog>();
+        var window = UiKit.Rect("Window", go.transform, UiKit.Center, new Vector2(800f, 800f), Vector2.Zero);
+        window.gameObject.AddComponent<Image>().color = Color.White;
+        var anim = UiKit.PanelMotion(window.gameObject, GuiEdge.Bottom);
+        anim.onMoveOutDone.Bind(go, nameof(QV_GUIPanel.WindowClosed));
+        var close = UiKit.Rect("Close", window, UiKit.Center, new Vector2(200f, 120f), new Vector2(0f, -300f));
+        close.gameObject.AddComponent<Image>();
+        close.gameObject.AddComponent<Button>().onClick.AddListener(go.GetComponent<CommonDialog>()!.Button_Close);
+        go.SetActive(active);
+        return go;
+    }
+
+    /// <summary>Long enough for any move-in or move-out at the game's speed.</summary>
+    public void Settle() => Session.Host.Seconds(1f);
+
+    public virtual void Dispose()
+    {
+        Session.Dispose();
+        _folder.Dispose();
+        PanelHooks.HomeDialogClosed = null;
+        PanelHooks.PlayBackButtonClick = null;
+    }
+}
