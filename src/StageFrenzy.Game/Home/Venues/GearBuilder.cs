@@ -237,6 +237,7 @@ internal static class GearBuilder
         var camera = new GameObject("VideoCamera").AddComponent<Camera>();
         camera.targetTexture = new RenderTexture(name, 320, 180);
         camera.backgroundColor = Hex("#0A0618");
+        camera.gameObject.AddComponent<VideoCameraPacer>();
         var screens = new VideoScreen?[placements.Length];
         for (int i = 0; i < placements.Length; i++)
         {
