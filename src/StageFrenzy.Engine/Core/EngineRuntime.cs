@@ -1,3 +1,4 @@
+using System.Buffers;
 using StageFrenzy.Engine.Audio;
 using StageFrenzy.Engine.Diagnostics;
 using StageFrenzy.Engine.Input;
@@ -164,21 +165,43 @@ public sealed class EngineRuntime : IDisposable
 
     internal void HierarchyActivityChanged(GameObject go, bool nowActive)
     {
-        // Hooks may change the hierarchy: walk a snapshot of the components and children.
-        var components = go.Components.ToArray();
-        foreach (var c in components)
+        // Hooks may change the hierarchy: walk a snapshot of the components and children. The
+        // snapshots are pooled, since the show switches lights and rays on and off every frame.
+        var source = go.Components;
+        int count = source.Count;
+        var components = ArrayPool<Component>.Shared.Rent(count);
+        for (int i = 0; i < count; i++) components[i] = source[i];
+        try
         {
-            if (c is not Behaviour b || b.IsDead || b.DeferredAwake) continue;
-            if (nowActive) { if (go.activeInHierarchy) b.Activate(); }
-            else b.Deactivate();
+            for (int i = 0; i < count; i++)
+            {
+                if (components[i] is not Behaviour b || b.IsDead || b.DeferredAwake) continue;
+                if (nowActive) { if (go.activeInHierarchy) b.Activate(); }
+                else b.Deactivate();
+            }
+        }
+        finally
+        {
+            Array.Clear(components, 0, count);
+            ArrayPool<Component>.Shared.Return(components);
         }
         var t = go.transform;
-        var children = new Transform[t.childCount];
-        for (int i = 0; i < children.Length; i++) children[i] = t.GetChild(i);
-        foreach (var child in children)
+        int n = t.childCount;
+        var children = ArrayPool<Transform>.Shared.Rent(n);
+        for (int i = 0; i < n; i++) children[i] = t.GetChild(i);
+        try
         {
-            if (child.IsDead || !child.gameObject.activeSelf || child.parent != t) continue;
-            HierarchyActivityChanged(child.gameObject, nowActive && child.gameObject.activeInHierarchy);
+            for (int i = 0; i < n; i++)
+            {
+                var child = children[i];
+                if (child.IsDead || !child.gameObject.activeSelf || child.parent != t) continue;
+                HierarchyActivityChanged(child.gameObject, nowActive && child.gameObject.activeInHierarchy);
+            }
+        }
+        finally
+        {
+            Array.Clear(children, 0, n);
+            ArrayPool<Transform>.Shared.Return(children);
         }
     }
 
