@@ -43,6 +43,7 @@ public sealed class CommandLineTests : IDisposable
     [InlineData("--frames", "0", "--frames needs a number of frames, 1 or more.")]
     [InlineData("--frames", "many", "many")]
     [InlineData("--seed", "x", "x")]
+    [InlineData("--data-dir", "band\0data", "is not a usable path")]
     public void BadValuesAreUsageErrors(string option, string value, string expected)
     {
         var (code, _, error) = Run(option, value);
@@ -75,6 +76,15 @@ public sealed class CommandLineTests : IDisposable
         var (code, output, _) = Run("--help");
         Assert.Equal(ExitCodes.Success, code);
         Assert.Contains("--data-dir <DIR>", output);
+    }
+
+    [Fact]
+    public void TheSaveStressCommandIsListedAndNeedsItsDataFolder()
+    {
+        Assert.Contains(SaveStressCommand.Name, Run("--help").Output);
+        var (code, _, error) = Run(SaveStressCommand.Name, "--verify");
+        Assert.Equal(ExitCodes.Usage, code);
+        Assert.Contains("--data-dir", error);
     }
 
     private static (int Code, string Output, string Error) Run(params string[] args)

@@ -1,6 +1,8 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using System.Globalization;
 using StageFrenzy.App.Hosting;
+using StageFrenzy.Game.DevTools;
 
 namespace StageFrenzy.App.CommandLine;
 
@@ -15,13 +17,28 @@ public static class AppCommandLine
         var dataDir = new Option<string?>("--data-dir") { Description = "Folder for preferences, saves and logs.", HelpName = "DIR" };
         var seed = new Option<int?>("--seed") { Description = "Seed the game's random numbers.", HelpName = "N" };
         var scene = new Option<string?>("--scene") { Description = $"Start in this scene (default {GameOptions.DefaultScene}).", HelpName = "NAME" };
+        var venue = new Option<int?>("--venue") { Description = "stage-test: the venue, 0 (garage) to 7 (stadium).", HelpName = "N" };
+        var owned = new Option<string?>("--owned") { Description = "stage-test: capacity items owned, e.g. 0,1,4 (default: all the venue shows).", HelpName = "IDS" };
+        var sublevel = new Option<int?>("--sublevel") { Description = "stage-test: the sub-level, which sets the audience size.", HelpName = "S" };
+        var home = new Option<bool>("--home") { Description = "stage-test: the home view instead of the gig." };
         var root = new RootCommand("Stage Frenzy: take a rock band from a garage to a stadium.")
         {
-            frames, screenshot, script, dataDir, seed, scene,
+            frames, screenshot, script, dataDir, seed, scene, venue, owned, sublevel, home,
+            SaveStressCommand.Create(error),
         };
         foreach (var tool in ToolCommands.Create(output, error)) root.Add(tool);
         root.SetAction(p =>
         {
+            StageTestOptions stageTest;
+            try
+            {
+                stageTest = StageTestOptions.Parse(StageTestArguments(p.GetValue(venue), p.GetValue(owned), p.GetValue(sublevel), p.GetValue(home)));
+            }
+            catch (ArgumentException e)
+            {
+                error.WriteLine(e.Message);
+                return ExitCodes.Usage;
+            }
             var options = new GameOptions
             {
                 Frames = p.GetValue(frames),
@@ -30,6 +47,7 @@ public static class AppCommandLine
                 DataDir = p.GetValue(dataDir),
                 Seed = p.GetValue(seed),
                 Scene = p.GetValue(scene) ?? GameOptions.DefaultScene,
+                StageTest = stageTest,
             };
             try
             {
@@ -51,6 +69,16 @@ public static class AppCommandLine
             return ExitCodes.Usage;
         }
         return parsed.Invoke(new InvocationConfiguration { Output = output, Error = error });
+    }
+
+    private static List<string> StageTestArguments(int? venue, string? owned, int? sublevel, bool home)
+    {
+        var args = new List<string>();
+        if (venue is int v) args.AddRange(["--venue", v.ToString(CultureInfo.InvariantCulture)]);
+        if (owned != null) args.AddRange(["--owned", owned]);
+        if (sublevel is int s) args.AddRange(["--sublevel", s.ToString(CultureInfo.InvariantCulture)]);
+        if (home) args.Add("--home");
+        return args;
     }
 
     /// <summary>The usage of the command that was given (the game's, or a tool's).</summary>

@@ -13,4 +13,6 @@ public sealed record GameOptions
     public string? DataDir { get; init; }
     public int? Seed { get; init; }
     public string Scene { get; init; } = DefaultScene;
+    /// <summary>What the developer scene "stage-test" shows (--venue, --owned, --sublevel, --home).</summary>
+    public Game.DevTools.StageTestOptions StageTest { get; init; } = new();
 }

@@ -27,6 +27,7 @@ public static class GameLauncher
         if (options.Frames is < 1) throw new UsageException("--frames needs a number of frames, 1 or more.");
         var script = options.ScriptPath == null ? InputScript.Empty : InputScriptParser.Load(options.ScriptPath);
         var scenes = SceneCatalog.BuiltIn();
+        scenes.Add(Game.DevTools.StageTestScene.SceneName, () => Game.DevTools.StageTestScene.Build(options.StageTest));
         if (!scenes.Contains(options.Scene))
             throw new UsageException($"There is no scene named '{options.Scene}'. Scenes: {string.Join(", ", scenes.Names)}.");
 
@@ -35,32 +36,35 @@ public static class GameLauncher
         if (options.DataDir != null) commandLine[AppSettings.DataDirKey] = options.DataDir;
         var settings = SettingsLoader.Load(SettingsLoader.DefaultFile, commandLine, problems);
 
-        string dataDir = Path.GetFullPath(settings.DataDir ?? DataFolder.Default());
-        AppLogging logging;
+        string dataDir = FullPath(settings.DataDir ?? DataFolder.Default());
+        string? folderProblem = DataFolder.WriteProblem(dataDir);
+        using var logging = new AppLogging(dataDir, settings.LogLevel, error);
+        var log = logging.Factory.CreateLogger("StageFrenzy");
+        foreach (string problem in problems) log.LogWarning("{Problem}", problem);
+        if (folderProblem != null)
+            log.LogWarning("The data folder '{DataDir}' cannot be written ({Reason}): the game runs, but nothing can be saved until that is fixed.", dataDir, folderProblem);
+        else if (logging.FileProblem != null)
+            log.LogWarning("{Problem}", logging.FileProblem);
+        Log.Sink = new LoggerSink(logging.Factory.CreateLogger("Engine"));
         try
         {
-            Directory.CreateDirectory(dataDir);
-            logging = new AppLogging(dataDir, settings.LogLevel);
+            return Play(options, settings, script, scenes, dataDir, logging.Factory, log);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        finally
         {
-            error.WriteLine($"The data folder '{dataDir}' cannot be used: {e.Message}");
-            return ExitCodes.Failure;
+            Log.Sink = null;
         }
+    }
 
-        using (logging)
+    private static string FullPath(string dataDir)
+    {
+        try
         {
-            var log = logging.Factory.CreateLogger("StageFrenzy");
-            foreach (string problem in problems) log.LogWarning("{Problem}", problem);
-            Log.Sink = new LoggerSink(logging.Factory.CreateLogger("Engine"));
-            try
-            {
-                return Play(options, settings, script, scenes, dataDir, logging.Factory, log);
-            }
-            finally
-            {
-                Log.Sink = null;
-            }
+            return Path.GetFullPath(dataDir);
+        }
+        catch (ArgumentException e)
+        {
+            throw new UsageException($"The data folder '{dataDir}' is not a usable path: {e.Message}");
         }
     }
 

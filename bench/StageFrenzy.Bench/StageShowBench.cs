@@ -1,0 +1,162 @@
+using System.Diagnostics;
+using System.Globalization;
+using StageFrenzy.Engine.Core;
+using StageFrenzy.Engine.Diagnostics;
+using StageFrenzy.Engine.Hosting;
+using StageFrenzy.Engine.Platform;
+using StageFrenzy.Engine.Scenes;
+using StageFrenzy.Engine.Storage;
+using StageFrenzy.Game.DevTools;
+using StageFrenzy.Game.Home;
+using StageFrenzy.Raylib;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace StageFrenzy.Bench;
+
+/// <summary>
+/// The biggest show: the stadium gig with every piece of gear and its largest audience, its song
+/// driving the effects. Headless: the spectrum callback's cost and allocations, and a frame's
+/// cost without a window. In a window (under a display): a frame's CPU time (engine tick: updates,
+/// draw list, submission to raylib) against a bare raylib loop drawing the same quads from the same
+/// textures, and the bytes allocated per frame.
+/// </summary>
+public static class StageShowBench
+{
+    private const float Step = 1f / 60f;
+    private const int WarmUpFrames = 400;
+    private const int Rounds = 6;
+    private const int FramesPerRound = 200;
+
+    public static void Run()
+    {
+        var quiet = new QuietLog();
+        Log.Sink = quiet;
+        try
+        {
+            Headless();
+            if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+                Console.WriteLine("The stage window benchmark needs a display; run it under 'xvfb-run -a'.");
+            else Windowed(quiet);
+        }
+        finally
+        {
+            Log.Sink = null;
+        }
+    }
+
+    private static StageTestOptions Stadium() => new() { Venue = 7, SubLevel = 3 };
+
+    private static void Headless()
+    {
+        using var host = new HeadlessHost(1080, 1920);
+        StageTestScene.Register(Stadium());
+        host.LoadScene(StageTestScene.SceneName);
+        host.Frame(WarmUpFrames);
+        var effects = GameObject.Find("StageEffects")?.GetComponent<AudioEffects>() ?? throw new InvalidOperationException("The stage has no effects object.");
+        Report("stage-audience", effects.m_AudienceListIndex, "figures");
+
+        // The callback as the detector makes it: one reused array, new values each call.
+        var spectrum = new float[8];
+        const int calls = 20000;
+        for (int i = 0; i < 2000; i++) effects.OnSpectrum(Fill(spectrum, i));
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        long start = Stopwatch.GetTimestamp();
+        for (int i = 0; i < calls; i++) effects.OnSpectrum(Fill(spectrum, i));
+        double us = Stopwatch.GetElapsedTime(start).TotalMilliseconds * 1000.0 / calls;
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Report("stage-spectrum-callback", us, "us");
+        Report("stage-spectrum-callback-alloc", (double)allocated / calls, "bytes");
+
+        var frames = new double[FramesPerRound * Rounds];
+        before = GC.GetAllocatedBytesForCurrentThread();
+        for (int f = 0; f < frames.Length; f++)
+        {
+            start = Stopwatch.GetTimestamp();
+            host.Frame();
+            frames[f] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+        allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Report("stage-headless-frame-cpu", Median(frames), "ms");
+        Report("stage-headless-frame-alloc", (double)allocated / frames.Length, "bytes");
+        Report("stage-quads", host.Runtime.DrawList.QuadCount, "quads");
+    }
+
+    private static void Windowed(QuietLog quiet)
+    {
+        string data = Path.Combine(Path.GetTempPath(), "stage-frenzy-bench-" + Environment.ProcessId.ToString(CultureInfo.InvariantCulture));
+        Directory.CreateDirectory(data);
+        Application.persistentDataPath = data;
+        using var runtime = new EngineRuntime();
+        StageTestScene.Register(Stadium());
+        SceneManager.LoadScene(StageTestScene.SceneName);
+        using var host = new RaylibHost(runtime, new RaylibHostOptions { VSync = false, Audio = false, Preferences = new MemoryPreferencesStore(), TraceSink = quiet });
+        for (int i = 0; i < WarmUpFrames; i++) EngineFrame(host);
+        using var bare = new DrawListReplay(runtime.DrawList, Screen.width, Screen.height);
+        for (int i = 0; i < 60; i++) BareFrame(bare);
+
+        var engine = new double[Rounds * FramesPerRound];
+        var plain = new double[Rounds * FramesPerRound];
+        long allocated = 0;
+        for (int round = 0; round < Rounds; round++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int f = 0; f < FramesPerRound; f++) engine[round * FramesPerRound + f] = EngineFrame(host);
+            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+            for (int f = 0; f < FramesPerRound; f++) plain[round * FramesPerRound + f] = BareFrame(bare);
+        }
+        double engineMs = Median(engine), bareMs = Median(plain);
+        Report("stage-frame-cpu", engineMs, "ms");
+        Report("stage-raylib-frame-cpu", bareMs, "ms");
+        Report("stage-overhead-ratio", engineMs / bareMs, "x");
+        Report("stage-frame-alloc", (double)allocated / engine.Length, "bytes");
+        Report("stage-raylib-quads", bare.Count, "quads");
+        Report("stage-view-pixels", (double)Screen.width * Screen.height, "pixels");
+        try { Directory.Delete(data, true); }
+        catch (IOException) { }
+    }
+
+    private static double EngineFrame(RaylibHost host)
+    {
+        host.BeginFrame();
+        long start = Stopwatch.GetTimestamp();
+        host.Runtime.Tick(Step);
+        double ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        host.Runtime.Input.BeginFrame();
+        Swap();
+        return ms;
+    }
+
+    private static double BareFrame(DrawListReplay bare)
+    {
+        long start = Stopwatch.GetTimestamp();
+        bare.Draw();
+        double ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        Swap();
+        return ms;
+    }
+
+    /// <summary>Hands the frame to the display, outside the timed part of both loops.</summary>
+    private static void Swap()
+    {
+        BeginDrawing();
+        ClearBackground(Color.Black);
+        EndDrawing();
+    }
+
+    private static float[] Fill(float[] s, int i)
+    {
+        for (int b = 0; b < s.Length; b++) s[b] = 0.05f + 0.1f * (((i * 7 + b * 13) % 17) / 17f);
+        return s;
+    }
+
+    private static double Median(double[] values)
+    {
+        var sorted = (double[])values.Clone();
+        Array.Sort(sorted);
+        return sorted[sorted.Length / 2];
+    }
+
+    private static void Report(string name, double value, string unit) =>
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"BENCH {name} {value:0.###} {unit}"));
+}
