@@ -421,6 +421,10 @@ public sealed partial class HomeManager : Behaviour
         if (m_CurrentGigPlace != null && m_CurrentGigPlace.IsAlive())
         {
             m_CurrentGigPlace.DestroyGigPlace();
+            // The effects and the audience pass to the new venue; the old one, switched off at the
+            // end of the frame, must not stop them then.
+            m_CurrentGigPlace.soundManager = null;
+            m_CurrentGigPlace.audienceManager = null;
             Destroy(m_CurrentGigPlace.gameObject);
         }
         m_CurrentGigPlace = null;

@@ -1,6 +1,11 @@
 using StageFrenzy.Engine.Audio;
 using StageFrenzy.Engine.Core;
+using StageFrenzy.Game.Audio;
+using StageFrenzy.Game.Content.Sound;
+using StageFrenzy.Game.Core;
+using StageFrenzy.Game.DevTools;
 using StageFrenzy.Game.Events;
+using StageFrenzy.Game.Home.Venues;
 using StageFrenzy.Game.Home;
 using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.Seams;
@@ -23,22 +28,32 @@ internal static class HomeSceneBuilder
     public static void Build()
     {
         ServicesBuilder.Ensure();
-        VenueStandIns.Register();
+        VenueTemplates.Register();
         var stage = StageBuilder.Build();
+        StageHooks.CapacityCount = id => GameManager.Instance.playerData.GetCapacityCount(id);
+        StageHooks.SubLevel = () => GameManager.Instance.playerData.SubLevel;
+        StageHooks.MusicOn = () => AudioManager.Instance?.MusicOn ?? true;
 
         var go = new GameObject("HomeManager");
         go.AddComponent<LevelManager>();
         var home = go.AddComponent<HomeManager>();
-        go.AddComponent<GigSongEnd>().home = home;
+        var songs = go.AddComponent<GigSong>();
+        songs.home = home;
+        songs.venueSongs = HomeSounds.VenueSongs();
         home.camAnim = CameraShots.Attach(stage.Camera);
-        home.goBandStates = BandBuilder.Build();
+
+        // Until the beat detector lands, a steady rock pattern drives the show.
+        var beat = new GameObject("BeatDetector").AddComponent<PulseSpectrum>();
+        var rig = StageRig.Build(new GameObject("Stage").transform, beat, songs.venueSongs[0]);
+        home.goBandStates = rig.BandStates;
+        home.soundManager = rig.Effects;
+        home.audienceManager = rig.Audience;
+        SpeechBubbleBuilder.Build(rig.BandStates);
         home.speechManager = new GameObject("SpeechManager").AddComponent<SpeechManager>();
         home.m_RewardEventManager = ServicesBuilder.Events();
-        home.audienceManager = new GameObject("AudienceManager").AddComponent<AudienceManager>();
-        home.soundManager = GigSong();
-        home.m_MenuMusic = new GameObject("MenuMusic").AddComponent<MenuMusic>();
+        home.m_MenuMusic = MenuMusic();
 
-        IncomeBuilder.Build(stage, null, null);
+        IncomeBuilder.Build(stage, HomeSounds.Clip(SoundNames.Tap), HomeSounds.Clip(SoundNames.Coin), HomeSounds.Clip(SoundNames.CoinIdle));
         BuildCanvas(home);
     }
 
@@ -73,15 +88,14 @@ internal static class HomeSceneBuilder
         HudBuilder.BuildOverlays(home, canvas);
     }
 
-    /// <summary>The gig effects object with the gig song; a gig ends when the song has played through.</summary>
-    private static AudioEffects GigSong()
+    /// <summary>The home view's music: plays while its object is active.</summary>
+    private static MenuMusic MenuMusic()
     {
-        var go = new GameObject("AudioEffects");
-        var effects = go.AddComponent<AudioEffects>();
-        var song = go.AddComponent<AudioSource>();
-        song.playOnAwake = false;
-        song.clip = SilentSong.Clip;
-        effects.audioSong = song;
-        return effects;
+        var go = new GameObject("MenuMusic");
+        var source = go.AddComponent<AudioSource>();
+        source.clip = HomeSounds.Clip(SoundNames.MenuLoop);
+        source.loop = true;
+        source.volume = 0.8f;
+        return go.AddComponent<MenuMusic>();
     }
 }

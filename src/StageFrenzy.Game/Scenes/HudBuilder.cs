@@ -1,6 +1,7 @@
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Mathematics;
 using StageFrenzy.Game.Content.Art;
+using StageFrenzy.Game.Content.Sound;
 using StageFrenzy.Game.Events;
 using StageFrenzy.Game.Home;
 using StageFrenzy.Game.Income;
@@ -26,6 +27,10 @@ internal static class HudBuilder
     public const int SponsorOrder = 30;
     public const int SwapOrder = 40;
 
+    public static readonly Box TapBoostBox = Box.OnCanvas(70f, 1542f, 120f, 120f);
+    public static readonly Box StaffBoostBox = Box.OnCanvas(195f, 1542f, 120f, 120f);
+    public static readonly Box RewardIconBox = Box.OnCanvas(955f, 1545f, 120f, 120f);
+
     public static void Build(HomeManager home, Transform canvas)
     {
         TopPanel(home, canvas);
@@ -37,7 +42,9 @@ internal static class HudBuilder
         const float buttonTop = CatalogueRowY + 110f;
         HelpPanelBuilder.Build(canvas, new HelpTargets(new(150f, buttonTop), new(410f, buttonTop), new(670f, buttonTop), new(396f, 800f), new(540f, 600f)));
 
-        home.m_Logo = HomeUi.Panel<CommonDialog>("Logo", canvas, Box.OnCanvas(540f, 1545f, 560f, 96f), Motion.Fade, null, null);
+        // Under the top panel, so the logo leaves the screen with it when a gig starts.
+        var top = home.m_TopPanel!.transform;
+        home.m_Logo = HomeUi.Panel<CommonDialog>("Logo", top, new Box(0f, -215f, 560f, 96f), Motion.Fade, null, null);
         HomeUi.Image("Badge", home.m_Logo.transform, new Box(0f, 0f, 560f, 96f), HomeArt.Find(ArtNames.LogoBadge), HomeUi.PanelDark);
         HomeUi.Label("Title", home.m_Logo.transform, new Box(0f, 0f, 520f, 80f), "STAGE FRENZY", 60f, HomeUi.Money, display: true);
     }
@@ -110,22 +117,25 @@ internal static class HudBuilder
 
     private static void MoreButtons(HomeManager home, Transform canvas)
     {
-        var more = HomeUi.Panel<CommonDialog>("MoreButtons", canvas, Box.OnCanvas(1000f, 1270f, 140f, 560f), Motion.Pop, null, null);
+        var more = HomeUi.Panel<CommonDialog>("MoreButtons", canvas, Box.OnCanvas(990f, 1270f, 160f, 640f), Motion.Pop, null, null);
         var m = more.transform;
-        HomeUi.Image("Back", m, new Box(0f, 0f, 140f, 560f), HomeArt.Find(ArtNames.PanelDark), HomeUi.PanelDark);
-        MoreButton(m, "Fame", 200f, ArtNames.Fame, home.OpenFamousDlg);
-        MoreButton(m, "GigMap", 70f, ArtNames.GigMap, () =>
+        HomeUi.Image("Back", m, new Box(0f, 0f, 160f, 640f), HomeArt.Find(ArtNames.PanelDark), HomeUi.PanelDark);
+        MoreButton(m, "Fame", 228f, ArtNames.Fame, "Fame", home.OpenFamousDlg);
+        MoreButton(m, "GigMap", 78f, ArtNames.GigMap, "Map", () =>
         {
             home.OpenGigMapDlg();
             home.m_DialogManager.OpenDialog("GigMapDlg");
         });
-        MoreButton(m, "Credits", -60f, ArtNames.Credits, home.CreditsButton);
-        MoreButton(m, "Rate", -190f, ArtNames.Rate, home.OpenRateDlg);
+        MoreButton(m, "Credits", -72f, ArtNames.Credits, "Credits", home.CreditsButton);
+        MoreButton(m, "Rate", -222f, ArtNames.Rate, "Rate", home.OpenRateDlg);
         home.m_MoreButtons = more;
     }
 
-    private static void MoreButton(Transform row, string name, float y, string icon, Action onClick) =>
-        HomeUi.Button(name, row, new Box(0f, y, 112f, 112f), HomeArt.Find(icon), onClick);
+    private static void MoreButton(Transform row, string name, float y, string icon, string label, Action onClick)
+    {
+        var button = HomeUi.Button(name, row, new Box(0f, y + 14f, 104f, 104f), HomeArt.Find(icon), onClick);
+        HomeUi.Label("Label", button.transform, new Box(0f, -66f, 150f, 36f), label, 28f, HomeUi.TextSecondary, display: true);
+    }
 
     private static void CatalogueButtons(HomeManager home, Transform canvas)
     {
@@ -169,12 +179,13 @@ internal static class HudBuilder
 
     private static void Icons(HomeManager home, Transform canvas)
     {
-        home.m_RewardArea = RewardIconsBuilder.RewardIcon("RewardArea", canvas, Box.OnCanvas(100f, 1420f, 160f, 160f),
-            ArtNames.RewardGift, RewardArea.rewardTypes.RewardEvent, home.Button_RewardEvent);
-        home.m_LuckyDrawArea = RewardIconsBuilder.RewardIcon("LuckyDrawArea", canvas, Box.OnCanvas(980f, 1000f, 160f, 160f),
+        // Beside the logo, above the band's speech bubbles: the boosts on the left, the gift on the right.
+        home.m_RewardArea = RewardIconsBuilder.RewardIcon("RewardArea", canvas, RewardIconBox, ArtNames.RewardGift,
+            RewardArea.rewardTypes.RewardEvent, home.Button_RewardEvent);
+        home.m_LuckyDrawArea = RewardIconsBuilder.RewardIcon("LuckyDrawArea", canvas, Box.OnCanvas(955f, 1400f, 120f, 120f),
             ArtNames.ChestsClosed[0], RewardArea.rewardTypes.LuckyDraw, home.Button_LuckyDraw);
-        home.m_EventIcon_TapBoost = RewardIconsBuilder.BoostIcon("TapBoostIcon", canvas, Box.OnCanvas(100f, 1250f, 160f, 200f), ArtNames.BoostTap);
-        home.m_EventIcon_StaffBoost = RewardIconsBuilder.BoostIcon("StaffBoostIcon", canvas, Box.OnCanvas(100f, 1040f, 160f, 200f), ArtNames.BoostStaff);
-        home.m_InstantBoost = RewardIconsBuilder.InstantBoostPopUp(canvas, Box.OnCanvas(540f, 1180f, 640f, 180f), PopUpOrder, null);
+        home.m_EventIcon_TapBoost = RewardIconsBuilder.BoostIcon("TapBoostIcon", canvas, TapBoostBox, ArtNames.BoostTap);
+        home.m_EventIcon_StaffBoost = RewardIconsBuilder.BoostIcon("StaffBoostIcon", canvas, StaffBoostBox, ArtNames.BoostStaff);
+        home.m_InstantBoost = RewardIconsBuilder.InstantBoostPopUp(canvas, Box.OnCanvas(540f, 1180f, 640f, 180f), PopUpOrder, HomeSounds.Clip(SoundNames.InstantReward));
     }
 }

@@ -16,11 +16,11 @@ internal static class IncomeBuilder
 
     public sealed record Result(ClickerControl Clicker, IdleManager Idle, PopUpCoinPool TapPool, PopUpCoinPool IdlePool);
 
-    public static Result Build(StageBuilder.Result stage, AudioClip? tapSound, AudioClip? coinSound)
+    public static Result Build(StageBuilder.Result stage, AudioClip? tapSound, AudioClip? coinSound, AudioClip? idleCoinSound)
     {
         var root = new GameObject("Income");
         var tapPool = Pool("TapCoinPool", root.transform, stage, CoinTemplate("TapCoin", coinSound, Color.White));
-        var idlePool = Pool("IdleCoinPool", root.transform, stage, CoinTemplate("IdleCoin", coinSound, Color.FromHex("#FFC93C")));
+        var idlePool = Pool("IdleCoinPool", root.transform, stage, CoinTemplate("IdleCoin", idleCoinSound, Color.FromHex("#FFC93C")));
 
         var clicker = root.AddComponent<ClickerControl>();
         clicker.coinPool = tapPool;

@@ -29,12 +29,18 @@ internal static class InfoDialogBuilder
         var dialog = DialogFrame.Build("GigMapDlg", canvas, Medium, "GIG MAP", ArtNames.TitleNeutral);
         dialog.gameObject.AddComponent<GigMapDlg>();
         var t = dialog.transform;
-        HomeUi.Label("Venues", t, new Box(0f, 120f, 820f, 600f),
-            "Garage\nPub\nBar\nNightclub\nPark Consert\nConsert Hall\nArena\nStadium", 46f, HomeUi.TextSecondary);
+        var ladder = dialog.gameObject.AddComponent<GigMapVenues>();
+        ladder.venues = new Text[8];
+        for (int i = 0; i < ladder.venues.Length; i++)
+            ladder.venues[i] = HomeUi.Label("Venue" + i, t, new Box(0f, -160f + i * 74f, 800f, 66f), "", 50f, display: true);
         var rows = HomeUi.Node("History", t, new Box(0f, -400f, 820f, 150f));
         var replay = HomeUi.Node("Replay", rows.transform, new Box(0f, 0f, 560f, 140f));
         var btn = replay.AddComponent<GigHistoryBtn>();
-        var button = HomeUi.Button("Button", replay.transform, new Box(0f, 0f, 560f, 140f), HomeArt.Find(ArtNames.ButtonAction), btn.BtnPress);
+        var button = HomeUi.Button("Button", replay.transform, new Box(0f, 0f, 560f, 140f), HomeArt.Find(ArtNames.ButtonAction), () =>
+        {
+            home.m_DialogManager.CloseDialog("GigMapDlg");
+            btn.BtnPress();
+        });
         HomeUi.Label("Label", button.transform, new Box(0f, 0f, 520f, 120f), "Replay a gig", 56f, display: true);
         return dialog.gameObject;
     }
@@ -83,7 +89,7 @@ internal static class InfoDialogBuilder
     {
         var dialog = DialogFrame.Build("CreditsDialog", canvas, Small, "CREDITS", ArtNames.TitleNeutral);
         HomeUi.Label("Text", dialog.transform, new Box(0f, -40f, 800f, 560f),
-            "STAGE FRENZY\n\nMade by\nthe Stage Frenzy team\n\nMusic, sound and art\nmade in code by the team\n\nFonts: Luckiest Guy and Nunito\n(SIL Open Font License)", 42f);
+            "STAGE FRENZY\n\nMade by\nthe Stage Frenzy team\n\nMusic, sound and art\nmade in code by the team\n\nFonts: Luckiest Guy (Apache License 2.0)\nand Nunito (SIL Open Font License)", 42f);
         return dialog.gameObject;
     }
 

@@ -69,7 +69,7 @@ public sealed class GigFlowTests : IDisposable
         Assert.Equal("Garage gig #1", HomeGame.TextAt("Canvas/GigSkip/CaptionBack/Caption"));
         Assert.Equal(1, _game.Player.SubLevel);
         Assert.Equal(900, Home.levelManager._neededGigCoins);
-        Assert.True(Home.m_CurrentGigPlace!.Playing);
+        Assert.True(Home.soundManager!.audioSong!.isPlaying);
         Assert.False(HomeGame.IsActive("Canvas/TopPanel"));
     }
 
@@ -78,11 +78,14 @@ public sealed class GigFlowTests : IDisposable
     {
         _game.FillMeter();
         _game.PlayGig();
-        _game.Seconds(20f);
+        var song = Home.soundManager!.audioSong!;
+        Assert.Equal("GigGarage", song.clip!.name);
+        _game.Seconds(song.clip.length - 3f);
         Assert.Equal(HomeManager.GameStates.Gig, Home.gameState);
 
-        _game.Seconds(12f);
+        _game.Seconds(4.5f);
         Assert.Equal(HomeManager.GameStates.Menu, Home.gameState);
+        Assert.False(song.isPlaying);
         Assert.True(Band(HomeManager.BandStates.Garage));
         Assert.Equal("Gig Bonus +200", HomeGame.TextAt("Canvas/GigRewardDlg/Bonus"));
         Assert.Equal("Watch the video to get 400 coins.", HomeGame.TextAt("Canvas/GigRewardDlg/WatchAd"));

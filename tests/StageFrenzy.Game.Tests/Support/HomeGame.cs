@@ -66,7 +66,11 @@ public sealed class HomeGame : IDisposable
     public void PlayGig() => Click("Canvas/ShowGig/PlayGig", 1.2f);
 
     /// <summary>Waits until the gig's song has played through and the band is home again.</summary>
-    public void LetTheGigEnd() => Seconds(32f);
+    public void LetTheGigEnd()
+    {
+        for (int i = 0; i < 200 && Home.gameState == HomeManager.GameStates.Gig; i++) Seconds(1f);
+        Seconds(1.2f);
+    }
 
     public void AcceptBonus() => Click("Canvas/GigRewardDlg/Accept");
 

@@ -27,7 +27,7 @@ internal static class RockBand
         var tracks = new List<TrackSpec>
         {
             new(Kick, Kick, new KickDrum(seed + 1)) { Drum = DrumPitch.Kick, GainDb = -3f, Reverb = 0.04f, Looseness = 0.002, Seed = seed + 1 },
-            new(Snare, Snare, new SnareDrum(seed + 2)) { Drum = DrumPitch.Snare, GainDb = -5.5f, Reverb = 0.3f, Looseness = 0.002, Seed = seed + 2 },
+            new(Snare, Snare, new SnareDrum(seed + 2)) { Drum = DrumPitch.Snare, GainDb = -4.5f, Reverb = 0.3f, Looseness = 0.002, Seed = seed + 2 },
             new(Hats, Hats, new HiHat(seed + 3)) { Drum = DrumPitch.ClosedHat, GainDb = -11f, Pan = 0.3f, Reverb = 0.05f, Looseness = 0.003, Seed = seed + 3 },
             new(Crash, Crash, new Cymbal(seed + 4)) { Drum = DrumPitch.Crash, GainDb = -12f, Pan = -0.35f, Reverb = 0.15f, Looseness = 0.002, Seed = seed + 4 },
             new(Toms, Toms, new Tom(seed + 5)) { Drum = DrumPitch.HighTom, GainDb = -7f, Pan = -0.1f, Reverb = 0.25f, Looseness = 0.003, Seed = seed + 5 },

@@ -40,6 +40,9 @@ internal sealed class SnareDrum(int seed, float wires = 1f, float ring = 0.13f) 
         var high = new Decay(0.03, 0.6f);
         var wiresLevel = new Decay(ring);
         var snap = new Decay(0.02, 0.4f);
+        // The stick's crack: a bright, fast burst that cuts through the guitars.
+        var crackBand = Biquad.BandPass(2800, 1.1);
+        var crackLevel = new Decay(0.028);
         double phase = 0;
         double step = 2 * Math.PI * 182 * detune / rate;
         for (int i = 0; i < length; i++)
@@ -48,8 +51,9 @@ internal sealed class SnareDrum(int seed, float wires = 1f, float ring = 0.13f) 
             float head = (float)Math.Sin(phase) * low.Next() + (float)Math.Sin(phase * (331.0 / 182.0)) * high.Next();
             float rattle = air.Process(presence.Process(highPass.Process(random.NextSigned())));
             rattle *= wiresLevel.Next() * (0.6f + snap.Next());
+            float crack = crackBand.Process(random.NextSigned()) * crackLevel.Next();
             float attack = Math.Min(1f, i / 22f);
-            output[i] = SoftClip.Saturate((head * 0.8f + rattle * wires * 1.1f) * 1.3f * attack) * 0.85f;
+            output[i] = SoftClip.Saturate((head * 0.8f + rattle * wires * 1.1f + crack * wires * 2.2f) * 1.3f * attack) * 0.85f;
         }
     }
 }

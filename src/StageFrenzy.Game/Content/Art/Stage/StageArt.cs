@@ -1,0 +1,70 @@
+using System.Diagnostics;
+using System.Numerics;
+using StageFrenzy.Engine.Rendering;
+
+namespace StageFrenzy.Game.Content.Art.Stage;
+
+/// <summary>
+/// The pictures of the stage (venues, gear, light effects, audience, band), painted once per
+/// process in parallel and packed into their own atlas, so a whole venue draws from a few pages.
+/// </summary>
+public sealed class StageArt
+{
+    /// <summary>Pixels per world unit of stage pictures.</summary>
+    public const float Ppu = 128f;
+
+    private static readonly Lazy<StageArt> s_shared = new(Build, LazyThreadSafetyMode.ExecutionAndPublication);
+
+    private StageArt(TextureAtlas atlas, double milliseconds)
+    {
+        Atlas = atlas;
+        BuildMilliseconds = milliseconds;
+    }
+
+    /// <summary>The stage art of this process, painted on first use.</summary>
+    public static StageArt Shared => s_shared.Value;
+
+    public TextureAtlas Atlas { get; }
+    public double BuildMilliseconds { get; }
+
+    public Sprite this[string name] => Atlas[name];
+
+    /// <summary>Every stage picture, in painting order.</summary>
+    public static IReadOnlyList<ArtPiece> Pieces() =>
+    [
+        .. StageFxPainter.Pieces(),
+        .. StageGearPainter.Pieces(),
+        .. AudiencePainter.Pieces(),
+        .. BandPainter.Pieces(),
+        .. GaragePainter.Pieces(),
+        .. PubPainter.Pieces(),
+        .. BarPainter.Pieces(),
+        .. NightClubPainter.Pieces(),
+        .. ParkPainter.Pieces(),
+        .. ConcertHallPainter.Pieces(),
+        .. ArenaPainter.Pieces(),
+        .. StadiumPainter.Pieces(),
+    ];
+
+    private static StageArt Build()
+    {
+        var clock = Stopwatch.StartNew();
+        var pieces = Pieces();
+        var pictures = GameArt.Paint(pieces);
+        var builder = new TextureAtlasBuilder("StageArt");
+        for (int i = 0; i < pieces.Count; i++)
+        {
+            var p = pieces[i];
+            builder.Add(p.Name, pictures[i], p.Width, p.Height, p.Pivot, p.PixelsPerUnit, p.Border);
+        }
+        return new StageArt(builder.Build(), clock.Elapsed.TotalMilliseconds);
+    }
+
+    /// <summary>A stage picture of <paramref name="widthUnits"/> × <paramref name="heightUnits"/> world units.</summary>
+    internal static ArtPiece Piece(string name, float widthUnits, float heightUnits, Action<Engine.Rendering.Painting.Canvas> paint, float pivotX = 0.5f, float pivotY = 0.5f) =>
+        new(name, Math.Max(1, (int)MathF.Round(widthUnits * Ppu)), Math.Max(1, (int)MathF.Round(heightUnits * Ppu)), paint)
+        {
+            Pivot = new Vector2(pivotX, pivotY),
+            PixelsPerUnit = Ppu,
+        };
+}

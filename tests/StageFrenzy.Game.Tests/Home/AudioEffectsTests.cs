@@ -1,0 +1,120 @@
+using System.Numerics;
+using StageFrenzy.Engine.Core;
+using StageFrenzy.Game.Home;
+using StageFrenzy.Game.Home.Stage;
+
+namespace StageFrenzy.Game.Tests.Home;
+
+public sealed class AudioEffectsTests : IDisposable
+{
+    private readonly StageFixture _f = new(poolSize: 30);
+
+    public void Dispose() => _f.Dispose();
+
+    private GigPlace Gig()
+    {
+        var place = _f.LoadVenue();
+        _f.StartGig(place);
+        _f.Host.Frame();
+        return place;
+    }
+
+    [Theory]
+    [InlineData(0.12f, true)]
+    [InlineData(0.119f, false)]
+    public void A_pyro_fires_at_its_threshold_and_not_below(float band5, bool fires)
+    {
+        _f.Own(GigPlace.PyroItem);
+        var place = Gig();
+        _f.Effects.OnSpectrum(StageFixture.Spectrum(band: 5, value: band5));
+        Assert.Equal(fires, place.pyros[0]!.goPyroParticle!.activeSelf);
+    }
+
+    [Theory]
+    [InlineData(0.25f, 1.5f)]
+    [InlineData(0f, 1f)]
+    public void A_speaker_is_scaled_by_its_band(float band3, float expected)
+    {
+        var place = Gig();
+        _f.Effects.OnSpectrum(StageFixture.Spectrum(band: 3, value: band3));
+        Assert.Equal(new Vector3(expected, expected, 1f), place.speakers[0]!.loudSpeakers[0]!.trToScale!.localScale);
+    }
+
+    [Fact]
+    public void A_moving_part_glides_its_rotation_toward_the_band_target()
+    {
+        var part = new GameObject("Head").transform;
+        part.localEulerAngles = new Vector3(0f, 0f, 10f);
+        _f.Effects.trList = [new TrMove { tr = part, z = true, rotation = true, spectrumScale = 30f, spectrumIndex = 2 }];
+        Gig();
+        _f.Effects.OnSpectrum(StageFixture.Spectrum(band: 2, value: 0.5f));
+        Assert.Equal(new Vector3(0f, 0f, 25f), _f.Effects.trList[0].targetPos);
+        _f.Host.Frame();
+        float first = part.localEulerAngles.Z;
+        Assert.InRange(first, 10.01f, 24.99f);
+        _f.Host.Seconds(1f);
+        Assert.Equal(25f, part.localEulerAngles.Z, 2);
+        Assert.Equal(Vector3.One, part.localScale);
+    }
+
+    [Fact]
+    public void The_audience_bobs_down_with_its_band_and_only_entries_in_use_move()
+    {
+        Gig();
+        var list = _f.Effects.audienceList!;
+        Assert.All(list.Take(_f.Effects.m_AudienceListIndex), e =>
+        {
+            Assert.InRange(e.spectrumIndex, 2, 4);
+            Assert.InRange(e.spectrumScale, -10f, -4f);
+            Assert.True(e.y && !e.x && !e.z);
+        });
+        var figure = list[0];
+        var rest = figure.tr!.localPosition;
+        _f.Effects.OnSpectrum(StageFixture.Spectrum(0.1f));
+        _f.Host.Seconds(1f);
+        Assert.Equal(rest.Y + 0.1f * figure.spectrumScale, figure.tr.localPosition.Y, 3);
+        Assert.Equal(rest.X, figure.tr.localPosition.X);
+    }
+
+    [Fact]
+    public void The_song_volume_follows_the_music_setting_at_every_gig_start()
+    {
+        var place = _f.LoadVenue();
+        bool music = false;
+        StageHooks.MusicOn = () => music;
+        _f.StartGig(place);
+        Assert.Equal(0f, _f.Song.volume);
+        place.TurnGigPlaceOff();
+        music = true;
+        _f.StartGig(place);
+        Assert.Equal(1f, _f.Song.volume);
+    }
+
+    [Fact]
+    public void It_registers_with_the_detector_on_its_first_frame_and_drops_the_venue_lists()
+    {
+        var place = Gig();
+        Assert.Equal([_f.Effects], _f.Detector.Listeners);
+        var pyro = place.pyros[0]!;
+        var laser = place.lasers[0]!;
+        _f.Effects.DestroyLists();
+        _f.Host.Frame();
+        Assert.False(pyro.IsAlive());
+        Assert.False(laser.IsAlive());
+        Assert.True(pyro.gameObject.IsAlive());
+        Assert.Null(_f.Effects.laserList);
+        Assert.Equal(0, _f.Effects.m_SpeakerIndex);
+        Assert.Equal(0, _f.Effects.m_AudienceListIndex);
+        Assert.NotNull(_f.Effects.speakerList);
+    }
+
+    [Fact]
+    public void A_band_the_detector_does_not_deliver_reads_as_silence()
+    {
+        _f.Own(GigPlace.SpotLightsItem);
+        var place = Gig();
+        _f.Effects.OnSpectrum([0.1f, 0.1f, 0.1f, 0.1f]);
+        Assert.Equal(0.8f, place.spotLights!.spot1!.color.a, 4);
+        Assert.Equal(0f, place.spotLights.spot2!.color.a);
+    }
+}
