@@ -1,6 +1,6 @@
 using StageFrenzy.Engine.Core;
-using StageFrenzy.Game.Content;
 using StageFrenzy.Engine.Platform;
+using StageFrenzy.Game.Content;
 using StageFrenzy.Game.DevTools;
 using StageFrenzy.Game.Startup;
 using StageFrenzy.Game.UI;
@@ -28,6 +28,10 @@ internal static class DesktopToolsBuilder
         keys.goKeysOverlay = KeysOverlayBuilder.BuildList(canvas, KeysOrder);
         KeysOverlayBuilder.BuildSaveNotice(canvas, KeysOrder, keys);
         keys.goDevPanel = DevPanelBuilder.Build(canvas, DevOrder).gameObject;
+        // Above the developer panel; the ads it shows draw above every canvas.
+        var adTest = AdTestPanelBuilder.Build(UiKit.NestedCanvas("AdTest", canvas, DevOrder + 1).transform, GameContent.Art);
+        adTest.gameObject.SetActive(false);
+        keys.goAdTestPanel = adTest.gameObject;
 
         var capture = new GameObject("ScreenCapture").AddComponent<QVScreenCapture>();
         capture.storePath = Path.Combine(Application.persistentDataPath, ScreenshotFolder) + Path.DirectorySeparatorChar;

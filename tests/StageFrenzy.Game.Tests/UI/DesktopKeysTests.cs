@@ -58,6 +58,22 @@ public sealed class DesktopKeysTests : IDisposable
     }
 
     [Fact]
+    public void F10_shows_and_hides_the_ad_test_panel_which_stays_in_the_home_scene()
+    {
+        const string panel = "Canvas/AdTest/AdTestPanel";
+        Assert.False(HomeGame.IsActive(panel));
+        _game.Host.PressKey(KeyCode.F10);
+        Assert.True(HomeGame.IsActive(panel));
+        Assert.NotNull(HomeGame.Get<Game.Ads.TienistitTestaus>(panel));
+        _game.Click(panel + "/Close", 0.1f);
+        Assert.False(HomeGame.IsActive(panel));
+        _game.Host.PressKey(KeyCode.F10);
+        Assert.True(HomeGame.IsActive(panel));
+        _game.Host.PressKey(KeyCode.F10);
+        Assert.False(HomeGame.IsActive(panel));
+    }
+
+    [Fact]
     public void Ctrl_S_writes_the_record_even_when_nothing_changed_and_takes_no_picture()
     {
         Application.Services = new PictureServices();
