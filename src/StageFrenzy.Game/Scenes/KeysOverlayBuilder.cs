@@ -12,7 +12,8 @@ internal static class KeysOverlayBuilder
     public const float NoticeSeconds = 1.5f;
 
     private static readonly Box ListBox = Box.OnCanvas(540f, 980f, 860f, 760f);
-    private static readonly Box NoticeBox = Box.OnCanvas(540f, 1480f, 620f, 110f);
+    // Over the lower edge of the top panel, clear of the dialogs' title bars.
+    private static readonly Box NoticeBox = Box.OnCanvas(540f, 1660f, 560f, 100f);
 
     private static readonly (string Key, string Action)[] Keys =
     [

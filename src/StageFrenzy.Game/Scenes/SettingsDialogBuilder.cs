@@ -35,9 +35,9 @@ internal static class SettingsDialogBuilder
         GameServices().goGooglePlayServices = signIn.gameObject;
 
         var links = dialog.gameObject.AddComponent<QVSocialLinks>();
-        Link(t, "MoreGames", -250f, "More Games", links.OpenMoreGames);
+        Link(t, "MoreGames", -265f, "More Games", links.OpenMoreGames);
         Link(t, "SocialPage", 0f, "Follow Us", links.OpenFacebookCompanyPage);
-        Link(t, "News", 250f, "News", links.OpenTwitterCompanyPage);
+        Link(t, "News", 265f, "News", links.OpenTwitterCompanyPage);
 
         // SettingsDlg binds its press on its first frame. Last, so that while it is hidden the
         // dialog only ends a little lower.
@@ -72,8 +72,8 @@ internal static class SettingsDialogBuilder
 
     private static void Link(Transform dialog, string name, float x, string label, Action onClick)
     {
-        var button = HomeUi.Button(name, dialog, new Box(x, -340f, 230f, 110f), HomeArt.Find(ArtNames.ButtonCapacity), onClick);
-        HomeUi.Label("Label", button.transform, new Box(0f, 4f, 200f, 80f), label, 32f, display: true).wrap = false;
+        var button = HomeUi.Button(name, dialog, new Box(x, -340f, 256f, 110f), HomeArt.Find(ArtNames.ButtonCapacity), onClick);
+        HomeUi.Label("Label", button.transform, new Box(0f, 4f, 230f, 80f), label, 34f, display: true).wrap = false;
     }
 
     private static Text Caption(Transform button, string text) =>
