@@ -15,7 +15,6 @@ namespace StageFrenzy.Game.Scenes;
 /// background.</summary>
 internal static class HudBuilder
 {
-    public const float TopRowY = 1835f;
     public const float CatalogueRowY = 270f;
     public const float TopPanelBottom = 1600f;
     public const float GigButtonY = 470f;

@@ -13,9 +13,7 @@ internal static class IncomeBuilder
 {
     public const int CoinOrder = 500;
 
-    public sealed record Result(ClickerControl Clicker, IdleManager Idle, PopUpCoinPool TapPool, PopUpCoinPool IdlePool);
-
-    public static Result Build(StageBuilder.Result stage, AudioClip? tapSound, AudioClip? coinSound, AudioClip? idleCoinSound)
+    public static void Build(StageBuilder.Result stage, AudioClip? tapSound, AudioClip? coinSound, AudioClip? idleCoinSound)
     {
         var root = new GameObject("Income");
         var tapPool = Pool("TapCoinPool", root.transform, stage, CoinTemplate("TapCoin", coinSound, Color.White));
@@ -30,7 +28,6 @@ internal static class IncomeBuilder
 
         var idle = root.AddComponent<IdleManager>();
         idle.idleCoinPool = idlePool;
-        return new Result(clicker, idle, tapPool, idlePool);
     }
 
     private static PopUpCoinPool Pool(string name, Transform parent, StageBuilder.Result stage, Template coin)
