@@ -1,6 +1,8 @@
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Mathematics;
+using StageFrenzy.Game.Content;
 using StageFrenzy.Game.Content.Art;
+using StageFrenzy.Game.Content.Sound;
 using StageFrenzy.Game.Events;
 using StageFrenzy.Game.Home;
 using StageFrenzy.Game.Income;
@@ -178,6 +180,8 @@ internal static class HudBuilder
             ArtNames.ChestsClosed[0], RewardArea.rewardTypes.LuckyDraw, home.Button_LuckyDraw);
         home.m_EventIcon_TapBoost = RewardIconsBuilder.BoostIcon("TapBoostIcon", canvas, Box.OnCanvas(100f, 1250f, 160f, 200f), ArtNames.BoostTap);
         home.m_EventIcon_StaffBoost = RewardIconsBuilder.BoostIcon("StaffBoostIcon", canvas, Box.OnCanvas(100f, 1040f, 160f, 200f), ArtNames.BoostStaff);
-        home.m_InstantBoost = RewardIconsBuilder.InstantBoostPopUp(canvas, Box.OnCanvas(540f, 1180f, 640f, 180f), PopUpOrder, null);
+        // Above the dialogs that follow a bonus (the missing-gear note, the prompts) and near the money it adds to.
+        home.m_InstantBoost = RewardIconsBuilder.InstantBoostPopUp(canvas, Box.OnCanvas(540f, 1500f, 640f, 180f), PopUpOrder,
+            GameContent.Sounds[SoundNames.InstantReward]);
     }
 }
