@@ -1,6 +1,7 @@
 using StageFrenzy.Engine.Audio;
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Mathematics;
+using StageFrenzy.Engine.Rendering;
 using StageFrenzy.Game.Content.Art;
 using StageFrenzy.Game.Income;
 using StageFrenzy.Engine.UI;
@@ -25,9 +26,28 @@ internal static class IncomeBuilder
         clicker.trTop = stage.Top;
         clicker.cam = stage.Camera;
         clicker.acTap = tapSound;
+        clicker.clickPressPool = PressPool(root.transform);
 
         var idle = root.AddComponent<IdleManager>();
         idle.idleCoinPool = idlePool;
+    }
+
+    /// <summary>Rings that mark where the finger left the stage; a few are made up front.</summary>
+    private static ObjectPooler PressPool(Transform parent)
+    {
+        var pool = new GameObject("PressPool", parent).AddComponent<ObjectPooler>();
+        pool.pooledAmount = 6;
+        pool.pooledObject = new Template("PressRipple", () =>
+        {
+            var go = new GameObject("PressRipple");
+            go.SetActive(false);
+            var ripple = go.AddComponent<PressRipple>();
+            ripple.ring = go.AddComponent<SpriteRenderer>();
+            ripple.ring.sprite = HomeArt.Find(ArtNames.TapRipple);
+            ripple.ring.sortingOrder = CoinOrder - 1;
+            return go;
+        });
+        return pool;
     }
 
     private static PopUpCoinPool Pool(string name, Transform parent, StageBuilder.Result stage, Template coin)
