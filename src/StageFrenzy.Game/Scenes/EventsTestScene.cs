@@ -5,14 +5,18 @@ using StageFrenzy.Engine.Rendering;
 using StageFrenzy.Engine.Scenes;
 using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.Content.Art;
+using StageFrenzy.Game.Content.Sound;
 using StageFrenzy.Game.Events;
+using StageFrenzy.Game.Home;
+using StageFrenzy.Game.Home.Band;
+using StageFrenzy.Game.Home.Venues;
 using StageFrenzy.Game.UI;
 
 namespace StageFrenzy.Game.Scenes;
 
 /// <summary>
-/// "events-test": the reward pieces on a bare stage with three stand-in band members, for
-/// screenshots and trying them by hand. <see cref="StartView"/> picks what shows first; keys 1–8
+/// "events-test": the reward pieces over the garage and its band as the home screen frames them,
+/// for screenshots and trying them by hand. <see cref="StartView"/> picks what shows first; keys 1–8
 /// switch between the views of <see cref="EventsTestView"/>.
 /// </summary>
 public static class EventsTestScene
@@ -34,8 +38,8 @@ public static class EventsTestScene
         var camGo = new GameObject("Main Camera");
         camGo.transform.localPosition = new Vector3(0f, 0f, -10f);
         var cam = camGo.AddComponent<Camera>();
-        cam.orthographicSize = 5f;
         cam.backgroundColor = Palette.Night;
+        CameraShots.Attach(cam);
         var bubbles = Band();
 
         var canvasGo = new GameObject("Canvas");
@@ -50,13 +54,13 @@ public static class EventsTestScene
         controller.events = events;
         controller.speech = speech;
         controller.bubbles = bubbles;
-        controller.tapBoost = RewardIconsBuilder.BoostIcon("TapBoostIcon", canvas, Box.OnCanvas(100f, 1250f, 160f, 200f), ArtNames.BoostTap);
-        controller.staffBoost = RewardIconsBuilder.BoostIcon("StaffBoostIcon", canvas, Box.OnCanvas(100f, 1040f, 160f, 200f), ArtNames.BoostStaff);
-        controller.rewardIcon = RewardIconsBuilder.RewardIcon("RewardArea", canvas, Box.OnCanvas(100f, 1460f, 160f, 160f),
+        controller.tapBoost = RewardIconsBuilder.BoostIcon("TapBoostIcon", canvas, HudBuilder.TapBoostBox, ArtNames.BoostTap);
+        controller.staffBoost = RewardIconsBuilder.BoostIcon("StaffBoostIcon", canvas, HudBuilder.StaffBoostBox, ArtNames.BoostStaff);
+        controller.rewardIcon = RewardIconsBuilder.RewardIcon("RewardArea", canvas, HudBuilder.RewardIconBox,
             ArtNames.RewardGift, RewardArea.rewardTypes.RewardEvent, () => controller.Show(EventsTestView.Offer));
         controller.help = HelpPanelBuilder.Build(canvas, new HelpTargets(new(150f, 380f), new(410f, 380f), new(670f, 380f), new(396f, 800f), new(540f, 600f))).gameObject;
-        controller.instantBoost = RewardIconsBuilder.InstantBoostPopUp(canvas, Box.OnCanvas(540f, 1180f, 640f, 180f), PopUpOrder, null);
-        controller.gigBonus = RewardIconsBuilder.GigBonusPopUp(canvas, Box.OnCanvas(540f, 1440f, 440f, 150f), PopUpOrder, null);
+        controller.instantBoost = RewardIconsBuilder.InstantBoostPopUp(canvas, Box.OnCanvas(540f, 1180f, 640f, 180f), PopUpOrder, HomeSounds.Clip(SoundNames.InstantReward));
+        controller.gigBonus = RewardIconsBuilder.GigBonusPopUp(canvas, Box.OnCanvas(540f, 1440f, 440f, 150f), PopUpOrder, HomeSounds.Clip(SoundNames.GigBonus));
 
         controller.offer = RewardDialogsBuilder.Offer(canvas);
         controller.gigReward = RewardDialogsBuilder.GigReward(canvas, () => controller.Show(EventsTestView.Bonus), () => controller.Show(EventsTestView.Received));
@@ -68,23 +72,18 @@ public static class EventsTestScene
         controller.dialogs = manager;
     }
 
-    /// <summary>A back wall, a floor and the three members, each with a speech bubble.</summary>
+    /// <summary>The garage with the band at rest, each member with a speech bubble.</summary>
     private static SpeechBubble[] Band()
     {
         var stage = new GameObject("Stage");
-        var t = stage.transform;
-        SceneKit.Solid("BackWall", t, 0f, 0.6f, 6f, 6.4f, Palette.PanelDark, -100);
-        SceneKit.Solid("Floor", t, 0f, -2.6f, 6f, 1.6f, Palette.PanelBody, -90);
-        Color[] jackets = [Palette.Magenta, Palette.Cyan, Palette.Amber];
-        float[] places = [-1.5f, 1.5f, 0f];
+        GarageVenue.Build().transform.SetParent(stage.transform, false);
+        var states = BandBuilder.BuildBandStates(stage.transform);
+        var garage = states[(int)HomeManager.BandStates.Garage];
+        garage.SetActive(true);
+        SpeechBubbleBuilder.Build(states);
         var bubbles = new SpeechBubble[3];
         for (int i = 0; i < 3; i++)
-        {
-            var member = SceneKit.Child($"BandMember{i + 1}_Idle", t, places[i], -1.3f);
-            SceneKit.Solid("Body", member.transform, 0f, 0f, 0.9f, 1.2f, jackets[i], 0);
-            SceneKit.Solid("Head", member.transform, 0f, 0.95f, 0.8f, 0.75f, Color.FromHex("#F2C29B"), 1);
-            bubbles[i] = SpeechBubbleBuilder.Build(member.transform, i + 1, 10, null);
-        }
+            bubbles[i] = garage.transform.Find($"BandMember{i + 1}_Idle/{SpeechBubbleBuilder.ObjectName}")!.gameObject.GetComponent<SpeechBubble>()!;
         return bubbles;
     }
 

@@ -26,6 +26,10 @@ internal static class HudBuilder
     public const int SponsorOrder = 30;
     public const int SwapOrder = 40;
 
+    public static readonly Box TapBoostBox = Box.OnCanvas(70f, 1542f, 120f, 120f);
+    public static readonly Box StaffBoostBox = Box.OnCanvas(195f, 1542f, 120f, 120f);
+    public static readonly Box RewardIconBox = Box.OnCanvas(955f, 1545f, 120f, 120f);
+
     public static void Build(HomeManager home, Transform canvas)
     {
         TopPanel(home, canvas);
@@ -174,12 +178,13 @@ internal static class HudBuilder
 
     private static void Icons(HomeManager home, Transform canvas)
     {
-        home.m_RewardArea = RewardIconsBuilder.RewardIcon("RewardArea", canvas, Box.OnCanvas(100f, 1420f, 160f, 160f),
-            ArtNames.RewardGift, RewardArea.rewardTypes.RewardEvent, home.Button_RewardEvent);
-        home.m_LuckyDrawArea = RewardIconsBuilder.RewardIcon("LuckyDrawArea", canvas, Box.OnCanvas(980f, 1000f, 160f, 160f),
+        // Beside the logo, above the band's speech bubbles: the boosts on the left, the gift on the right.
+        home.m_RewardArea = RewardIconsBuilder.RewardIcon("RewardArea", canvas, RewardIconBox, ArtNames.RewardGift,
+            RewardArea.rewardTypes.RewardEvent, home.Button_RewardEvent);
+        home.m_LuckyDrawArea = RewardIconsBuilder.RewardIcon("LuckyDrawArea", canvas, Box.OnCanvas(955f, 1400f, 120f, 120f),
             ArtNames.ChestsClosed[0], RewardArea.rewardTypes.LuckyDraw, home.Button_LuckyDraw);
-        home.m_EventIcon_TapBoost = RewardIconsBuilder.BoostIcon("TapBoostIcon", canvas, Box.OnCanvas(100f, 1250f, 160f, 200f), ArtNames.BoostTap);
-        home.m_EventIcon_StaffBoost = RewardIconsBuilder.BoostIcon("StaffBoostIcon", canvas, Box.OnCanvas(100f, 1040f, 160f, 200f), ArtNames.BoostStaff);
+        home.m_EventIcon_TapBoost = RewardIconsBuilder.BoostIcon("TapBoostIcon", canvas, TapBoostBox, ArtNames.BoostTap);
+        home.m_EventIcon_StaffBoost = RewardIconsBuilder.BoostIcon("StaffBoostIcon", canvas, StaffBoostBox, ArtNames.BoostStaff);
         // Above the dialogs that follow a bonus (the missing-gear note, the prompts) and near the money it adds to.
         home.m_InstantBoost = RewardIconsBuilder.InstantBoostPopUp(canvas, Box.OnCanvas(540f, 1500f, 640f, 180f), PopUpOrder,
             GameContent.Sounds[SoundNames.InstantReward]);

@@ -45,23 +45,25 @@ internal static class RewardIconsBuilder
     }
 
     /// <summary>A boost icon: the boost's picture inside a ring that fills as the time runs, and the
-    /// multiplier on a pill below.</summary>
+    /// multiplier on a pill across the ring's foot.</summary>
     public static EventIcon BoostIcon(string name, Transform canvas, Box box, string pictureArt)
     {
         var go = HomeUi.Node(name, canvas, box);
         var icon = go.AddComponent<EventIcon>();
-        float ring = MathF.Min(box.W, box.H - 50f);
+        float ring = MathF.Min(box.W, box.H);
         var ringBox = new Box(0f, box.H / 2f - ring / 2f, ring, ring);
         HomeUi.Image("Ring", go.transform, ringBox, HomeArt.Find(ArtNames.BoostRing));
         var fill = HomeUi.Image("Duration", go.transform, ringBox, HomeArt.Find(ArtNames.BoostRingFill));
         fill.type = ImageType.Filled;
         fill.fillMethod = FillMethod.Radial360;
         icon.imgDuration = fill;
-        HomeUi.Image("Picture", go.transform, ringBox with { W = ring * 0.66f, H = ring * 0.66f }, HomeArt.Find(pictureArt));
+        HomeUi.Image("Picture", go.transform, ringBox with { W = ring * 0.62f, H = ring * 0.62f }, HomeArt.Find(pictureArt));
 
-        var pillBox = new Box(0f, -box.H / 2f + 30f, box.W * 0.86f, 60f);
+        float pillHeight = ring * 0.36f;
+        var pillBox = new Box(0f, -box.H / 2f + pillHeight / 2f, ring * 0.9f, pillHeight);
         HomeUi.Image("Pill", go.transform, pillBox, HomeArt.Find(ArtNames.PillDark), HomeUi.PanelDark);
-        icon.tmpDescription = HomeUi.Label("Value", go.transform, pillBox with { Y = pillBox.Y + 2f, W = box.W * 0.76f, H = 50f }, "", 42f, HomeUi.Money, display: true);
+        icon.tmpDescription = HomeUi.Label("Value", go.transform, pillBox with { Y = pillBox.Y + 2f, W = pillBox.W - 16f, H = pillHeight - 8f }, "",
+            pillHeight * 0.72f, HomeUi.Money, display: true);
         icon.goParticle = EventEffectsBuilder.Sparkles("Particle", go.transform, ringBox).gameObject;
 
         var anim = HomeUi.Animate(go, Motion.Pop);

@@ -3,60 +3,77 @@ using StageFrenzy.Engine.Audio;
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Mathematics;
 using StageFrenzy.Engine.UI;
-using StageFrenzy.Game.Content.Art;
+using StageFrenzy.Game.Content.Art.Events;
+using StageFrenzy.Game.Content.Sound;
 using StageFrenzy.Game.Events;
+using StageFrenzy.Game.Home;
+using StageFrenzy.Game.Home.Band;
 
 namespace StageFrenzy.Game.Scenes;
 
-/// <summary>The speech bubble above a band member: a "SpeechBubble" child whose tail points at the
-/// member's head, with dark multi-line text sized to its line. Built switched off.</summary>
+/// <summary>The speech bubbles above the band members: a body sized to its line over a tail whose
+/// tip is at the bubble's place above the member's head, dark multi-line text and the pop-in sound.
+/// Each is built switched off.</summary>
 internal static class SpeechBubbleBuilder
 {
-    public const string ObjectName = "SpeechBubble";
-    public const float FontSize = 0.22f;
+    public const string ObjectName = BandBuilder.SpeechBubbleName;
+    public const float FontSize = 0.15f;
     /// <summary>Lines longer than this wrap, so three bubbles fit side by side on the stage.</summary>
-    public const float WrapWidth = 1.45f;
+    public const float WrapWidth = 1.2f;
+    public const int SortingOrder = StageLayers.Foreground + 10;
 
     private static readonly Color Ink = Color.FromHex("#2A1F4A");
 
-    /// <summary>Where each member's tail tip sits above them, and which way their bubble opens: the
-    /// singer's (1) to the right, the bassist's (2) to the left, the drummer's (3) higher up, over the
-    /// other two.</summary>
-    private static readonly (Vector2 Tip, bool Left)[] s_members =
-    [
-        (new Vector2(-0.1f, 1.45f), false),
-        (new Vector2(0.1f, 1.6f), true),
-        (new Vector2(0.1f, 2.85f), false),
-    ];
+    /// <summary>How far each member's bubble body sits sideways from its tail: the singer's (1) and
+    /// the bassist's (2) lean outwards, away from the drummer's (3) in the middle.</summary>
+    private static readonly float[] s_bodyShifts = [-0.12f, 0.12f, 0f];
+    /// <summary>The tail's tip comes this much below the place the band left for the bubble, just over the hair.</summary>
+    private const float TipDrop = 0.13f;
 
-    /// <param name="member">The member's object (for example "BandMember1_Idle").</param>
+    /// <summary>Dresses the empty bubble places ("BandMember1_Idle/SpeechBubble" …) of the two band
+    /// states at rest, the garage and the park.</summary>
+    public static void Build(GameObject[] bandStates)
+    {
+        var popIn = HomeSounds.Clip(SoundNames.PopIn);
+        foreach (var state in new[] { bandStates[(int)HomeManager.BandStates.Garage], bandStates[(int)HomeManager.BandStates.Park] })
+            for (int member = 1; member <= 3; member++)
+            {
+                var place = state.transform.Find($"BandMember{member}_Idle/{ObjectName}")
+                    ?? throw new InvalidOperationException($"The band state '{state.name}' has no bubble place for member {member}.");
+                Dress(place.gameObject, member, popIn);
+            }
+    }
+
+    /// <summary>A bubble place above a member that has none, <paramref name="height"/> above the member's origin.</summary>
     /// <param name="memberNumber">1 singer, 2 bassist, 3 drummer.</param>
-    public static SpeechBubble Build(Transform member, int memberNumber, int sortingOrder, AudioClip? popIn)
+    public static SpeechBubble Build(Transform member, int memberNumber, float height, AudioClip? popIn) =>
+        Dress(SceneKit.Child(ObjectName, member, 0f, height), memberNumber, popIn);
+
+    private static SpeechBubble Dress(GameObject place, int memberNumber, AudioClip? popIn)
     {
         if (memberNumber is < 1 or > 3) throw new ArgumentOutOfRangeException(nameof(memberNumber), memberNumber, "A band member is numbered 1 to 3.");
-        var (tip, left) = s_members[memberNumber - 1];
-        // A band that already marks where its bubble goes keeps that place.
-        var go = member.Find(ObjectName)?.gameObject ?? SceneKit.Child(ObjectName, member, tip.X, tip.Y);
-        var textGo = SceneKit.Child("Text", go.transform);
-        var text = textGo.AddComponent<TextMesh>();
+        var p = place.transform.localPosition;
+        place.transform.localPosition = new Vector3(p.X, p.Y - TipDrop, p.Z);
+        var text = SceneKit.Child("Text", place.transform).AddComponent<TextMesh>();
         text.font = Fonts.RoundedBold;
         text.fontSize = FontSize;
         text.wrapWidth = WrapWidth;
         text.color = Ink;
         text.outlineWidth = 0f;
-        text.sortingOrder = sortingOrder + 1;
+        text.sortingOrder = SortingOrder + 1;
 
-        var back = go.AddComponent<SpeechBubbleBackground>();
-        back.sprite = HomeArt.Find(ArtNames.SpeechBubble);
+        var back = place.AddComponent<SpeechBubbleBackground>();
+        back.body = HomeArt.Find(SpeechBubblePainter.Body);
+        back.tail = HomeArt.Find(SpeechBubblePainter.Tail);
         back.text = text;
-        back.flipX = left;
-        back.sortingOrder = sortingOrder;
+        back.bodyShift = s_bodyShifts[memberNumber - 1];
+        back.sortingOrder = SortingOrder;
 
-        var bubble = go.AddComponent<SpeechBubble>();
+        var bubble = place.AddComponent<SpeechBubble>();
         bubble.txtMesh = text;
         bubble.acPopIn = popIn;
-        go.transform.localScale = Vector3.Zero;
-        go.SetActive(false);
+        place.transform.localScale = Vector3.Zero;
+        place.SetActive(false);
         return bubble;
     }
 }

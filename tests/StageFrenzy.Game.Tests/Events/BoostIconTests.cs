@@ -16,8 +16,8 @@ public sealed class BoostIconTests : IDisposable
 
     public BoostIconTests()
     {
-        _tap = RewardIconsBuilder.BoostIcon("TapBoostIcon", _rig.CanvasTransform, Box.OnCanvas(100f, 1250f, 160f, 200f), ArtNames.BoostTap);
-        _staff = RewardIconsBuilder.BoostIcon("StaffBoostIcon", _rig.CanvasTransform, Box.OnCanvas(100f, 1040f, 160f, 200f), ArtNames.BoostStaff);
+        _tap = RewardIconsBuilder.BoostIcon("TapBoostIcon", _rig.CanvasTransform, HudBuilder.TapBoostBox, ArtNames.BoostTap);
+        _staff = RewardIconsBuilder.BoostIcon("StaffBoostIcon", _rig.CanvasTransform, HudBuilder.StaffBoostBox, ArtNames.BoostStaff);
         _rig.Host.Frame();
     }
 
