@@ -80,7 +80,7 @@ public static class EventsTestScene
         var states = BandBuilder.BuildBandStates(stage.transform);
         var garage = states[(int)HomeManager.BandStates.Garage];
         garage.SetActive(true);
-        SpeechBubbleBuilder.Build(states);
+        SpeechBubbleBuilder.Build(states, HomeSounds.Clip(SoundNames.PopIn));
         var bubbles = new SpeechBubble[3];
         for (int i = 0; i < 3; i++)
             bubbles[i] = garage.transform.Find($"BandMember{i + 1}_Idle/{SpeechBubbleBuilder.ObjectName}")!.gameObject.GetComponent<SpeechBubble>()!;

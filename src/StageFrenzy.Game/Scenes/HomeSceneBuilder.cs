@@ -24,8 +24,6 @@ internal static class HomeSceneBuilder
         "LuckyDrawEvent", "GigMapDlg",
     ];
 
-    private const int BubbleOrder = 400;
-
     public static void Build()
     {
         ServicesBuilder.Ensure();
@@ -50,9 +48,7 @@ internal static class HomeSceneBuilder
         home.goBandStates = rig.BandStates;
         home.soundManager = rig.Effects;
         home.audienceManager = rig.Audience;
-        foreach (var idle in new[] { rig.BandStates[(int)HomeManager.BandStates.Garage], rig.BandStates[(int)HomeManager.BandStates.Park] })
-            for (int member = 1; member <= 3; member++)
-                SpeechBubbleBuilder.Build(idle.transform.Find($"BandMember{member}_Idle")!, member, BubbleOrder, sounds[SoundNames.PopIn]);
+        SpeechBubbleBuilder.Build(rig.BandStates, sounds[SoundNames.PopIn]);
         home.speechManager = new GameObject("SpeechManager").AddComponent<SpeechManager>();
         home.m_RewardEventManager = ServicesBuilder.Events();
         home.m_MenuMusic = AudioObjects.CreateMenuMusic(sounds);
