@@ -54,8 +54,8 @@ public static class EventsTestScene
         controller.events = events;
         controller.speech = speech;
         controller.bubbles = bubbles;
-        controller.tapBoost = RewardIconsBuilder.BoostIcon("TapBoostIcon", canvas, HudBuilder.TapBoostBox, ArtNames.BoostTap);
-        controller.staffBoost = RewardIconsBuilder.BoostIcon("StaffBoostIcon", canvas, HudBuilder.StaffBoostBox, ArtNames.BoostStaff);
+        controller.tapBoost = RewardIconsBuilder.BoostIcon("TapBoostIcon", canvas, HudBuilder.TapBoostBox, ArtNames.BoostTap, HomeSounds.Clip(SoundNames.BoostStart));
+        controller.staffBoost = RewardIconsBuilder.BoostIcon("StaffBoostIcon", canvas, HudBuilder.StaffBoostBox, ArtNames.BoostStaff, HomeSounds.Clip(SoundNames.BoostStart));
         controller.rewardIcon = RewardIconsBuilder.RewardIcon("RewardArea", canvas, HudBuilder.RewardIconBox,
             ArtNames.RewardGift, RewardArea.rewardTypes.RewardEvent, () => controller.Show(EventsTestView.Offer));
         controller.help = HelpPanelBuilder.Build(canvas, new HelpTargets(new(150f, 380f), new(410f, 380f), new(670f, 380f), new(396f, 800f), new(540f, 600f))).gameObject;
