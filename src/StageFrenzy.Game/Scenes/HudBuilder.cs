@@ -185,6 +185,6 @@ internal static class HudBuilder
             ArtNames.ChestsClosed[0], RewardArea.rewardTypes.LuckyDraw, home.Button_LuckyDraw);
         home.m_EventIcon_TapBoost = RewardIconsBuilder.BoostIcon("TapBoostIcon", canvas, TapBoostBox, ArtNames.BoostTap, HomeSounds.Clip(SoundNames.BoostStart));
         home.m_EventIcon_StaffBoost = RewardIconsBuilder.BoostIcon("StaffBoostIcon", canvas, StaffBoostBox, ArtNames.BoostStaff, HomeSounds.Clip(SoundNames.BoostStart));
-        home.m_InstantBoost = RewardIconsBuilder.InstantBoostPopUp(canvas, Box.OnCanvas(540f, 1180f, 640f, 180f), PopUpOrder, HomeSounds.Clip(SoundNames.InstantReward));
+        home.m_InstantBoost = RewardIconsBuilder.InstantBoostPopUp(canvas, Box.OnCanvas(540f, 1390f, 640f, 180f), PopUpOrder, HomeSounds.Clip(SoundNames.InstantReward));
     }
 }
