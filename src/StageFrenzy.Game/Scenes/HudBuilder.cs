@@ -1,6 +1,5 @@
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Mathematics;
-using StageFrenzy.Game.Content;
 using StageFrenzy.Game.Content.Art;
 using StageFrenzy.Game.Content.Sound;
 using StageFrenzy.Game.Events;
@@ -17,6 +16,7 @@ namespace StageFrenzy.Game.Scenes;
 /// background.</summary>
 internal static class HudBuilder
 {
+    public const float TopRowY = 1835f;
     public const float CatalogueRowY = 270f;
     public const float TopPanelBottom = 1600f;
     public const float GigButtonY = 470f;
@@ -183,10 +183,8 @@ internal static class HudBuilder
             RewardArea.rewardTypes.RewardEvent, home.Button_RewardEvent);
         home.m_LuckyDrawArea = RewardIconsBuilder.RewardIcon("LuckyDrawArea", canvas, Box.OnCanvas(955f, 1400f, 120f, 120f),
             ArtNames.ChestsClosed[0], RewardArea.rewardTypes.LuckyDraw, home.Button_LuckyDraw);
-        home.m_EventIcon_TapBoost = RewardIconsBuilder.BoostIcon("TapBoostIcon", canvas, TapBoostBox, ArtNames.BoostTap);
-        home.m_EventIcon_StaffBoost = RewardIconsBuilder.BoostIcon("StaffBoostIcon", canvas, StaffBoostBox, ArtNames.BoostStaff);
-        // Above the dialogs that follow a bonus (the missing-gear note, the prompts) and near the money it adds to.
-        home.m_InstantBoost = RewardIconsBuilder.InstantBoostPopUp(canvas, Box.OnCanvas(540f, 1500f, 640f, 180f), PopUpOrder,
-            GameContent.Sounds[SoundNames.InstantReward]);
+        home.m_EventIcon_TapBoost = RewardIconsBuilder.BoostIcon("TapBoostIcon", canvas, TapBoostBox, ArtNames.BoostTap, HomeSounds.Clip(SoundNames.BoostStart));
+        home.m_EventIcon_StaffBoost = RewardIconsBuilder.BoostIcon("StaffBoostIcon", canvas, StaffBoostBox, ArtNames.BoostStaff, HomeSounds.Clip(SoundNames.BoostStart));
+        home.m_InstantBoost = RewardIconsBuilder.InstantBoostPopUp(canvas, Box.OnCanvas(540f, 1390f, 640f, 180f), PopUpOrder, HomeSounds.Clip(SoundNames.InstantReward));
     }
 }
