@@ -9,7 +9,7 @@ using StageFrenzy.Bench;
     ("ui", UiBench.Run),
     ("audio", AudioBench.Run),
     ("ads", AdOverlayBench.Run),
-    ("stage", StageShowBench.Run),
+    ("stageshow", StageShowBench.Run),
 ];
 string filter = args.Length > 0 ? args[0] : "";
 Console.WriteLine("StageFrenzy benchmarks");

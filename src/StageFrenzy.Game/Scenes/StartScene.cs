@@ -25,6 +25,9 @@ public static class StartScene
         GameContent.StartLoading();
         var art = GameContent.Art;
         StageBackdrop.Build(art);
+        // The sound manager first: the music player asks it for the music setting when it wakes.
+        AudioObjects.CreateSoundManager(GameContent.Sounds);
+        AudioObjects.CreateMusicManager(GameContent.Sounds);
 
         var canvas = UiKit.Canvas("Canvas");
         var root = canvas.transform;

@@ -44,20 +44,6 @@ internal struct Biquad
         return new Biquad(1 + alpha * a, -2 * cos, 1 - alpha * a, 1 + alpha / a, -2 * cos, 1 - alpha / a);
     }
 
-    public static Biquad HighShelf(double frequency, double gainDb)
-    {
-        double a = Math.Pow(10, gainDb / 40);
-        var (cos, alpha) = Angle(frequency, 0.7071);
-        double root = 2 * Math.Sqrt(a) * alpha;
-        return new Biquad(
-            a * ((a + 1) + (a - 1) * cos + root),
-            -2 * a * ((a - 1) + (a + 1) * cos),
-            a * ((a + 1) + (a - 1) * cos - root),
-            (a + 1) - (a - 1) * cos + root,
-            2 * ((a - 1) - (a + 1) * cos),
-            (a + 1) - (a - 1) * cos - root);
-    }
-
     /// <summary>A filter from raw coefficients (a0 = 1), for designs the shapes above do not cover.</summary>
     public static Biquad FromCoefficients(double b0, double b1, double b2, double a1, double a2)
         => new(b0, b1, b2, 1, a1, a2);

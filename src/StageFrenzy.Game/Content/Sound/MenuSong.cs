@@ -34,7 +34,7 @@ internal static class MenuSong
             .Fill(RockBand.Hats, "o.g.o.g.o.g.....");
 
         const int seed = 400;
-        var tracks = new List<TrackSpec>
+        var tracks = new List<SongTrack>
         {
             new(RockBand.Kick, RockBand.Kick, new KickDrum(seed + 1, click: 0.15f, decay: 0.2f)) { Drum = DrumPitch.Kick, GainDb = -6f, Looseness = 0.004, Seed = seed + 1 },
             new(RockBand.Snare, RockBand.Snare, new SnareDrum(seed + 2, wires: 0.5f, ring: 0.09f)) { Drum = DrumPitch.Snare, GainDb = -9f, Pan = 0.1f, Reverb = 0.3f, Looseness = 0.005, Seed = seed + 2 },

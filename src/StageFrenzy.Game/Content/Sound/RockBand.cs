@@ -22,9 +22,9 @@ internal static class RockBand
     /// <param name="drive">Overdrive of the rhythm guitars.</param>
     /// <param name="keys">Adds a keyboard pad.</param>
     /// <param name="harmony">Adds a second lead guitar.</param>
-    public static List<TrackSpec> Tracks(int seed, float drive, bool keys, bool harmony)
+    public static List<SongTrack> Tracks(int seed, float drive, bool keys, bool harmony)
     {
-        var tracks = new List<TrackSpec>
+        var tracks = new List<SongTrack>
         {
             new(Kick, Kick, new KickDrum(seed + 1)) { Drum = DrumPitch.Kick, GainDb = -3f, Reverb = 0.04f, Looseness = 0.002, Seed = seed + 1 },
             new(Snare, Snare, new SnareDrum(seed + 2)) { Drum = DrumPitch.Snare, GainDb = -4.5f, Reverb = 0.3f, Looseness = 0.002, Seed = seed + 2 },

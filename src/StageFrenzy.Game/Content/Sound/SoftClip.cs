@@ -15,9 +15,4 @@ internal static class SoftClip
         float x2 = x * x;
         return x * (27f + x2) / (27f + 9f * x2);
     }
-
-    public static void Drive(Span<float> samples, float drive)
-    {
-        for (int i = 0; i < samples.Length; i++) samples[i] = Saturate(samples[i] * drive);
-    }
 }

@@ -6,7 +6,7 @@ internal sealed class SongScore
 {
     public required string Name { get; init; }
     public required double Tempo { get; init; }
-    public required IReadOnlyList<TrackSpec> Tracks { get; init; }
+    public required IReadOnlyList<SongTrack> Tracks { get; init; }
     public required IReadOnlyList<Section> Form { get; init; }
     public double ReverbSeconds { get; init; } = 1.6;
     public float ReverbDamping { get; init; } = 0.5f;

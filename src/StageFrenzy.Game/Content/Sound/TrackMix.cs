@@ -4,15 +4,15 @@ namespace StageFrenzy.Game.Content.Sound;
 /// reverb and echo sends.</summary>
 internal readonly record struct TrackMix(float Left, float Right, float Reverb, float Echo)
 {
-    public static TrackMix Of(TrackSpec spec)
+    public static TrackMix Of(SongTrack track)
     {
-        float gain = Level.FromDb(spec.GainDb);
+        float gain = Level.FromDb(track.GainDb);
         // Constant power across the field, unity in the middle.
-        double angle = (Math.Clamp(spec.Pan, -1f, 1f) + 1) * Math.PI / 4;
+        double angle = (Math.Clamp(track.Pan, -1f, 1f) + 1) * Math.PI / 4;
         return new TrackMix(
             gain * (float)(Math.Cos(angle) * Math.Sqrt(2)),
             gain * (float)(Math.Sin(angle) * Math.Sqrt(2)),
-            gain * spec.Reverb,
-            gain * spec.Echo);
+            gain * track.Reverb,
+            gain * track.Echo);
     }
 }

@@ -3,7 +3,7 @@ namespace StageFrenzy.Game.Content.Sound;
 /// <summary>One track of a song: which part it plays, on what, and where it sits in the mix.</summary>
 /// <param name="Name">The track's own name.</param>
 /// <param name="Part">The part whose lines it plays; two tracks may double one part.</param>
-internal sealed record TrackSpec(string Name, string Part, IInstrument Instrument)
+internal sealed record SongTrack(string Name, string Part, IInstrument Instrument)
 {
     public float GainDb { get; init; }
     /// <summary>-1 left … 1 right.</summary>
