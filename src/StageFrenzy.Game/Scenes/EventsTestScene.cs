@@ -54,13 +54,13 @@ public static class EventsTestScene
         controller.events = events;
         controller.speech = speech;
         controller.bubbles = bubbles;
-        controller.tapBoost = RewardIconsBuilder.BoostIcon("TapBoostIcon", canvas, HudBuilder.TapBoostBox, ArtNames.BoostTap);
-        controller.staffBoost = RewardIconsBuilder.BoostIcon("StaffBoostIcon", canvas, HudBuilder.StaffBoostBox, ArtNames.BoostStaff);
+        controller.tapBoost = RewardIconsBuilder.BoostIcon("TapBoostIcon", canvas, HudBuilder.TapBoostBox, ArtNames.BoostTap, HomeSounds.Clip(SoundNames.BoostStart));
+        controller.staffBoost = RewardIconsBuilder.BoostIcon("StaffBoostIcon", canvas, HudBuilder.StaffBoostBox, ArtNames.BoostStaff, HomeSounds.Clip(SoundNames.BoostStart));
         controller.rewardIcon = RewardIconsBuilder.RewardIcon("RewardArea", canvas, HudBuilder.RewardIconBox,
             ArtNames.RewardGift, RewardArea.rewardTypes.RewardEvent, () => controller.Show(EventsTestView.Offer));
         controller.help = HelpPanelBuilder.Build(canvas, new HelpTargets(new(150f, 380f), new(410f, 380f), new(670f, 380f), new(396f, 800f), new(540f, 600f))).gameObject;
-        controller.instantBoost = RewardIconsBuilder.InstantBoostPopUp(canvas, Box.OnCanvas(540f, 1180f, 640f, 180f), PopUpOrder, HomeSounds.Clip(SoundNames.InstantReward));
-        controller.gigBonus = RewardIconsBuilder.GigBonusPopUp(canvas, Box.OnCanvas(540f, 1440f, 440f, 150f), PopUpOrder, HomeSounds.Clip(SoundNames.GigBonus));
+        controller.instantBoost = RewardIconsBuilder.InstantBoostPopUp(canvas, Box.OnCanvas(540f, 1390f, 640f, 180f), PopUpOrder, HomeSounds.Clip(SoundNames.InstantReward));
+        controller.gigBonus = RewardIconsBuilder.GigBonusPopUp(canvas, Box.OnCanvas(540f, 820f, 440f, 150f), PopUpOrder, HomeSounds.Clip(SoundNames.GigBonus));
 
         controller.offer = RewardDialogsBuilder.Offer(canvas);
         controller.gigReward = RewardDialogsBuilder.GigReward(canvas, () => controller.Show(EventsTestView.Bonus), () => controller.Show(EventsTestView.Received));
@@ -80,7 +80,7 @@ public static class EventsTestScene
         var states = BandBuilder.BuildBandStates(stage.transform);
         var garage = states[(int)HomeManager.BandStates.Garage];
         garage.SetActive(true);
-        SpeechBubbleBuilder.Build(states);
+        SpeechBubbleBuilder.Build(states, HomeSounds.Clip(SoundNames.PopIn));
         var bubbles = new SpeechBubble[3];
         for (int i = 0; i < 3; i++)
             bubbles[i] = garage.transform.Find($"BandMember{i + 1}_Idle/{SpeechBubbleBuilder.ObjectName}")!.gameObject.GetComponent<SpeechBubble>()!;

@@ -48,7 +48,7 @@ internal static class HomeSceneBuilder
         home.goBandStates = rig.BandStates;
         home.soundManager = rig.Effects;
         home.audienceManager = rig.Audience;
-        SpeechBubbleBuilder.Build(rig.BandStates);
+        SpeechBubbleBuilder.Build(rig.BandStates, sounds[SoundNames.PopIn]);
         home.speechManager = new GameObject("SpeechManager").AddComponent<SpeechManager>();
         home.m_RewardEventManager = ServicesBuilder.Events();
         home.m_MenuMusic = AudioObjects.CreateMenuMusic(sounds);

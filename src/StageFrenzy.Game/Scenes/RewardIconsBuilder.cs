@@ -4,6 +4,7 @@ using StageFrenzy.Engine.Audio;
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Mathematics;
 using StageFrenzy.Engine.UI;
+using StageFrenzy.Game.Audio;
 using StageFrenzy.Game.Content.Art;
 using StageFrenzy.Game.Events;
 
@@ -45,11 +46,13 @@ internal static class RewardIconsBuilder
     }
 
     /// <summary>A boost icon: the boost's picture inside a ring that fills as the time runs, and the
-    /// multiplier on a pill across the ring's foot.</summary>
-    public static EventIcon BoostIcon(string name, Transform canvas, Box box, string pictureArt)
+    /// multiplier on a pill across the ring's foot. <paramref name="startSound"/> plays whenever the
+    /// icon comes up.</summary>
+    public static EventIcon BoostIcon(string name, Transform canvas, Box box, string pictureArt, AudioClip? startSound)
     {
         var go = HomeUi.Node(name, canvas, box);
         var icon = go.AddComponent<EventIcon>();
+        go.AddComponent<AudioClipPlay>().clip = startSound;
         float ring = MathF.Min(box.W, box.H);
         var ringBox = new Box(0f, box.H / 2f - ring / 2f, ring, ring);
         HomeUi.Image("Ring", go.transform, ringBox, HomeArt.Find(ArtNames.BoostRing));

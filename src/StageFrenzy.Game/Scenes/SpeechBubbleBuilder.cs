@@ -4,7 +4,6 @@ using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Mathematics;
 using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.Content.Art.Events;
-using StageFrenzy.Game.Content.Sound;
 using StageFrenzy.Game.Events;
 using StageFrenzy.Game.Home;
 using StageFrenzy.Game.Home.Band;
@@ -32,9 +31,8 @@ internal static class SpeechBubbleBuilder
 
     /// <summary>Dresses the empty bubble places ("BandMember1_Idle/SpeechBubble" …) of the two band
     /// states at rest, the garage and the park.</summary>
-    public static void Build(GameObject[] bandStates)
+    public static void Build(GameObject[] bandStates, AudioClip? popIn)
     {
-        var popIn = HomeSounds.Clip(SoundNames.PopIn);
         foreach (var state in new[] { bandStates[(int)HomeManager.BandStates.Garage], bandStates[(int)HomeManager.BandStates.Park] })
             for (int member = 1; member <= 3; member++)
             {
@@ -46,7 +44,7 @@ internal static class SpeechBubbleBuilder
 
     /// <summary>A bubble place above a member that has none, <paramref name="height"/> above the member's origin.</summary>
     /// <param name="memberNumber">1 singer, 2 bassist, 3 drummer.</param>
-    public static SpeechBubble Build(Transform member, int memberNumber, float height, AudioClip? popIn) =>
+    public static SpeechBubble BuildAbove(Transform member, int memberNumber, float height, AudioClip? popIn) =>
         Dress(SceneKit.Child(ObjectName, member, 0f, height), memberNumber, popIn);
 
     private static SpeechBubble Dress(GameObject place, int memberNumber, AudioClip? popIn)

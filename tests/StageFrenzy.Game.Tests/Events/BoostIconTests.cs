@@ -11,13 +11,14 @@ public sealed class BoostIconTests : IDisposable
 {
     // Half-second frames add up exactly, so "60 s" falls on a known frame.
     private readonly EventsRig _rig = new(step: 0.5f);
+    private readonly Engine.Audio.AudioClip _sound = EventsRig.Clip("boost");
     private readonly EventIcon _tap;
     private readonly EventIcon _staff;
 
     public BoostIconTests()
     {
-        _tap = RewardIconsBuilder.BoostIcon("TapBoostIcon", _rig.CanvasTransform, HudBuilder.TapBoostBox, ArtNames.BoostTap);
-        _staff = RewardIconsBuilder.BoostIcon("StaffBoostIcon", _rig.CanvasTransform, HudBuilder.StaffBoostBox, ArtNames.BoostStaff);
+        _tap = RewardIconsBuilder.BoostIcon("TapBoostIcon", _rig.CanvasTransform, HudBuilder.TapBoostBox, ArtNames.BoostTap, _sound);
+        _staff = RewardIconsBuilder.BoostIcon("StaffBoostIcon", _rig.CanvasTransform, HudBuilder.StaffBoostBox, ArtNames.BoostStaff, _sound);
         _rig.Host.Frame();
     }
 
@@ -31,6 +32,7 @@ public sealed class BoostIconTests : IDisposable
         _rig.Player.SetTapMultipler(1.25f);
         _tap.StartBoost(60f, 1.5f, boostType.TapBoost);
         Assert.Equal(1.5f, _rig.Player._tapMultipler);
+        Assert.Equal(1, _rig.Playing(_sound));
         Assert.Equal(0f, Fill(_tap));
 
         _rig.Host.Frame(119);

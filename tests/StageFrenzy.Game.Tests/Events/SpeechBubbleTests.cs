@@ -22,7 +22,7 @@ public sealed class SpeechBubbleTests : IDisposable
         {
             var member = new GameObject($"BandMember{i + 1}_Idle");
             member.transform.localPosition = new Vector3(places[i], -1.3f, 0f);
-            _bubbles[i] = SpeechBubbleBuilder.Build(member.transform, i + 1, 1.45f, _pop);
+            _bubbles[i] = SpeechBubbleBuilder.BuildAbove(member.transform, i + 1, 1.45f, _pop);
         }
         _rig.Host.Frame();
     }
