@@ -10,6 +10,8 @@ using StageFrenzy.Bench;
     ("audio", AudioBench.Run),
     ("ads", AdOverlayBench.Run),
     ("stageshow", StageShowBench.Run),
+    ("home", HomeBenchmarks.Run),
+    ("playthrough", PlayThroughBench.Run),
 ];
 string filter = args.Length > 0 ? args[0] : "";
 Console.WriteLine("StageFrenzy benchmarks");

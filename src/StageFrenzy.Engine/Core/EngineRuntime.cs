@@ -1,3 +1,4 @@
+using System.Buffers;
 using StageFrenzy.Engine.Audio;
 using StageFrenzy.Engine.Diagnostics;
 using StageFrenzy.Engine.Input;
@@ -164,21 +165,44 @@ public sealed class EngineRuntime : IDisposable
 
     internal void HierarchyActivityChanged(GameObject go, bool nowActive)
     {
-        // Hooks may change the hierarchy: walk a snapshot of the components and children.
-        var components = go.Components.ToArray();
-        foreach (var c in components)
+        // Hooks may change the hierarchy: walk a snapshot of the components and children, in
+        // rented arrays so that switching objects on and off costs no garbage.
+        var list = go.Components;
+        int count = list.Count;
+        var components = ArrayPool<Component>.Shared.Rent(count);
+        for (int i = 0; i < count; i++) components[i] = list[i];
+        try
         {
-            if (c is not Behaviour b || b.IsDead || b.DeferredAwake) continue;
-            if (nowActive) { if (go.activeInHierarchy) b.Activate(); }
-            else b.Deactivate();
+            for (int i = 0; i < count; i++)
+            {
+                if (components[i] is not Behaviour b || b.IsDead || b.DeferredAwake) continue;
+                if (nowActive) { if (go.activeInHierarchy) b.Activate(); }
+                else b.Deactivate();
+            }
         }
-        var t = go.transform;
-        var children = new Transform[t.childCount];
-        for (int i = 0; i < children.Length; i++) children[i] = t.GetChild(i);
-        foreach (var child in children)
+        finally
         {
-            if (child.IsDead || !child.gameObject.activeSelf || child.parent != t) continue;
-            HierarchyActivityChanged(child.gameObject, nowActive && child.gameObject.activeInHierarchy);
+            Array.Clear(components, 0, count);
+            ArrayPool<Component>.Shared.Return(components);
+        }
+
+        var t = go.transform;
+        int childCount = t.childCount;
+        var children = ArrayPool<Transform>.Shared.Rent(childCount);
+        for (int i = 0; i < childCount; i++) children[i] = t.GetChild(i);
+        try
+        {
+            for (int i = 0; i < childCount; i++)
+            {
+                var child = children[i];
+                if (child.IsDead || !child.gameObject.activeSelf || child.parent != t) continue;
+                HierarchyActivityChanged(child.gameObject, nowActive && child.gameObject.activeInHierarchy);
+            }
+        }
+        finally
+        {
+            Array.Clear(children, 0, childCount);
+            ArrayPool<Transform>.Shared.Return(children);
         }
     }
 

@@ -9,6 +9,7 @@ public static class GameScenes
     [
         (StartScene.Name, StartScene.Build),
         (GameConsts.Skenes.Loader, LoaderScene.Build),
+        (HomeScene.Name, HomeScene.Build),
         (UiGalleryScene.Name, UiGalleryScene.Build),
     ];
 }

@@ -1,0 +1,98 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Numerics;
+using StageFrenzy.Engine.Core;
+using StageFrenzy.Engine.Hosting;
+using StageFrenzy.Engine.Storage;
+using StageFrenzy.Game.Core;
+using StageFrenzy.Game.Home;
+using StageFrenzy.Game.Income;
+using StageFrenzy.Game.Scenes;
+
+namespace StageFrenzy.Bench;
+
+/// <summary>Frames of the full home scene: CPU time and allocation per frame in the home view at
+/// rest, with a hundred coins in flight, and during a gig.</summary>
+public static class HomeBenchmarks
+{
+    private const int CoinsInFlight = 100;
+    private const int CoinValue = 5;
+    private const int WarmFrames = 600;
+    private const int MeasuredFrames = 1200;
+
+    public static void Run()
+    {
+        string folder = Path.Combine(Path.GetTempPath(), "sf-bench-home-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(folder);
+        try
+        {
+            using var host = Start(folder);
+            Measure("home_frame", () => host.Frame());
+            CoinsFrames(host);
+            GigFrames(host);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    private static void CoinsFrames(HeadlessHost host)
+    {
+        var pool = GameObject.FindByPath("Income/TapCoinPool")!.GetComponent<PopUpCoinPool>()!;
+        var player = GameManager.Instance.playerData;
+        long startMoney = player.Money;
+        int launched = 0;
+        Measure("home_coins100_frame", () =>
+        {
+            // Keep the flight full: every coin carries the same amount, so the money tells how many landed.
+            while (launched - (player.Money - startMoney) / CoinValue < CoinsInFlight)
+            {
+                pool.ActivateCoin(new Vector3((launched % 9 - 4) * 0.3f, 0f, 0f), CoinValue);
+                launched++;
+            }
+            host.Frame();
+        });
+    }
+
+    private static void GigFrames(HeadlessHost host)
+    {
+        var home = HomeManager.Instance!;
+        // Let the coins of the last measure land first.
+        for (int i = 0; i < 240; i++) host.Frame();
+        home.SeeGigButtonPressed();
+        for (int i = 0; i < 120; i++) host.Frame();
+        Measure("home_gig_frame", () => host.Frame());
+    }
+
+    private static void Measure(string name, Action frame)
+    {
+        for (int i = 0; i < WarmFrames; i++) frame();
+        var times = new double[MeasuredFrames];
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < MeasuredFrames; i++)
+        {
+            long start = Stopwatch.GetTimestamp();
+            frame();
+            times[i] = Stopwatch.GetElapsedTime(start).TotalMicroseconds;
+        }
+        bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        Array.Sort(times);
+        Report(name + "_cpu", times[times.Length / 2], "us");
+        Report(name + "_alloc", (double)bytes / MeasuredFrames, "bytes");
+    }
+
+    private static HeadlessHost Start(string folder)
+    {
+        var host = new HeadlessHost(540, 960, dataFolder: folder);
+        PlayerPrefs.Store = new MemoryPreferencesStore();
+        GameManager.SaveSettings = new SaveSettings { CurrentPassword = "BenchCurrentPassw0", LegacyPassword = "BenchLegacyPassw0r" };
+        HomeScene.Register();
+        host.LoadScene(HomeScene.Name);
+        host.Frame();
+        return host;
+    }
+
+    internal static void Report(string name, double value, string unit) =>
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"BENCH {name} {value:0.###} {unit}"));
+}

@@ -1,0 +1,31 @@
+using StageFrenzy.Engine.Core;
+using StageFrenzy.Engine.Mathematics;
+using StageFrenzy.Engine.UI;
+using StageFrenzy.Game.Core;
+
+namespace StageFrenzy.Game.Home;
+
+/// <summary>The gig map's ladder of venues: those played are lit, the current one is marked, the
+/// ones ahead are dim.</summary>
+public sealed class GigMapVenues : Behaviour
+{
+    private static readonly Color Played = Color.FromHex("#FFC93C");
+    private static readonly Color Current = Color.FromHex("#FFFFFF");
+    private static readonly Color Ahead = Color.FromHex("#6E6690");
+
+    /// <summary>One label per venue, garage first.</summary>
+    public Text[] venues = [];
+
+    protected override void OnEnable()
+    {
+        var home = HomeManager.Instance;
+        if (home == null) return;
+        int here = home.GetGigPlaceIndex();
+        for (int i = 0; i < venues.Length; i++)
+        {
+            string name = home.GetGigPlaceName(i);
+            venues[i].text = i == here ? "> " + name + " <" : name;
+            venues[i].color = i < here ? Played : i == here ? Current : Ahead;
+        }
+    }
+}

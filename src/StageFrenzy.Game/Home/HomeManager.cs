@@ -1,0 +1,532 @@
+using System.Globalization;
+using StageFrenzy.Engine.Animation;
+using StageFrenzy.Engine.Core;
+using StageFrenzy.Engine.Diagnostics;
+using StageFrenzy.Engine.Mathematics;
+using StageFrenzy.Engine.Platform;
+using StageFrenzy.Game.Ads;
+using StageFrenzy.Game.Audio;
+using StageFrenzy.Game.Catalogue;
+using StageFrenzy.Game.Core;
+using StageFrenzy.Game.Events;
+using StageFrenzy.Engine.UI;
+using StageFrenzy.Game.UI;
+
+namespace StageFrenzy.Game.Home;
+
+/// <summary>The controller of the home scene: the home view, gigs and replays, the change of view
+/// behind the swap background, venues, band states and camera shots, the gig bonus and the
+/// level-up, and the per-frame update. The dialogs, prompts and rewards are in the other half.</summary>
+public sealed partial class HomeManager : Behaviour
+{
+    public enum GameStates { Menu = 0, Gig = 1, ReplayGig = 2 }
+    public enum gigPlaces { Garage = 0, Pub = 1, Bar = 2, NightClub = 3, Park = 4, ConsertHall = 5, Arena = 6, Stadium = 7 }
+    public enum HomePlaces { Garage = 0, Pub = 1, Bar = 2, NightClub = 3, Park = 4, ConsertHall = 5, Arena = 6, Stadium = 7 }
+    public enum BandStates { Garage = 0, Playing = 1, Park = 2 }
+    public enum SpeechState { Startup = 0, AfterGig = 1, Jokes = 2 }
+
+    private const int MaxPlace = 7;
+    private const int FameToMoveOn = 1000;
+    private const int FamePerGig = 250;
+    private const int LastLevelWithLevelUp = 6;
+    // The level at which the band's bubbles are not taken afresh from the garage band: the
+    // stadium, whose home view takes them from the park band anyway.
+    private const int KeepBubblesLevel = 7;
+
+    private static readonly string[] s_placeNames = ["Garage", "Pub", "Bar", "Nightclub", "Park Consert", "Consert Hall", "Arena", "Stadium"];
+    private static readonly string[] s_resourceNames = ["Gig_Garage", "Gig_Pub", "Gig_Bar", "Gig_NightClub", "Gig_ParkConsert", "Gig_ConsertHall", "Gig_Arena", "Gig_Stadium"];
+    private static readonly string[] s_homeTriggers = ["GarageOpen", "GarageOpen", "GarageOpen", "NightClubHome", "ParkHome", "ParkHome", "ParkHome", "StadiumHome"];
+    private static readonly string[] s_gigTriggers = ["GarageGig", "GarageGig", "BarGig", "NightClubGig", "ParkGig", "ConsertGig", "ConsertGig", "StadiumGig"];
+    private static readonly string[] s_bubblePaths = ["BandMember1_Idle/SpeechBubble", "BandMember2_Idle/SpeechBubble", "BandMember3_Idle/SpeechBubble"];
+
+    public EventSystem? myEventSystem;
+    public GameObject? goSponsorPanel;
+    public DialogManager m_DialogManager = null!;
+    public AudienceManager? audienceManager;
+    public static HomeManager? Instance;
+    public InstantBoost? m_InstantBoost;
+    public EventManager? m_RewardEventManager;
+    public RewardEvent? m_RewardReceivedDlg;
+    public RewardEvent? m_RewardEvent;
+    public RewardArea? m_RewardArea;
+    public EventIcon? m_EventIcon_StaffBoost;
+    public EventIcon? m_EventIcon_TapBoost;
+    public LuckyDrawEvent? m_LuckyDrawEvent;
+    public RewardArea? m_LuckyDrawArea;
+    public Text? txtProLevel;
+    public Text? tmpGigPlace;
+    public Text? tmpStaffNotification;
+    public Text? tmpEquipNotification;
+    public Text? tmpCapabNotification;
+    public Text? tmpPwrUpNotification;
+    public Animator? camAnim;
+    public MenuMusic? m_MenuMusic;
+    public CommonDialog? m_MoreButtons;
+    public CommonDialog? m_QuitDialog;
+    public CommonDialog? m_Logo;
+    public GigRewardDlg? m_GigRewardDlg;
+    public Text? tmpFamousMissing;
+    public GigPlace? m_CurrentGigPlace;
+    public int m_LoadedGigPlace = -1;
+    public AudioEffects? soundManager;
+    public GameObject?[] goBandStates = new GameObject?[3];
+    public Slider? sliderNextGig;
+    public Slider? sliderFamous;
+    public CommonDialog? m_ShowGig;
+    public CommonDialog? m_SwapBackground;
+    public CommonDialog? m_TopPanel;
+    public CommonDialog? m_TopButtons;
+    public SpeechBubble? speechMember1;
+    public SpeechBubble? speechMember2;
+    public SpeechBubble? speechMember3;
+    public SpeechManager? speechManager;
+    public CommonDialog? m_GigSkip;
+    public GameStates gameState;
+    public LevelManager levelManager = null!;
+    public bool eventSubscribed;
+    public bool comingFromGig;
+    public float m_RewardTimer;
+    public float m_RewardShowTime;
+    public EventData? m_CurrentRevardEventData;
+    public long m_CurrentGigBonus;
+    public bool m_FamousMissingNote;
+    public bool m_LikeGameDelayed;
+    public bool test;
+    public List<Tienistit.RewardResultItem>? rewardResults;
+    public SpeechManager.SpeechEvents speechEvent;
+    public bool _showInterstitialAd;
+    public bool _InterstitialUIUpdatePending;
+    public bool _HandleOnMoneyChangedPending;
+    /// <summary>The gig reward dialog is up and its bonus not yet paid or sent for doubling.</summary>
+    public bool m_GigBonusDue;
+
+    private readonly Action<long> _onMoneyChanged;
+    private readonly Action<int, RewardResult> _onRewardVideoCompleted;
+    private readonly Action<int> _onInterstitialStatusChanged;
+
+    public HomeManager()
+    {
+        _onMoneyChanged = HandleOnMoneyChanged;
+        _onRewardVideoCompleted = Tienistit_OnRewardVideoCompleted;
+        _onInterstitialStatusChanged = Tienistit_OnInterstitialStatusChanged;
+    }
+
+    private static GameManager Gm => GameManager.Instance;
+    private static PlayerData Player => GameManager.Instance.playerData;
+
+    // ---- lifecycle ------------------------------------------------------------------------
+
+    protected override void Awake()
+    {
+        Instance = this;
+        PanelHooks.HomeDialogClosed = DialogClosed;
+        rewardResults = new List<Tienistit.RewardResultItem>();
+        if (myEventSystem != null) myEventSystem.pixelDragThreshold = (int)(Screen.dpi * 0.5f / 2.54f);
+        if (enabled)
+        {
+            GuiAnimSystem.speed = 4f;
+            GuiAnimSystem.autoAnimation = false;
+        }
+        Deactivate(m_RewardEvent?.gameObject);
+        Deactivate(m_LuckyDrawEvent?.gameObject);
+        Deactivate(m_RewardReceivedDlg?.gameObject);
+        Deactivate(m_QuitDialog?.gameObject);
+        Deactivate(m_EventIcon_StaffBoost?.gameObject);
+    }
+
+    protected override void OnEnable()
+    {
+        if (eventSubscribed) return;
+        eventSubscribed = true;
+        PlayerData.OnMoneyChanged += _onMoneyChanged;
+        Tienistit.OnRewardVideoCompleted += _onRewardVideoCompleted;
+        Tienistit.OnInterstitialStatusChanged += _onInterstitialStatusChanged;
+    }
+
+    protected override void OnDisable()
+    {
+        if (!eventSubscribed) return;
+        eventSubscribed = false;
+        PlayerData.OnMoneyChanged -= _onMoneyChanged;
+        Tienistit.OnRewardVideoCompleted -= _onRewardVideoCompleted;
+        Tienistit.OnInterstitialStatusChanged -= _onInterstitialStatusChanged;
+    }
+
+    protected override void Start()
+    {
+        SetPowerSave();
+        var ads = Tienistit.Instance;
+        if (ads != null)
+        {
+            ads.SetAdFree(Player.AdFree);
+            ads.Init();
+            ads.adShowDelayTime = 240f;
+            if (!Player.AdFree) ads.ShowBanner(AdOperator.Any);
+        }
+        levelManager = GetComponent<LevelManager>() ?? throw new InvalidOperationException("The home controller needs a LevelManager on its own object.");
+        speechEvent = SpeechManager.SpeechEvents.Startup;
+        gameState = GameStates.Menu;
+        SetStateArrays();
+        ShowLogo();
+        UpdateNextGigProgress();
+        UpdateFamousProgress();
+        UpdateLevelText();
+        ResetRevardTimer();
+    }
+
+    protected override void OnDestroy()
+    {
+        CancelInvoke();
+        if (Instance == this) Instance = null;
+        if (PanelHooks.HomeDialogClosed == (Action)DialogClosed) PanelHooks.HomeDialogClosed = null;
+        rewardResults?.Clear();
+        rewardResults = null;
+    }
+
+    protected override void Update()
+    {
+        if (InterstitialRequest()) return;
+        HandleRewardResult();
+        if (_HandleOnMoneyChangedPending)
+        {
+            _HandleOnMoneyChangedPending = false;
+            CheckNotifications(true);
+            UpdateNextGigProgress();
+        }
+        if (_InterstitialUIUpdatePending)
+        {
+            _InterstitialUIUpdatePending = false;
+            Deactivate(goSponsorPanel);
+        }
+        if (test)
+        {
+            test = false;
+            m_GigBonusDue = true;
+            m_DialogManager.OpenDialog("GigRewardDlg");
+        }
+        if (gameState == GameStates.Menu) RewardTimer();
+        BackKey();
+    }
+
+    public void HandleOnMoneyChanged(long val) => _HandleOnMoneyChangedPending = true;
+
+    // ---- operations bound in the scene ----------------------------------------------------
+
+    public void SeeGigButtonPressed()
+    {
+        StopMenuMusic();
+        CancelInvoke();
+        gameState = GameStates.Gig;
+        speechEvent = SpeechManager.SpeechEvents.AfterGig;
+        ButtonSound();
+        Player.SetGigCoins(0);
+        Player.IncFamous(FamePerGig);
+        UpdateFamousProgress();
+        Gm.Save();
+        CloseHomePanels();
+        m_SwapBackground?.Show();
+    }
+
+    public void GigSwapBackgroundBlack()
+    {
+        SetStateArrays();
+        m_SwapBackground?.Hide();
+    }
+
+    public void SwapToMenu()
+    {
+        if (m_GigSkip != null && m_GigSkip.gameObject.activeSelf) m_GigSkip.Button_Close();
+        gameState = GameStates.Menu;
+        m_SwapBackground?.Show();
+    }
+
+    public void WatchGigReplay(int index)
+    {
+        ButtonSound();
+        CancelInvoke();
+        gameState = GameStates.ReplayGig;
+        CloseHomePanels();
+        m_SwapBackground?.Show();
+    }
+
+    public void AcceptGigBonus()
+    {
+        // Each gig pays once, however often the dialog's buttons or the back key are pressed.
+        if (!m_GigBonusDue) return;
+        m_GigBonusDue = false;
+        m_DialogManager.CloseDialog("GigRewardDlg");
+        PayGigBonus();
+    }
+
+    public void DoubleGigBonus()
+    {
+        if (!m_GigBonusDue) return;
+        m_GigBonusDue = false;
+        m_DialogManager.CloseDialog("GigRewardDlg");
+        // Without a video to watch the bonus would be lost: the plain bonus is paid instead.
+        if (m_RewardEventManager == null || Tienistit.Instance?.HasRewarded(AdOperator.Any) != true)
+        {
+            PayGigBonus();
+            return;
+        }
+        var bonusEvent = m_RewardEventManager.GetGigBonusEvent();
+        m_CurrentRevardEventData = bonusEvent;
+        bonusEvent.Duration = 0f;
+        bonusEvent.Value = 2 * m_CurrentGigBonus;
+        ShowRewardVideo();
+    }
+
+    public void SetPowerSave()
+    {
+        if (Player.powerSave)
+        {
+            Screen.sleepTimeout = SleepTimeout.SystemSetting;
+            Application.targetFrameRate = 30;
+        }
+        else
+        {
+            Screen.sleepTimeout = SleepTimeout.NeverSleep;
+            Application.targetFrameRate = -1;
+        }
+    }
+
+    public void ResetButton()
+    {
+    }
+
+    // ---- the change of view ---------------------------------------------------------------
+
+    public void SetStateArrays()
+    {
+        CancelInvoke();
+        Deactivate(speechMember1?.gameObject);
+        Deactivate(speechMember2?.gameObject);
+        Deactivate(speechMember3?.gameObject);
+        if (m_GigSkip != null && m_GigSkip.gameObject.activeSelf) m_GigSkip.Button_Close();
+        m_DialogManager.CheckDialogs();
+        LoadGigPlace(GetGigPlaceIndex());
+        ClearStateArrays();
+        switch (gameState)
+        {
+            case GameStates.Gig: BuildGigView(); break;
+            case GameStates.Menu: BuildHomeView(); break;
+            case GameStates.ReplayGig:
+                // The replay's way back: the gig-skip button returns to the home view.
+                m_GigSkip?.Show();
+                break;
+        }
+        levelManager.UpdateNeededGigCoins();
+    }
+
+    private void BuildGigView()
+    {
+        StopMenuMusic();
+        if (m_RewardArea != null && m_RewardArea.gameObject.activeSelf) m_RewardArea.CloseReward();
+        comingFromGig = true;
+        m_CurrentGigBonus = levelManager.GetGigBonus();
+        Gm.gigRunning = true;
+        m_GigSkip?.Show();
+        if (m_CurrentGigPlace != null)
+        {
+            m_CurrentGigPlace.gameObject.SetActive(true);
+            m_CurrentGigPlace.ResetGigPlace();
+        }
+        int gigNumber = Player.SubLevel + 1;
+        Player.IncSubLevel();
+        if (tmpGigPlace != null)
+            tmpGigPlace.text = (m_CurrentGigPlace?.GigPlaceName ?? "") + " gig #" + gigNumber.ToString(CultureInfo.InvariantCulture);
+        SetBandState(false, Player.Level);
+    }
+
+    private void BuildHomeView()
+    {
+        ResetRevardTimer();
+        Gm.gigRunning = false;
+        m_CurrentGigPlace?.TurnGigPlaceOff();
+        CheckNotifications(false);
+        if (m_MenuMusic != null && !m_MenuMusic.gameObject.activeSelf) m_MenuMusic.gameObject.SetActive(true);
+        if (comingFromGig)
+        {
+            comingFromGig = false;
+            EndGig();
+        }
+        SetBandState(true, Player.Level);
+        m_TopPanel?.Show();
+        m_TopButtons?.Show();
+        Invoke(nameof(CheckSpeech), 5f);
+        if (Player.Level > 3 && !Player.likeAsked) m_LikeGameDelayed = true;
+    }
+
+    private void EndGig()
+    {
+        bool levelUp = false;
+        if (Player.Famous >= FameToMoveOn && Player.Level <= LastLevelWithLevelUp)
+        {
+            var item = CapacityManager.Instance?.GetLevelItem();
+            if (item != null && Player.GetCapacityCount(item.Id) <= 0)
+            {
+                int next = GetGigPlaceIndex() + 1;
+                if (next <= MaxPlace && tmpFamousMissing != null)
+                {
+                    tmpFamousMissing.text = "Yoy have been offered\n" + GetGigPlaceName(next) + " gig!\nbut you need\n\n" + item.Name;
+                    m_FamousMissingNote = true;
+                }
+            }
+            else if (item != null)
+            {
+                Player.IncLevel();
+                UpdateNextGigProgress();
+                UpdateFamousProgress();
+                LoadGigPlace(GetGigPlaceIndex());
+                m_CurrentGigPlace?.TurnGigPlaceOff();
+                m_GigRewardDlg?.SetGigPlaceName(m_CurrentGigPlace?.GigPlaceName ?? "");
+                levelUp = true;
+            }
+        }
+        if (m_GigRewardDlg == null) return;
+        m_GigRewardDlg.goFamousGroup?.SetActive(levelUp);
+        m_GigRewardDlg.goGigBonusGroup?.SetActive(!levelUp);
+        m_GigBonusDue = true;
+        m_GigRewardDlg.Show(Tienistit.Instance?.HasRewarded(AdOperator.Any) == true, m_DialogManager, m_CurrentGigBonus);
+    }
+
+    private void PayGigBonus()
+    {
+        Player.SetMoney(Player.Money + m_CurrentGigBonus);
+        m_InstantBoost?.Show(m_CurrentGigBonus.ToString(CultureInfo.InvariantCulture));
+        OpenDelayedPrompt();
+    }
+
+    public void ClearStateArrays()
+    {
+        foreach (var state in goBandStates) state?.SetActive(false);
+    }
+
+    // ---- venues, band and camera ----------------------------------------------------------
+
+    public int GetGigPlaceIndex()
+    {
+        int level = Player.Level;
+        return level is >= 1 and <= MaxPlace ? level : 0;
+    }
+
+    public string GetGigPlaceName(int place) => s_placeNames[Math.Clamp(place, 0, MaxPlace)];
+
+    public string GetGigPlaceResourceName(int place) => s_resourceNames[place is >= 1 and <= MaxPlace ? place : 0];
+
+    public void LoadGigPlace(int place)
+    {
+        if (place == m_LoadedGigPlace) return;
+        if (m_CurrentGigPlace != null && m_CurrentGigPlace.IsAlive())
+        {
+            m_CurrentGigPlace.DestroyGigPlace();
+            // The effects and the audience pass to the new venue; the old one, switched off at the
+            // end of the frame, must not stop them then.
+            m_CurrentGigPlace.soundManager = null;
+            m_CurrentGigPlace.audienceManager = null;
+            Destroy(m_CurrentGigPlace.gameObject);
+        }
+        m_CurrentGigPlace = null;
+
+        string resource = GetGigPlaceResourceName(place);
+        var template = Resources.Load(resource);
+        if (template == null)
+        {
+            Log.Error($"The venue '{resource}' is not among the resources.");
+            return;
+        }
+        var venue = template.Instantiate();
+        var gigPlace = venue.GetComponent<GigPlace>();
+        if (gigPlace == null)
+        {
+            Log.Error($"The venue '{resource}' has no GigPlace.");
+            Destroy(venue);
+            return;
+        }
+        m_CurrentGigPlace = gigPlace;
+        gigPlace.audienceManager = audienceManager;
+        gigPlace.soundManager = soundManager;
+        gigPlace.TurnGigPlaceOff();
+        venue.SetActive(true);
+        m_LoadedGigPlace = place;
+    }
+
+    public void SetBandState(bool home, int gigIndex)
+    {
+        if (Player.Level != KeepBubblesLevel) TakeBubbles(goBandStates[(int)BandStates.Garage]);
+        if (gigIndex is < 0 or > MaxPlace) return;
+        if (!home)
+        {
+            goBandStates[(int)BandStates.Playing]?.SetActive(true);
+            camAnim?.SetTrigger(s_gigTriggers[gigIndex]);
+        }
+        else if (gigIndex <= 3)
+        {
+            goBandStates[(int)BandStates.Garage]?.SetActive(true);
+            camAnim?.SetTrigger(s_homeTriggers[gigIndex]);
+        }
+        else
+        {
+            var park = goBandStates[(int)BandStates.Park];
+            park?.SetActive(true);
+            TakeBubbles(park);
+            camAnim?.SetTrigger(s_homeTriggers[gigIndex]);
+        }
+    }
+
+    private void TakeBubbles(GameObject? band)
+    {
+        if (band == null) return;
+        speechMember1 = Bubble(band, 0);
+        speechMember2 = Bubble(band, 1);
+        speechMember3 = Bubble(band, 2);
+    }
+
+    private static SpeechBubble? Bubble(GameObject band, int member) => band.transform.Find(s_bubblePaths[member])?.GetComponent<SpeechBubble>();
+
+    // ---- meter, fame bar, level number ----------------------------------------------------
+
+    public void UpdateNextGigProgress()
+    {
+        float progress = levelManager.GetNextGigProgress();
+        if (sliderNextGig != null) sliderNextGig.value = progress;
+        if (progress >= 1f && gameState == GameStates.Menu && m_ShowGig != null && !m_ShowGig.gameObject.activeSelf) m_ShowGig.Show();
+    }
+
+    public void UpdateFamousProgress()
+    {
+        if (sliderFamous != null) sliderFamous.value = levelManager.GetFamousProgress();
+        UpdateLevelText();
+    }
+
+    public void UpdateLevelText()
+    {
+        if (txtProLevel != null) txtProLevel.text = (Player.Level + 1).ToString(CultureInfo.InvariantCulture);
+    }
+
+    public void ShowLogo()
+    {
+        if (m_Logo != null && !m_Logo.gameObject.activeSelf) m_Logo.Show();
+    }
+
+    // ---- helpers --------------------------------------------------------------------------
+
+    private void CloseHomePanels()
+    {
+        m_TopPanel?.Button_Close();
+        m_TopButtons?.Button_Close();
+        m_ShowGig?.Button_Close();
+    }
+
+    private void StopMenuMusic()
+    {
+        if (m_MenuMusic != null && m_MenuMusic.gameObject.activeSelf) m_MenuMusic.StopPlaying();
+    }
+
+    private static void ButtonSound() => AudioManager.Instance?.PlayClip(AudioSX.Button);
+
+    private static void Deactivate(GameObject? go)
+    {
+        if (go != null && go.activeSelf) go.SetActive(false);
+    }
+}

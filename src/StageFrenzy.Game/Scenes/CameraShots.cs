@@ -1,0 +1,30 @@
+using StageFrenzy.Engine.Animation;
+using StageFrenzy.Engine.Rendering;
+using StageFrenzy.Game.Home.Venues;
+
+namespace StageFrenzy.Game.Scenes;
+
+/// <summary>The camera's animation controller: one state per shot of the venues' framing, each
+/// reached by the trigger of its name with a glide to its centre and zoom.</summary>
+internal static class CameraShots
+{
+    private const float Glide = 1.2f;
+    private const string FirstShot = "GarageOpen";
+
+    public static Animator Attach(Camera cam)
+    {
+        var controller = new AnimatorController();
+        foreach (var (trigger, shot) in VenueFraming.Shots)
+        {
+            var clip = new AnimationClip(trigger, Glide)
+                .Curve("", AnimatedProperty.PositionX, new Keyframe(0f, shot.Position.X))
+                .Curve("", AnimatedProperty.PositionY, new Keyframe(0f, shot.Position.Y))
+                .Curve("", AnimatedProperty.OrthographicSize, new Keyframe(0f, shot.OrthographicSize));
+            controller.State(clip, isDefault: trigger == FirstShot);
+            controller.OnTrigger(trigger, trigger, Glide);
+        }
+        var animator = cam.gameObject.AddComponent<Animator>();
+        animator.controller = controller;
+        return animator;
+    }
+}

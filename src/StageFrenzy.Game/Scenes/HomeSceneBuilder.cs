@@ -1,0 +1,90 @@
+using StageFrenzy.Engine.Audio;
+using StageFrenzy.Engine.Core;
+using StageFrenzy.Game.Audio;
+using StageFrenzy.Game.Content;
+using StageFrenzy.Game.Content.Sound;
+using StageFrenzy.Game.Core;
+using StageFrenzy.Game.Events;
+using StageFrenzy.Game.Home.Venues;
+using StageFrenzy.Game.Home;
+using StageFrenzy.Engine.UI;
+using StageFrenzy.Game.UI;
+
+namespace StageFrenzy.Game.Scenes;
+
+/// <summary>Builds the home scene: services, camera and stage, the band, the income loop, the home
+/// screen and its dialogs, and the home controller that drives them.</summary>
+internal static class HomeSceneBuilder
+{
+    /// <summary>The order of the dialog list: lookups and the back key take the first match.</summary>
+    public static readonly string[] DialogOrder =
+    [
+        "StaffDlgGE", "EquipmentsDlgGE", "PowerUpsDlgGE", "CapacityDlgGE", "FamousDlgGE", "FamousMissingItemDlgGE",
+        "SettingsDlgGE", "CreditsDialog", "RateGameDlgGE", "LikeGameDlgGE", "RewardEvent", "GigRewardDlg",
+        "LuckyDrawEvent", "GigMapDlg",
+    ];
+
+    public static void Build()
+    {
+        ServicesBuilder.Ensure();
+        VenueTemplates.Register();
+        var stage = StageBuilder.Build();
+        StageHooks.CapacityCount = id => GameManager.Instance.playerData.GetCapacityCount(id);
+        StageHooks.SubLevel = () => GameManager.Instance.playerData.SubLevel;
+        StageHooks.MusicOn = () => AudioManager.Instance?.MusicOn ?? true;
+
+        var go = new GameObject("HomeManager");
+        go.AddComponent<LevelManager>();
+        var home = go.AddComponent<HomeManager>();
+        var songs = go.AddComponent<GigSong>();
+        songs.home = home;
+        var sounds = GameContent.Sounds;
+        songs.venueSongs = [.. Enumerable.Range(0, 8).Select(sounds.GigSong)];
+        home.camAnim = CameraShots.Attach(stage.Camera);
+
+        var stageRoot = new GameObject("Stage").transform;
+        var rig = StageRig.Build(stageRoot, null, songs.venueSongs[0]);
+        rig.Effects.processor = AudioObjects.CreateBeatDetector(rig.Effects.audioSong!, stageRoot);
+        home.goBandStates = rig.BandStates;
+        home.soundManager = rig.Effects;
+        home.audienceManager = rig.Audience;
+        SpeechBubbleBuilder.Build(rig.BandStates);
+        home.speechManager = new GameObject("SpeechManager").AddComponent<SpeechManager>();
+        home.m_RewardEventManager = ServicesBuilder.Events();
+        home.m_MenuMusic = AudioObjects.CreateMenuMusic(sounds);
+        AudioObjects.CreateHomeTrackChooser(sounds);
+
+        IncomeBuilder.Build(stage, sounds[SoundNames.Tap], sounds[SoundNames.Coin], sounds[SoundNames.CoinIdle]);
+        BuildCanvas(home);
+    }
+
+    private static void BuildCanvas(HomeManager home)
+    {
+        var canvasGo = new GameObject("Canvas");
+        canvasGo.AddComponent<RectTransform>();
+        canvasGo.AddComponent<Canvas>();
+        var raycaster = canvasGo.AddComponent<GraphicRaycaster>();
+        var canvas = canvasGo.transform;
+        home.myEventSystem = new GameObject("EventSystem").AddComponent<EventSystem>();
+
+        HudBuilder.Build(home, canvas);
+
+        var dialogs = new List<GameObject>();
+        dialogs.AddRange(ShopDialogBuilder.Build(canvas));
+        dialogs.AddRange(InfoDialogBuilder.Build(home, canvas));
+        var offer = RewardDialogBuilder.Offer(home, canvas);
+        home.m_RewardEvent = offer.GetComponent<RewardEvent>();
+        dialogs.Add(offer);
+        dialogs.Add(RewardDialogBuilder.GigReward(home, canvas));
+        dialogs.Add(RewardDialogBuilder.LuckyDraw(home, canvas));
+        dialogs.Add(InfoDialogBuilder.GigMap(home, canvas));
+        home.m_RewardReceivedDlg = RewardDialogBuilder.Received(home, canvas);
+
+        var manager = canvasGo.AddComponent<DialogManager>();
+        manager.m_Dialogs = [.. DialogOrder.Select(name => dialogs.Single(d => d.name == name))];
+        manager.m_MainGraphicRaycaster = raycaster;
+        home.m_DialogManager = manager;
+
+        HudBuilder.BuildOverlays(home, canvas);
+    }
+}

@@ -1,0 +1,227 @@
+using StageFrenzy.Engine.Hosting;
+using StageFrenzy.Game.Ads;
+using StageFrenzy.Game.Events;
+using StageFrenzy.Game.Home;
+using StageFrenzy.Game.Tests.Support;
+
+namespace StageFrenzy.Game.Tests.Home;
+
+public sealed class RewardCycleTests : IDisposable
+{
+    private const string Received = "Canvas/RewardReceived";
+
+    private readonly TempFolder _folder = new();
+    private readonly HomeGame _game;
+
+    public RewardCycleTests() => _game = new HomeGame(_folder.Path);
+
+    public void Dispose()
+    {
+        _game.Dispose();
+        _folder.Dispose();
+    }
+
+    private HomeManager Home => _game.Home;
+
+    private void PlayOneGig()
+    {
+        _game.FillMeter();
+        _game.PlayGig();
+        _game.LetTheGigEnd();
+    }
+
+    [Theory]
+    [InlineData(RewardResult.Skipped)]
+    [InlineData(RewardResult.Failed)]
+    public void A_doubling_video_that_does_not_finish_still_pays_the_plain_bonus(RewardResult outcome)
+    {
+        PlayOneGig();
+        long money = _game.Player.Money;
+        _game.Ads.rewardedOutcome = outcome;
+
+        _game.Click("Canvas/GigRewardDlg/Double");
+
+        Assert.Equal(money + 200, _game.Player.Money);
+        Assert.False(HomeGame.IsActive(Received));
+    }
+
+    [Fact]
+    public void With_no_video_to_watch_the_double_button_is_hidden_and_doubling_pays_the_plain_bonus()
+    {
+        _game.Ads.rewardedReady = false;
+        PlayOneGig();
+        Assert.False(HomeGame.IsActive("Canvas/GigRewardDlg/Double"));
+        long money = _game.Player.Money;
+
+        Home.DoubleGigBonus();
+
+        Assert.Equal(money + 200, _game.Player.Money);
+    }
+
+    [Fact]
+    public void A_finished_doubling_video_pays_twice_the_bonus_on_claim()
+    {
+        PlayOneGig();
+        long money = _game.Player.Money;
+
+        _game.Click("Canvas/GigRewardDlg/Double");
+        Assert.Equal(400f, Home.m_CurrentRevardEventData!.Value);
+        Assert.Equal(money, _game.Player.Money);
+        Assert.True(HomeGame.IsActive(Received));
+        Assert.Equal("CONGRATULATIONS!\nYou received 400 coins!", HomeGame.TextAt(Received + "/Description"));
+
+        _game.Click(Received + "/Claim");
+        Assert.Equal(money + 400, _game.Player.Money);
+        Assert.Equal("400", HomeGame.TextAt("Canvas/InstantBoost/Value"));
+        Assert.Null(Home.m_CurrentRevardEventData);
+    }
+
+    [Fact]
+    public void Only_a_result_for_the_reward_on_offer_opens_the_confirmation_one_result_a_frame()
+    {
+        var events = Home.m_RewardEventManager!;
+        Home.m_CurrentRevardEventData = events.eventList[12];
+        Home.Tienistit_OnRewardVideoCompleted(5, RewardResult.Finished);
+        Home.Tienistit_OnRewardVideoCompleted(12, RewardResult.Skipped);
+        Home.Tienistit_OnRewardVideoCompleted(12, RewardResult.Finished);
+
+        _game.Host.Frame();
+        Assert.False(HomeGame.IsActive(Received));
+        _game.Host.Frame();
+        Assert.False(HomeGame.IsActive(Received));
+        _game.Host.Frame();
+        Assert.True(HomeGame.IsActive(Received));
+        Assert.Empty(Home.rewardResults!);
+    }
+
+    [Fact]
+    public void The_floating_icon_leads_to_an_offer_a_video_and_a_tap_boost_on_claim()
+    {
+        Home.m_RewardShowTime = 1f;
+        _game.Seconds(1.1f);
+        Assert.True(HomeGame.IsActive("Canvas/RewardArea"));
+        Engine.Mathematics.GameRandom.Seed(3);
+
+        _game.Click("Canvas/RewardArea/Button");
+        var offer = Home.m_CurrentRevardEventData!;
+        Assert.True(HomeGame.IsActive("Canvas/RewardEvent"));
+        Assert.Equal(offer.Name, HomeGame.TextAt("Canvas/RewardEvent/EventTitle"));
+        Assert.False(HomeGame.IsActive("Canvas/RewardArea"));
+
+        Home.m_CurrentRevardEventData = Home.m_RewardEventManager!.eventList[12];
+        _game.Click("Canvas/RewardEvent/Watch");
+        _game.Host.PressBack();
+        _game.Seconds(0.5f);
+
+        Assert.False(HomeGame.IsActive(Received));
+        Assert.True(HomeGame.IsActive("Canvas/TapBoostIcon"));
+        Assert.Equal("2.0X", HomeGame.TextAt("Canvas/TapBoostIcon/Value"));
+        Assert.Equal(2, _game.Player.GetTapValue());
+    }
+
+    [Fact]
+    public void While_a_boost_runs_the_reward_timer_tries_again_in_twenty_seconds()
+    {
+        Home.m_EventIcon_StaffBoost!.StartBoost(120f, 4f, EventManager.boostType.StaffIncome);
+        Home.m_RewardTimer = 0f;
+        Home.m_RewardShowTime = 25f;
+
+        _game.Seconds(25.1f);
+
+        Assert.False(HomeGame.IsActive("Canvas/RewardArea"));
+        Assert.Equal(20f, Home.m_RewardShowTime);
+    }
+
+    [Fact]
+    public void An_instant_reward_pays_its_multiple_of_the_tap_value_and_saturates_when_it_does_not_fit()
+    {
+        _game.Player.AddEquip(0);
+        Home.m_CurrentRevardEventData = Home.m_RewardEventManager!.eventList[0];
+        long money = _game.Player.Money;
+        Home.ClaimReward();
+        Assert.Equal(money + 1800, _game.Player.Money);
+        Assert.Equal("1800", HomeGame.TextAt("Canvas/InstantBoost/Value"));
+
+        var huge = new EventData(0, EventManager.boostType.InstantTap, "INSTANT BOOST", "", 1e30f, 0f);
+        Home.m_CurrentRevardEventData = huge;
+        Home.ClaimReward();
+        Assert.Equal(long.MaxValue, _game.Player.Money);
+    }
+
+    [Fact]
+    public void No_interstitial_before_the_first_gig_then_the_notice_shows_a_frame_before_it()
+    {
+        _game.Ads.adStartTime = -10000f;
+        _game.Click("Canvas/TopButtons/Equipment");
+        Assert.False(HomeGame.IsActive("Canvas/SponsorPanel"));
+        Assert.Equal(0, _game.Ads.InterstitialsShown);
+        _game.Click("Canvas/EquipmentsDlgGE/Close");
+
+        _game.Player.SetSubLevel(1);
+        _game.Host.Click("Canvas/TopButtons/Equipment");
+        _game.Host.Frame();
+        Assert.True(HomeGame.IsActive("Canvas/SponsorPanel"));
+        Assert.Equal(0, _game.Ads.InterstitialsShown);
+        _game.Host.Frame();
+        Assert.Equal(1, _game.Ads.InterstitialsShown);
+        Assert.True(HomeGame.IsActive("Canvas/SponsorPanel"));
+        _game.Host.Frame(2);
+        Assert.False(HomeGame.IsActive("Canvas/SponsorPanel"));
+    }
+
+    [Fact]
+    public void The_notice_goes_again_when_no_advertisement_could_start()
+    {
+        _game.Ads.adStartTime = -10000f;
+        _game.Player.SetSubLevel(1);
+        _game.Host.Click("Canvas/TopButtons/PowerUps");
+        _game.Host.Frame();
+        Assert.True(HomeGame.IsActive("Canvas/SponsorPanel"));
+        _game.Ads.interstitialReady = false;
+
+        _game.Host.Frame();
+
+        Assert.Equal(0, _game.Ads.InterstitialsShown);
+        Assert.False(HomeGame.IsActive("Canvas/SponsorPanel"));
+    }
+
+    [Fact]
+    public void Badges_count_affordable_items_and_a_hidden_badge_keeps_its_number()
+    {
+        _game.Player.SetMoney(2280);
+        _game.Host.Frame();
+        Assert.True(HomeGame.IsActive("Canvas/TopButtons/Staff/Badge"));
+        Assert.Equal("3", HomeGame.TextAt("Canvas/TopButtons/Staff/Badge/Count"));
+        Assert.Equal("2", HomeGame.TextAt("Canvas/TopButtons/Equipment/Badge/Count"));
+        Assert.Equal("1", HomeGame.TextAt("Canvas/TopButtons/Capacity/Badge/Count"));
+        Assert.Equal("2", HomeGame.TextAt("Canvas/TopButtons/PowerUps/Badge/Count"));
+
+        _game.Player.SetMoney(10);
+        _game.Host.Frame();
+        Assert.False(HomeGame.IsActive("Canvas/TopButtons/Staff/Badge"));
+        Assert.Equal("3", HomeGame.TextAt("Canvas/TopButtons/Staff/Badge/Count"));
+    }
+
+    [Fact]
+    public void The_band_greets_five_seconds_after_the_home_view_and_jokes_later()
+    {
+        _game.Seconds(5.1f);
+        Assert.True(Home.speechMember1!.gameObject.activeSelf);
+        Assert.Equal("Hello", Home.speechMember1.txtMesh!.text);
+        Assert.Equal(SpeechManager.SpeechEvents.Jokes, Home.speechEvent);
+    }
+
+    [Fact]
+    public void Back_key_shows_the_quit_dialog_and_closes_it_again()
+    {
+        _game.Host.PressBack();
+        Assert.True(HomeGame.IsActive("Canvas/QuitDialog"));
+        _game.Host.PressBack();
+        _game.Seconds(0.5f);
+        Assert.False(HomeGame.IsActive("Canvas/QuitDialog"));
+
+        _game.Host.PressBack();
+        _game.Click("Canvas/QuitDialog/Quit");
+        Assert.True(_game.Host.Services.QuitRequested);
+    }
+}

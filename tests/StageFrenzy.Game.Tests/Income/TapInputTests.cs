@@ -1,0 +1,109 @@
+using System.Numerics;
+using StageFrenzy.Engine.Input;
+using StageFrenzy.Game.Core;
+using StageFrenzy.Game.Income;
+using StageFrenzy.Game.Tests.Support;
+
+namespace StageFrenzy.Game.Tests.Income;
+
+public sealed class TapInputTests : IDisposable
+{
+    private readonly TempFolder _folder = new();
+    private readonly HomeGame _game;
+
+    public TapInputTests() => _game = new HomeGame(_folder.Path);
+
+    public void Dispose()
+    {
+        _game.Dispose();
+        _folder.Dispose();
+    }
+
+    private static PopUpCoinPool TapPool => HomeGame.Get<PopUpCoinPool>("Income/TapCoinPool");
+    private static ClickerControl Clicker => HomeGame.Get<ClickerControl>("Income");
+
+    private int CoinsInFlight => 10 - TapPool.pooledObjects.Count;
+
+    private void Press(float y) { _game.Host.MovePointer(_game.ViewPoint(0.5f, y)); _game.Host.Runtime.Input.PressMouse(0); _game.Host.Frame(); }
+    private void Release(float y) { _game.Host.MovePointer(_game.ViewPoint(0.5f, y)); _game.Host.Runtime.Input.ReleaseMouse(0); _game.Host.Frame(); }
+
+    private void Touch(int finger, TouchPhase phase, float y) =>
+        _game.Host.Runtime.Input.AddTouch(new Touch { fingerId = finger, phase = phase, position = _game.ViewPoint(0.5f, y) });
+
+    [Theory]
+    [InlineData(0.5f, 0.5f, 1)]   // inside, inside
+    [InlineData(0.1f, 0.5f, 0)]   // pressed below the band
+    [InlineData(0.5f, 0.95f, 0)]  // released over the top panel
+    [InlineData(0.9f, 0.9f, 0)]   // both above the band
+    public void Only_a_press_and_release_inside_the_stage_band_launch_a_coin(float pressY, float releaseY, int coins)
+    {
+        Press(pressY);
+        Release(releaseY);
+
+        Assert.Equal(coins, CoinsInFlight);
+    }
+
+    [Fact]
+    public void During_a_gig_a_tap_anywhere_counts()
+    {
+        GameManager.Instance.gigRunning = true;
+        Press(0.05f);
+        Release(0.97f);
+
+        Assert.Equal(1, CoinsInFlight);
+    }
+
+    [Fact]
+    public void A_finger_lifted_while_taps_are_off_keeps_its_slot_until_it_is_next_lifted()
+    {
+        Press(0.5f);
+        GameManager.Instance.tapDisabled = true;
+        Release(0.5f);
+        Assert.Equal(0, CoinsInFlight);
+        Assert.Contains(10, Clicker.fingerIDs);
+
+        GameManager.Instance.tapDisabled = false;
+        Press(0.95f);
+        Release(0.5f);
+        Assert.Equal(1, CoinsInFlight);
+    }
+
+    [Fact]
+    public void Eleven_fingers_fill_ten_slots_and_the_eleventh_release_gives_no_coin()
+    {
+        for (int f = 0; f < 11; f++) Touch(f, TouchPhase.Began, 0.5f);
+        _game.Host.Frame();
+        Assert.DoesNotContain(-1, Clicker.fingerIDs);
+        Assert.DoesNotContain(10, Clicker.fingerIDs);
+
+        for (int f = 0; f < 11; f++) Touch(f, TouchPhase.Ended, 0.5f);
+        _game.Host.Frame();
+
+        Assert.Equal(10, CoinsInFlight);
+    }
+
+    [Fact]
+    public void A_second_press_of_the_same_finger_keeps_one_slot_and_a_cancel_frees_it_without_a_coin()
+    {
+        Touch(3, TouchPhase.Began, 0.5f);
+        _game.Host.Frame();
+        Touch(3, TouchPhase.Began, 0.5f);
+        _game.Host.Frame();
+        Assert.Single(Clicker.fingerIDs, 3);
+
+        Touch(3, TouchPhase.Canceled, 0.5f);
+        _game.Host.Frame();
+        Assert.All(Clicker.fingerIDs, id => Assert.Equal(-1, id));
+        Assert.Equal(0, CoinsInFlight);
+    }
+
+    [Fact]
+    public void Buying_a_guitar_makes_the_very_next_tap_carry_the_new_value()
+    {
+        _game.Player.AddEquip(0);
+        _game.TapStage();
+
+        var coin = Assert.Single(HomeGame.Find("Income").GetComponentsInChildren<PopupCoin>(), c => c.gameObject.activeSelf);
+        Assert.Equal(2, coin.setMoney);
+    }
+}

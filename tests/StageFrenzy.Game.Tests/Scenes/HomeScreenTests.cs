@@ -1,0 +1,147 @@
+using StageFrenzy.Game.Catalogue;
+using StageFrenzy.Game.Core;
+using StageFrenzy.Game.Income;
+using StageFrenzy.Game.Tests.Support;
+
+namespace StageFrenzy.Game.Tests.Scenes;
+
+public sealed class HomeScreenTests : IDisposable
+{
+    private const string Money = "Canvas/TopPanel/Money/Amount";
+    private const string PerSecond = "Canvas/TopPanel/Money/PerSecond";
+    private const string Diamonds = "Canvas/TopPanel/Diamonds/Count";
+    private const string Roadie = "Canvas/StaffDlgGE/List/Content/Row0";
+    private const string SoundEngineer = "Canvas/StaffDlgGE/List/Content/Row1";
+
+    private readonly TempFolder _folder = new();
+    private HomeGame _game;
+
+    public HomeScreenTests() => _game = new HomeGame(_folder.Path);
+
+    public void Dispose()
+    {
+        _game.Dispose();
+        _folder.Dispose();
+    }
+
+    private PlayerData Player => _game.Player;
+
+    private void OpenStaff() => _game.Click("Canvas/TopButtons/Staff");
+
+    [Fact]
+    public void A_fresh_game_shows_its_money_nothing_per_second_and_ten_diamonds()
+    {
+        Assert.Equal(("550", "0/sec", "10"), (HomeGame.TextAt(Money), HomeGame.TextAt(PerSecond), HomeGame.TextAt(Diamonds)));
+        Assert.Equal("1", HomeGame.TextAt("Canvas/TopPanel/Level/Number"));
+    }
+
+    [Fact]
+    public void The_per_second_figure_counts_every_coin_that_landed_in_the_last_second()
+    {
+        var panel = HomeGame.Get<MoneyPanel>("Canvas/TopPanel/Money");
+        var pool = HomeGame.Get<PopUpCoinPool>("Income/TapCoinPool");
+        panel.secTimer = 0f;
+        for (int i = 0; i < 3; i++) pool.ActivateCoin(System.Numerics.Vector3.Zero, 5);
+        _game.Seconds(4.01f);
+
+        Assert.Equal("565", HomeGame.TextAt(Money));
+        Assert.Equal("15/sec", HomeGame.TextAt(PerSecond));
+        _game.Seconds(1f);
+        Assert.Equal("0/sec", HomeGame.TextAt(PerSecond));
+    }
+
+    [Fact]
+    public void The_staff_shop_shows_the_roadie_for_sale_and_the_sound_engineer_locked()
+    {
+        OpenStaff();
+
+        Assert.Equal("Roadie", HomeGame.TextAt(Roadie + "/Name"));
+        Assert.Equal(("480", "6", "+$2/sec"), (HomeGame.TextAt(Roadie + "/BuyCoins/Price"), HomeGame.TextAt(Roadie + "/BuyDiamonds/Price"), HomeGame.TextAt(Roadie + "/Description")));
+        Assert.False(HomeGame.IsActive(Roadie + "/OwnedCount"));
+        Assert.Equal(("???", "Available at level 2"), (HomeGame.TextAt(SoundEngineer + "/Name"), HomeGame.TextAt(SoundEngineer + "/Description")));
+        Assert.False(HomeGame.IsActive(SoundEngineer + "/BuyCoins"));
+        Assert.False(HomeGame.IsActive(SoundEngineer + "/BuyDiamonds"));
+    }
+
+    [Fact]
+    public void Buying_a_roadie_with_money_raises_its_price_shows_the_count_and_saves()
+    {
+        OpenStaff();
+        _game.Click(Roadie + "/BuyCoins");
+
+        Assert.Equal(70, Player.Money);
+        Assert.Equal(1, Player.GetStuffCount(0));
+        Assert.False(Player.Changed);
+        Assert.Equal(("1", "720"), (HomeGame.TextAt(Roadie + "/OwnedCount/Count"), HomeGame.TextAt(Roadie + "/BuyCoins/Price")));
+        Assert.False(HomeGame.Get<Engine.UI.Button>(Roadie + "/BuyCoins").interactable);
+        Assert.Equal("70", HomeGame.TextAt(Money));
+    }
+
+    [Fact]
+    public void Buying_a_roadie_with_diamonds_leaves_the_money_alone()
+    {
+        OpenStaff();
+        _game.Click(Roadie + "/BuyDiamonds");
+
+        Assert.Equal((550L, 4, 1), (Player.Money, Player.Diamonds, Player.GetStuffCount(0)));
+        Assert.Equal("4", HomeGame.TextAt(Diamonds));
+    }
+
+    [Fact]
+    public void A_coin_that_makes_the_price_affordable_enables_the_buy_button_on_the_next_frame()
+    {
+        Player.SetMoney(479);
+        OpenStaff();
+        var buy = HomeGame.Get<Engine.UI.Button>(Roadie + "/BuyCoins");
+        Assert.False(buy.interactable);
+
+        Player.IncMoney(1, true);
+        _game.Host.Frame();
+
+        Assert.True(buy.interactable);
+    }
+
+    [Fact]
+    public void A_locked_row_unlocks_when_the_level_rises()
+    {
+        OpenStaff();
+        Player.IncLevel();
+        _game.Host.Frame();
+
+        Assert.Equal("Sound Engineer", HomeGame.TextAt(SoundEngineer + "/Name"));
+        Assert.True(HomeGame.IsActive(SoundEngineer + "/BuyCoins"));
+    }
+
+    [Fact]
+    public void Stage_gear_once_bought_shows_the_owned_marker_and_cannot_be_bought_again()
+    {
+        Player.SetMoney(5000);
+        _game.Click("Canvas/TopButtons/Capacity");
+        const string spots = "Canvas/CapacityDlgGE/List/Content/Row0";
+        _game.Click(spots + "/BuyCoins");
+
+        Assert.Equal(3000, Player.Money);
+        Assert.True(HomeGame.IsActive(spots + "/Owned"));
+        Assert.False(HomeGame.IsActive(spots + "/BuyCoins"));
+        Assert.False(HomeGame.Get<ItemButton>(spots).BuyItem(true));
+        Assert.Equal(3000, Player.Money);
+    }
+
+    [Fact]
+    public void Quitting_and_starting_again_keeps_money_and_items()
+    {
+        OpenStaff();
+        _game.Click(Roadie + "/BuyCoins");
+        _game.Click(Roadie + "/BuyDiamonds");
+        for (int i = 0; i < 5; i++) _game.TapStage();
+        _game.Seconds(4f);
+        long money = Player.Money;
+        _game.Quit();
+        _game.Dispose();
+
+        _game = new HomeGame(_folder.Path);
+
+        Assert.Equal((money, 4, 2), (Player.Money, Player.Diamonds, Player.GetStuffCount(0)));
+        Assert.Equal(money.ToString(System.Globalization.CultureInfo.InvariantCulture), HomeGame.TextAt(Money));
+    }
+}
