@@ -16,12 +16,11 @@ namespace StageFrenzy.Bench;
 /// the same 2,000 moving sprites from the same picture into a view of the same size, in one window
 /// with vsync off. Timed per frame on the CPU: the engine's tick (updates, draw list, the backend's
 /// submission and batch flush) against the loop's update and draw calls (with their flush); showing
-/// the view is left out of both. Rounds alternate so drift hits both alike.</summary>
+/// the view is left out of both. Rounds alternate so drift hits both alike. Then the UI benchmark's
+/// 200-element screen goes over the sprites, and the engine's frame is timed again.</summary>
 public static class FrameBenchmarks
 {
     private const int Sprites = 2000;
-    // Once the UI framework is on main, 200 UI elements join the engine's scene here.
-    private const int UiElements = 0;
     private const int WarmUpFrames = 600;
     private const int Rounds = 6;
     private const int FramesPerRound = 250;
@@ -65,15 +64,41 @@ public static class FrameBenchmarks
                 plain[round * FramesPerRound + f] = BareFrame(bare, time);
             }
         }
-        Log.Sink = null;
-
         double engineMs = Median(engine), bareMs = Median(plain);
         Report("engine-frame-cpu", engineMs, "ms");
         Report("raylib-frame-cpu", bareMs, "ms");
         Report("engine-overhead-ratio", engineMs / bareMs, "x");
         Report("engine-frame-alloc", (double)allocated / (Rounds * FramesPerRound), "bytes");
-        Report("engine-sprites", runtime.Rendering.RendererCount, "count");
-        Report("engine-ui-elements", UiElements, "count");
+
+        var (withUiMs, withUiBytes) = WithUiScreen(host);
+        Report("engine-frame-cpu-with-ui", withUiMs, "ms");
+        Report("engine-frame-alloc-with-ui", withUiBytes, "bytes");
+        Log.Sink = null;
+    }
+
+    /// <summary>The engine's frame with the 200-element screen over the sprites and its money counter
+    /// changing every frame.</summary>
+    private static (double Ms, double BytesPerFrame) WithUiScreen(RaylibHost host)
+    {
+        host.Runtime.BeginBuild();
+        var counter = UiBench.BuildScreen();
+        host.Runtime.EndBuild();
+        string[] amounts = new string[64];
+        for (int i = 0; i < amounts.Length; i++) amounts[i] = "$" + (1000 + i * 137).ToString(CultureInfo.InvariantCulture);
+        for (int i = 0; i < WarmUpFrames; i++)
+        {
+            counter.text = amounts[i % amounts.Length];
+            EngineFrame(host);
+        }
+        var times = new double[Rounds * FramesPerRound];
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < times.Length; i++)
+        {
+            counter.text = amounts[i % amounts.Length];
+            times[i] = EngineFrame(host);
+        }
+        double bytesPerFrame = (double)(GC.GetAllocatedBytesForCurrentThread() - before) / times.Length;
+        return (Median(times), bytesPerFrame);
     }
 
     private static double EngineFrame(RaylibHost host)

@@ -19,7 +19,7 @@ public static class UiBench
     public static void Run()
     {
         using var host = new HeadlessHost(1080, 1920);
-        var counter = Build();
+        var counter = BuildScreen();
         string[] amounts = new string[64];
         for (int i = 0; i < amounts.Length; i++) amounts[i] = "$" + (1000 + i * 137).ToString(CultureInfo.InvariantCulture);
 
@@ -55,7 +55,8 @@ public static class UiBench
         host.Frame();
     }
 
-    private static Text Build()
+    /// <summary>Builds the 200-element screen (the frame benchmark puts it over its sprites too) and returns its money counter.</summary>
+    internal static Text BuildScreen()
     {
         var panelTexture = new Texture("bench-panel", 64, 64);
         Array.Fill(panelTexture.Pixels, (byte)255);

@@ -135,6 +135,7 @@ public sealed class RaylibHost : IDisposable
         _renderer.Dispose();
         if (Application.Services is RaylibPlatformServices) Application.Services = new HeadlessPlatformServices();
         CloseWindow();
+        RaylibTraceLog.Detach();
     }
 
     private bool WaitWhileMinimised()

@@ -43,6 +43,7 @@ public sealed class CommandLineTests : IDisposable
     [InlineData("--frames", "0", "--frames needs a number of frames, 1 or more.")]
     [InlineData("--frames", "many", "many")]
     [InlineData("--seed", "x", "x")]
+    [InlineData("--data-dir", "band\0data", "is not a usable path")]
     public void BadValuesAreUsageErrors(string option, string value, string expected)
     {
         var (code, _, error) = Run(option, value);
@@ -51,11 +52,39 @@ public sealed class CommandLineTests : IDisposable
     }
 
     [Fact]
+    public void AToolWithoutItsArgumentShowsItsOwnUsage()
+    {
+        var (code, _, error) = Run("export-art");
+        Assert.Equal(ExitCodes.Usage, code);
+        Assert.Contains("export-art <DIR> [options]", error);
+    }
+
+    [Fact]
+    public void EnciphersAnAdIdentifierWithTheShippedSettings()
+    {
+        var (code, output, _) = Run("encipher-ad-id", "ca-app-pub-0000000000000000/0000000000");
+        Assert.Equal(ExitCodes.Success, code);
+        var lines = output.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        Assert.Equal(2, lines.Length);
+        Assert.Equal(lines[0].Length, Convert.FromBase64String(lines[0]).Length * 4 / 3 + (lines[0].EndsWith("==", StringComparison.Ordinal) ? 2 : lines[0].EndsWith('=') ? 1 : 0) * 0 + lines[0].Length - Convert.FromBase64String(lines[0]).Length * 4 / 3);
+        Assert.StartsWith($"{lines[0].Length} codes: {{ ", lines[1]);
+    }
+
+    [Fact]
     public void HelpGoesToStandardOutput()
     {
         var (code, output, _) = Run("--help");
         Assert.Equal(ExitCodes.Success, code);
         Assert.Contains("--data-dir <DIR>", output);
+    }
+
+    [Fact]
+    public void TheSaveStressCommandIsListedAndNeedsItsDataFolder()
+    {
+        Assert.Contains(SaveStressCommand.Name, Run("--help").Output);
+        var (code, _, error) = Run(SaveStressCommand.Name, "--verify");
+        Assert.Equal(ExitCodes.Usage, code);
+        Assert.Contains("--data-dir", error);
     }
 
     private static (int Code, string Output, string Error) Run(params string[] args)

@@ -21,7 +21,9 @@ public sealed class SettingsTests : IDisposable
     {
         string file = _folder.Write("settings.json", """
             { "DataDir": "/srv/band", "Audio": { "Enabled": false }, "Window": { "VSync": "false" },
-              "Logging": { "Level": "Debug" }, "Save": { "CurrentPassword": "c", "LegacyPassword": "l" } }
+              "Logging": { "Level": "Debug" }, "Save": { "CurrentPassword": "c", "LegacyPassword": "l" },
+              "Links": { "PrivacyPolicy": "https://example.org/p" }, "Consent": { "FormRequired": false },
+              "Ads": { "UnitNetwork": { "FillRate": 0.25 } } }
             """);
         var settings = SettingsLoader.Load(file, NoCommandLine, _problems);
         Assert.Empty(_problems);
@@ -30,6 +32,19 @@ public sealed class SettingsTests : IDisposable
         Assert.False(settings.VSync);
         Assert.Equal(LogLevel.Debug, settings.LogLevel);
         Assert.Equal(("c", "l"), (settings.Save.CurrentPassword, settings.Save.LegacyPassword));
+        Assert.Equal("https://example.org/p", settings.Links.PrivacyPolicy);
+        Assert.False(settings.Consent.FormRequired);
+        Assert.Equal(0.25f, settings.Ads.UnitNetwork.FillRate);
+    }
+
+    [Fact]
+    public void AnUnreadableSectionIsReportedAndItsDefaultsUsed()
+    {
+        string file = _folder.Write("settings.json", """{ "Ads": { "UnitNetwork": { "FillRate": "most" } }, "Audio": { "Enabled": false } }""");
+        var settings = SettingsLoader.Load(file, NoCommandLine, _problems);
+        Assert.Contains(_problems, p => p.Contains("'Ads'", StringComparison.Ordinal));
+        Assert.Equal(1f, settings.Ads.UnitNetwork.FillRate);
+        Assert.False(settings.Audio);
     }
 
     [Fact]

@@ -1,5 +1,8 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Globalization;
 using StageFrenzy.App.Hosting;
+using StageFrenzy.Game.DevTools;
 
 namespace StageFrenzy.App.CommandLine;
 
@@ -21,61 +24,69 @@ public static class AppCommandLine
         var root = new RootCommand("Stage Frenzy: take a rock band from a garage to a stadium.")
         {
             frames, screenshot, script, dataDir, seed, scene, venue, owned, sublevel, home,
+            SaveStressCommand.Create(error),
         };
+        foreach (var tool in ToolCommands.Create(output, error)) root.Add(tool);
+        root.SetAction(p =>
+        {
+            StageTestOptions stageTest;
+            try
+            {
+                stageTest = StageTestOptions.Parse(StageTestArguments(p.GetValue(venue), p.GetValue(owned), p.GetValue(sublevel), p.GetValue(home)));
+            }
+            catch (ArgumentException e)
+            {
+                error.WriteLine(e.Message);
+                return ExitCodes.Usage;
+            }
+            var options = new GameOptions
+            {
+                Frames = p.GetValue(frames),
+                ScreenshotPath = p.GetValue(screenshot),
+                ScriptPath = p.GetValue(script),
+                DataDir = p.GetValue(dataDir),
+                Seed = p.GetValue(seed),
+                Scene = p.GetValue(scene) ?? GameOptions.DefaultScene,
+                StageTest = stageTest,
+            };
+            try
+            {
+                return GameLauncher.Run(options, error);
+            }
+            catch (UsageException e)
+            {
+                error.WriteLine(e.Message);
+                return ExitCodes.Usage;
+            }
+        });
 
         var parsed = root.Parse(args);
         if (parsed.Errors.Count > 0)
         {
             foreach (var e in parsed.Errors) error.WriteLine(e.Message);
             error.WriteLine();
-            WriteUsage(root, error);
+            WriteUsage(root, parsed.CommandResult, error);
             return ExitCodes.Usage;
         }
-        // The game itself has no action: one here is --help or --version.
-        if (parsed.Action is not null)
-            return parsed.Invoke(new InvocationConfiguration { Output = output, Error = error });
-
-        Game.DevTools.StageTestOptions stageTest;
-        try
-        {
-            stageTest = Game.DevTools.StageTestOptions.Parse(StageTestArguments(parsed.GetValue(venue), parsed.GetValue(owned), parsed.GetValue(sublevel), parsed.GetValue(home)));
-        }
-        catch (ArgumentException e)
-        {
-            error.WriteLine(e.Message);
-            return ExitCodes.Usage;
-        }
-        var options = new GameOptions
-        {
-            Frames = parsed.GetValue(frames),
-            ScreenshotPath = parsed.GetValue(screenshot),
-            ScriptPath = parsed.GetValue(script),
-            DataDir = parsed.GetValue(dataDir),
-            Seed = parsed.GetValue(seed),
-            Scene = parsed.GetValue(scene) ?? GameOptions.DefaultScene,
-            StageTest = stageTest,
-        };
-        try
-        {
-            return GameLauncher.Run(options, error);
-        }
-        catch (UsageException e)
-        {
-            error.WriteLine(e.Message);
-            return ExitCodes.Usage;
-        }
+        return parsed.Invoke(new InvocationConfiguration { Output = output, Error = error });
     }
 
     private static List<string> StageTestArguments(int? venue, string? owned, int? sublevel, bool home)
     {
         var args = new List<string>();
-        if (venue is int v) args.AddRange(["--venue", v.ToString(System.Globalization.CultureInfo.InvariantCulture)]);
+        if (venue is int v) args.AddRange(["--venue", v.ToString(CultureInfo.InvariantCulture)]);
         if (owned != null) args.AddRange(["--owned", owned]);
-        if (sublevel is int s) args.AddRange(["--sublevel", s.ToString(System.Globalization.CultureInfo.InvariantCulture)]);
+        if (sublevel is int s) args.AddRange(["--sublevel", s.ToString(CultureInfo.InvariantCulture)]);
         if (home) args.Add("--home");
         return args;
     }
 
-    private static void WriteUsage(RootCommand root, TextWriter writer) =>
-        root.Parse(["--help"]).Invoke(new InvocationConfiguration { Output = writer });
+    /// <summary>The usage of the command that was given (the game's, or a tool's).</summary>
+    private static void WriteUsage(RootCommand root, CommandResult given, TextWriter writer)
+    {
+        var words = new List<string> { "--help" };
+        for (SymbolResult? r = given; r is CommandResult { Command: not RootCommand } command; r = r.Parent)
+            words.Insert(0, command.Command.Name);
+        root.Parse(words).Invoke(new InvocationConfiguration { Output = writer });
+    }
 }

@@ -12,7 +12,6 @@ using StageFrenzy.Engine.Mathematics;
 using StageFrenzy.Engine.Platform;
 using StageFrenzy.Engine.Scenes;
 using StageFrenzy.Engine.Storage;
-using StageFrenzy.Game.Core;
 using StageFrenzy.Raylib;
 using LogLevel = Microsoft.Extensions.Logging.LogLevel;
 
@@ -35,34 +34,37 @@ public static class GameLauncher
         var problems = new List<string>();
         var commandLine = new Dictionary<string, string?>();
         if (options.DataDir != null) commandLine[AppSettings.DataDirKey] = options.DataDir;
-        var settings = SettingsLoader.Load(Path.Combine(AppContext.BaseDirectory, SettingsLoader.FileName), commandLine, problems);
+        var settings = SettingsLoader.Load(SettingsLoader.DefaultFile, commandLine, problems);
 
-        string dataDir = Path.GetFullPath(settings.DataDir ?? DataFolder.Default());
-        AppLogging logging;
+        string dataDir = FullPath(settings.DataDir ?? DataFolder.Default());
+        string? folderProblem = DataFolder.WriteProblem(dataDir);
+        using var logging = new AppLogging(dataDir, settings.LogLevel, error);
+        var log = logging.Factory.CreateLogger("StageFrenzy");
+        foreach (string problem in problems) log.LogWarning("{Problem}", problem);
+        if (folderProblem != null)
+            log.LogWarning("The data folder '{DataDir}' cannot be written ({Reason}): the game runs, but nothing can be saved until that is fixed.", dataDir, folderProblem);
+        else if (logging.FileProblem != null)
+            log.LogWarning("{Problem}", logging.FileProblem);
+        Log.Sink = new LoggerSink(logging.Factory.CreateLogger("Engine"));
         try
         {
-            Directory.CreateDirectory(dataDir);
-            logging = new AppLogging(dataDir, settings.LogLevel);
+            return Play(options, settings, script, scenes, dataDir, logging.Factory, log);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        finally
         {
-            error.WriteLine($"The data folder '{dataDir}' cannot be used: {e.Message}");
-            return ExitCodes.Failure;
+            Log.Sink = null;
         }
+    }
 
-        using (logging)
+    private static string FullPath(string dataDir)
+    {
+        try
         {
-            var log = logging.Factory.CreateLogger("StageFrenzy");
-            foreach (string problem in problems) log.LogWarning("{Problem}", problem);
-            Log.Sink = new LoggerSink(logging.Factory.CreateLogger("Engine"));
-            try
-            {
-                return Play(options, settings, script, scenes, dataDir, logging.Factory, log);
-            }
-            finally
-            {
-                Log.Sink = null;
-            }
+            return Path.GetFullPath(dataDir);
+        }
+        catch (ArgumentException e)
+        {
+            throw new UsageException($"The data folder '{dataDir}' is not a usable path: {e.Message}");
         }
     }
 
@@ -74,7 +76,7 @@ public static class GameLauncher
         PlayerPrefs.Store = preferences;
         Application.persistentDataPath = dataDir;
         Application.version = Version;
-        GameManager.SaveSettings = settings.Save;
+        settings.ApplyToGame();
         if (options.Seed is int seed) GameRandom.Seed(seed);
 
         using var runtime = new EngineRuntime();

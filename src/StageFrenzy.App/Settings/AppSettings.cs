@@ -1,12 +1,15 @@
 using Microsoft.Extensions.Configuration;
 using Microsoft.Extensions.Logging;
+using StageFrenzy.Game.Ads;
 using StageFrenzy.Game.Core;
+using StageFrenzy.Game.Services;
+using StageFrenzy.Game.Startup.Consent;
 
 namespace StageFrenzy.App.Settings;
 
 /// <summary>The executable's settings. Keys: <c>DataDir</c>, <c>Audio:Enabled</c>,
-/// <c>Window:VSync</c>, <c>Logging:Level</c>, and the game's <c>Save</c> section. A value that cannot be
-/// read is reported and its default used.</summary>
+/// <c>Window:VSync</c>, <c>Logging:Level</c>, and the game's sections <c>Save</c>, <c>Ads</c>,
+/// <c>Links</c> and <c>Consent</c>. A value that cannot be read is reported and its default used.</summary>
 public sealed class AppSettings
 {
     public const string DataDirKey = "DataDir";
@@ -20,6 +23,9 @@ public sealed class AppSettings
     public bool VSync { get; init; } = true;
     public LogLevel LogLevel { get; init; } = LogLevel.Information;
     public SaveSettings Save { get; init; } = new();
+    public AdSettings Ads { get; init; } = new();
+    public LinkSettings Links { get; init; } = new();
+    public ConsentSettings Consent { get; init; } = new();
 
     public static AppSettings From(IConfiguration configuration, ICollection<string> problems)
     {
@@ -30,8 +36,33 @@ public sealed class AppSettings
             Audio = Read(configuration, AudioKey, true, bool.TryParse, problems),
             VSync = Read(configuration, VSyncKey, true, bool.TryParse, problems),
             LogLevel = Read(configuration, LogLevelKey, LogLevel.Information, TryParseLevel, problems),
-            Save = configuration.GetSection(SaveSettings.SectionName).Get<SaveSettings>() ?? new SaveSettings(),
+            Save = Section<SaveSettings>(configuration, SaveSettings.SectionName, problems),
+            Ads = Section<AdSettings>(configuration, AdSettings.SectionName, problems),
+            Links = Section<LinkSettings>(configuration, LinkSettings.SectionName, problems),
+            Consent = Section<ConsentSettings>(configuration, ConsentSettings.SectionName, problems),
         };
+    }
+
+    /// <summary>Hands the game its sections, before its first scene loads.</summary>
+    public void ApplyToGame()
+    {
+        GameManager.SaveSettings = Save;
+        AdSettings.Current = Ads;
+        LinkSettings.Current = Links;
+        ConsentInformation.Service = new LocalConsentService(Consent);
+    }
+
+    private static T Section<T>(IConfiguration configuration, string name, ICollection<string> problems) where T : new()
+    {
+        try
+        {
+            return configuration.GetSection(name).Get<T>() ?? new T();
+        }
+        catch (InvalidOperationException e)
+        {
+            problems.Add($"Settings section '{name}' cannot be read ({e.InnerException?.Message ?? e.Message}); using its defaults.");
+            return new T();
+        }
     }
 
     private delegate bool Parser<T>(string text, out T value);

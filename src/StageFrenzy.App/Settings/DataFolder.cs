@@ -1,9 +1,31 @@
+using StageFrenzy.Engine.Storage;
+
 namespace StageFrenzy.App.Settings;
 
 /// <summary>Where preferences, saves and logs go by default: <c>$XDG_DATA_HOME/stage-frenzy</c>, else
 /// <c>~/.local/share/stage-frenzy</c>; on Windows and macOS the user's local application data folder.</summary>
 public static class DataFolder
 {
+    private const string CheckFileName = "write-check";
+
+    /// <summary>Creates the folder when missing and writes a small file in it the way saves are
+    /// written; null when that works, otherwise why not.</summary>
+    public static string? WriteProblem(string folder)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+            string check = Path.Combine(folder, CheckFileName);
+            AtomicFile.WriteAllBytes(check, "ok"u8);
+            File.Delete(check);
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return e.Message;
+        }
+    }
+
     public static string Default()
     {
         if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS())

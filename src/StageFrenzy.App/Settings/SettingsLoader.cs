@@ -10,6 +10,9 @@ public static class SettingsLoader
     public const string FileName = "settings.json";
     public const string EnvironmentPrefix = "STAGEFRENZY_";
 
+    /// <summary>The settings file beside the executable.</summary>
+    public static string DefaultFile => Path.Combine(AppContext.BaseDirectory, FileName);
+
     public static AppSettings Load(string settingsFile, IReadOnlyDictionary<string, string?> commandLine, ICollection<string> problems)
     {
         IConfiguration configuration;

@@ -5,6 +5,9 @@ namespace StageFrenzy.Engine.Storage;
 /// either the old file or the new one.</summary>
 public static class AtomicFile
 {
+    private const string TemporarySuffix = ".tmp";
+    private const int TemporaryIdLength = 32;
+
     /// <summary>Writes <paramref name="bytes"/> as the whole content of <paramref name="path"/>,
     /// creating its folder when missing. Every failure is an <see cref="IOException"/>; the old file is
     /// then unchanged.</summary>
@@ -12,7 +15,7 @@ public static class AtomicFile
     {
         string target = Path.GetFullPath(path);
         string folder = Path.GetDirectoryName(target) ?? throw new IOException($"No folder in '{target}'.");
-        string temp = Path.Combine(folder, $".{Path.GetFileName(target)}.{Guid.NewGuid():N}.tmp");
+        string temp = Path.Combine(folder, $"{TemporaryPrefix(target)}{Guid.NewGuid():N}{TemporarySuffix}");
         try
         {
             Directory.CreateDirectory(folder);
@@ -31,6 +34,33 @@ public static class AtomicFile
         }
     }
 
+    /// <summary>Removes the temporary files that writes of <paramref name="path"/> left behind when
+    /// a process died in the middle of one. Failures are ignored: a leftover only takes room.</summary>
+    public static void DeleteLeftovers(string path)
+    {
+        string target = Path.GetFullPath(path);
+        string? folder = Path.GetDirectoryName(target);
+        if (folder == null) return;
+        string prefix = TemporaryPrefix(target);
+        try
+        {
+            foreach (string file in Directory.EnumerateFiles(folder, "*" + TemporarySuffix))
+                if (IsTemporaryOf(Path.GetFileName(file), prefix)) TryDelete(file);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A folder that cannot be listed has no leftovers we could remove.
+        }
+    }
+
+    private static string TemporaryPrefix(string target) => $".{Path.GetFileName(target)}.";
+
+    private static bool IsTemporaryOf(string name, string prefix) =>
+        name.Length == prefix.Length + TemporaryIdLength + TemporarySuffix.Length
+        && name.StartsWith(prefix, StringComparison.Ordinal)
+        && name.EndsWith(TemporarySuffix, StringComparison.Ordinal)
+        && !name.AsSpan(prefix.Length, TemporaryIdLength).ContainsAnyExcept("0123456789abcdef");
+
     private static void TryDelete(string path)
     {
         try
@@ -39,7 +69,7 @@ public static class AtomicFile
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            // A stray temporary file costs nothing; the write's own error is the one to report.
+            // A stray temporary file only takes room; the caller has more important work to finish.
         }
     }
 }

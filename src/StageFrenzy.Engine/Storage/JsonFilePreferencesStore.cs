@@ -15,6 +15,7 @@ public sealed class JsonFilePreferencesStore : MemoryPreferencesStore
     private const string IntKind = "int";
     private const string FloatKind = "float";
     private const string StringKind = "string";
+    private static ReadOnlySpan<byte> Utf8ByteOrderMark => [0xEF, 0xBB, 0xBF];
 
     private readonly string _path;
     // Set while an unreadable file could not be moved aside: saving would destroy it.
@@ -23,6 +24,7 @@ public sealed class JsonFilePreferencesStore : MemoryPreferencesStore
     public JsonFilePreferencesStore(string path)
     {
         _path = Path.GetFullPath(path);
+        AtomicFile.DeleteLeftovers(_path);
         Read();
     }
 
@@ -56,7 +58,8 @@ public sealed class JsonFilePreferencesStore : MemoryPreferencesStore
         {
             Load(Parse(bytes));
         }
-        catch (JsonException e)
+        // Text that is not valid UTF-8 or UTF-16 inside a string fails only when the string is read.
+        catch (Exception e) when (e is JsonException or InvalidOperationException)
         {
             Unreadable(e.Message);
         }
@@ -88,7 +91,9 @@ public sealed class JsonFilePreferencesStore : MemoryPreferencesStore
 
     private static List<KeyValuePair<string, PreferenceValue>> Parse(byte[] bytes)
     {
-        using var document = JsonDocument.Parse(bytes);
+        // A file saved by a text editor may start with a byte order mark.
+        int start = bytes.AsSpan().StartsWith(Utf8ByteOrderMark) ? Utf8ByteOrderMark.Length : 0;
+        using var document = JsonDocument.Parse(bytes.AsMemory(start));
         if (document.RootElement.ValueKind != JsonValueKind.Object) throw new JsonException("the top level is not an object");
         var values = new List<KeyValuePair<string, PreferenceValue>>();
         foreach (var property in document.RootElement.EnumerateObject())

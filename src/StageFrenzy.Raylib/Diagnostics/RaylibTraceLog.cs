@@ -19,6 +19,9 @@ public static unsafe class RaylibTraceLog
         SetTraceLogCallback(&OnTrace);
     }
 
+    /// <summary>Drops later trace lines (the sink may be gone once the window has closed).</summary>
+    public static void Detach() => s_sink = null;
+
     /// <summary>Passes only errors until disposed (for steps whose failure we report ourselves).</summary>
     public static Scope ErrorsOnly()
     {

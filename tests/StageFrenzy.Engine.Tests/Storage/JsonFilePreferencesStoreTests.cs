@@ -81,13 +81,28 @@ public sealed class JsonFilePreferencesStoreTests : IDisposable
         "{\"Sounds\": {\"bool\": true}}",
         "{\"Volume\": {\"float\": \"loud\"}}",
         "\u0000\u0001garbage",
+        "{\"Name\": {\"string\": \"half a pair \\uD800\"}}",
+        "{\"\\uDC00\": {\"int\": 1}}",
     };
 
     [Theory]
     [MemberData(nameof(UnreadableFiles))]
-    public void An_unreadable_file_is_kept_aside_and_the_game_goes_on_empty(string content)
+    public void An_unreadable_file_is_kept_aside_and_the_game_goes_on_empty(string content) =>
+        AssertKeptAsideAndEmpty(Encoding.UTF8.GetBytes(content));
+
+    // One flipped high bit inside a string breaks its UTF-8, which shows only when the string is read.
+    [Theory]
+    [InlineData("{\"Name\": {\"string\": \"AB\"}}", 21)]
+    [InlineData("{\"Name\": {\"string\": \"AB\"}}", 3)]
+    public void A_string_that_is_not_UTF8_makes_the_file_unreadable(string content, int flipped)
     {
-        byte[] original = Encoding.UTF8.GetBytes(content);
+        byte[] bytes = Encoding.UTF8.GetBytes(content);
+        bytes[flipped] ^= 0x80;
+        AssertKeptAsideAndEmpty(bytes);
+    }
+
+    private void AssertKeptAsideAndEmpty(byte[] original)
+    {
         File.WriteAllBytes(PrefsPath, original);
 
         var store = new JsonFilePreferencesStore(PrefsPath);
@@ -103,6 +118,27 @@ public sealed class JsonFilePreferencesStoreTests : IDisposable
         store.Save();
         Assert.Equal(original, File.ReadAllBytes(backup));
         Assert.Equal(1, new JsonFilePreferencesStore(PrefsPath).GetInt("Sounds"));
+    }
+
+    [Fact]
+    public void A_file_that_starts_with_a_byte_order_mark_is_read()
+    {
+        File.WriteAllBytes(PrefsPath, [0xEF, 0xBB, 0xBF, .. "{\"Sounds\": {\"int\": 0}}"u8]);
+
+        Assert.Equal(0, new JsonFilePreferencesStore(PrefsPath).GetInt("Sounds", 1));
+        Assert.Empty(_log.Lines);
+    }
+
+    [Fact]
+    public void Opening_the_store_removes_the_temporary_files_of_writes_that_never_finished()
+    {
+        string[] leftovers = [".preferences.json.0123456789abcdef0123456789abcdef.tmp", ".preferences.json.fedcba9876543210fedcba9876543210.tmp"];
+        string[] kept = [".preferences.json.not-one-of-ours.tmp", ".other.json.0123456789abcdef0123456789abcdef.tmp", "notes.tmp"];
+        foreach (string name in leftovers.Concat(kept)) File.WriteAllText(_folder.File(name), "half");
+
+        _ = new JsonFilePreferencesStore(PrefsPath);
+
+        Assert.Equal(kept.Order(StringComparer.Ordinal), _folder.Names());
     }
 
     [Fact]

@@ -3,9 +3,18 @@ namespace StageFrenzy.Game.Tests.Support;
 /// <summary>A fresh folder per test, removed afterwards.</summary>
 public sealed class TempFolder : IDisposable
 {
-    public TempFolder() => Directory.CreateDirectory(Path);
+    private const string SharedMemory = "/dev/shm";
 
-    public string Path { get; } = System.IO.Path.Combine(System.IO.Path.GetTempPath(), "sf-game-test-" + Guid.NewGuid().ToString("N"));
+    public TempFolder(string? parent = null)
+    {
+        Path = System.IO.Path.Combine(parent ?? System.IO.Path.GetTempPath(), "sf-game-test-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(Path);
+    }
+
+    /// <summary>A memory-backed folder for tests that write a great deal, or null (the usual temporary folder).</summary>
+    public static string? InMemoryWhereAvailable => OperatingSystem.IsLinux() && Directory.Exists(SharedMemory) ? SharedMemory : null;
+
+    public string Path { get; }
 
     public string File(params string[] parts) => System.IO.Path.Combine([Path, .. parts]);
 

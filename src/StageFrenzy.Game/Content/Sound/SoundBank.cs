@@ -54,12 +54,16 @@ public sealed class SoundBank
         {
             cache.Store(bank.Clips);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (IsStorageFailure(e))
         {
-            Log.Warning($"Could not keep the sounds in {cache.Folder}: {e.Message}");
+            Log.Warning($"Could not keep the sounds in {cache.Folder}: {(e is AggregateException all ? all.InnerExceptions[0] : e).Message}");
         }
         return bank;
     }
+
+    // The clips are written in parallel, so a full disk arrives wrapped.
+    private static bool IsStorageFailure(Exception e) => e is IOException or UnauthorizedAccessException
+        || (e is AggregateException all && all.InnerExceptions.All(IsStorageFailure));
 
     /// <summary>Synthesises every clip.</summary>
     public static SoundBank Generate()

@@ -1,0 +1,116 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace StageFrenzy.EndToEnd.Tests;
+
+/// <summary>The built executable running in a child process (through the dotnet host, so nothing is
+/// rebuilt), with its output lines collected as they arrive.</summary>
+public sealed class AppProcess : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
+
+    private readonly Process _process;
+    private readonly List<string> _output = [];
+    private readonly List<string> _error = [];
+    private readonly SemaphoreSlim _lines = new(0);
+
+    private AppProcess(string appFolder, IReadOnlyDictionary<string, string>? environment, string[] args)
+    {
+        var start = new ProcessStartInfo(DotnetHost)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        start.ArgumentList.Add(Path.Combine(appFolder, "StageFrenzy.dll"));
+        foreach (string arg in args) start.ArgumentList.Add(arg);
+        foreach (var (name, value) in environment ?? new Dictionary<string, string>()) start.Environment[name] = value;
+        _process = new Process { StartInfo = start };
+        _process.OutputDataReceived += (_, e) => Collect(_output, e.Data, _lines);
+        _process.ErrorDataReceived += (_, e) => Collect(_error, e.Data, null);
+        _process.Start();
+        _process.BeginOutputReadLine();
+        _process.BeginErrorReadLine();
+    }
+
+    /// <summary>The folder the tests run from, where the build copies the game.</summary>
+    public static string BuiltGame => AppContext.BaseDirectory;
+
+    public static AppProcess Start(params string[] args) => new(BuiltGame, null, args);
+
+    /// <summary>Runs the executable to its end.</summary>
+    public static AppProcess Run(params string[] args) => RunFrom(BuiltGame, null, args);
+
+    /// <summary>Runs the game in <paramref name="appFolder"/> to its end, with more environment variables.</summary>
+    public static AppProcess RunFrom(string appFolder, IReadOnlyDictionary<string, string>? environment, params string[] args)
+    {
+        var app = new AppProcess(appFolder, environment, args);
+        app.WaitForExit();
+        return app;
+    }
+
+    public int ExitCode => _process.ExitCode;
+
+    public IReadOnlyList<string> Output
+    {
+        get { lock (_output) return [.. _output]; }
+    }
+
+    public string Error
+    {
+        get { lock (_error) return string.Join('\n', _error); }
+    }
+
+    /// <summary>The last output line that is a whole number, if any.</summary>
+    public long? LastNumber
+    {
+        get
+        {
+            var lines = Output;
+            for (int i = lines.Count - 1; i >= 0; i--)
+                if (long.TryParse(lines[i], NumberStyles.None, CultureInfo.InvariantCulture, out long n)) return n;
+            return null;
+        }
+    }
+
+    /// <summary>Waits until the first output line arrives; false when the process ended without one.</summary>
+    public bool WaitForFirstLine() => _lines.Wait(Patience) && Output.Count > 0;
+
+    /// <summary>Ends the process at once (SIGKILL on Unix) and waits until its output is read.</summary>
+    public void Kill()
+    {
+        _process.Kill(entireProcessTree: true);
+        WaitForExit();
+    }
+
+    public void WaitForExit()
+    {
+        if (!_process.WaitForExit(Patience))
+        {
+            _process.Kill(entireProcessTree: true);
+            throw new TimeoutException($"The game did not end within {Patience.TotalSeconds} s.\n{Error}");
+        }
+        _process.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        if (!_process.HasExited) _process.Kill(entireProcessTree: true);
+        _process.Dispose();
+        _lines.Dispose();
+    }
+
+    // The test runner is started through the dotnet host, which says where it is.
+    private static string DotnetHost =>
+        Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host
+        : Environment.ProcessPath is { } self && Path.GetFileNameWithoutExtension(self) == "dotnet" ? self
+        : "dotnet";
+
+    // A null line is the end of the stream, which also ends a wait for the first line.
+    private static void Collect(List<string> lines, string? line, SemaphoreSlim? arrived)
+    {
+        if (line != null)
+            lock (lines) lines.Add(line);
+        arrived?.Release();
+    }
+}

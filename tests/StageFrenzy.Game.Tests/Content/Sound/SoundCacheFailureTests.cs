@@ -1,0 +1,31 @@
+using StageFrenzy.Engine.Diagnostics;
+using StageFrenzy.Game.Content.Sound;
+using StageFrenzy.Game.Tests.Support;
+
+namespace StageFrenzy.Game.Tests.Content.Sound;
+
+public sealed class SoundCacheFailureTests : IDisposable
+{
+    private readonly TempFolder _folder = new();
+    private readonly LogCapture _log = new();
+
+    public void Dispose()
+    {
+        _log.Dispose();
+        _folder.Dispose();
+    }
+
+    [Fact]
+    public void Clips_that_cannot_be_written_to_the_cache_are_only_logged_and_still_play()
+    {
+        // A folder where a clip's temporary file should go fails that clip's write, as a full disk would.
+        string cacheFolder = Path.Combine(_folder.Path, "sound-cache", SoundBank.BuildVersion);
+        Directory.CreateDirectory(Path.Combine(cacheFolder, SoundBank.Names[0] + ".wav.tmp"));
+
+        var bank = SoundBank.Load(_folder.Path);
+
+        Assert.Equal(SoundBank.Names.Count, bank.Clips.Count);
+        Assert.Contains(_log.Lines, l => l.Level == LogLevel.Warning && l.Message.Contains("Could not keep the sounds", StringComparison.Ordinal));
+        Assert.False(File.Exists(Path.Combine(cacheFolder, "complete")));
+    }
+}
