@@ -19,7 +19,8 @@ namespace StageFrenzy.Bench;
 /// driving the effects. Headless: the spectrum callback's cost and allocations, and a frame's
 /// cost without a window. In a window (under a display): a frame's CPU time (engine tick: updates,
 /// draw list, submission to raylib) against a bare raylib loop drawing the same quads from the same
-/// textures, and the bytes allocated per frame.
+/// textures, and the bytes allocated per frame. The median and the mean are both given: the video
+/// camera films every third frame, so the frames that render its picture are the slow third.
 /// </summary>
 public static class StageShowBench
 {
@@ -107,8 +108,12 @@ public static class StageShowBench
         }
         double engineMs = Median(engine), bareMs = Median(plain);
         Report("stage-frame-cpu", engineMs, "ms");
+        Report("stage-frame-cpu-mean", engine.Average(), "ms");
+        Report("stage-frame-cpu-p95", Percentile(engine, 0.95), "ms");
         Report("stage-raylib-frame-cpu", bareMs, "ms");
+        Report("stage-raylib-frame-cpu-mean", plain.Average(), "ms");
         Report("stage-overhead-ratio", engineMs / bareMs, "x");
+        Report("stage-overhead-ratio-mean", engine.Average() / plain.Average(), "x");
         Report("stage-frame-alloc", (double)allocated / engine.Length, "bytes");
         Report("stage-raylib-quads", bare.Count, "quads");
         Report("stage-view-pixels", (double)Screen.width * Screen.height, "pixels");
@@ -150,11 +155,13 @@ public static class StageShowBench
         return s;
     }
 
-    private static double Median(double[] values)
+    private static double Median(double[] values) => Percentile(values, 0.5);
+
+    private static double Percentile(double[] values, double share)
     {
         var sorted = (double[])values.Clone();
         Array.Sort(sorted);
-        return sorted[sorted.Length / 2];
+        return sorted[Math.Min(sorted.Length - 1, (int)(sorted.Length * share))];
     }
 
     private static void Report(string name, double value, string unit) =>

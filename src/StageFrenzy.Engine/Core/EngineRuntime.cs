@@ -165,12 +165,12 @@ public sealed class EngineRuntime : IDisposable
 
     internal void HierarchyActivityChanged(GameObject go, bool nowActive)
     {
-        // Hooks may change the hierarchy: walk a snapshot of the components and children, in
-        // rented arrays so that switching objects on and off costs no garbage.
-        var list = go.Components;
-        int count = list.Count;
+        // Hooks may change the hierarchy: walk a snapshot of the components and children. The
+        // snapshots are pooled, since the show switches lights and rays on and off every frame.
+        var source = go.Components;
+        int count = source.Count;
         var components = ArrayPool<Component>.Shared.Rent(count);
-        for (int i = 0; i < count; i++) components[i] = list[i];
+        for (int i = 0; i < count; i++) components[i] = source[i];
         try
         {
             for (int i = 0; i < count; i++)
@@ -185,14 +185,13 @@ public sealed class EngineRuntime : IDisposable
             Array.Clear(components, 0, count);
             ArrayPool<Component>.Shared.Return(components);
         }
-
         var t = go.transform;
-        int childCount = t.childCount;
-        var children = ArrayPool<Transform>.Shared.Rent(childCount);
-        for (int i = 0; i < childCount; i++) children[i] = t.GetChild(i);
+        int n = t.childCount;
+        var children = ArrayPool<Transform>.Shared.Rent(n);
+        for (int i = 0; i < n; i++) children[i] = t.GetChild(i);
         try
         {
-            for (int i = 0; i < childCount; i++)
+            for (int i = 0; i < n; i++)
             {
                 var child = children[i];
                 if (child.IsDead || !child.gameObject.activeSelf || child.parent != t) continue;
@@ -201,7 +200,7 @@ public sealed class EngineRuntime : IDisposable
         }
         finally
         {
-            Array.Clear(children, 0, childCount);
+            Array.Clear(children, 0, n);
             ArrayPool<Transform>.Shared.Return(children);
         }
     }

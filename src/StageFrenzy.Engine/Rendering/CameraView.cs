@@ -23,4 +23,13 @@ public readonly struct CameraView
         Height * 0.5f - (world.Y - Center.Y) * PixelsPerUnit);
 
     public Vector2 WorldToPixel(Vector2 world) => WorldToPixel(new Vector3(world, 0f));
+
+    /// <summary>True when a quad with these pixel corners lies wholly beyond one edge of the target,
+    /// so drawing it would show nothing.</summary>
+    public bool IsOutside(Vector2 a, Vector2 b, Vector2 c, Vector2 d)
+    {
+        var min = Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d));
+        var max = Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d));
+        return max.X < 0f || max.Y < 0f || min.X > Width || min.Y > Height;
+    }
 }

@@ -130,9 +130,6 @@ internal sealed unsafe class RaylibRenderer : IDisposable
             if (q.Blend != blend || q.Clip != clip)
             {
                 if (open) { Rlgl.End(); open = false; }
-                // Changing the blend mode or the scissor flushes the batch, which forgets the bound
-                // texture: bind it again for the next quad.
-                texture = null;
                 if (q.Blend != blend)
                 {
                     blend = q.Blend;

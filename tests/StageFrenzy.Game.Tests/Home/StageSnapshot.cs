@@ -3,6 +3,7 @@ using StageFrenzy.Engine.Rendering;
 using StageFrenzy.Game.Content.Sound;
 using StageFrenzy.Game.DevTools;
 using StageFrenzy.Game.Home;
+using StageFrenzy.Game.Tests.Support;
 
 namespace StageFrenzy.Game.Tests.Home;
 
@@ -25,7 +26,7 @@ internal static class StageSnapshot
             StageTestScene.Register(options);
             host.LoadScene(StageTestScene.SceneName);
             host.Seconds(seconds);
-            var rgba = new DrawListRasterizer().Render(host.Runtime.DrawList, width, height);
+            var rgba = SoftwareRasterizer.Render(host.Runtime.DrawList, width, height);
             Assert.Empty(errors);
             if (Environment.GetEnvironmentVariable("STAGE_SNAPSHOTS") is { Length: > 0 } dir)
             {

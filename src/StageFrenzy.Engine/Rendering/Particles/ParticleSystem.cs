@@ -319,12 +319,17 @@ public sealed class ParticleSystem : Renderer
                 ax = new Vector2(cos, sin) * half;
                 ay = new Vector2(-sin, cos) * half;
             }
+            var p0 = centre - ax - ay;
+            var p1 = centre + ax - ay;
+            var p2 = centre + ax + ay;
+            var p3 = centre - ax + ay;
+            if (view.IsOutside(p0, p1, p2, p3)) continue;
             ref var q = ref list.Add();
             q.Texture = texture;
-            q.P0 = centre - ax - ay;
-            q.P1 = centre + ax - ay;
-            q.P2 = centre + ax + ay;
-            q.P3 = centre - ax + ay;
+            q.P0 = p0;
+            q.P1 = p1;
+            q.P2 = p2;
+            q.P3 = p3;
             q.Uv0 = uvMin;
             q.Uv1 = new Vector2(uvMax.X, uvMin.Y);
             q.Uv2 = uvMax;

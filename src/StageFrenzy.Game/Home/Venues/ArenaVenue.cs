@@ -23,13 +23,8 @@ internal static class ArenaVenue
         v.Prop("Stage", StageArtNames.ArenaStage, 0f, 0.12f, StageLayers.StageFront);
         Sized("SpotTruss", v.Backdrop, StageArtNames.TrussHorizontal, 0f, 4.95f, 7.4f, 0.28f, StageLayers.Gear);
 
-        var video = GearBuilder.VideoCamera(v.Root.transform, "ArenaVideo");
         VenueShot[] shots = [new(new Vector3(-1.25f, 1.2f, -10f), 0.95f), new(new Vector3(0f, 1.4f, -10f), 1.05f), new(new Vector3(1.25f, 1.2f, -10f), 0.95f), new(new Vector3(0f, 1.1f, -10f), 1.9f)];
-        v.Place.videoScreens =
-        [
-            GearBuilder.Screen(v.Gear, -2.85f, 3.5f, 1.75f, video, true, shots),
-            GearBuilder.Screen(v.Gear, 2.85f, 3.5f, 1.75f, video, false, shots),
-        ];
+        v.Place.videoScreens = GearBuilder.Screens(v.Gear, "ArenaVideo", [(-2.85f, 3.5f, 1.75f), (2.85f, 3.5f, 1.75f)], shots);
         v.Place.spotLights = GearBuilder.SpotLights(v.Gear, 4.85f, [-1.6f, 0f, 1.6f],
             [new Vector2(-1.25f, 0.3f), new Vector2(0f, 0.8f), new Vector2(1.25f, 0.3f)],
             [GearBuilder.Cyan, GearBuilder.Magenta, GearBuilder.Cyan], 1.15f);

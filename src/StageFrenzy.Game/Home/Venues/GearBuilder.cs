@@ -230,18 +230,28 @@ internal static class GearBuilder
         return laser;
     }
 
-    /// <summary>The camera that films the stage for the venue's screens.</summary>
-    public static Camera VideoCamera(Transform parent, string name)
+    /// <summary>The venue's screens, the first the master: its camera films the stage for all of
+    /// them and sits on its live picture, so it only renders while the screens are live.</summary>
+    public static VideoScreen?[] Screens(Transform parent, string name, (float X, float Y, float Width)[] placements, VenueShot[] shots)
     {
-        var cam = Node("VideoCamera", parent, 0f, 1f, VenueFraming.CameraZ).AddComponent<Camera>();
-        cam.targetTexture = new RenderTexture(name, 320, 180);
-        cam.backgroundColor = Hex("#0A0618");
-        cam.orthographicSize = 1.2f;
-        return cam;
+        var camera = new GameObject("VideoCamera").AddComponent<Camera>();
+        camera.targetTexture = new RenderTexture(name, 320, 180);
+        camera.backgroundColor = Hex("#0A0618");
+        camera.gameObject.AddComponent<VideoCameraPacer>();
+        var screens = new VideoScreen?[placements.Length];
+        for (int i = 0; i < placements.Length; i++)
+        {
+            var (x, y, width) = placements[i];
+            screens[i] = Screen(parent, x, y, width, camera, i == 0, shots);
+        }
+        camera.transform.SetParent(screens[0]!.goVideoText!.transform, false);
+        camera.transform.position = shots[0].Position;
+        camera.orthographicSize = shots[0].OrthographicSize;
+        return screens;
     }
 
     /// <summary>A screen <paramref name="width"/> units wide (16:9); the master moves the camera between the shots.</summary>
-    public static VideoScreen Screen(Transform parent, float x, float y, float width, Camera camera, bool master, VenueShot[] shots)
+    private static VideoScreen Screen(Transform parent, float x, float y, float width, Camera camera, bool master, VenueShot[] shots)
     {
         float height = width * 9f / 16f;
         var go = Node("VideoScreen", parent, x, y);

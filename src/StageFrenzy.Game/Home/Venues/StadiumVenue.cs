@@ -32,14 +32,8 @@ internal static class StadiumVenue
         v.Prop("Stage", StageArtNames.StadiumStage, 0f, 0.12f, StageLayers.StageFront);
         Sized("SpotTruss", v.Backdrop, StageArtNames.TrussHorizontal, 0f, 5.05f, 8.2f, 0.3f, StageLayers.Gear);
 
-        var video = GearBuilder.VideoCamera(v.Root.transform, "StadiumVideo");
         VenueShot[] shots = [new(new Vector3(-1.25f, 1.2f, -10f), 0.9f), new(new Vector3(0f, 1.45f, -10f), 1f), new(new Vector3(1.25f, 1.2f, -10f), 0.9f), new(new Vector3(0f, 1.1f, -10f), 2f), new(new Vector3(0f, -1.2f, -10f), 2.6f)];
-        v.Place.videoScreens =
-        [
-            GearBuilder.Screen(v.Gear, 0f, 4.35f, 2.5f, video, true, shots),
-            GearBuilder.Screen(v.Gear, -3.05f, 3.9f, 2.2f, video, false, shots),
-            GearBuilder.Screen(v.Gear, 3.05f, 3.9f, 2.2f, video, false, shots),
-        ];
+        v.Place.videoScreens = GearBuilder.Screens(v.Gear, "StadiumVideo", [(0f, 4.35f, 2.5f), (-3.05f, 3.9f, 2.2f), (3.05f, 3.9f, 2.2f)], shots);
         v.Place.spotLights = GearBuilder.SpotLights(v.Gear, 5.0f, [-1.8f, 0f, 1.8f],
             [new Vector2(-1.25f, 0.3f), new Vector2(0f, 0.8f), new Vector2(1.25f, 0.3f)],
             [GearBuilder.Magenta, GearBuilder.Amber, GearBuilder.Cyan], 1.2f);
