@@ -69,6 +69,9 @@ public static class StageShowBench
         Report("stage-spectrum-callback", us, "us");
         Report("stage-spectrum-callback-alloc", (double)allocated / calls, "bytes");
 
+        // The calls above fired every burst and ray at once; let the frame's buffers grow to that
+        // before measuring the steady state.
+        host.Frame(WarmUpFrames);
         var frames = new double[FramesPerRound * Rounds];
         before = GC.GetAllocatedBytesForCurrentThread();
         for (int f = 0; f < frames.Length; f++)

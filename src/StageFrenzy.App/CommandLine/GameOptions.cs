@@ -3,7 +3,7 @@ namespace StageFrenzy.App.CommandLine;
 /// <summary>What the command line asks of one run of the game.</summary>
 public sealed record GameOptions
 {
-    public const string DefaultScene = "Title";
+    public const string DefaultScene = StageFrenzy.Game.Scenes.StartScene.Name;
 
     /// <summary>Quit after this many frames; null runs until the window closes.</summary>
     public int? Frames { get; init; }

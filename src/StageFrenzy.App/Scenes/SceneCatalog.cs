@@ -15,6 +15,7 @@ public sealed class SceneCatalog
     {
         var catalog = new SceneCatalog();
         catalog.Add(TitleScene.Name, TitleScene.Build);
+        catalog.Add(EventsTestScene.Name, EventsTestScene.Build);
         catalog.Add(TapProbeScene.Name, TapProbeScene.Build);
         catalog.Add(RenderProbeScene.Name, RenderProbeScene.Build);
         foreach (var (name, build) in GameScenes.All) catalog.Add(name, build);

@@ -13,12 +13,16 @@ namespace StageFrenzy.Engine.UI;
 public sealed class TextMesh : Renderer
 {
     private readonly TextLayout _layout = new();
+    private readonly TextLayout _measure = new();
     private TextSettings _settings;
     private string _text = "";
     private TextSettings _laidSettings;
     private string? _laidText;
     private int _laidBake = -1;
     private float _laidWrap = -1f;
+    private string? _measuredText;
+    private TextSettings _measuredSettings;
+    private float _measuredWrap = -1f;
 
     public TextMesh()
     {
@@ -53,6 +57,25 @@ public sealed class TextMesh : Renderer
     public Color outlineColor { get; set; } = Color.FromHex("#0E0820");
     /// <summary>Outline width in world units; 0 draws none.</summary>
     public float outlineWidth { get => _settings.OutlineWidth; set => _settings.OutlineWidth = MathF.Max(0f, value); }
+
+    /// <summary>Width and height of the text block in world units, before the transform's scale
+    /// (for sizing what is drawn around it). Measured again only when the text or a setting changed.</summary>
+    public Vector2 textSize
+    {
+        get
+        {
+            if (!ReferenceEquals(_measuredText, _text) || !_measuredSettings.SameAs(_settings) || _measuredWrap != wrapWidth)
+            {
+                var s = _settings;
+                s.Wrap = wrapWidth > 0f;
+                _measure.Layout(_text, s, s.FontSize, new Rect(0f, 0f, MathF.Max(0f, wrapWidth), 0f), 0f);
+                _measuredText = _text;
+                _measuredSettings = _settings;
+                _measuredWrap = wrapWidth;
+            }
+            return new Vector2(_measure.Width, _measure.Height);
+        }
+    }
 
     protected internal override void Draw(DrawList list, in CameraView view)
     {

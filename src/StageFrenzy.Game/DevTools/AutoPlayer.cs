@@ -2,7 +2,9 @@ using System.Numerics;
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Hosting;
 using StageFrenzy.Engine.Timing;
+using StageFrenzy.Engine.Platform;
 using StageFrenzy.Engine.UI;
+using StageFrenzy.Game.Ads.Networks;
 using StageFrenzy.Game.Catalogue;
 using StageFrenzy.Game.Core;
 using StageFrenzy.Game.Home;
@@ -71,6 +73,11 @@ public sealed class AutoPlayer
     /// <summary>Handles whatever dialog asks for an answer; false when none does.</summary>
     private bool Answer()
     {
+        if (SimulatedAdDevice.Existing?.FullScreen is { } ad)
+        {
+            WatchAndClose(ad);
+            return true;
+        }
         if (Active("Canvas/GigRewardDlg") && Home.m_GigBonusDue)
         {
             CollectBonus();
@@ -112,7 +119,7 @@ public sealed class AutoPlayer
     private void Tap()
     {
         float x = 0.3f + 0.4f * (_tapIndex++ % 5) / 4f;
-        var at = new Vector2(x * Engine.Platform.Screen.width, 0.55f * Engine.Platform.Screen.height);
+        var at = new Vector2(x * Screen.width, 0.55f * Screen.height);
         _host.MovePointer(at);
         _host.Runtime.Input.PressMouse(0);
         Frame();
@@ -184,10 +191,12 @@ public sealed class AutoPlayer
         Press($"{path}/Content/Row{row}/BuyCoins", settle: 0.1f);
     }
 
+    private static readonly string[] s_shops = ["StaffDlgGE", "EquipmentsDlgGE", "CapacityDlgGE", "PowerUpsDlgGE"];
+
     private void Close()
     {
-        if (_openShop == null) return;
-        Press($"Canvas/{_openShop}/Close");
+        foreach (var shop in s_shops)
+            if (Active($"Canvas/{shop}")) Press($"Canvas/{shop}/Close");
         _openShop = null;
     }
 
@@ -201,10 +210,21 @@ public sealed class AutoPlayer
 
     private bool Press(string path, float settle = 0.5f)
     {
+        // An interstitial takes every press while it is up.
+        if (SimulatedAdDevice.Existing?.FullScreen is { } ad) WatchAndClose(ad);
         if (!Active(path)) return false;
         _host.Click(path);
         for (float t = 0f; t < settle; t += _host.Step) Frame();
         return true;
+    }
+
+    /// <summary>Sits through a full-screen ad and closes it.</summary>
+    private void WatchAndClose(FullScreenAdView ad)
+    {
+        for (float t = 0f; t < ad.Remaining + 0.1f; t += _host.Step) Frame();
+        var close = new FullScreenAdLayout(Screen.width, Screen.height).Close;
+        _host.Tap(new Vector2(close.X + close.W / 2f, Screen.height - (close.Y + close.H / 2f)));
+        Frame();
     }
 
     private void Frame() => _host.Frame();

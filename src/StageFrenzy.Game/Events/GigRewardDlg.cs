@@ -5,15 +5,19 @@ using StageFrenzy.Game.UI;
 
 namespace StageFrenzy.Game.Events;
 
-/// <summary>The dialog after a gig: the bonus, the offer to double it, the new venue after a level-up.</summary>
+/// <summary>The dialog after a gig: the bonus, the offer to double it with a video, and the new
+/// venue after a move up. Its accept and double buttons are the home controller's.</summary>
 public sealed class GigRewardDlg : Behaviour
 {
     public GameObject? goDoubleButton;
     public Text? tmpBonus;
     public Text? tmpWatchAd;
     public Text? txtBonus;
+    /// <summary>The manager of the last <see cref="Show"/>; none before the first.</summary>
     public DialogManager? m_DialogManager;
+    /// <summary>Shown after a move up to the next venue (switched by the home controller).</summary>
     public GameObject? goFamousGroup;
+    /// <summary>Shown otherwise (switched by the home controller).</summary>
     public GameObject? goGigBonusGroup;
     public Text? tmpNewGigPlace;
     public Text? txtNewGigPlace;
@@ -22,9 +26,10 @@ public sealed class GigRewardDlg : Behaviour
     {
         m_DialogManager = dlgManager;
         if (tmpBonus != null) tmpBonus.text = "Gig Bonus +" + bonusAmount.ToString(CultureInfo.InvariantCulture);
-        if (tmpWatchAd != null) tmpWatchAd.text = "Watch the video to get " + (2 * bonusAmount).ToString(CultureInfo.InvariantCulture) + " coins.";
+        if (tmpWatchAd != null)
+            tmpWatchAd.text = "Watch the video to get " + (2 * bonusAmount).ToString(CultureInfo.InvariantCulture) + " coins.";
         goDoubleButton?.SetActive(enableDoubleBtn);
-        m_DialogManager?.OpenDialog(gameObject.name);
+        if (HasManager) m_DialogManager!.OpenDialog(gameObject.name);
     }
 
     public void SetGigPlaceName(string name)
@@ -32,5 +37,11 @@ public sealed class GigRewardDlg : Behaviour
         if (tmpNewGigPlace != null) tmpNewGigPlace.text = name;
     }
 
-    public void Hide() => m_DialogManager?.CloseDialog(gameObject.name);
+    /// <summary>Closes the dialog through the manager of the last show; nothing before any show.</summary>
+    public void Hide()
+    {
+        if (HasManager) m_DialogManager!.CloseDialog(gameObject.name);
+    }
+
+    private bool HasManager => m_DialogManager != null && m_DialogManager.IsAlive();
 }

@@ -1,18 +1,17 @@
 using StageFrenzy.Engine.Audio;
 using StageFrenzy.Engine.Core;
-using StageFrenzy.Game.Audio;
 using StageFrenzy.Engine.UI;
-using StageFrenzy.Game.UI;
+using StageFrenzy.Game.Audio;
 
 namespace StageFrenzy.Game.Events;
 
-/// <summary>The pop-up that announces money just added: in, then out, then gone.</summary>
+/// <summary>The pop-up that announces money just added: it moves in, moves straight out again and
+/// is gone. A second show while it is up only changes the amount.</summary>
 public sealed class InstantBoost : Behaviour
 {
     public GameObject? goParticle;
     public AudioClip? startAudio;
     public Text? txtValue;
-    public GuiAnim? anim;
 
     public void Show(string value)
     {
@@ -24,10 +23,12 @@ public sealed class InstantBoost : Behaviour
     {
         AudioManager.Instance?.PlayClip(startAudio);
         goParticle?.SetActive(true);
-        anim?.MoveIn();
+        GuiAnimSystem.MoveIn(transform);
     }
 
-    public void ScaleInDone() => anim?.MoveOut();
+    /// <summary>Bound to the end of the move-in.</summary>
+    public void ScaleInDone() => GuiAnimSystem.MoveOut(transform);
 
+    /// <summary>Bound to the end of the move-out.</summary>
     public void AllDone() => gameObject.SetActive(false);
 }

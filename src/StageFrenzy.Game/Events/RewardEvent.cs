@@ -1,15 +1,18 @@
 using System.Globalization;
 using StageFrenzy.Engine.Core;
+using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.Audio;
 using StageFrenzy.Game.Home;
-using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.UI;
 
 namespace StageFrenzy.Game.Events;
 
-/// <summary>Fills the reward offer and the reward-received dialogs.</summary>
+/// <summary>Fills a reward dialog: the offer of a drawn event, or the confirmation of an earned one.
+/// It only presents and forwards; the home controller runs the video and pays the reward.</summary>
 public sealed class RewardEvent : Behaviour
 {
+    public const string Congratulations = "CONGRATULATIONS!\n";
+
     public Text? tmpTitle;
     public Text? tmpDescription;
     public CommonDialog? m_CommonDialog;
@@ -17,36 +20,37 @@ public sealed class RewardEvent : Behaviour
     public GameObject? goTapBoost;
     public GameObject? goInstantBoost;
 
-    /// <summary>The offer.</summary>
+    /// <summary>The offer: the event's picture, title and text, then the dialog opens.</summary>
     public void Show(string dlgName, EventData eventData, DialogManager dlgManager)
     {
-        if (eventData.Type != EventManager.boostType.GigBonus)
+        var type = eventData.Type;
+        // A gig-bonus offer keeps whichever picture the last offer showed.
+        if (type != EventManager.boostType.GigBonus)
         {
-            goTapBoost?.SetActive(eventData.Type == EventManager.boostType.TapBoost);
-            goStaffBoost?.SetActive(eventData.Type == EventManager.boostType.StaffIncome);
-            goInstantBoost?.SetActive(eventData.Type == EventManager.boostType.InstantTap);
+            goTapBoost?.SetActive(type == EventManager.boostType.TapBoost);
+            goStaffBoost?.SetActive(type == EventManager.boostType.StaffIncome);
+            goInstantBoost?.SetActive(type == EventManager.boostType.InstantTap);
         }
         if (tmpTitle != null) tmpTitle.text = eventData.Name;
         if (tmpDescription != null) tmpDescription.text = eventData.Description;
         dlgManager.OpenDialog(dlgName);
     }
 
-    /// <summary>The confirmation.</summary>
+    /// <summary>The confirmation of an earned reward; the title is left as it is.</summary>
     public void Show(string dlgName, DialogManager dlgManager, EventData? eventData)
     {
-        if (eventData != null && tmpDescription != null)
-        {
-            tmpDescription.text = eventData.Type switch
-            {
-                EventManager.boostType.TapBoost or EventManager.boostType.StaffIncome or EventManager.boostType.InstantTap
-                    => "CONGRATULATIONS!\n" + eventData.Description,
-                EventManager.boostType.GigBonus
-                    => "CONGRATULATIONS!\nYou received " + eventData.Value.ToString(CultureInfo.InvariantCulture) + " coins!",
-                _ => "CONGRATULATIONS!\nReward received",
-            };
-        }
+        if (eventData != null && tmpDescription != null) tmpDescription.text = ReceivedText(eventData);
         dlgManager.OpenDialog(dlgName);
     }
+
+    public static string ReceivedText(EventData eventData) => eventData.Type switch
+    {
+        EventManager.boostType.TapBoost or EventManager.boostType.StaffIncome or EventManager.boostType.InstantTap
+            => Congratulations + eventData.Description,
+        EventManager.boostType.GigBonus
+            => Congratulations + "You received " + eventData.Value.ToString(CultureInfo.InvariantCulture) + " coins!",
+        _ => Congratulations + "Reward received",
+    };
 
     public void Button_Close()
     {
@@ -54,6 +58,7 @@ public sealed class RewardEvent : Behaviour
         m_CommonDialog?.Hide();
     }
 
+    /// <summary>Closes the offer and asks the home controller for the video.</summary>
     public void AcceptWatchAd()
     {
         Button_Close();

@@ -48,7 +48,7 @@ internal static class HomeSceneBuilder
         home.goBandStates = rig.BandStates;
         home.soundManager = rig.Effects;
         home.audienceManager = rig.Audience;
-        SpeechBubbleBuilder.Build(rig.BandStates);
+        SpeechBubbleBuilder.Build(rig.BandStates, sounds[SoundNames.PopIn]);
         home.speechManager = new GameObject("SpeechManager").AddComponent<SpeechManager>();
         home.m_RewardEventManager = ServicesBuilder.Events();
         home.m_MenuMusic = AudioObjects.CreateMenuMusic(sounds);
@@ -72,13 +72,14 @@ internal static class HomeSceneBuilder
         var dialogs = new List<GameObject>();
         dialogs.AddRange(ShopDialogBuilder.Build(canvas));
         dialogs.AddRange(InfoDialogBuilder.Build(home, canvas));
-        var offer = RewardDialogBuilder.Offer(home, canvas);
-        home.m_RewardEvent = offer.GetComponent<RewardEvent>();
-        dialogs.Add(offer);
-        dialogs.Add(RewardDialogBuilder.GigReward(home, canvas));
-        dialogs.Add(RewardDialogBuilder.LuckyDraw(home, canvas));
+        home.m_RewardEvent = RewardDialogsBuilder.Offer(canvas);
+        dialogs.Add(home.m_RewardEvent.gameObject);
+        home.m_GigRewardDlg = RewardDialogsBuilder.GigReward(canvas, home.AcceptGigBonus, home.DoubleGigBonus);
+        dialogs.Add(home.m_GigRewardDlg.gameObject);
+        home.m_LuckyDrawEvent = RewardDialogsBuilder.LuckyDraw(canvas);
+        dialogs.Add(home.m_LuckyDrawEvent.gameObject);
         dialogs.Add(InfoDialogBuilder.GigMap(home, canvas));
-        home.m_RewardReceivedDlg = RewardDialogBuilder.Received(home, canvas);
+        home.m_RewardReceivedDlg = RewardDialogsBuilder.Received(canvas, home.ClaimReward);
 
         var manager = canvasGo.AddComponent<DialogManager>();
         manager.m_Dialogs = [.. DialogOrder.Select(name => dialogs.Single(d => d.name == name))];

@@ -23,7 +23,6 @@ internal static class HomeUi
     public static readonly Color Disabled = Color.FromHex("#6E6690");
     public static readonly Color PanelBody = Color.FromHex("#3B2C6B");
     public static readonly Color PanelDark = Color.FromHex("#2A1F4A");
-    public static readonly Color Outline = Color.FromHex("#0E0820");
 
     private static readonly Vector2 Centre = new(0.5f, 0.5f);
 

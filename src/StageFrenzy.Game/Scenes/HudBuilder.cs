@@ -1,6 +1,7 @@
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Mathematics;
 using StageFrenzy.Game.Content.Art;
+using StageFrenzy.Game.Content.Sound;
 using StageFrenzy.Game.Events;
 using StageFrenzy.Game.Home;
 using StageFrenzy.Game.Income;
@@ -25,6 +26,10 @@ internal static class HudBuilder
     public const int SponsorOrder = 30;
     public const int SwapOrder = 40;
 
+    public static readonly Box TapBoostBox = Box.OnCanvas(70f, 1542f, 120f, 120f);
+    public static readonly Box StaffBoostBox = Box.OnCanvas(195f, 1542f, 120f, 120f);
+    public static readonly Box RewardIconBox = Box.OnCanvas(955f, 1545f, 120f, 120f);
+
     public static void Build(HomeManager home, Transform canvas)
     {
         TopPanel(home, canvas);
@@ -32,6 +37,9 @@ internal static class HudBuilder
         CatalogueButtons(home, canvas);
         GigPanels(home, canvas);
         Icons(home, canvas);
+        // The catalogue buttons stand at x 540 - 390, 540 - 130 and 540 + 130; the pointer aims at their top edge.
+        const float buttonTop = CatalogueRowY + 110f;
+        HelpPanelBuilder.Build(canvas, new HelpTargets(new(150f, buttonTop), new(410f, buttonTop), new(670f, buttonTop), new(396f, 800f), new(540f, 600f)));
 
         // Under the top panel, so the logo leaves the screen with it when a gig starts.
         var top = home.m_TopPanel!.transform;
@@ -170,49 +178,13 @@ internal static class HudBuilder
 
     private static void Icons(HomeManager home, Transform canvas)
     {
-        home.m_RewardArea = RewardIcon("RewardArea", canvas, 100f, 1420f, ArtNames.RewardGift, RewardArea.rewardTypes.RewardEvent, home.Button_RewardEvent);
-        home.m_LuckyDrawArea = RewardIcon("LuckyDrawArea", canvas, 980f, 1000f, ArtNames.ChestsClosed[0], RewardArea.rewardTypes.LuckyDraw, home.Button_LuckyDraw);
-        home.m_EventIcon_TapBoost = BoostIcon("TapBoostIcon", canvas, 1250f, ArtNames.BoostTap);
-        home.m_EventIcon_StaffBoost = BoostIcon("StaffBoostIcon", canvas, 1090f, ArtNames.BoostStaff);
-
-        var pop = HomeUi.Node("InstantBoost", canvas, Box.OnCanvas(540f, 1180f, 640f, 180f));
-        HomeUi.OwnCanvas(pop, PopUpOrder);
-        var boost = pop.AddComponent<InstantBoost>();
-        HomeUi.Image("Coin", pop.transform, new Box(-230f, 0f, 120f, 120f), HomeArt.Find(ArtNames.Coin));
-        boost.txtValue = HomeUi.Label("Value", pop.transform, new Box(60f, 0f, 460f, 150f), "", 96f, HomeUi.Money, display: true);
-        boost.anim = Anim(pop, boost.ScaleInDone, boost.AllDone);
-        pop.SetActive(false);
-        home.m_InstantBoost = boost;
-    }
-
-    private static RewardArea RewardIcon(string name, Transform canvas, float x, float y, string art, RewardArea.rewardTypes type, Action onClick)
-    {
-        var go = HomeUi.Node(name, canvas, Box.OnCanvas(x, y, 160f, 160f));
-        var area = go.AddComponent<RewardArea>();
-        area.rewardType = type;
-        var button = HomeUi.Button("Button", go.transform, new Box(0f, 0f, 150f, 150f), HomeArt.Find(art), onClick);
-        area.trRewardButton = Anim(button.gameObject, null, area.CloseDone);
-        go.SetActive(false);
-        return area;
-    }
-
-    private static EventIcon BoostIcon(string name, Transform canvas, float y, string art)
-    {
-        var go = HomeUi.Node(name, canvas, Box.OnCanvas(100f, y, 150f, 150f));
-        var icon = go.AddComponent<EventIcon>();
-        HomeUi.Image("Picture", go.transform, new Box(0f, 10f, 130f, 130f), HomeArt.Find(art));
-        icon.imgDuration = HomeUi.Image("Duration", go.transform, new Box(0f, 10f, 150f, 150f), HomeArt.Find(ArtNames.BoostRingFill));
-        icon.tmpDescription = HomeUi.Label("Value", go.transform, new Box(0f, -70f, 150f, 50f), "", 40f, HomeUi.Money, display: true);
-        icon.anim = Anim(go, null, icon.CloseAnimDone);
-        go.SetActive(false);
-        return icon;
-    }
-
-    private static GuiAnim Anim(GameObject go, Action? movedIn, Action movedOut)
-    {
-        var anim = HomeUi.Animate(go, Motion.Pop);
-        if (movedIn != null) anim.onMoveInDone.AddListener(movedIn);
-        anim.onMoveOutDone.AddListener(movedOut);
-        return anim;
+        // Beside the logo, above the band's speech bubbles: the boosts on the left, the gift on the right.
+        home.m_RewardArea = RewardIconsBuilder.RewardIcon("RewardArea", canvas, RewardIconBox, ArtNames.RewardGift,
+            RewardArea.rewardTypes.RewardEvent, home.Button_RewardEvent);
+        home.m_LuckyDrawArea = RewardIconsBuilder.RewardIcon("LuckyDrawArea", canvas, Box.OnCanvas(955f, 1400f, 120f, 120f),
+            ArtNames.ChestsClosed[0], RewardArea.rewardTypes.LuckyDraw, home.Button_LuckyDraw);
+        home.m_EventIcon_TapBoost = RewardIconsBuilder.BoostIcon("TapBoostIcon", canvas, TapBoostBox, ArtNames.BoostTap, HomeSounds.Clip(SoundNames.BoostStart));
+        home.m_EventIcon_StaffBoost = RewardIconsBuilder.BoostIcon("StaffBoostIcon", canvas, StaffBoostBox, ArtNames.BoostStaff, HomeSounds.Clip(SoundNames.BoostStart));
+        home.m_InstantBoost = RewardIconsBuilder.InstantBoostPopUp(canvas, Box.OnCanvas(540f, 1390f, 640f, 180f), PopUpOrder, HomeSounds.Clip(SoundNames.InstantReward));
     }
 }

@@ -1,6 +1,7 @@
 using StageFrenzy.Engine.Audio;
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Mathematics;
+using StageFrenzy.Engine.Rendering;
 using StageFrenzy.Game.Content.Art;
 using StageFrenzy.Game.Income;
 using StageFrenzy.Engine.UI;
@@ -13,9 +14,7 @@ internal static class IncomeBuilder
 {
     public const int CoinOrder = 500;
 
-    public sealed record Result(ClickerControl Clicker, IdleManager Idle, PopUpCoinPool TapPool, PopUpCoinPool IdlePool);
-
-    public static Result Build(StageBuilder.Result stage, AudioClip? tapSound, AudioClip? coinSound, AudioClip? idleCoinSound)
+    public static void Build(StageBuilder.Result stage, AudioClip? tapSound, AudioClip? coinSound, AudioClip? idleCoinSound)
     {
         var root = new GameObject("Income");
         var tapPool = Pool("TapCoinPool", root.transform, stage, CoinTemplate("TapCoin", coinSound, Color.White));
@@ -27,10 +26,28 @@ internal static class IncomeBuilder
         clicker.trTop = stage.Top;
         clicker.cam = stage.Camera;
         clicker.acTap = tapSound;
+        clicker.clickPressPool = PressPool(root.transform);
 
         var idle = root.AddComponent<IdleManager>();
         idle.idleCoinPool = idlePool;
-        return new Result(clicker, idle, tapPool, idlePool);
+    }
+
+    /// <summary>Rings that mark where the finger left the stage; a few are made up front.</summary>
+    private static ObjectPooler PressPool(Transform parent)
+    {
+        var pool = new GameObject("PressPool", parent).AddComponent<ObjectPooler>();
+        pool.pooledAmount = 6;
+        pool.pooledObject = new Template("PressRipple", () =>
+        {
+            var go = new GameObject("PressRipple");
+            go.SetActive(false);
+            var ripple = go.AddComponent<PressRipple>();
+            ripple.ring = go.AddComponent<SpriteRenderer>();
+            ripple.ring.sprite = HomeArt.Find(ArtNames.TapRipple);
+            ripple.ring.sortingOrder = CoinOrder - 1;
+            return go;
+        });
+        return pool;
     }
 
     private static PopUpCoinPool Pool(string name, Transform parent, StageBuilder.Result stage, Template coin)

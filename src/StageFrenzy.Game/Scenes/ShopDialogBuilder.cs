@@ -75,7 +75,7 @@ internal static class ShopDialogBuilder
         row.coinImage = HomeUi.Image("Coin", row.coinButton.transform, new Box(-85f, 0f, 58f, 58f), HomeArt.Find(ArtNames.Coin));
         row.tmpMoneyPrice = HomeUi.Label("Price", row.coinButton.transform, new Box(30f, 0f, 170f, 64f), "", 40f, display: true, align: TextAnchor.MiddleLeft);
 
-        row.diamondButton = HomeUi.Button("BuyDiamonds", t, new Box(325f, -50f, 250f, 74f), HomeArt.Find(ArtNames.PillDark), row.DiamondBuyBtn);
+        row.diamondButton = HomeUi.Button("BuyDiamonds", t, new Box(318f, -50f, 236f, 72f), HomeArt.Find(ArtNames.PillDark), row.DiamondBuyBtn);
         HomeUi.Image("Diamond", row.diamondButton.transform, new Box(-85f, 0f, 52f, 52f), HomeArt.Find(ArtNames.Diamond));
         row.tmpDiamondPrice = HomeUi.Label("Price", row.diamondButton.transform, new Box(30f, 0f, 170f, 56f), "", 36f, display: true, align: TextAnchor.MiddleLeft);
 

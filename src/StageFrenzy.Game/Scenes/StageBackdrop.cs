@@ -12,6 +12,8 @@ public static class StageBackdrop
 {
     public static Camera Build(GameArt art)
     {
+        // The game's panel speed, as the home screen sets it.
+        GuiAnimSystem.speed = 4f;
         var cameraGo = new GameObject("Main Camera");
         cameraGo.transform.position = new Vector3(0f, 0f, -10f);
         var camera = cameraGo.AddComponent<Camera>();

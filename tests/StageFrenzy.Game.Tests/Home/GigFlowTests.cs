@@ -146,6 +146,8 @@ public sealed class GigFlowTests : IDisposable
 
         _game.Click("Canvas/FamousMissingItemDlgGE/BuyNow");
         Assert.True(HomeGame.IsActive("Canvas/CapacityDlgGE"));
+        // Opening a shop after the first gig may bring an interstitial.
+        if (HomeGame.FullScreenAd != null) _game.WatchAd();
         _game.Click("Canvas/CapacityDlgGE/Close");
         OneGig();
         long money = _game.Player.Money;

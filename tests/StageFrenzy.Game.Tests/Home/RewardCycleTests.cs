@@ -11,9 +11,16 @@ public sealed class RewardCycleTests : IDisposable
     private const string Received = "Canvas/RewardReceived";
 
     private readonly TempFolder _folder = new();
-    private readonly HomeGame _game;
+    private HomeGame _game;
 
     public RewardCycleTests() => _game = new HomeGame(_folder.Path);
+
+    /// <summary>Starts the game again with other ad networks.</summary>
+    private void Restart(Action<AdSettings> ads)
+    {
+        _game.Dispose();
+        _game = new HomeGame(_folder.Path, ads);
+    }
 
     public void Dispose()
     {
@@ -30,16 +37,29 @@ public sealed class RewardCycleTests : IDisposable
         _game.LetTheGigEnd();
     }
 
-    [Theory]
-    [InlineData(RewardResult.Skipped)]
-    [InlineData(RewardResult.Failed)]
-    public void A_doubling_video_that_does_not_finish_still_pays_the_plain_bonus(RewardResult outcome)
+    [Fact]
+    public void A_doubling_video_closed_early_still_pays_the_plain_bonus()
     {
         PlayOneGig();
         long money = _game.Player.Money;
-        _game.Ads.rewardedOutcome = outcome;
 
         _game.Click("Canvas/GigRewardDlg/Double");
+        Assert.NotNull(HomeGame.FullScreenAd);
+        _game.CloseAd();
+
+        Assert.Equal(money + 200, _game.Player.Money);
+        Assert.False(HomeGame.IsActive(Received));
+    }
+
+    [Fact]
+    public void A_doubling_video_that_fails_to_open_still_pays_the_plain_bonus()
+    {
+        Restart(ads => { ads.UnitNetwork.ShowFailureRate = 1f; ads.PlacementNetwork.ShowFailureRate = 1f; });
+        PlayOneGig();
+        long money = _game.Player.Money;
+
+        _game.Click("Canvas/GigRewardDlg/Double");
+        _game.Seconds(0.5f);
 
         Assert.Equal(money + 200, _game.Player.Money);
         Assert.False(HomeGame.IsActive(Received));
@@ -48,7 +68,7 @@ public sealed class RewardCycleTests : IDisposable
     [Fact]
     public void With_no_video_to_watch_the_double_button_is_hidden_and_doubling_pays_the_plain_bonus()
     {
-        _game.Ads.rewardedReady = false;
+        Restart(ads => { ads.UnitNetwork.FillRate = 0f; ads.PlacementNetwork.FillRate = 0f; });
         PlayOneGig();
         Assert.False(HomeGame.IsActive("Canvas/GigRewardDlg/Double"));
         long money = _game.Player.Money;
@@ -66,6 +86,7 @@ public sealed class RewardCycleTests : IDisposable
 
         _game.Click("Canvas/GigRewardDlg/Double");
         Assert.Equal(400f, Home.m_CurrentRevardEventData!.Value);
+        _game.WatchAd();
         Assert.Equal(money, _game.Player.Money);
         Assert.True(HomeGame.IsActive(Received));
         Assert.Equal("CONGRATULATIONS!\nYou received 400 coins!", HomeGame.TextAt(Received + "/Description"));
@@ -105,11 +126,12 @@ public sealed class RewardCycleTests : IDisposable
         _game.Click("Canvas/RewardArea/Button");
         var offer = Home.m_CurrentRevardEventData!;
         Assert.True(HomeGame.IsActive("Canvas/RewardEvent"));
-        Assert.Equal(offer.Name, HomeGame.TextAt("Canvas/RewardEvent/EventTitle"));
+        Assert.Equal(offer.Name, HomeGame.TextAt("Canvas/RewardEvent/TitleBar/Title"));
         Assert.False(HomeGame.IsActive("Canvas/RewardArea"));
 
         Home.m_CurrentRevardEventData = Home.m_RewardEventManager!.eventList[12];
         _game.Click("Canvas/RewardEvent/Watch");
+        _game.WatchAd();
         _game.Host.PressBack();
         _game.Seconds(0.5f);
 
@@ -154,18 +176,19 @@ public sealed class RewardCycleTests : IDisposable
         _game.Ads.adStartTime = -10000f;
         _game.Click("Canvas/TopButtons/Equipment");
         Assert.False(HomeGame.IsActive("Canvas/SponsorPanel"));
-        Assert.Equal(0, _game.Ads.InterstitialsShown);
+        Assert.Null(HomeGame.FullScreenAd);
         _game.Click("Canvas/EquipmentsDlgGE/Close");
 
         _game.Player.SetSubLevel(1);
         _game.Host.Click("Canvas/TopButtons/Equipment");
         _game.Host.Frame();
         Assert.True(HomeGame.IsActive("Canvas/SponsorPanel"));
-        Assert.Equal(0, _game.Ads.InterstitialsShown);
+        Assert.Null(HomeGame.FullScreenAd);
         _game.Host.Frame();
-        Assert.Equal(1, _game.Ads.InterstitialsShown);
+        Assert.NotNull(HomeGame.FullScreenAd);
         Assert.True(HomeGame.IsActive("Canvas/SponsorPanel"));
-        _game.Host.Frame(2);
+        _game.WatchAd();
+        Assert.Null(HomeGame.FullScreenAd);
         Assert.False(HomeGame.IsActive("Canvas/SponsorPanel"));
     }
 
@@ -177,11 +200,11 @@ public sealed class RewardCycleTests : IDisposable
         _game.Host.Click("Canvas/TopButtons/PowerUps");
         _game.Host.Frame();
         Assert.True(HomeGame.IsActive("Canvas/SponsorPanel"));
-        _game.Ads.interstitialReady = false;
+        _game.Ads.SetAdFree(true);
 
         _game.Host.Frame();
 
-        Assert.Equal(0, _game.Ads.InterstitialsShown);
+        Assert.Null(HomeGame.FullScreenAd);
         Assert.False(HomeGame.IsActive("Canvas/SponsorPanel"));
     }
 

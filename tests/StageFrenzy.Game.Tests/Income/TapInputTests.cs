@@ -44,6 +44,19 @@ public sealed class TapInputTests : IDisposable
     }
 
     [Fact]
+    public void A_tap_leaves_a_ring_where_the_finger_came_up_which_fades_away()
+    {
+        Press(0.5f);
+        Release(0.6f);
+
+        var ring = Assert.Single(HomeGame.Find("Income/PressPool").GetComponentsInChildren<PressRipple>());
+        var up = _game.Camera.ScreenToWorldPoint(new System.Numerics.Vector3(_game.ViewPoint(0.5f, 0.6f), 0f));
+        Assert.Equal(up.Y, ring.transform.position.Y, 3);
+        _game.Seconds(0.5f);
+        Assert.False(ring.gameObject.activeSelf);
+    }
+
+    [Fact]
     public void During_a_gig_a_tap_anywhere_counts()
     {
         GameManager.Instance.gigRunning = true;

@@ -7,24 +7,34 @@ using StageFrenzy.Engine.UI;
 using StageFrenzy.Engine.Animation;
 using StageFrenzy.Game.Core;
 using StageFrenzy.Game.Home;
-using StageFrenzy.Game.Seams;
+using StageFrenzy.Game.Ads;
+using StageFrenzy.Game.Ads.Networks;
+using StageFrenzy.Game.Tests.Ads;
 using StageFrenzy.Game.Scenes;
 
 namespace StageFrenzy.Game.Tests.Support;
 
 /// <summary>The real home scene on the test host, over a data folder that may outlive it, so a
 /// second game on the same folder is the next start of the same installation.</summary>
-public sealed class HomeGame : IDisposable
+internal sealed class HomeGame : IDisposable
 {
-    public HomeGame(string dataFolder)
+    private readonly AdSettings _previousAds = AdSettings.Current;
+
+    /// <param name="ads">Changes to the quick simulated ad networks the game starts with.</param>
+    public HomeGame(string dataFolder, Action<AdSettings>? ads = null)
     {
+        var settings = new AdSettings { IdCipher = AdWorld.ShippedCipher(), UnitNetwork = AdWorld.Fast(), PlacementNetwork = AdWorld.Fast() };
+        ads?.Invoke(settings);
+        AdSettings.Current = settings;
         Host = new HeadlessHost(540, 960, dataFolder: dataFolder);
         PlayerPrefs.Store = new JsonFilePreferencesStore(GameSession.PreferencesPath(dataFolder));
         GameManager.SaveSettings = GameSession.Passwords;
         HomeScene.Register();
         Host.LoadScene(HomeScene.Name);
-        // The scene is built at the end of the loading frame; its first frame runs next.
+        // The scene is built at the end of the loading frame; its first frame runs next. The ad
+        // networks start and load meanwhile.
         Host.Frame();
+        Seconds(1f);
     }
 
     public HeadlessHost Host { get; }
@@ -81,5 +91,27 @@ public sealed class HomeGame : IDisposable
     /// <summary>Ends the run as closing the window does: the quit hooks (the last save), then the end.</summary>
     public void Quit() => Host.Runtime.SendApplicationQuit();
 
-    public void Dispose() => Host.Dispose();
+    /// <summary>The full-screen ad on show, if any.</summary>
+    public static FullScreenAdView? FullScreenAd => SimulatedAdDevice.Existing?.FullScreen;
+
+    /// <summary>Waits out the full-screen ad's countdown and closes it (a rewarded video then counts as watched).</summary>
+    public void WatchAd()
+    {
+        Seconds((FullScreenAd?.Remaining ?? 0f) + 0.1f);
+        CloseAd();
+    }
+
+    /// <summary>Presses the full-screen ad's close control (before the countdown ends a video counts as skipped).</summary>
+    public void CloseAd()
+    {
+        var close = new FullScreenAdLayout(Engine.Platform.Screen.width, Engine.Platform.Screen.height).Close;
+        Host.Tap(new Vector2(close.X + close.W / 2f, Engine.Platform.Screen.height - (close.Y + close.H / 2f)));
+        Seconds(0.5f);
+    }
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        AdSettings.Current = _previousAds;
+    }
 }

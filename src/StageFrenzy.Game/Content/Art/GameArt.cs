@@ -51,6 +51,7 @@ public sealed class GameArt
         .. SliderPainter.Pieces(),
         .. RewardPainter.Pieces(),
         .. EffectPainter.Pieces(),
+        .. Events.SpeechBubblePainter.Pieces(),
     ];
 
     /// <summary>Paints every picture and packs them.</summary>

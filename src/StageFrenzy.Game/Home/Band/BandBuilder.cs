@@ -37,13 +37,13 @@ public static class BandBuilder
         var t = playing.transform;
         return
         [
-            Move(t, "BandMember1_Playing/Body/Head", 1, -1.1f, y: true, smooth: 0.06f),
+            Move(t, "BandMember1_Playing/Body/Head", 1, -0.6f, y: true, smooth: 0.06f),
             Move(t, "BandMember1_Playing/Body/Arm", 4, 160f, rotation: true, smooth: 0.05f),
             Move(t, "BandMember2_Playing/Body/Head", 2, 70f, rotation: true, smooth: 0.09f),
             Move(t, "BandMember2_Playing/Body/Arm", 3, 140f, rotation: true, smooth: 0.05f),
-            Move(t, "BandMember3_Playing/Body/Head", 1, -0.9f, y: true, smooth: 0.06f),
-            Move(t, "BandMember3_Playing/Body/ArmLeft", 5, 260f, rotation: true, smooth: 0.04f),
-            Move(t, "BandMember3_Playing/Body/ArmRight", 6, -300f, rotation: true, smooth: 0.04f),
+            Move(t, "BandMember3_Playing/Body/Head", 1, -0.5f, y: true, smooth: 0.06f),
+            Move(t, "BandMember3_Playing/Body/ArmLeft", 5, 150f, rotation: true, smooth: 0.04f),
+            Move(t, "BandMember3_Playing/Body/ArmRight", 6, -170f, rotation: true, smooth: 0.04f),
         ];
     }
 
@@ -80,7 +80,12 @@ public static class BandBuilder
         Sprite("Sleeve", arm.transform, singer ? StageArtNames.SingerArm : StageArtNames.BassistArm, 0f, 0f, StageLayers.Band + 2);
         var head = Node("Head", body.transform, 0f, 1.03f);
         Sprite("Face", head.transform, singer ? StageArtNames.SingerHead : StageArtNames.BassistHead, 0f, 0f, StageLayers.Band + 3);
-        if (singer) Sprite("MicStand", member.transform, StageArtNames.MicStand, 0.3f, 0f, StageLayers.Band + 4);
+        if (singer)
+        {
+            // Short enough that the microphone sits by the singer's mouth, beside the face.
+            var mic = Sprite("MicStand", member.transform, StageArtNames.MicStand, 0.37f, 0f, StageLayers.Band + 4);
+            mic.transform.localScale = new Vector3(1f, 0.85f, 1f);
+        }
         Node(SpeechBubbleName, member.transform, 0f, 2.05f);
         if (!playing) Idle(member, body.transform, head.transform, phase);
     }

@@ -15,7 +15,6 @@ internal static class GarageVenue
         v.Area("Beam", -3.4f, 3.85f, 3.4f, 4.3f, "#1B1E2E", StageLayers.BackdropProps + 1);
         v.Area("Floor", -3.4f, -5.8f, 3.4f, 0.35f, "#3A3D4E");
         v.Area("Skirting", -3.4f, 0.3f, 3.4f, 0.4f, "#191B28", StageLayers.Backdrop + 1);
-        v.Area("Stain", -1.9f, -2.6f, -0.9f, -2.45f, "#33364A", StageLayers.Backdrop + 1);
         v.Prop("Door", StageArtNames.GarageDoor, 0f, 0.35f);
         v.Prop("Pegboard", StageArtNames.GaragePegboard, 2.3f, 2.4f);
         v.Prop("Shelf", StageArtNames.GarageShelf, 2.7f, 0.35f);

@@ -162,15 +162,16 @@ internal static class GearBuilder
         ps.maxParticles = 160;
         ps.looping = false;
         ps.duration = height / move.speed * 0.7f;
-        ps.rateOverTime = 110f;
-        ps.startLifetime = new FloatRange(0.3f, 0.55f);
-        ps.startSpeed = new FloatRange(1.8f, 3.4f);
+        // Nearly still flames left behind by the rising burst: a column that burns out from below.
+        ps.rateOverTime = 150f;
+        ps.startLifetime = new FloatRange(0.35f, 0.65f);
+        ps.startSpeed = new FloatRange(0.2f, 1.1f);
         ps.direction = 90f;
-        ps.spread = 16f;
-        ps.startSize = new FloatRange(0.45f, 0.75f);
-        ps.sizeOverLifetime = new ParticleCurve((0f, 0.7f), (0.25f, 1f), (1f, 0.25f));
-        ps.startColor = new ColorRange(Hex("#FFE9A0").WithAlpha(0.8f), flame.WithAlpha(0.7f));
-        ps.colorOverLifetime = new ParticleGradient((0f, Color.White), (0.45f, Hex("#FF8A3A")), (1f, Hex("#B01818").WithAlpha(0f)));
+        ps.spread = 30f;
+        ps.startSize = new FloatRange(0.5f, 0.85f);
+        ps.sizeOverLifetime = new ParticleCurve((0f, 0.8f), (0.2f, 1f), (1f, 0.2f));
+        ps.startColor = new ColorRange(Hex("#FFE9A0").WithAlpha(0.75f), flame.WithAlpha(0.65f));
+        ps.colorOverLifetime = new ParticleGradient((0f, Color.White), (0.4f, Hex("#FF8A3A")), (1f, Hex("#B01818").WithAlpha(0f)));
         ps.shape = ParticleShape.Circle;
         ps.shapeRadius = 0.1f;
         ps.randomSeed = (uint)(x * 1000 + 11);
