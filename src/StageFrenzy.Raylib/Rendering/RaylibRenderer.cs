@@ -140,6 +140,8 @@ internal sealed unsafe class RaylibRenderer : IDisposable
                     clip = q.Clip;
                     ApplyClip(list, clip);
                 }
+                // Changing the blend mode or the scissor flushes the batch, which drops the bound texture.
+                texture = null;
             }
             if (!ReferenceEquals(q.Texture, texture))
             {
