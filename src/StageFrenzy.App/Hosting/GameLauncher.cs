@@ -113,7 +113,7 @@ public static class GameLauncher
         {
             var loop = new HostLoop(host, new ScriptPlayer(script), options.Frames, log);
             loop.Run();
-            failed = loop.FailedScreenshots > 0;
+            failed = loop.FailedScreenshots > 0 || loop.MissedPresses > 0;
             if (options.ScreenshotPath != null)
             {
                 if (loop.Frames == 0)
