@@ -43,13 +43,14 @@ public sealed class ScreenshotTourTests(XvfbDisplay display, ITestOutputHelper o
             Assert.True((summary.Width, summary.Height) == (540, 960), $"{name} is {summary.Width} × {summary.Height}");
             Assert.True(summary.Colours > 64, $"{name} has only {summary.Colours} colours");
             Assert.True(summary.DominantShare < 0.9, $"one colour covers {summary.DominantShare:P0} of {name}");
+            Assert.True(summary.WhiteShare < 0.1, $"{summary.WhiteShare:P0} of {name} is flat white: a texture did not reach the window");
         }
         for (int a = 0; a < pictures.Count; a++)
         {
             var (nearest, difference) = pictures.Where((_, b) => b != a)
                 .Select(p => (p.Name, Difference: pictures[a].Summary.DifferenceFrom(p.Summary)))
                 .MinBy(p => p.Difference);
-            output.WriteLine($"{pictures[a].Name,-20} {pictures[a].Summary.Colours,7} colours; nearest {nearest} ({difference:0.0})");
+            output.WriteLine($"{pictures[a].Name,-20} {pictures[a].Summary.Colours,7} colours, {pictures[a].Summary.WhiteShare,6:P1} white; nearest {nearest} ({difference:0.0})");
             Assert.True(difference >= MinDifference, $"{pictures[a].Name} looks the same as {nearest} (difference {difference:0.00})");
         }
     }

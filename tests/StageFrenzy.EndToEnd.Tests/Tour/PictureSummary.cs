@@ -1,7 +1,7 @@
 namespace StageFrenzy.EndToEnd.Tests.Tour;
 
 /// <summary>A picture reduced to what the tour checks: how many colours it has, how much of it the
-/// commonest colour covers, and a small grey thumbnail for telling pictures apart.</summary>
+/// commonest colour and pure white cover, and a small grey thumbnail for telling pictures apart.</summary>
 public sealed class PictureSummary
 {
     /// <summary>Thumbnail cells are this many pixels square.</summary>
@@ -10,8 +10,9 @@ public sealed class PictureSummary
     private readonly float[] _thumbnail;
     private readonly int _columns;
 
-    private PictureSummary(int width, int height, int colours, double dominantShare, float[] thumbnail, int columns)
+    private PictureSummary(int width, int height, int colours, double dominantShare, double whiteShare, float[] thumbnail, int columns)
     {
+        WhiteShare = whiteShare;
         Width = width;
         Height = height;
         Colours = colours;
@@ -26,6 +27,9 @@ public sealed class PictureSummary
     public int Colours { get; }
     /// <summary>The share of the pixels (0–1) that have the commonest colour.</summary>
     public double DominantShare { get; }
+    /// <summary>The share of the pixels that are pure white: a picture that never reached the
+    /// window draws as flat white, while the game's own whites are texts, bubbles and glints.</summary>
+    public double WhiteShare { get; }
 
     public static PictureSummary Of(PngPicture png)
     {
@@ -45,7 +49,8 @@ public sealed class PictureSummary
             }
         }
         for (int c = 0; c < thumbnail.Length; c++) thumbnail[c] /= Cell * Cell;
-        return new PictureSummary(png.Width, png.Height, counts.Count, (double)counts.Values.Max() / (png.Width * png.Height), thumbnail, columns);
+        double pixels = png.Width * png.Height;
+        return new PictureSummary(png.Width, png.Height, counts.Count, counts.Values.Max() / pixels, counts.GetValueOrDefault(0xFFFFFF) / pixels, thumbnail, columns);
     }
 
     /// <summary>Mean absolute difference of the two thumbnails' grey levels (0–255); pictures of

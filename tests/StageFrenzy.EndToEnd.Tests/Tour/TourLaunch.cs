@@ -19,6 +19,9 @@ public sealed class TourLaunch(string name, params string[] options)
     /// <summary>A tap at a game-view point (pixels of the 540 × 960 view, origin bottom-left).</summary>
     public TourLaunch Tap(int frame, int x, int y) => Line(frame, string.Create(CultureInfo.InvariantCulture, $"tap {x} {y}"));
 
+    /// <summary>A tap on the middle of a UI element, found by its object path when the frame comes.</summary>
+    public TourLaunch Press(int frame, string path) => Line(frame, "press " + path);
+
     public TourLaunch Key(int frame, string key) => Line(frame, "key " + key);
 
     /// <summary>The picture <paramref name="picture"/>.png, taken once the frame is drawn.</summary>
