@@ -43,6 +43,8 @@ public sealed class CommandLineTests : IDisposable
     [InlineData("--frames", "0", "--frames needs a number of frames, 1 or more.")]
     [InlineData("--frames", "many", "many")]
     [InlineData("--seed", "x", "x")]
+    [InlineData("--capture-framerate", "0", "--capture-framerate needs a number of frames a second, 1 to 1000.")]
+    [InlineData("--capture-framerate", "5000", "--capture-framerate needs a number of frames a second, 1 to 1000.")]
     [InlineData("--data-dir", "band\0data", "is not a usable path")]
     public void BadValuesAreUsageErrors(string option, string value, string expected)
     {

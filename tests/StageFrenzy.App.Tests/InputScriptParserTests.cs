@@ -16,6 +16,7 @@ public sealed class InputScriptParserTests
         { "5 key space", new ScriptEvent(5, ScriptAction.Key, Key: KeyCode.Space) },
         { "9 key F11", new ScriptEvent(9, ScriptAction.Key, Key: KeyCode.F11) },
         { "120 screenshot out/shot one.png", new ScriptEvent(120, ScriptAction.Screenshot, Path: "out/shot one.png") },
+        { "8 press Canvas/TopButtons/Staff", new ScriptEvent(8, ScriptAction.Press, Path: "Canvas/TopButtons/Staff") },
     };
 
     [Theory]
@@ -41,6 +42,7 @@ public sealed class InputScriptParserTests
     [InlineData("4 key None", "'None' is not a key name")]
     [InlineData("4 key Escape Space", "'Escape Space' is not a key name")]
     [InlineData("4 screenshot", "screenshot needs a file path")]
+    [InlineData("4 press", "press needs the path of a UI element")]
     public void NamesTheFileAndLineOfAMistake(string line, string expected)
     {
         var e = Assert.Throws<UsageException>(() => InputScriptParser.Parse($"# header\n\n{line}\n", "walk.txt"));

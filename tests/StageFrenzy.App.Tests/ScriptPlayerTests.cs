@@ -29,6 +29,25 @@ public sealed class ScriptPlayerTests
     }
 
     [Fact]
+    public void APressAimsAtTheElementAsItStandsInItsFrameAndAMissingOneIsReported()
+    {
+        var at = new Dictionary<string, Vector2>();
+        var player = new ScriptPlayer(InputScriptParser.Parse("2 press Canvas/Play\n4 press Canvas/Gone", "s.txt"), path => at.TryGetValue(path, out var p) ? p : null);
+        Frame(player, 1);
+        at["Canvas/Play"] = new Vector2(40, 50);
+        Frame(player, 2);
+        Assert.True(_input.GetMouseButtonDown(0));
+        Assert.Equal(new Vector2(40, 50), _input.MousePosition);
+        Frame(player, 3);
+        Assert.True(_input.GetMouseButtonUp(0));
+        Assert.Empty(player.Missed);
+
+        Frame(player, 4);
+        Assert.False(_input.GetMouseButton(0));
+        Assert.Equal(["Frame 4: there is no active UI element at 'Canvas/Gone' to press."], player.Missed);
+    }
+
+    [Fact]
     public void AKeyIsDownForOneFrameThenReleased()
     {
         var player = new ScriptPlayer(InputScriptParser.Parse("1 key Escape", "s.txt"));

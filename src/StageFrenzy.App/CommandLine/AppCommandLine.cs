@@ -16,6 +16,11 @@ public static class AppCommandLine
         var script = new Option<string?>("--script") { Description = "Play timed input from a script file (see README).", HelpName = "FILE" };
         var dataDir = new Option<string?>("--data-dir") { Description = "Folder for preferences, saves and logs.", HelpName = "DIR" };
         var seed = new Option<int?>("--seed") { Description = "Seed the game's random numbers.", HelpName = "N" };
+        var captureFramerate = new Option<int?>("--capture-framerate")
+        {
+            Description = "Count every frame as 1/N second of game time, however long it takes (repeatable scripted runs).",
+            HelpName = "N",
+        };
         var scene = new Option<string?>("--scene") { Description = $"Start in this scene (default {GameOptions.DefaultScene}).", HelpName = "NAME" };
         var venue = new Option<int?>("--venue") { Description = "stage-test: the venue, 0 (garage) to 7 (stadium).", HelpName = "N" };
         var owned = new Option<string?>("--owned") { Description = "stage-test: capacity items owned, e.g. 0,1,4 (default: all the venue shows).", HelpName = "IDS" };
@@ -23,7 +28,7 @@ public static class AppCommandLine
         var home = new Option<bool>("--home") { Description = "stage-test: the home view instead of the gig." };
         var root = new RootCommand("Stage Frenzy: take a rock band from a garage to a stadium.")
         {
-            frames, screenshot, script, dataDir, seed, scene, venue, owned, sublevel, home,
+            frames, screenshot, script, dataDir, seed, captureFramerate, scene, venue, owned, sublevel, home,
             SaveStressCommand.Create(error),
         };
         foreach (var tool in ToolCommands.Create(output, error)) root.Add(tool);
@@ -46,6 +51,7 @@ public static class AppCommandLine
                 ScriptPath = p.GetValue(script),
                 DataDir = p.GetValue(dataDir),
                 Seed = p.GetValue(seed),
+                CaptureFramerate = p.GetValue(captureFramerate),
                 Scene = p.GetValue(scene) ?? GameOptions.DefaultScene,
                 StageTest = stageTest,
             };

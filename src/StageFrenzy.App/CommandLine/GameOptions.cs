@@ -12,6 +12,8 @@ public sealed record GameOptions
     public string? ScriptPath { get; init; }
     public string? DataDir { get; init; }
     public int? Seed { get; init; }
+    /// <summary>When set, every frame advances the game by exactly 1/N second instead of the time it took.</summary>
+    public int? CaptureFramerate { get; init; }
     public string Scene { get; init; } = DefaultScene;
     /// <summary>What the developer scene "stage-test" shows (--venue, --owned, --sublevel, --home).</summary>
     public Game.DevTools.StageTestOptions StageTest { get; init; } = new();

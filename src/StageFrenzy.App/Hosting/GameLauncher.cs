@@ -12,6 +12,7 @@ using StageFrenzy.Engine.Mathematics;
 using StageFrenzy.Engine.Platform;
 using StageFrenzy.Engine.Scenes;
 using StageFrenzy.Engine.Storage;
+using StageFrenzy.Engine.Timing;
 using StageFrenzy.Raylib;
 using LogLevel = Microsoft.Extensions.Logging.LogLevel;
 
@@ -21,10 +22,14 @@ namespace StageFrenzy.App.Hosting;
 /// data folder and the log, starts the engine in the window and plays frames until the end.</summary>
 public static class GameLauncher
 {
+    private const int MaxCaptureFramerate = 1000;
+
     /// <summary>Runs the game; throws <see cref="UsageException"/> for mistakes in the options or the files they name.</summary>
     public static int Run(GameOptions options, TextWriter error)
     {
         if (options.Frames is < 1) throw new UsageException("--frames needs a number of frames, 1 or more.");
+        if (options.CaptureFramerate is < 1 or > MaxCaptureFramerate)
+            throw new UsageException($"--capture-framerate needs a number of frames a second, 1 to {MaxCaptureFramerate}.");
         var script = options.ScriptPath == null ? InputScript.Empty : InputScriptParser.Load(options.ScriptPath);
         var scenes = SceneCatalog.BuiltIn();
         scenes.Add(Game.DevTools.StageTestScene.SceneName, () => Game.DevTools.StageTestScene.Build(options.StageTest));
@@ -80,6 +85,7 @@ public static class GameLauncher
         if (options.Seed is int seed) GameRandom.Seed(seed);
 
         using var runtime = new EngineRuntime();
+        Time.captureFramerate = options.CaptureFramerate ?? 0;
         scenes.RegisterAll();
         SceneManager.LoadScene(options.Scene);
 
@@ -107,7 +113,7 @@ public static class GameLauncher
         {
             var loop = new HostLoop(host, new ScriptPlayer(script), options.Frames, log);
             loop.Run();
-            failed = loop.FailedScreenshots > 0;
+            failed = loop.FailedScreenshots > 0 || loop.MissedPresses > 0;
             if (options.ScreenshotPath != null)
             {
                 if (loop.Frames == 0)

@@ -15,12 +15,17 @@ public sealed class HostLoop(RaylibHost host, ScriptPlayer script, int? frameLim
     /// <summary>Pictures that could not be written.</summary>
     public int FailedScreenshots { get; private set; }
 
+    /// <summary>Script presses that found nothing to press.</summary>
+    public int MissedPresses => script.Missed.Count;
+
     public void Run()
     {
         while ((frameLimit == null || Frames < frameLimit) && host.BeginFrame())
         {
             Frames++;
+            int missed = script.Missed.Count;
             script.ApplyInput(Frames, host.Input);
+            for (int i = missed; i < script.Missed.Count; i++) log.LogError("{Miss}", script.Missed[i]);
             host.RunFrame();
             while (script.TryTakeScreenshot(Frames, out string path))
                 if (!WriteScreenshot(path)) FailedScreenshots++;

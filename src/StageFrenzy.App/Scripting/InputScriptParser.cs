@@ -6,7 +6,8 @@ using StageFrenzy.Engine.Input;
 namespace StageFrenzy.App.Scripting;
 
 /// <summary>Reads input scripts, one action a line:
-/// <c>&lt;frame&gt; tap &lt;x&gt; &lt;y&gt;</c>, <c>&lt;frame&gt; key &lt;KeyName&gt;</c>, <c>&lt;frame&gt; screenshot &lt;path&gt;</c>;
+/// <c>&lt;frame&gt; tap &lt;x&gt; &lt;y&gt;</c>, <c>&lt;frame&gt; press &lt;object path&gt;</c>, <c>&lt;frame&gt; key &lt;KeyName&gt;</c>,
+/// <c>&lt;frame&gt; screenshot &lt;path&gt;</c>;
 /// blank lines and lines starting with # are skipped. A mistake names the file and the line.</summary>
 public static class InputScriptParser
 {
@@ -53,6 +54,9 @@ public static class InputScriptParser
                 var words = arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
                 if (words.Length != 2) throw Bad(where, "tap needs two numbers: tap <x> <y>");
                 return new ScriptEvent(frame, ScriptAction.Tap, new Vector2(Coordinate(words[0], where), Coordinate(words[1], where)));
+            case "press":
+                if (arguments.Length == 0) throw Bad(where, "press needs the path of a UI element, like Canvas/TopButtons/Staff");
+                return new ScriptEvent(frame, ScriptAction.Press, Path: arguments);
             case "key":
                 if (arguments.Length == 0 || arguments.Contains(' ') || !char.IsLetter(arguments[0])
                     || !Enum.TryParse<KeyCode>(arguments, ignoreCase: true, out var key) || key is KeyCode.None or KeyCode.Count)
@@ -62,7 +66,7 @@ public static class InputScriptParser
                 if (arguments.Length == 0) throw Bad(where, "screenshot needs a file path");
                 return new ScriptEvent(frame, ScriptAction.Screenshot, Path: arguments);
             default:
-                throw Bad(where, command.Length == 0 ? "an action is missing after the frame number" : $"unknown action '{command}' (use tap, key or screenshot)");
+                throw Bad(where, command.Length == 0 ? "an action is missing after the frame number" : $"unknown action '{command}' (use tap, press, key or screenshot)");
         }
     }
 

@@ -3,6 +3,7 @@ using StageFrenzy.Engine.Diagnostics;
 using StageFrenzy.Engine.Input;
 using StageFrenzy.Engine.Mathematics;
 using StageFrenzy.Engine.Platform;
+using StageFrenzy.Engine.Rendering;
 using StageFrenzy.Engine.Timing;
 using StageFrenzy.Game.Ads;
 using StageFrenzy.Game.Audio;
@@ -304,9 +305,23 @@ public sealed partial class HomeManager
 
     // ---- the back key -----------------------------------------------------------------------
 
+    // A full-screen ad has the back key while it shows, the press that closes it included. The ad
+    // acts on the press and may do so before or after this update, so an ad seen in the last
+    // frame counts too.
+    private bool _adHadKeysLastFrame;
+    private bool _backPressTakenByAd;
+
     private void BackKey()
     {
+        bool adHasKeys = Overlays.TakesKeys;
+        if (Input.GetKeyDown(KeyCode.Escape)) _backPressTakenByAd = adHasKeys || _adHadKeysLastFrame;
+        _adHadKeysLastFrame = adHasKeys;
         if (!Input.GetKeyUp(KeyCode.Escape)) return;
+        if (_backPressTakenByAd || adHasKeys)
+        {
+            _backPressTakenByAd = false;
+            return;
+        }
         if (goSponsorPanel != null && goSponsorPanel.activeSelf)
         {
             _InterstitialUIUpdatePending = false;

@@ -11,5 +11,6 @@ public static class GameScenes
         (GameConsts.Skenes.Loader, LoaderScene.Build),
         (HomeScene.Name, HomeScene.Build),
         (UiGalleryScene.Name, UiGalleryScene.Build),
+        (AdTestScene.Name, AdTestScene.Build),
     ];
 }

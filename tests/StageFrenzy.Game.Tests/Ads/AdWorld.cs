@@ -46,11 +46,13 @@ internal sealed class AdWorld : IDisposable
     };
 
     /// <summary>The "Ads:IdCipher" values of the settings file the game ships with.</summary>
-    public static AdIdCipherSettings ShippedCipher()
+    public static AdIdCipherSettings ShippedCipher() => Shipped().IdCipher;
+
+    /// <summary>The "Ads" section of the settings file the game ships with: its cipher values and its networks' latencies.</summary>
+    public static AdSettings Shipped()
     {
         using var file = JsonDocument.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "app-settings.json")));
-        var ads = file.RootElement.GetProperty(AdSettings.SectionName).Deserialize<AdSettings>();
-        return ads!.IdCipher;
+        return file.RootElement.GetProperty(AdSettings.SectionName).Deserialize<AdSettings>()!;
     }
 
     /// <summary>Lets start-ups and loads finish.</summary>

@@ -1,0 +1,57 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using StageFrenzy.EndToEnd.Tests.Tour;
+using Xunit.Abstractions;
+
+namespace StageFrenzy.EndToEnd.Tests;
+
+/// <summary>Every screen a player meets, drawn by the real executable and driven by input scripts;
+/// the pictures stay in the test output for looking at.</summary>
+[Collection(DisplayCollection.Name)]
+public sealed class ScreenshotTourTests(XvfbDisplay display, ITestOutputHelper output)
+{
+    /// <summary>Grey levels (0–255) two pictures of the tour differ by at least, on average.</summary>
+    private const double MinDifference = 1.5;
+
+    /// <summary>Where the pictures go: beside the tests, kept after the run.</summary>
+    public static string Folder => Path.Combine(AppContext.BaseDirectory, "screenshot-tour");
+
+    [Fact]
+    public void Every_screen_of_the_tour_is_drawn_and_differs_from_the_others()
+    {
+        if (Directory.Exists(Folder)) Directory.Delete(Folder, recursive: true);
+        var clock = Stopwatch.StartNew();
+        var runs = new ConcurrentDictionary<string, GameProcess.Result>();
+        // Each game draws with a few software-rendering threads of its own.
+        Parallel.ForEach(ScreenshotTour.Launches, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(2, Environment.ProcessorCount / 3) },
+            launch => runs[launch.Name] = launch.Run(display.Name, Folder));
+        output.WriteLine($"{ScreenshotTour.Launches.Count} launches in {clock.Elapsed.TotalSeconds:0.0} s; pictures in {Folder}");
+
+        var pictures = new List<(string Name, PictureSummary Summary)>();
+        foreach (var launch in ScreenshotTour.Launches)
+        {
+            var run = runs[launch.Name];
+            Assert.True(run.ExitCode == 0, $"{launch.Name}: exit code {run.ExitCode}\n{run.Error}");
+            var failures = run.Error.Split('\n').Where(l => l.Contains("fail:", StringComparison.Ordinal) || l.Contains("crit:", StringComparison.Ordinal)).ToList();
+            Assert.True(failures.Count == 0, $"{launch.Name} logged errors:\n{string.Join('\n', failures)}");
+            foreach (string name in launch.Pictures)
+                pictures.Add((name, PictureSummary.Of(PngPicture.Read(Path.Combine(Folder, name + ".png")))));
+        }
+
+        foreach (var (name, summary) in pictures)
+        {
+            Assert.True((summary.Width, summary.Height) == (540, 960), $"{name} is {summary.Width} × {summary.Height}");
+            Assert.True(summary.Colours > 64, $"{name} has only {summary.Colours} colours");
+            Assert.True(summary.DominantShare < 0.9, $"one colour covers {summary.DominantShare:P0} of {name}");
+            Assert.True(summary.WhiteShare < 0.1, $"{summary.WhiteShare:P0} of {name} is flat white: a texture did not reach the window");
+        }
+        for (int a = 0; a < pictures.Count; a++)
+        {
+            var (nearest, difference) = pictures.Where((_, b) => b != a)
+                .Select(p => (p.Name, Difference: pictures[a].Summary.DifferenceFrom(p.Summary)))
+                .MinBy(p => p.Difference);
+            output.WriteLine($"{pictures[a].Name,-20} {pictures[a].Summary.Colours,7} colours, {pictures[a].Summary.WhiteShare,6:P1} white; nearest {nearest} ({difference:0.0})");
+            Assert.True(difference >= MinDifference, $"{pictures[a].Name} looks the same as {nearest} (difference {difference:0.00})");
+        }
+    }
+}

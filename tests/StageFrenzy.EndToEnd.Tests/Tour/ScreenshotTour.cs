@@ -1,0 +1,64 @@
+using System.Globalization;
+
+namespace StageFrenzy.EndToEnd.Tests.Tour;
+
+/// <summary>The launches of the screenshot tour and the pictures each takes. Points are game-view
+/// pixels of the 540 × 960 view from the bottom-left: half the canvas units of the 1080 × 1920 screens.</summary>
+public static class ScreenshotTour
+{
+    public static IReadOnlyList<TourLaunch> Launches { get; } = [FirstStart(), Events(), Ads(), .. Gigs()];
+
+    /// <summary>A fresh installation: consent, terms, loader, then the home screen at the garage,
+    /// each shop, the settings and the quit dialog.</summary>
+    private static TourLaunch FirstStart()
+    {
+        var launch = new TourLaunch("first-start", "--scene", "Start")
+            .Shot(40, "consent")
+            .Press(70, "Canvas/ConsentForm/Form/Window/Decline")
+            .Shot(140, "terms")
+            .Press(150, "Canvas/TermsDialog/Window/Accept")
+            .Shot(158, "loader")
+            .Shot(400, "home-garage");
+        (string Button, string Dialog, string Picture)[] shops =
+        [
+            ("Staff", "StaffDlgGE", "shop-staff"), ("Equipment", "EquipmentsDlgGE", "shop-equipment"),
+            ("Capacity", "CapacityDlgGE", "shop-stage-gear"), ("PowerUps", "PowerUpsDlgGE", "shop-power-ups"),
+        ];
+        int frame = 420;
+        foreach (var (button, dialog, picture) in shops)
+        {
+            launch.Press(frame, "Canvas/TopButtons/" + button).Shot(frame + 60, picture).Press(frame + 80, $"Canvas/{dialog}/Close");
+            frame += 100;
+        }
+        return launch
+            .Press(frame, "Canvas/TopPanel/Settings").Shot(frame + 60, "settings").Key(frame + 80, "Escape")
+            .Key(frame + 120, "Escape").Shot(frame + 180, "quit-dialog").Press(frame + 190, "Canvas/QuitDialog/Stay");
+    }
+
+    /// <summary>The reward pieces over the garage: running boosts with a speech exchange and a help
+    /// hint, then each view of the events test scene by its number key.</summary>
+    private static TourLaunch Events()
+    {
+        var launch = new TourLaunch("events", "--scene", "events-test").Shot(150, "boosts-speech-hint");
+        string[] views = ["reward-offer", "reward-received", "gig-reward", "lucky-draw", "lucky-draw-result", "bonus-pop-ups", "speech-bubbles"];
+        for (int i = 0; i < views.Length; i++)
+            launch.Key(160 + 80 * i, "Alpha" + (i + 2).ToString(CultureInfo.InvariantCulture)).Shot(220 + 80 * i, views[i]);
+        return launch;
+    }
+
+    /// <summary>The ad test panel: an interstitial (closed with the back key once it may be), then
+    /// a rewarded video. The simulated networks have their ads ready after about two seconds.</summary>
+    private static TourLaunch Ads() =>
+        new TourLaunch("ads", "--scene", "ad-test")
+            .Key(300, "Alpha1").Shot(400, "interstitial").Key(700, "Escape")
+            .Key(760, "Alpha3").Shot(900, "rewarded-video");
+
+    /// <summary>A gig at each venue, with a full house.</summary>
+    private static IEnumerable<TourLaunch> Gigs()
+    {
+        string[] venues = ["garage", "pub", "bar", "nightclub", "park", "concert-hall", "arena", "stadium"];
+        for (int v = 0; v < venues.Length; v++)
+            yield return new TourLaunch("gig-" + venues[v], "--scene", "stage-test", "--venue", v.ToString(CultureInfo.InvariantCulture), "--sublevel", "4")
+                .Shot(240, "gig-" + venues[v]);
+    }
+}
