@@ -6,7 +6,7 @@ namespace StageFrenzy.EndToEnd.Tests.Tour;
 /// pixels of the 540 × 960 view from the bottom-left: half the canvas units of the 1080 × 1920 screens.</summary>
 public static class ScreenshotTour
 {
-    public static IReadOnlyList<TourLaunch> Launches { get; } = [FirstStart(), Events(), Ads(), .. Gigs()];
+    public static IReadOnlyList<TourLaunch> Launches { get; } = [FirstStart(), Events(), Ads(), .. Venues()];
 
     /// <summary>A fresh installation: consent, terms, loader, then the home screen at the garage,
     /// each shop, the settings and the quit dialog.</summary>
@@ -18,13 +18,13 @@ public static class ScreenshotTour
             .Shot(140, "terms")
             .Press(150, "Canvas/TermsDialog/Window/Accept")
             .Shot(158, "loader")
-            .Shot(400, "home-garage");
+            .Shot(500, "home-garage");
         (string Button, string Dialog, string Picture)[] shops =
         [
             ("Staff", "StaffDlgGE", "shop-staff"), ("Equipment", "EquipmentsDlgGE", "shop-equipment"),
             ("Capacity", "CapacityDlgGE", "shop-stage-gear"), ("PowerUps", "PowerUpsDlgGE", "shop-power-ups"),
         ];
-        int frame = 420;
+        int frame = 520;
         foreach (var (button, dialog, picture) in shops)
         {
             launch.Press(frame, "Canvas/TopButtons/" + button).Shot(frame + 60, picture).Press(frame + 80, $"Canvas/{dialog}/Close");
@@ -53,12 +53,32 @@ public static class ScreenshotTour
             .Key(300, "Alpha1").Shot(400, "interstitial").Key(700, "Escape")
             .Key(760, "Alpha3").Shot(900, "rewarded-video");
 
-    /// <summary>A gig at each venue, with a full house.</summary>
-    private static IEnumerable<TourLaunch> Gigs()
+    /// <summary>A gig at each venue in the home scene, started from the developer panel (F9) at
+    /// the venue's level with its gear, a full house and the fame to move on; then, below the
+    /// stadium, back home early: the gig's reward names the next venue, and the home screen there.
+    /// From the pub on, the game asks whether the player likes it once the band is home.</summary>
+    private static IEnumerable<TourLaunch> Venues()
     {
         string[] venues = ["garage", "pub", "bar", "nightclub", "park", "concert-hall", "arena", "stadium"];
         for (int v = 0; v < venues.Length; v++)
-            yield return new TourLaunch("gig-" + venues[v], "--scene", "stage-test", "--venue", v.ToString(CultureInfo.InvariantCulture), "--sublevel", "4")
-                .Shot(240, "gig-" + venues[v]);
+        {
+            var launch = new TourLaunch("venue-" + venues[v], "--scene", "Home").Key(100, "F9");
+            int frame = 110;
+            for (int i = 0; i < v; i++, frame += 10) launch.Press(frame, "Canvas/DevOptions/IncLevel");
+            launch.Press(frame, "Canvas/DevOptions/ShowGig").Key(frame + 10, "F9").Shot(frame + 240, "gig-" + venues[v]);
+            if (v == venues.Length - 1) yield return launch;
+            else
+            {
+                launch.Press(frame + 250, "Canvas/GigSkip/Skip");
+                if (v == 3) launch.Shot(frame + 370, "gig-reward-next-venue");
+                launch.Press(frame + 380, "Canvas/GigRewardDlg/Accept");
+                if (v + 1 > 3)
+                {
+                    if (v == 3) launch.Shot(frame + 470, "like-prompt");
+                    launch.Press(frame + 480, "Canvas/LikeGameDlgGE/No");
+                }
+                yield return launch.Shot(frame + 720, "home-" + venues[v + 1]);
+            }
+        }
     }
 }
