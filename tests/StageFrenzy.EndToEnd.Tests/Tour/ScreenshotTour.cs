@@ -2,10 +2,12 @@ using System.Globalization;
 
 namespace StageFrenzy.EndToEnd.Tests.Tour;
 
-/// <summary>The launches of the screenshot tour and the pictures each takes. Points are game-view
-/// pixels of the 540 × 960 view from the bottom-left: half the canvas units of the 1080 × 1920 screens.</summary>
+/// <summary>The launches of the screenshot tour and the pictures each takes. Buttons are pressed by
+/// their object paths, so the tour follows them when a screen's layout changes.</summary>
 public static class ScreenshotTour
 {
+    private const int NightclubLevel = 3;
+
     public static IReadOnlyList<TourLaunch> Launches { get; } = [FirstStart(), Events(), Ads(), .. Venues()];
 
     /// <summary>A fresh installation: consent, terms, loader, then the home screen at the garage,
@@ -56,7 +58,7 @@ public static class ScreenshotTour
     /// <summary>A gig at each venue in the home scene, started from the developer panel (F9) at
     /// the venue's level with its gear, a full house and the fame to move on; then, below the
     /// stadium, back home early: the gig's reward names the next venue, and the home screen there.
-    /// From the pub on, the game asks whether the player likes it once the band is home.</summary>
+    /// Once the band is home beyond the nightclub, the game asks whether the player likes it.</summary>
     private static IEnumerable<TourLaunch> Venues()
     {
         string[] venues = ["garage", "pub", "bar", "nightclub", "park", "concert-hall", "arena", "stadium"];
@@ -70,11 +72,11 @@ public static class ScreenshotTour
             else
             {
                 launch.Press(frame + 250, "Canvas/GigSkip/Skip");
-                if (v == 3) launch.Shot(frame + 370, "gig-reward-next-venue");
+                if (v == NightclubLevel) launch.Shot(frame + 370, "gig-reward-next-venue");
                 launch.Press(frame + 380, "Canvas/GigRewardDlg/Accept");
-                if (v + 1 > 3)
+                if (v + 1 > NightclubLevel)
                 {
-                    if (v == 3) launch.Shot(frame + 470, "like-prompt");
+                    if (v == NightclubLevel) launch.Shot(frame + 470, "like-prompt");
                     launch.Press(frame + 480, "Canvas/LikeGameDlgGE/No");
                 }
                 yield return launch.Shot(frame + 720, "home-" + venues[v + 1]);
