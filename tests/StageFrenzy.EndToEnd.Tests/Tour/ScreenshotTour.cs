@@ -8,25 +8,29 @@ public static class ScreenshotTour
 {
     private const int NightclubLevel = 3;
 
-    public static IReadOnlyList<TourLaunch> Launches { get; } = [FirstStart(), Events(), Ads(), .. Venues()];
+    public static IReadOnlyList<TourLaunch> Launches { get; } = [FirstStart(), FirstDay(), Events(), Ads(), .. Venues()];
 
-    /// <summary>A fresh installation: consent, terms, loader, then the home screen at the garage,
-    /// each shop, the settings and the quit dialog.</summary>
-    private static TourLaunch FirstStart()
-    {
-        var launch = new TourLaunch("first-start", "--scene", "Start")
+    /// <summary>A fresh installation's start: consent, terms and the loader. The loader's length
+    /// follows the content made in the background, in real time, so the tour leaves there.</summary>
+    private static TourLaunch FirstStart() =>
+        new TourLaunch("first-start", "--scene", "Start")
             .Shot(40, "consent")
             .Press(70, "Canvas/ConsentForm/Form/Window/Decline")
             .Shot(140, "terms")
             .Press(150, "Canvas/TermsDialog/Window/Accept")
-            .Shot(158, "loader")
-            .Shot(500, "home-garage");
+            .Shot(158, "loader");
+
+    /// <summary>The first day at the garage (a fresh record, with its help hint): each shop, the
+    /// settings and the quit dialog.</summary>
+    private static TourLaunch FirstDay()
+    {
+        var launch = new TourLaunch("first-day", "--scene", "Home").Shot(150, "home-garage");
         (string Button, string Dialog, string Picture)[] shops =
         [
             ("Staff", "StaffDlgGE", "shop-staff"), ("Equipment", "EquipmentsDlgGE", "shop-equipment"),
             ("Capacity", "CapacityDlgGE", "shop-stage-gear"), ("PowerUps", "PowerUpsDlgGE", "shop-power-ups"),
         ];
-        int frame = 520;
+        int frame = 170;
         foreach (var (button, dialog, picture) in shops)
         {
             launch.Press(frame, "Canvas/TopButtons/" + button).Shot(frame + 60, picture).Press(frame + 80, $"Canvas/{dialog}/Close");
