@@ -8,18 +8,15 @@ public sealed class CapacityManager : ItemManager
 
     public enum Item { SpotLights, SmokeMachine, LightBarStand, LightBarRow, Pyro, Lasers, VideoScreen, Fireworks }
 
-    public static CapacityManager Instance { get; private set; } = null!;
+    private static CapacityManager? s_instance;
+
+    public static CapacityManager Instance => s_instance!;
 
     /// <summary>The price of the current level's gear at the last full evaluation; −1 before.</summary>
     public long neededMoney = -1;
     public bool levelItemOwned;
 
-    protected override bool ClaimInstance()
-    {
-        if (Instance != null && Instance.IsAlive()) return false;
-        Instance = this;
-        return true;
-    }
+    protected override bool ClaimInstance() => ClaimSlot(ref s_instance, this);
 
     public override void InitList()
     {

@@ -11,18 +11,15 @@ public sealed class EquipManager : PriceTableManager
     {
     }
 
-    public static EquipManager Instance { get; private set; } = null!;
+    private static EquipManager? s_instance;
+
+    public static EquipManager Instance => s_instance!;
 
     protected override long UnknownItemPrice => -1;
 
     protected override int OwnedCount(PlayerData player, int id) => player.GetEquipCount(id);
 
-    protected override bool ClaimInstance()
-    {
-        if (Instance != null && Instance.IsAlive()) return false;
-        Instance = this;
-        return true;
-    }
+    protected override bool ClaimInstance() => ClaimSlot(ref s_instance, this);
 
     public override void InitList()
     {

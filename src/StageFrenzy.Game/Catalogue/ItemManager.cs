@@ -28,6 +28,14 @@ public abstract class ItemManager : Behaviour
     /// <summary>Becomes the catalogue's single instance; false when a live one exists already.</summary>
     protected abstract bool ClaimInstance();
 
+    /// <summary>Puts <paramref name="candidate"/> in a catalogue's instance slot unless a live instance holds it.</summary>
+    protected static bool ClaimSlot<T>(ref T? slot, T candidate) where T : ItemManager
+    {
+        if (slot != null && slot.IsAlive()) return false;
+        slot = candidate;
+        return true;
+    }
+
     public virtual void InitList()
     {
         if (dataList == null) dataList = [];

@@ -12,19 +12,16 @@ public sealed class PowerUpManager : ItemManager
         LocalTv, NationalRadio, BudgetVideo, NationalTV, Website, MusicChannel, ProVideo, CelebMagazine,
     }
 
-    public static PowerUpManager Instance { get; private set; } = null!;
+    private static PowerUpManager? s_instance;
+
+    public static PowerUpManager Instance => s_instance!;
 
     /// <summary>The price of the current level's pair at the last full evaluation; −1 before.</summary>
     public long neededMoney = -1;
     public bool levelItem1;
     public bool levelItem2;
 
-    protected override bool ClaimInstance()
-    {
-        if (Instance != null && Instance.IsAlive()) return false;
-        Instance = this;
-        return true;
-    }
+    protected override bool ClaimInstance() => ClaimSlot(ref s_instance, this);
 
     public override void InitList()
     {

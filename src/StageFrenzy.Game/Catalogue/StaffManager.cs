@@ -11,18 +11,15 @@ public sealed class StaffManager : PriceTableManager
     {
     }
 
-    public static StaffManager Instance { get; private set; } = null!;
+    private static StaffManager? s_instance;
+
+    public static StaffManager Instance => s_instance!;
 
     protected override long UnknownItemPrice => 1000000;
 
     protected override int OwnedCount(PlayerData player, int id) => player.GetStuffCount(id);
 
-    protected override bool ClaimInstance()
-    {
-        if (Instance != null && Instance.IsAlive()) return false;
-        Instance = this;
-        return true;
-    }
+    protected override bool ClaimInstance() => ClaimSlot(ref s_instance, this);
 
     public override void InitList()
     {
