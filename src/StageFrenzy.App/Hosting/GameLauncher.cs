@@ -60,7 +60,7 @@ public static class GameLauncher
         Log.Sink = new LoggerSink(logging.Factory.CreateLogger("Engine"));
         try
         {
-            return Play(options, settings, script, scenes, dataDir, logging.Factory, log);
+            return Play(options, settings, script, scenes, dataDir, logging, log);
         }
         finally
         {
@@ -81,7 +81,7 @@ public static class GameLauncher
     }
 
     private static int Play(GameOptions options, AppSettings settings, InputScript script, SceneCatalog scenes,
-        string dataDir, ILoggerFactory loggers, ILogger log)
+        string dataDir, AppLogging logging, ILogger log)
     {
         log.LogInformation("Stage Frenzy {Version}; data folder {DataDir}", Version, dataDir);
         var preferences = new JsonFilePreferencesStore(Path.Combine(dataDir, JsonFilePreferencesStore.DefaultFileName));
@@ -104,7 +104,8 @@ public static class GameLauncher
                 VSync = settings.VSync,
                 Audio = settings.Audio,
                 Preferences = preferences,
-                TraceSink = new LoggerSink(loggers.CreateLogger("Raylib"), LogLevel.Debug),
+                TraceSink = new LoggerSink(logging.Factory.CreateLogger("Raylib"), LogLevel.Debug),
+                DisplayLost = () => EndWithoutDisplay(logging, log),
             });
         }
         catch (InvalidOperationException e)
@@ -117,6 +118,8 @@ public static class GameLauncher
         using (host)
         using (QuitOnSignal(PosixSignal.SIGINT, host))
         using (QuitOnSignal(PosixSignal.SIGTERM, host))
+        using (QuitOnSignal(PosixSignal.SIGHUP, host))
+        using (QuitOnSignal(PosixSignal.SIGQUIT, host))
         {
             var loop = new HostLoop(host, new ScriptPlayer(script), options.Frames, log);
             loop.Run();
@@ -132,19 +135,36 @@ public static class GameLauncher
             }
             log.LogInformation("Ran {Frames} frames.", loop.Frames);
         }
+        if (!SavePreferences(log)) failed = true;
+        return failed ? ExitCodes.Failure : ExitCodes.Success;
+    }
+
+    private static bool SavePreferences(ILogger log)
+    {
         try
         {
             PlayerPrefs.Save();
+            return true;
         }
         catch (IOException e)
         {
             log.LogError("The preferences could not be saved: {Reason}", e.Message);
-            failed = true;
+            return false;
         }
-        return failed ? ExitCodes.Failure : ExitCodes.Success;
     }
 
-    // Ctrl+C or a polite kill ends the run like closing the window: quit callbacks, last save.
+    // The quit callbacks have run; what is left of the run's end, before the process goes.
+    private static void EndWithoutDisplay(AppLogging logging, ILogger log)
+    {
+        log.LogError("The connection to the display was lost; the game is saved and ends.");
+        SavePreferences(log);
+        Log.Sink = null;
+        logging.Dispose();
+        Environment.Exit(ExitCodes.Failure);
+    }
+
+    // Ctrl+C, a polite kill, a closed terminal or a dropped session end the run like closing the
+    // window: quit callbacks, last save.
     private static PosixSignalRegistration QuitOnSignal(PosixSignal signal, RaylibHost host) =>
         PosixSignalRegistration.Create(signal, context =>
         {
