@@ -72,6 +72,17 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal("/from/env", settings.DataDir);
     }
 
+    [Theory]
+    [MemberData(nameof(SpecialFiles.Kinds), MemberType = typeof(SpecialFiles))]
+    public void ASettingsFileThatIsNoRegularFileIsNamedForWhatItIsAndTheDefaultsApply(string kind, string told)
+    {
+        string file = _folder.File("settings.json");
+        SpecialFiles.Make(kind, file);
+        var settings = SettingsLoader.Load(file, NoCommandLine, _problems);
+        Assert.Contains(_problems, p => p.Contains($"'{file}' cannot be read (it {told}", StringComparison.Ordinal));
+        Assert.True(settings.Audio);
+    }
+
     [Fact]
     public void AMissingFileIsReported()
     {

@@ -9,7 +9,8 @@ public static class RegularFile
 {
     /// <summary>The whole content of <paramref name="path"/>. Throws <see cref="FileNotFoundException"/>
     /// when nothing is there, and an <see cref="IOException"/> whose message says what is wrong
-    /// otherwise (a folder, a pipe or a device, or more than <paramref name="maxBytes"/> bytes).</summary>
+    /// otherwise (a folder, a pipe or a device, or more than <paramref name="maxBytes"/> bytes), made to
+    /// follow "cannot be read: ".</summary>
     public static byte[] ReadAllBytes(string path, int maxBytes)
     {
         string full = Path.GetFullPath(path);
@@ -17,13 +18,13 @@ public static class RegularFile
         switch (kind)
         {
             case FileKind.Missing:
-                throw new FileNotFoundException($"'{full}' does not exist.", full);
+                throw new FileNotFoundException("it does not exist", full);
             case FileKind.Regular:
                 break;
             case FileKind.Directory:
-                throw new IOException($"'{full}' is a folder, not a file.");
+                throw new IOException("it is a folder, not a file");
             default:
-                throw new IOException($"'{full}' is {FileProbe.Describe(kind)}, not a regular file.");
+                throw new IOException($"it is {FileProbe.Describe(kind)}, not a regular file");
         }
         try
         {
@@ -33,14 +34,14 @@ public static class RegularFile
             int read;
             while ((read = stream.Read(chunk)) > 0)
             {
-                if (content.Length + read > maxBytes) throw TooLarge(full, maxBytes);
+                if (content.Length + read > maxBytes) throw TooLarge(maxBytes);
                 content.Write(chunk, 0, read);
             }
             return content.ToArray();
         }
         catch (UnauthorizedAccessException e)
         {
-            throw new IOException($"'{full}' cannot be read: {e.Message}", e);
+            throw new IOException(e.Message, e);
         }
     }
 
@@ -60,6 +61,6 @@ public static class RegularFile
         }
     }
 
-    private static IOException TooLarge(string path, int maxBytes) =>
-        new(string.Create(CultureInfo.InvariantCulture, $"'{path}' is larger than {maxBytes} bytes, far more than it should hold."));
+    private static IOException TooLarge(int maxBytes) =>
+        new(string.Create(CultureInfo.InvariantCulture, $"it is larger than {maxBytes} bytes, far more than it should hold"));
 }
