@@ -156,8 +156,7 @@ public sealed class JsonFilePreferencesStoreTests : IDisposable
     [Fact]
     public void A_named_pipe_or_an_oversized_file_is_not_read_but_set_aside()
     {
-        if (!OperatingSystem.IsLinux()) return;
-        Assert.Equal(0, Mkfifo(PrefsPath, 0x180));
+        Fifo.Make(PrefsPath);
 
         var store = new JsonFilePreferencesStore(PrefsPath);
 
@@ -171,9 +170,6 @@ public sealed class JsonFilePreferencesStoreTests : IDisposable
         Assert.False(new JsonFilePreferencesStore(PrefsPath).HasKey("Sounds"));
         Assert.Contains(_log.Lines, l => l.Message.Contains("larger than", StringComparison.Ordinal));
     }
-
-    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "mkfifo")]
-    private static extern int Mkfifo(string path, int mode);
 
     private void AssertKeptAsideAndEmpty(byte[] original)
     {
