@@ -1,5 +1,4 @@
 using System.Reflection;
-using System.Runtime.InteropServices;
 using Microsoft.Extensions.Logging;
 using StageFrenzy.App.CommandLine;
 using StageFrenzy.App.Logging;
@@ -27,6 +26,7 @@ public static class GameLauncher
     /// <summary>Runs the game; throws <see cref="UsageException"/> for mistakes in the options or the files they name.</summary>
     public static int Run(GameOptions options, TextWriter error)
     {
+        using var signals = new QuitSignals();
         if (options.Frames is < 1) throw new UsageException("--frames needs a number of frames, 1 or more.");
         if (options.CaptureFramerate is < 1 or > MaxCaptureFramerate)
             throw new UsageException($"--capture-framerate needs a number of frames a second, 1 to {MaxCaptureFramerate}.");
@@ -43,11 +43,11 @@ public static class GameLauncher
 
         string dataDir = FullPath(settings.DataDir ?? DataFolder.Default());
         // The log of the previous run is rotated only once this run owns the folder.
-        return DataFolderClaim.Run(dataDir, error, () => RunInFolder(options, settings, problems, script, scenes, dataDir, error));
+        return DataFolderClaim.Run(dataDir, error, () => RunInFolder(options, settings, problems, script, scenes, dataDir, signals, error));
     }
 
     private static int RunInFolder(GameOptions options, AppSettings settings, List<string> problems, InputScript script,
-        SceneCatalog scenes, string dataDir, TextWriter error)
+        SceneCatalog scenes, string dataDir, QuitSignals signals, TextWriter error)
     {
         string? folderProblem = DataFolder.WriteProblem(dataDir);
         using var logging = new AppLogging(dataDir, settings.LogLevel, error);
@@ -60,7 +60,7 @@ public static class GameLauncher
         Log.Sink = new LoggerSink(logging.Factory.CreateLogger("Engine"));
         try
         {
-            return Play(options, settings, script, scenes, dataDir, logging, log);
+            return Play(options, settings, script, scenes, dataDir, signals, logging, log);
         }
         finally
         {
@@ -81,7 +81,7 @@ public static class GameLauncher
     }
 
     private static int Play(GameOptions options, AppSettings settings, InputScript script, SceneCatalog scenes,
-        string dataDir, AppLogging logging, ILogger log)
+        string dataDir, QuitSignals signals, AppLogging logging, ILogger log)
     {
         log.LogInformation("Stage Frenzy {Version}; data folder {DataDir}", Version, dataDir);
         var preferences = new JsonFilePreferencesStore(Path.Combine(dataDir, JsonFilePreferencesStore.DefaultFileName));
@@ -116,11 +116,8 @@ public static class GameLauncher
 
         bool failed;
         using (host)
-        using (QuitOnSignal(PosixSignal.SIGINT, host))
-        using (QuitOnSignal(PosixSignal.SIGTERM, host))
-        using (QuitOnSignal(PosixSignal.SIGHUP, host))
-        using (QuitOnSignal(PosixSignal.SIGQUIT, host))
         {
+            signals.Attach(host);
             var loop = new HostLoop(host, new ScriptPlayer(script), options.Frames, log);
             loop.Run();
             failed = loop.FailedScreenshots > 0 || loop.MissedPresses > 0;
@@ -162,15 +159,6 @@ public static class GameLauncher
         logging.Dispose();
         Environment.Exit(ExitCodes.Failure);
     }
-
-    // Ctrl+C, a polite kill, a closed terminal or a dropped session end the run like closing the
-    // window: quit callbacks, last save.
-    private static PosixSignalRegistration QuitOnSignal(PosixSignal signal, RaylibHost host) =>
-        PosixSignalRegistration.Create(signal, context =>
-        {
-            context.Cancel = true;
-            host.RequestQuit();
-        });
 
     private static string Version =>
         typeof(GameLauncher).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion.Split('+')[0] ?? "0.0.0";
