@@ -22,6 +22,7 @@ public sealed class SpectrumAnalyzer
     private readonly float[] _window;
     private readonly float _windowPower;
     private readonly Complex[] _packed;
+    private readonly Fft _fft;
     private readonly Complex[] _twiddles;
     private readonly int[] _firstBin;
     private readonly int[] _lastBin;
@@ -53,6 +54,7 @@ public sealed class SpectrumAnalyzer
         // A real signal of n samples goes through an n/2-point complex FFT (even samples as the
         // real part, odd as the imaginary), then is unpacked with these twiddles: half the work.
         _packed = new Complex[windowSize / 2];
+        _fft = new Fft(windowSize / 2);
         _twiddles = new Complex[windowSize / 2];
         for (int k = 0; k < windowSize / 2; k++)
             _twiddles[k] = Complex.FromPolarCoordinates(1, -2 * Math.PI * k / windowSize);
@@ -89,7 +91,7 @@ public sealed class SpectrumAnalyzer
             float odd = Sample(samples, channels, frames, start + 2 * n + 1, loop) * _window[2 * n + 1];
             _packed[n] = new Complex(even, odd);
         }
-        FftSharp.FFT.Forward(_packed.AsSpan());
+        _fft.Forward(_packed);
 
         // Power spectrum scaled so that a sine of amplitude A in a band reads A (times the gain).
         double scale = 4.0 / (_windowSize * (double)_windowPower);
