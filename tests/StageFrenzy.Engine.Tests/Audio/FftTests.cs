@@ -12,19 +12,20 @@ public sealed class FftTests
     public void The_transform_matches_the_discrete_fourier_sum(int size)
     {
         var random = new Random(size);
-        var input = new Complex[size];
-        for (int i = 0; i < size; i++) input[i] = new Complex(random.NextDouble() - 0.5, random.NextDouble() - 0.5);
-        var output = (Complex[])input.Clone();
+        var input = new Vector2[size];
+        for (int i = 0; i < size; i++) input[i] = new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f);
+        var output = (Vector2[])input.Clone();
         new Fft(size).Forward(output);
 
         double worst = 0;
         for (int k = 0; k < size; k++)
         {
             var sum = Complex.Zero;
-            for (int n = 0; n < size; n++) sum += input[n] * Complex.FromPolarCoordinates(1, -2 * Math.PI * k * n / size);
-            worst = Math.Max(worst, (sum - output[k]).Magnitude);
+            for (int n = 0; n < size; n++) sum += new Complex(input[n].X, input[n].Y) * Complex.FromPolarCoordinates(1, -2 * Math.PI * k * n / size);
+            worst = Math.Max(worst, (sum - new Complex(output[k].X, output[k].Y)).Magnitude);
         }
-        Assert.True(worst < 1e-9 * size, $"off by {worst}");
+        // Single precision: a few units in the last place of sums that reach about the square root of the size.
+        Assert.True(worst < 1e-5 * size, $"off by {worst}");
     }
 
     [Theory]
