@@ -18,7 +18,7 @@ internal static class StageSnapshot
 
     public static byte[] Take(StageTestOptions options, float seconds, string name, int width = Width, int height = Height)
     {
-        using var host = new HeadlessHost(width, height);
+        using var host = new HeadlessHost(width, height) { DrawsFrames = true };
         try
         {
             var errors = new List<string>();
