@@ -124,6 +124,15 @@ public sealed class ReleaseArchiveTests : IClassFixture<PublishedRelease>, IDisp
     }
 
     [Fact]
+    public void TheWindowsProgramCarriesTheIcon()
+    {
+        var archive = ArchiveContents.Read(_release.Archive("win-x64"));
+        var types = PeResources.Types(archive.Bytes(_release.Name("win-x64") + "/StageFrenzy.exe"));
+        Assert.Contains(PeResources.IconGroup, types);
+        Assert.Contains(PeResources.Icon, types);
+    }
+
+    [Fact]
     public void TheChecksumListMatchesEveryArchive()
     {
         var sums = File.ReadAllLines(Path.Combine(_release.Folder, "SHA256SUMS"))
