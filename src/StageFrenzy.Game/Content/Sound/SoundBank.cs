@@ -95,11 +95,16 @@ public sealed class SoundBank
     /// <summary>Identifies this build of the sound code: a change to it gives a new cache.</summary>
     internal static string BuildVersion => typeof(SoundBank).Assembly.ManifestModule.ModuleVersionId.ToString("N");
 
-    private static IReadOnlyList<(string Name, Func<SongScore> Compose)> Songs() =>
+    internal static IReadOnlyList<(string Name, Func<SongScore> Compose)> Songs() =>
     [
         (SoundNames.MenuLoop, MenuSong.Compose),
         (SoundNames.GigGarage, GarageSong.Compose),
+        (SoundNames.GigPub, TourSongs.Pub),
+        (SoundNames.GigBar, TourSongs.Bar),
         (SoundNames.GigClub, ClubSong.Compose),
+        (SoundNames.GigPark, TourSongs.Park),
+        (SoundNames.GigConcertHall, TourSongs.ConcertHall),
+        (SoundNames.GigArena, TourSongs.Arena),
         (SoundNames.GigStadium, StadiumSong.Compose),
     ];
 

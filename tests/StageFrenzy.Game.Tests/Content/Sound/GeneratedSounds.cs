@@ -11,7 +11,11 @@ public sealed class GeneratedSounds
 
     public IEnumerable<string> EffectNames => EffectSounds.All.Select(e => e.Name);
 
-    public static readonly string[] GigSongs = [SoundNames.GigGarage, SoundNames.GigClub, SoundNames.GigStadium];
+    public static readonly string[] GigSongs =
+    [
+        SoundNames.GigGarage, SoundNames.GigPub, SoundNames.GigBar, SoundNames.GigClub,
+        SoundNames.GigPark, SoundNames.GigConcertHall, SoundNames.GigArena, SoundNames.GigStadium,
+    ];
     public static readonly string[] Music = [SoundNames.MenuLoop, .. GigSongs];
 }
 
