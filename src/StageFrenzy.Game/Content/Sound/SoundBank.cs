@@ -73,22 +73,21 @@ public sealed class SoundBank
     private static bool IsStorageFailure(Exception e) => e is IOException or UnauthorizedAccessException
         || (e is AggregateException all && all.InnerExceptions.All(IsStorageFailure));
 
-    /// <summary>Synthesises every clip.</summary>
+    /// <summary>Synthesises every clip. The songs are made one after another, each on every core,
+    /// so only one song's takes and mixing buffers are held at a time.</summary>
     public static SoundBank Generate()
     {
         var buffers = new BufferPool();
-        var songs = new SongRenderer[Songs().Count];
-        Parallel.For(0, songs.Length, i => songs[i] = new SongRenderer(Songs()[i].Compose()));
-
         var effects = new AudioClip[EffectSounds.All.Count];
-        var jobs = songs.SelectMany(song => song.TakeJobs(buffers))
-            .Concat(Enumerable.Range(0, effects.Length).Select(i => (Action)(() =>
-                effects[i] = MasterEffect(EffectSounds.All[i].Name, EffectSounds.All[i].Build(), buffers))))
-            .ToArray();
-        Parallel.ForEach(jobs, job => job());
+        Parallel.For(0, effects.Length, i => effects[i] = MasterEffect(EffectSounds.All[i].Name, EffectSounds.All[i].Build(), buffers));
 
-        var music = new AudioClip[songs.Length];
-        Parallel.For(0, songs.Length, i => music[i] = songs[i].Mix(TargetLoudness, Ceiling, buffers));
+        var music = new AudioClip[Songs().Count];
+        for (int i = 0; i < music.Length; i++)
+        {
+            var song = new SongRenderer(Songs()[i].Compose());
+            Parallel.ForEach(song.TakeJobs(buffers).ToArray(), job => job());
+            music[i] = song.Mix(TargetLoudness, Ceiling, buffers);
+        }
         return new SoundBank([.. effects, Silence(), .. music]);
     }
 
