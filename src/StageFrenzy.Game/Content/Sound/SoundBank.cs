@@ -14,6 +14,9 @@ public sealed class SoundBank
     /// <summary>Highest sample value: −1.5 dBFS, safely under −1 dBFS.</summary>
     public static readonly float Ceiling = Level.FromDb(-1.5);
 
+    /// <summary>The folder of the data folder that keeps the made sounds between starts.</summary>
+    public const string CacheFolderName = "sound-cache";
+
     private readonly Dictionary<string, AudioClip> _byName;
 
     private SoundBank(IReadOnlyList<AudioClip> clips)
