@@ -81,10 +81,10 @@ public static class GameLauncher
         PlayerPrefs.Store = preferences;
         Application.persistentDataPath = dataDir;
         Application.version = Version;
-        settings.ApplyToGame();
         if (options.Seed is int seed) GameRandom.Seed(seed);
 
         using var runtime = new EngineRuntime();
+        settings.ApplyToGame(runtime);
         Time.captureFramerate = options.CaptureFramerate ?? 0;
         scenes.RegisterAll();
         SceneManager.LoadScene(options.Scene);

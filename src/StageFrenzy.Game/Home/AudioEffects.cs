@@ -4,7 +4,9 @@ using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Mathematics;
 using StageFrenzy.Engine.Rendering;
 using StageFrenzy.Engine.Timing;
+using StageFrenzy.Game.Audio;
 using StageFrenzy.Game.Home.Stage;
+using StageFrenzy.Game.Services;
 
 namespace StageFrenzy.Game.Home;
 
@@ -38,11 +40,13 @@ public sealed class AudioEffects : Behaviour, IBeatListener
     public AudioSource? audioSong;
     /// <summary>Where the spectrum is drawn when <see cref="drawDebug"/> is set.</summary>
     public DebugLines? debugLines;
+    private FlashLimit? _flashLimit;
+
+    private FlashLimit FlashSwitch => _flashLimit ??= GameServices.Of(this).Flashing;
 
     protected override void OnEnable()
     {
-        var musicOn = StageHooks.MusicOn;
-        if (musicOn != null && audioSong != null) audioSong.volume = musicOn() ? 1f : 0f;
+        if (AudioManager.Instance is { } sounds && sounds.IsAlive() && audioSong != null) audioSong.volume = sounds.MusicOn ? 1f : 0f;
     }
 
     protected override void Start()
@@ -194,7 +198,7 @@ public sealed class AudioEffects : Behaviour, IBeatListener
             {
                 var d = lightList[i];
                 if (!d.alpha || !d.spr.IsAlive()) continue;
-                d.spr.color = d.spr.color.WithAlpha(d.limiter.Limit(Band(s, d.spectrumIndex) * d.spectrumScale, Time.time));
+                d.spr.color = d.spr.color.WithAlpha(d.limiter.Limit(Band(s, d.spectrumIndex) * d.spectrumScale, Time.time, FlashSwitch));
             }
         if (drawDebug) DrawSpectrum(s);
     }

@@ -92,7 +92,7 @@ public sealed partial class HomeManager
         m_DialogManager.CloseDialog(DialogNames.RateGame);
         Player.askRateLater = false;
         Player.SetChanged();
-        string address = LinkSettings.Current.RateGame;
+        string address = GameServices.Of(this).Links.RateGame;
         if (address.Length > 0) Application.OpenURL(address);
         else Log.Warning("No store page address is set; the rate prompt opens nothing.");
     }

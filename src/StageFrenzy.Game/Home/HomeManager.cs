@@ -111,6 +111,8 @@ public sealed partial class HomeManager : Behaviour
     private static GameManager Gm => GameManager.Instance;
     private static PlayerData Player => GameManager.Instance.playerData;
 
+    private readonly PlayerVenueProgress _venueProgress = new();
+
     // ---- lifecycle ------------------------------------------------------------------------
 
     protected override void Awake()
@@ -441,6 +443,7 @@ public sealed partial class HomeManager : Behaviour
         m_CurrentGigPlace = gigPlace;
         gigPlace.audienceManager = audienceManager;
         gigPlace.soundManager = soundManager;
+        gigPlace.progress = _venueProgress;
         gigPlace.TurnGigPlaceOff();
         venue.SetActive(true);
         m_LoadedGigPlace = place;

@@ -4,6 +4,7 @@ using StageFrenzy.Game.Content;
 using StageFrenzy.Game.DevTools;
 using StageFrenzy.Game.Startup;
 using StageFrenzy.Game.UI;
+using StageFrenzy.Game.Services;
 
 namespace StageFrenzy.Game.Scenes;
 
@@ -21,7 +22,7 @@ internal static class DesktopToolsBuilder
 
     public static void Build(Transform canvas)
     {
-        ReduceFlashingSetting.Load();
+        ReduceFlashingSetting.Load(GameServices.Of(canvas).Flashing);
         ConsentFormBuilder.Build(canvas, GameContent.Art, ConsentOrder);
 
         var keys = new GameObject("DesktopKeys").AddComponent<DesktopKeys>();

@@ -7,6 +7,7 @@ using StageFrenzy.Game.Core;
 using StageFrenzy.Game.Home;
 using StageFrenzy.Game.Home.Stage;
 using StageFrenzy.Game.Startup.Consent;
+using StageFrenzy.Game.Services;
 
 namespace StageFrenzy.Game.Startup;
 
@@ -29,8 +30,10 @@ public sealed class SettingsDlg : Behaviour
 
     public SettingsDlg() => _privacyFormDismissed = PrivacyFormDismissed;
 
-    private static bool PrivacyOptionsRequired =>
-        ConsentInformation.Service.PrivacyOptionsRequirementStatus == PrivacyOptionsRequirementStatus.Required;
+    private GameServices Services => GameServices.Of(this);
+
+    private bool PrivacyOptionsRequired =>
+        Services.Consent.PrivacyOptionsRequirementStatus == PrivacyOptionsRequirementStatus.Required;
 
     protected override void Start()
     {
@@ -55,7 +58,7 @@ public sealed class SettingsDlg : Behaviour
         if (Game is { } game && tmpPowerSave != null)
             tmpPowerSave.text = game.playerData.powerSave ? "Power Save ON" : "Power Save OFF";
         if (tmpReduceFlashing != null)
-            tmpReduceFlashing.text = FlashLimit.ReduceFlashing ? "Reduce Flashing ON" : "Reduce Flashing OFF";
+            tmpReduceFlashing.text = Services.Flashing.ReduceFlashing ? "Reduce Flashing ON" : "Reduce Flashing OFF";
     }
 
     public void ToggleSounds()
@@ -95,14 +98,14 @@ public sealed class SettingsDlg : Behaviour
     public void ToggleReduceFlashing()
     {
         Audio?.PlayButtonClick();
-        ReduceFlashingSetting.Toggle();
+        ReduceFlashingSetting.Toggle(Services.Flashing);
         UpdateButtons();
     }
 
     public void ShowPrivacyOptionsForm()
     {
         Log.Info(ShowingPrivacyOptions);
-        ConsentInformation.Service.ShowPrivacyOptionsForm(_privacyFormDismissed);
+        Services.Consent.ShowPrivacyOptionsForm(_privacyFormDismissed);
     }
 
     private void PrivacyFormDismissed(ConsentError? error)

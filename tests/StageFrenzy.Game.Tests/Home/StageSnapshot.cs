@@ -19,28 +19,20 @@ internal static class StageSnapshot
     public static byte[] Take(StageTestOptions options, float seconds, string name, int width = Width, int height = Height)
     {
         using var host = new HeadlessHost(width, height);
-        try
+        var errors = new List<string>();
+        host.Runtime.ExceptionLogged += e => errors.Add(e.ToString());
+        options.SongFor = venue => s_sounds.Value[VenueTable.Nearest(venue).Song];
+        StageTestScene.Register(options);
+        host.LoadScene(StageTestScene.SceneName);
+        host.Seconds(seconds);
+        var rgba = SoftwareRasterizer.Render(host.Runtime.DrawList, width, height);
+        Assert.Empty(errors);
+        if (Environment.GetEnvironmentVariable("STAGE_SNAPSHOTS") is { Length: > 0 } dir)
         {
-            var errors = new List<string>();
-            host.Runtime.ExceptionLogged += e => errors.Add(e.ToString());
-            StageTestScene.SongFor = venue => s_sounds.Value[VenueTable.Nearest(venue).Song];
-            StageTestScene.Register(options);
-            host.LoadScene(StageTestScene.SceneName);
-            host.Seconds(seconds);
-            var rgba = SoftwareRasterizer.Render(host.Runtime.DrawList, width, height);
-            Assert.Empty(errors);
-            if (Environment.GetEnvironmentVariable("STAGE_SNAPSHOTS") is { Length: > 0 } dir)
-            {
-                Directory.CreateDirectory(dir);
-                PngEncoder.Write(Path.Combine(dir, name + ".png"), rgba, width, height);
-            }
-            return rgba;
+            Directory.CreateDirectory(dir);
+            PngEncoder.Write(Path.Combine(dir, name + ".png"), rgba, width, height);
         }
-        finally
-        {
-            StageHooks.CapacityCount = null;
-            StageHooks.SubLevel = null;
-        }
+        return rgba;
     }
 
     /// <summary>With STAGE_SNAPSHOTS set, writes the pictures side by side, <paramref name="columns"/> to a row.</summary>
