@@ -332,6 +332,8 @@ public sealed class EngineRuntime : IDisposable
 
     // ---- lookups --------------------------------------------------------------------------
 
+    internal IEnumerable<Scene> LoadedScenes => [Scenes.Active, Scenes.Kept];
+
     internal GameObject? FindActiveObject(string name)
     {
         foreach (var scene in new[] { Scenes.Active, Scenes.Kept })

@@ -16,7 +16,7 @@ namespace StageFrenzy.Game.Home;
 /// moving part and audience figure a target, toward which it glides them each frame. Its object is
 /// active only during gigs; the venue fills its lists.
 /// </summary>
-public sealed class AudioEffects : Behaviour, IBeatListener
+public sealed class AudioEffects : Behaviour, IBeatListener, IRequiresReferences
 {
     /// <summary>The beat detector that calls back while the gig song plays.</summary>
     public BeatDetector? processor;
@@ -224,4 +224,10 @@ public sealed class AudioEffects : Behaviour, IBeatListener
 
     /// <summary>A band's value; a band the detector does not deliver reads as silent.</summary>
     private static float Band(float[] s, int index) => (uint)index < (uint)s.Length ? s[index] : 0f;
+
+    public void DeclareRequired(RequiredReferences required)
+    {
+        required.Require(processor, nameof(processor));
+        required.Require(audioSong, nameof(audioSong));
+    }
 }

@@ -8,7 +8,7 @@ using StageFrenzy.Game.UI;
 namespace StageFrenzy.Game.Income;
 
 /// <summary>The money held and the money measured over the last second.</summary>
-public sealed class MoneyPanel : Behaviour
+public sealed class MoneyPanel : Behaviour, IRequiresReferences
 {
     public Text? tmpTotalMoney;
     public Text? tmpMoneyPerTime;
@@ -90,4 +90,6 @@ public sealed class MoneyPanel : Behaviour
         updatetMoneyValue = money;
         tmpTotalMoney.text = moneyString.Clear().Append(money).ToString();
     }
+
+    public void DeclareRequired(RequiredReferences required) => required.Require(tmpTotalMoney, nameof(tmpTotalMoney));
 }
