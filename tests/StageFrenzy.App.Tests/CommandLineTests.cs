@@ -39,7 +39,7 @@ public sealed class CommandLineTests : IDisposable
     }
 
     [Theory]
-    [InlineData("--scene", "Backstage", "There is no scene named 'Backstage'. Scenes: Title")]
+    [InlineData("--scene", "Backstage", "There is no scene named 'Backstage'. Scenes: Start, Loader, Home")]
     [InlineData("--frames", "0", "--frames needs a number of frames, 1 or more.")]
     [InlineData("--frames", "many", "many")]
     [InlineData("--seed", "x", "x")]
