@@ -7,8 +7,7 @@ using StageFrenzy.Game.Tests.Content.Sound;
 
 namespace StageFrenzy.Game.Tests.Audio;
 
-[Collection(GeneratedSounds.Collection)]
-public sealed class AudioObjectsTests(GeneratedSounds sounds) : IDisposable
+public sealed class AudioObjectsTests(GeneratedSounds sounds) : IClassFixture<GeneratedSounds>, IDisposable
 {
     private readonly HeadlessHost _host = new();
 

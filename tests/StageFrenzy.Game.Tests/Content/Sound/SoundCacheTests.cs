@@ -4,8 +4,7 @@ using StageFrenzy.Game.Tests.Support;
 
 namespace StageFrenzy.Game.Tests.Content.Sound;
 
-[Collection(GeneratedSounds.Collection)]
-public sealed class SoundCacheTests(GeneratedSounds sounds) : IDisposable
+public sealed class SoundCacheTests(GeneratedSounds sounds) : IClassFixture<GeneratedSounds>, IDisposable
 {
     private readonly TempFolder _data = new();
 
