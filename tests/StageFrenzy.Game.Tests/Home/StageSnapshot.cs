@@ -40,9 +40,9 @@ internal static class StageSnapshot
     {
         if (Environment.GetEnvironmentVariable("STAGE_SNAPSHOTS") is not { Length: > 0 } dir) return;
         int rows = (pictures.Count + columns - 1) / columns;
-        var sheet = new Engine.Rendering.Painting.Canvas(columns * (width + 6), rows * (height + 6));
+        var sheet = new Engine.Rendering.Painting.Bitmap(columns * (width + 6), rows * (height + 6));
         for (int i = 0; i < pictures.Count; i++)
-            sheet.DrawImage(Engine.Rendering.Painting.Canvas.FromRgba(pictures[i], width, height), i % columns * (width + 6), i / columns * (height + 6));
+            sheet.DrawImage(Engine.Rendering.Painting.Bitmap.FromRgba(pictures[i], width, height), i % columns * (width + 6), i / columns * (height + 6));
         PngEncoder.Write(Path.Combine(dir, name + ".png"), sheet.ToRgba(), sheet.Width, sheet.Height);
     }
 

@@ -18,7 +18,7 @@ public static class ProbeArt
     /// <summary>A speaker cabinet standing on its bottom edge.</summary>
     public static Sprite Amp()
     {
-        var canvas = new Canvas(110, 140);
+        var canvas = new Bitmap(110, 140);
         canvas.FillOutlined(Shape.RoundedRect(6, 6, 98, 128, 10), PanelBody, Outline, 5f);
         canvas.Fill(Shape.Rect(12, 12, 86, 10), FloorDark);
         canvas.FillOutlined(Shape.Circle(55, 62, 26), FloorDark, Outline, 4f);
@@ -30,7 +30,7 @@ public static class ProbeArt
     /// <summary>A solid marker disc.</summary>
     public static Sprite Dot()
     {
-        var canvas = new Canvas(48, 48);
+        var canvas = new Bitmap(48, 48);
         canvas.FillOutlined(Shape.Circle(24, 24, 18), Color.White, Outline, 4f);
         return Sprite.FromTexture(canvas.ToTexture("dot"), PixelsPerUnit);
     }
