@@ -14,7 +14,7 @@ namespace StageFrenzy.Game.Startup;
 /// <summary>The settings dialog of the home screen: the version, the sounds, music, power-save and
 /// reduce-flashing switches, each labelled with its state, and the privacy options of the consent
 /// service.</summary>
-public sealed class SettingsDlg : Behaviour
+public sealed class SettingsDlg : Behaviour, IRequiresReferences
 {
     public const string ShowingPrivacyOptions = "Showing privacy options form.";
     public const string PrivacyOptionsError = "Error showing privacy options form with error: ";
@@ -117,4 +117,14 @@ public sealed class SettingsDlg : Behaviour
     private static AudioManager? Audio => AudioManager.Instance is { } a && a.IsAlive() ? a : null;
 
     private static GameManager? Game => GameManager.Instance is { } g && g.IsAlive() ? g : null;
+
+    public void DeclareRequired(RequiredReferences required)
+    {
+        required.Require(tmpVersion, nameof(tmpVersion));
+        required.Require(tmpAudio, nameof(tmpAudio));
+        required.Require(tmpMusic, nameof(tmpMusic));
+        required.Require(tmpPowerSave, nameof(tmpPowerSave));
+        required.Require(tmpReduceFlashing, nameof(tmpReduceFlashing));
+        required.Require(_privacyButton, nameof(_privacyButton));
+    }
 }
