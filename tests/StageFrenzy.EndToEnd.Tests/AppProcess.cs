@@ -7,7 +7,8 @@ namespace StageFrenzy.EndToEnd.Tests;
 /// rebuilt), with its output lines collected as they arrive.</summary>
 public sealed class AppProcess : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
+    // Generous: on a loaded machine a tour game drawn in software takes minutes, and a hang still ends.
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(360);
 
     private readonly Process _process;
     private readonly List<string> _output = [];
