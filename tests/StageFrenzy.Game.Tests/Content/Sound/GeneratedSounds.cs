@@ -2,16 +2,13 @@ using StageFrenzy.Game.Content.Sound;
 
 namespace StageFrenzy.Game.Tests.Content.Sound;
 
-/// <summary>Makes the game's sounds once for all the tests that listen to them. The tests that only
-/// listen share a collection, which runs beside the scene tests; those that also run the engine
-/// take the same sounds as a class fixture.</summary>
+/// <summary>Makes the game's sounds once for all the tests that only listen to them. Their collection
+/// runs beside the scene tests, which take the sounds the game itself loads.</summary>
 public sealed class GeneratedSounds
 {
     public const string Collection = "Generated sounds";
 
-    private static readonly Lazy<SoundBank> s_bank = new(SoundBank.Generate);
-
-    public SoundBank Bank => s_bank.Value;
+    public SoundBank Bank { get; } = SoundBank.Generate();
 
     public IEnumerable<string> EffectNames => EffectSounds.All.Select(e => e.Name);
 

@@ -1,10 +1,11 @@
 using StageFrenzy.Engine.Audio;
+using StageFrenzy.Game.Content;
 using StageFrenzy.Game.Content.Sound;
 using StageFrenzy.Game.Tests.Support;
 
 namespace StageFrenzy.Game.Tests.Content.Sound;
 
-public sealed class SoundCacheTests(GeneratedSounds sounds) : IClassFixture<GeneratedSounds>, IDisposable
+public sealed class SoundCacheTests : IDisposable
 {
     private readonly TempFolder _data = new();
 
@@ -16,11 +17,11 @@ public sealed class SoundCacheTests(GeneratedSounds sounds) : IClassFixture<Gene
     public void A_stored_cache_gives_back_every_clip()
     {
         var cache = Cache("v1");
-        cache.Store(sounds.Bank.Clips);
+        cache.Store(GameContent.Sounds.Clips);
         Assert.True(cache.TryLoad(SoundBank.Names, out var clips));
         Assert.Equal(SoundBank.Names, clips.Select(c => c.name));
         var coin = clips.Single(c => c.name == SoundNames.Coin);
-        var original = sounds.Bank[SoundNames.Coin].Samples;
+        var original = GameContent.Sounds[SoundNames.Coin].Samples;
         Assert.Equal(original.Length, coin.Samples.Length);
         for (int i = 0; i < original.Length; i++) Assert.InRange(coin.Samples[i] - original[i], -1e-4f, 1e-4f);
     }
@@ -32,12 +33,12 @@ public sealed class SoundCacheTests(GeneratedSounds sounds) : IClassFixture<Gene
         var cache = Cache("v1");
         Assert.False(cache.TryLoad(SoundBank.Names, out _));
 
-        cache.Store(sounds.Bank.Clips);
+        cache.Store(GameContent.Sounds.Clips);
         File.WriteAllText(Path.Combine(cache.Folder, SoundNames.Tap + ".wav"), "garbage");
         Assert.False(cache.TryLoad(SoundBank.Names, out _));
         Assert.True(log.Has("unreadable"));
 
-        cache.Store(sounds.Bank.Clips);
+        cache.Store(GameContent.Sounds.Clips);
         File.Delete(Path.Combine(cache.Folder, "complete"));
         Assert.False(cache.TryLoad(SoundBank.Names, out _));
     }
@@ -45,9 +46,9 @@ public sealed class SoundCacheTests(GeneratedSounds sounds) : IClassFixture<Gene
     [Fact]
     public void A_new_build_replaces_the_old_cache()
     {
-        Cache("old").Store([sounds.Bank[SoundNames.Tap]]);
+        Cache("old").Store([GameContent.Sounds[SoundNames.Tap]]);
         var current = Cache("new");
-        current.Store(sounds.Bank.Clips);
+        current.Store(GameContent.Sounds.Clips);
         Assert.Equal([current.Folder], Directory.GetDirectories(Path.GetDirectoryName(current.Folder)!));
     }
 
@@ -55,7 +56,7 @@ public sealed class SoundCacheTests(GeneratedSounds sounds) : IClassFixture<Gene
     public void Loading_reads_the_cache_of_this_build()
     {
         var cache = Cache(SoundBank.BuildVersion);
-        cache.Store(sounds.Bank.Clips);
+        cache.Store(GameContent.Sounds.Clips);
         // Mark the cached coin, so that only a read from the cache can give it back.
         var marked = new AudioClip(SoundNames.Coin, [0.25f, 0.25f], 2, 44100);
         WavFile.Write(Path.Combine(cache.Folder, SoundNames.Coin + ".wav"), marked);
