@@ -29,7 +29,7 @@ public static class AdOverlayBench
         AdIdCipher.Settings = ShippedCipher();
         try
         {
-            using var host = new HeadlessHost();
+            using var host = new HeadlessHost { DrawsFrames = true };
             new GameServices { Ads = new AdSettings { UnitNetwork = fast, PlacementNetwork = fast } }.Install(host.Runtime);
             host.Frame(100);
             long emptyBytes = GC.GetAllocatedBytesForCurrentThread();

@@ -23,7 +23,7 @@ internal sealed class AdWorld : IDisposable
         configure?.Invoke(settings);
         AdIdCipher.Settings = settings.IdCipher;
         GameRandom.Seed(seed);
-        Host = new HeadlessHost(step: 0.05f);
+        Host = new HeadlessHost(step: 0.05f) { DrawsFrames = true };
         new GameServices { Ads = settings }.Install(Host.Runtime);
         TienistitPerustus.OnRewardVideoCompleted += OnAdapterReward;
         TienistitPerustus.OnInterstitialStatusChanged += OnAdapterStatus;

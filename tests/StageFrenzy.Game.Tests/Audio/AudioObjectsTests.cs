@@ -1,9 +1,9 @@
 using StageFrenzy.Engine.Audio;
 using StageFrenzy.Engine.Hosting;
 using StageFrenzy.Game.Audio;
-using StageFrenzy.Game.Content;
 using StageFrenzy.Game.Content.Sound;
 using StageFrenzy.Game.Scenes;
+using StageFrenzy.Game.Tests.Content.Sound;
 
 namespace StageFrenzy.Game.Tests.Audio;
 
@@ -16,7 +16,7 @@ public sealed class AudioObjectsTests : IDisposable
     [Fact]
     public void The_sound_manager_gets_every_effect_in_slot_order()
     {
-        var manager = AudioObjects.CreateSoundManager(GameContent.Sounds);
+        var manager = AudioObjects.CreateSoundManager(GeneratedSounds.Shared);
         Assert.Equal(Enum.GetNames<AudioSX>(), manager.clips.Select(c => c!.name));
         Assert.Equal(SoundNames.BackButton, manager.audioBackButton!.name);
         Assert.Equal(5, manager.pooledObjects.Count);
@@ -27,14 +27,14 @@ public sealed class AudioObjectsTests : IDisposable
     [Fact]
     public void In_the_home_scene_only_one_music_track_is_heard_even_after_turning_music_off_and_on()
     {
-        var manager = AudioObjects.CreateSoundManager(GameContent.Sounds);
-        var background = AudioObjects.CreateMusicManager(GameContent.Sounds).GetComponent<AudioSource>()!;
+        var manager = AudioObjects.CreateSoundManager(GeneratedSounds.Shared);
+        var background = AudioObjects.CreateMusicManager(GeneratedSounds.Shared).GetComponent<AudioSource>()!;
         Assert.Equal(SoundNames.MenuLoop, background.clip!.name);
         Assert.True(background.isPlaying);
 
         // The home scene starts: its chooser quiets the background player, the home view's music fades in.
-        AudioObjects.CreateHomeTrackChooser(GameContent.Sounds);
-        var menu = AudioObjects.CreateMenuMusic(GameContent.Sounds);
+        AudioObjects.CreateHomeTrackChooser(GeneratedSounds.Shared);
+        var menu = AudioObjects.CreateMenuMusic(GeneratedSounds.Shared);
         _host.Frame();
         menu.gameObject.SetActive(true);
         _host.Seconds(1.5f);
@@ -72,7 +72,7 @@ public sealed class AudioObjectsTests : IDisposable
         var song = AudioRig.Build(() =>
         {
             var source = new StageFrenzy.Engine.Core.GameObject("Effects").AddComponent<AudioSource>();
-            source.clip = GameContent.Sounds[SoundNames.GigStadium];
+            source.clip = GeneratedSounds.Shared[SoundNames.GigStadium];
             source.loop = true;
             return source;
         });

@@ -1,5 +1,4 @@
 using StageFrenzy.Engine.Audio;
-using StageFrenzy.Game.Content;
 using StageFrenzy.Game.Content.Sound;
 using StageFrenzy.Game.Tests.Support;
 
@@ -17,11 +16,11 @@ public sealed class SoundCacheTests : IDisposable
     public void A_stored_cache_gives_back_every_clip()
     {
         var cache = Cache("v1");
-        cache.Store(GameContent.Sounds.Clips);
+        cache.Store(GeneratedSounds.Shared.Clips);
         Assert.True(cache.TryLoad(SoundBank.Names, out var clips));
         Assert.Equal(SoundBank.Names, clips.Select(c => c.name));
         var coin = clips.Single(c => c.name == SoundNames.Coin);
-        var original = GameContent.Sounds[SoundNames.Coin].Samples;
+        var original = GeneratedSounds.Shared[SoundNames.Coin].Samples;
         Assert.Equal(original.Length, coin.Samples.Length);
         for (int i = 0; i < original.Length; i++) Assert.InRange(coin.Samples[i] - original[i], -1e-4f, 1e-4f);
     }
@@ -33,12 +32,22 @@ public sealed class SoundCacheTests : IDisposable
         var cache = Cache("v1");
         Assert.False(cache.TryLoad(SoundBank.Names, out _));
 
-        cache.Store(GameContent.Sounds.Clips);
+        cache.Store(GeneratedSounds.Shared.Clips);
         File.WriteAllText(Path.Combine(cache.Folder, SoundNames.Tap + ".wav"), "garbage");
         Assert.False(cache.TryLoad(SoundBank.Names, out _));
         Assert.True(log.Has("unreadable"));
 
-        cache.Store(GameContent.Sounds.Clips);
+        // Bit rot in a chunk size, and a folder where a clip should be.
+        cache.Store(GeneratedSounds.Shared.Clips);
+        string coin = Path.Combine(cache.Folder, SoundNames.Coin + ".wav");
+        using (var file = new FileStream(coin, FileMode.Open) { Position = 40 }) file.Write([0xF0, 0xFF, 0xFF, 0x7F]);
+        Assert.False(cache.TryLoad(SoundBank.Names, out _));
+        File.Delete(coin);
+        Directory.CreateDirectory(coin);
+        Assert.False(cache.TryLoad(SoundBank.Names, out _));
+        Directory.Delete(coin);
+
+        cache.Store(GeneratedSounds.Shared.Clips);
         File.Delete(Path.Combine(cache.Folder, "complete"));
         Assert.False(cache.TryLoad(SoundBank.Names, out _));
     }
@@ -46,9 +55,9 @@ public sealed class SoundCacheTests : IDisposable
     [Fact]
     public void A_new_build_replaces_the_old_cache()
     {
-        Cache("old").Store([GameContent.Sounds[SoundNames.Tap]]);
+        Cache("old").Store([GeneratedSounds.Shared[SoundNames.Tap]]);
         var current = Cache("new");
-        current.Store(GameContent.Sounds.Clips);
+        current.Store(GeneratedSounds.Shared.Clips);
         Assert.Equal([current.Folder], Directory.GetDirectories(Path.GetDirectoryName(current.Folder)!));
     }
 
@@ -56,7 +65,7 @@ public sealed class SoundCacheTests : IDisposable
     public void Loading_reads_the_cache_of_this_build()
     {
         var cache = Cache(SoundBank.BuildVersion);
-        cache.Store(GameContent.Sounds.Clips);
+        cache.Store(GeneratedSounds.Shared.Clips);
         // Mark the cached coin, so that only a read from the cache can give it back.
         var marked = new AudioClip(SoundNames.Coin, [0.25f, 0.25f], 2, 44100);
         WavFile.Write(Path.Combine(cache.Folder, SoundNames.Coin + ".wav"), marked);
