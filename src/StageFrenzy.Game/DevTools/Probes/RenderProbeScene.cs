@@ -2,6 +2,7 @@ using System.Numerics;
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Mathematics;
 using StageFrenzy.Engine.Rendering;
+using StageFrenzy.Game.Content.Art;
 
 namespace StageFrenzy.Game.DevTools.Probes;
 
@@ -26,7 +27,7 @@ public static class RenderProbeScene
         camera.orthographicSize = 2f;
         camera.targetTexture = screenTexture;
         camera.cullingMask = 1 << FilmedLayer;
-        camera.backgroundColor = ProbeArt.FloorDark;
+        camera.backgroundColor = Palette.PanelDark;
 
         var white = Sprite.FromTexture(Texture.White, 1f);
         Filmed(white, new Vector3(-1.5f, 1.5f, 0f), 0.8f, new Color(1f, 0f, 0f));

@@ -2,6 +2,7 @@ using System.Numerics;
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Mathematics;
 using StageFrenzy.Engine.Rendering;
+using StageFrenzy.Game.Content.Art;
 
 namespace StageFrenzy.Game.DevTools.Probes;
 
@@ -13,7 +14,7 @@ internal static class SceneObjects
     {
         var camera = new GameObject("Main Camera").AddComponent<Camera>();
         camera.orthographicSize = 9.6f;
-        camera.backgroundColor = ProbeArt.Night;
+        camera.backgroundColor = Palette.Night;
         return camera;
     }
 
