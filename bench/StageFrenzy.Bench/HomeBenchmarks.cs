@@ -24,18 +24,24 @@ public static class HomeBenchmarks
     private const int WarmFrames = 600;
     private const int MeasuredFrames = 1200;
 
-    public static void Run()
+    public static void Run() => InHome(drawsFrames: true, host =>
+    {
+        Measure("home_frame", () => host.Frame());
+        HintFrames(host);
+        CoinsFrames(host);
+        GigFrames(host);
+        AfterGigFrames(host);
+    });
+
+    /// <summary>Runs a measure on the home scene of a fresh record in a data folder of its own.</summary>
+    internal static void InHome(bool drawsFrames, Action<HeadlessHost> measure)
     {
         string folder = Path.Combine(Path.GetTempPath(), "sf-bench-home-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(folder);
         try
         {
-            using var host = Start(folder);
-            Measure("home_frame", () => host.Frame());
-            HintFrames(host);
-            CoinsFrames(host);
-            GigFrames(host);
-            AfterGigFrames(host);
+            using var host = Start(folder, drawsFrames);
+            measure(host);
         }
         finally
         {
@@ -108,7 +114,7 @@ public static class HomeBenchmarks
         Report(name + "_alloc", (double)bytes / MeasuredFrames, "bytes");
     }
 
-    internal static HeadlessHost Start(string folder, bool drawsFrames = true)
+    private static HeadlessHost Start(string folder, bool drawsFrames)
     {
         var host = new HeadlessHost(540, 960, dataFolder: folder) { DrawsFrames = drawsFrames };
         PlayerPrefs.Store = new MemoryPreferencesStore();
