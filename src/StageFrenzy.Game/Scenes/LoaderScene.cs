@@ -31,6 +31,7 @@ public static class LoaderScene
         var progress = new GameObject("LoaderProgress").AddComponent<LoaderProgress>();
         progress.slider = bar;
         progress.txtHint = hint;
-        new GameObject("StartUp").AddComponent<StartUp>().delayBeforeLoad = DelayBeforeLoad;
+        progress.startUp = new GameObject("StartUp").AddComponent<StartUp>();
+        progress.startUp.delayBeforeLoad = DelayBeforeLoad;
     }
 }

@@ -18,8 +18,8 @@ public sealed class StartUp : Behaviour
     public bool autoload { get; set; } = true;
     public float delayBeforeLoad { get; set; }
 
-    /// <summary>The last asynchronous load, for a progress bar.</summary>
-    public static AsyncOperation? CurrentLoad { get; private set; }
+    /// <summary>This object's asynchronous load once it has started, for a progress bar.</summary>
+    public AsyncOperation? CurrentLoad { get; private set; }
 
     private Scene? m_currentScene;
 
@@ -28,7 +28,6 @@ public sealed class StartUp : Behaviour
     {
         loaderLoaded = false;
         skeneName = "";
-        CurrentLoad = null;
     }
 
     protected override void Awake()
