@@ -140,9 +140,16 @@ public sealed class ReleaseArchiveTests : IClassFixture<PublishedRelease>, IDisp
         Assert.DoesNotContain("@", readMe, StringComparison.Ordinal);
 
         string notices = archive.Text(root + "THIRD-PARTY-NOTICES.txt");
-        foreach (string part in new[] { "Nunito", "Luckiest Guy", "raylib 5.5", "Raylib-cs", "FftSharp", "StbTrueTypeSharp", "System.CommandLine", "Microsoft.Extensions.Configuration", ".NET runtime" })
+        foreach (string part in new[] { "Nunito", "Luckiest Guy", "raylib 5.5", ".NET runtime" }.Concat(ReferencedPackages()))
             Assert.Contains(part, notices, StringComparison.Ordinal);
     }
+
+    /// <summary>The NuGet packages the game's projects name: each ships, so each has its notice.</summary>
+    private static IEnumerable<string> ReferencedPackages() =>
+        Directory.GetFiles(Path.Combine(PublishedRelease.RepositoryRoot, "src"), "*.csproj", SearchOption.AllDirectories)
+            .SelectMany(project => System.Xml.Linq.XDocument.Load(project).Descendants("PackageReference"))
+            .Select(reference => (string)reference.Attribute("Include")!)
+            .Distinct();
 
     [Fact]
     public void TheMacBundleNamesItsProgramIconAndVersion()
