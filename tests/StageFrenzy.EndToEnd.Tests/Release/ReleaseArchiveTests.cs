@@ -30,9 +30,7 @@ public sealed class ReleaseArchiveTests : IClassFixture<PublishedRelease>, IDisp
     [Fact]
     public async Task TheUnpackedLinuxGameRunsWithoutDotnet()
     {
-        using (var file = File.OpenRead(_release.Archive("linux-x64")))
-        using (var gzip = new GZipStream(file, CompressionMode.Decompress))
-            TarFile.ExtractToDirectory(gzip, _folder, overwriteFiles: false);
+        Unpack("linux-x64", _folder);
         string game = Path.Combine(_folder, _release.Name("linux-x64"), "StageFrenzy");
         string home = Path.Combine(_folder, "home"), picture = Path.Combine(_folder, "first.png");
         string emptyPath = Directory.CreateDirectory(Path.Combine(_folder, "no-tools")).FullName;
@@ -45,6 +43,7 @@ public sealed class ReleaseArchiveTests : IClassFixture<PublishedRelease>, IDisp
         start.Environment["PATH"] = emptyPath;
         start.Environment["HOME"] = home;
         start.Environment["DISPLAY"] = _display.Name;
+        if (Environment.GetEnvironmentVariable("XAUTHORITY") is { Length: > 0 } authority) start.Environment["XAUTHORITY"] = authority;
         foreach (string arg in new[] { "--frames", "120", "--screenshot", picture }) start.ArgumentList.Add(arg);
         using var run = Process.Start(start)!;
         var output = run.StandardOutput.ReadToEndAsync();
@@ -60,6 +59,40 @@ public sealed class ReleaseArchiveTests : IClassFixture<PublishedRelease>, IDisp
         Assert.True(summary.Colours > 64, $"only {summary.Colours} colours");
         Assert.True(summary.DominantShare < 0.9, "one colour covers nearly the whole picture");
         Assert.True(File.Exists(Path.Combine(home, ".local", "share", "stage-frenzy", "preferences.json")), $"no preferences in the XDG data folder\n{log}");
+    }
+
+    [Fact]
+    public void TheDesktopEntryStartsTheGameWhereverItWasUnpacked()
+    {
+        // A folder name with the characters a desktop entry's Exec line must escape.
+        string unpacked = Path.Combine(_folder, "my $games \"new\"");
+        Unpack("linux-x64", unpacked);
+        string game = Path.Combine(unpacked, _release.Name("linux-x64"));
+        string data = Path.Combine(_folder, "xdg");
+        var start = new ProcessStartInfo("sh") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
+        start.ArgumentList.Add(Path.Combine(game, "install-desktop-entry"));
+        start.Environment["XDG_DATA_HOME"] = data;
+        using (var install = Process.Start(start)!)
+        {
+            string log = install.StandardOutput.ReadToEnd() + install.StandardError.ReadToEnd();
+            install.WaitForExit();
+            Assert.True(install.ExitCode == 0, log);
+        }
+
+        string entry = File.ReadAllText(Path.Combine(data, "applications", "stage-frenzy.desktop"));
+        string escaped = Path.Combine(game, "StageFrenzy").Replace("$", "\\\\$", StringComparison.Ordinal).Replace("\"", "\\\\\"", StringComparison.Ordinal);
+        Assert.Contains($"\nExec=\"{escaped}\"\n", entry, StringComparison.Ordinal);
+        Assert.Contains("\nIcon=stage-frenzy\n", entry, StringComparison.Ordinal);
+        foreach (int size in new[] { 16, 512 })
+            Assert.True(File.Exists(Path.Combine(data, "icons", "hicolor", $"{size}x{size}", "apps", "stage-frenzy.png")), $"no {size} px icon");
+    }
+
+    private void Unpack(string system, string into)
+    {
+        Directory.CreateDirectory(into);
+        using var file = File.OpenRead(_release.Archive(system));
+        using var gzip = new GZipStream(file, CompressionMode.Decompress);
+        TarFile.ExtractToDirectory(gzip, into, overwriteFiles: false);
     }
 
     public static TheoryData<string, string, string, Executable> Programs => new()
@@ -107,9 +140,16 @@ public sealed class ReleaseArchiveTests : IClassFixture<PublishedRelease>, IDisp
         Assert.DoesNotContain("@", readMe, StringComparison.Ordinal);
 
         string notices = archive.Text(root + "THIRD-PARTY-NOTICES.txt");
-        foreach (string part in new[] { "Nunito", "Luckiest Guy", "raylib 5.5", "Raylib-cs", "FftSharp", "StbTrueTypeSharp", "System.CommandLine", "Microsoft.Extensions.Configuration", ".NET runtime" })
+        foreach (string part in new[] { "Nunito", "Luckiest Guy", "raylib 5.5", ".NET runtime" }.Concat(ReferencedPackages()))
             Assert.Contains(part, notices, StringComparison.Ordinal);
     }
+
+    /// <summary>The NuGet packages the game's projects name: each ships, so each has its notice.</summary>
+    private static IEnumerable<string> ReferencedPackages() =>
+        Directory.GetFiles(Path.Combine(PublishedRelease.RepositoryRoot, "src"), "*.csproj", SearchOption.AllDirectories)
+            .SelectMany(project => System.Xml.Linq.XDocument.Load(project).Descendants("PackageReference"))
+            .Select(reference => (string)reference.Attribute("Include")!)
+            .Distinct();
 
     [Fact]
     public void TheMacBundleNamesItsProgramIconAndVersion()
