@@ -9,10 +9,12 @@ using StageFrenzy.Game.Events;
 using StageFrenzy.Game.Home;
 using StageFrenzy.Game.Income;
 using StageFrenzy.Game.Scenes;
+using StageFrenzy.Game.Services;
 
 namespace StageFrenzy.Bench;
 
-/// <summary>Frames of the full home scene: CPU time and allocation per frame in the home view at
+/// <summary>Frames of the full home scene, drawn (into the draw list, as a window would show them):
+/// CPU time and allocation per frame in the home view at
 /// rest, with the help hints changing, with a hundred coins in flight, during a gig, and after it
 /// (the reward dialog up, then the bonus paid).</summary>
 public static class HomeBenchmarks
@@ -22,18 +24,24 @@ public static class HomeBenchmarks
     private const int WarmFrames = 600;
     private const int MeasuredFrames = 1200;
 
-    public static void Run()
+    public static void Run() => InHome(drawsFrames: true, host =>
+    {
+        Measure("home_frame", () => host.Frame());
+        HintFrames(host);
+        CoinsFrames(host);
+        GigFrames(host);
+        AfterGigFrames(host);
+    });
+
+    /// <summary>Runs a measure on the home scene of a fresh record in a data folder of its own.</summary>
+    internal static void InHome(bool drawsFrames, Action<HeadlessHost> measure)
     {
         string folder = Path.Combine(Path.GetTempPath(), "sf-bench-home-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(folder);
         try
         {
-            using var host = Start(folder);
-            Measure("home_frame", () => host.Frame());
-            HintFrames(host);
-            CoinsFrames(host);
-            GigFrames(host);
-            AfterGigFrames(host);
+            using var host = Start(folder, drawsFrames);
+            measure(host);
         }
         finally
         {
@@ -106,11 +114,11 @@ public static class HomeBenchmarks
         Report(name + "_alloc", (double)bytes / MeasuredFrames, "bytes");
     }
 
-    private static HeadlessHost Start(string folder)
+    private static HeadlessHost Start(string folder, bool drawsFrames)
     {
-        var host = new HeadlessHost(540, 960, dataFolder: folder);
+        var host = new HeadlessHost(540, 960, dataFolder: folder) { DrawsFrames = drawsFrames };
         PlayerPrefs.Store = new MemoryPreferencesStore();
-        GameManager.SaveSettings = new SaveSettings { CurrentPassword = "BenchCurrentPassw0", LegacyPassword = "BenchLegacyPassw0r" };
+        new GameServices { Save = new SaveSettings { CurrentPassword = "BenchCurrentPassw0", LegacyPassword = "BenchLegacyPassw0r" } }.Install(host.Runtime);
         HomeScene.Register();
         host.LoadScene(HomeScene.Name);
         host.Frame();

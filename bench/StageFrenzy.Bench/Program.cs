@@ -11,6 +11,7 @@ using StageFrenzy.Bench;
     ("ads", AdOverlayBench.Run),
     ("stageshow", StageShowBench.Run),
     ("home", HomeBenchmarks.Run),
+    ("headless", HeadlessSpeedBench.Run),
     ("playthrough", PlayThroughBench.Run),
 ];
 string filter = args.Length > 0 ? args[0] : "";
