@@ -56,11 +56,14 @@ public sealed class SoundBank
 
     /// <summary>Reads the clips from the cache under <paramref name="dataFolder"/>, or makes them
     /// and fills the cache. A cache that cannot be written is only logged: the sounds still play.</summary>
-    public static SoundBank Load(string dataFolder)
+    public static SoundBank Load(string dataFolder) => Load(dataFolder, Generate);
+
+    /// <param name="make">Makes the bank when the cache cannot give it.</param>
+    internal static SoundBank Load(string dataFolder, Func<SoundBank> make)
     {
         var cache = new SoundCache(dataFolder, BuildVersion);
         if (cache.TryLoad(Names, out var cached)) return new SoundBank(cached);
-        var bank = Generate();
+        var bank = make();
         try
         {
             cache.Store(bank.Clips);

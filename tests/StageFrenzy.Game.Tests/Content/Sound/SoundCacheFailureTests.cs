@@ -22,7 +22,7 @@ public sealed class SoundCacheFailureTests : IDisposable
         string cacheFolder = Path.Combine(_folder.Path, "sound-cache", SoundBank.BuildVersion);
         Directory.CreateDirectory(Path.Combine(cacheFolder, SoundBank.Names[0] + ".wav", "inside"));
 
-        var bank = SoundBank.Load(_folder.Path);
+        var bank = SoundBank.Load(_folder.Path, () => GeneratedSounds.Shared);
 
         Assert.Equal(SoundBank.Names.Count, bank.Clips.Count);
         Assert.Contains(_log.Lines, l => l.Level == LogLevel.Warning && l.Message.Contains("Could not keep the sounds", StringComparison.Ordinal));
