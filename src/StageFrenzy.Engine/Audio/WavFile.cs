@@ -1,13 +1,10 @@
 using System.Buffers.Binary;
-using System.Text;
 
 namespace StageFrenzy.Engine.Audio;
 
 /// <summary>Reads and writes 16-bit PCM WAV files (mono or stereo).</summary>
 public static class WavFile
 {
-    private const int HeaderSize = 44;
-
     /// <summary>Writes the clip to a file through a temporary file, so a failed write leaves no
     /// half-written file behind.</summary>
     public static void Write(string path, AudioClip clip)
@@ -33,36 +30,11 @@ public static class WavFile
     {
         ArgumentNullException.ThrowIfNull(stream);
         ArgumentNullException.ThrowIfNull(clip);
-        float[] samples = clip.Samples;
-        long dataBytes = (long)samples.Length * 2;
-        if (dataBytes > int.MaxValue - HeaderSize) throw new ArgumentException("The clip is too long for a WAV file.", nameof(clip));
-
-        var bytes = new byte[HeaderSize + dataBytes];
-        var span = bytes.AsSpan();
-        Encoding.ASCII.GetBytes("RIFF", span);
-        BinaryPrimitives.WriteInt32LittleEndian(span[4..], (int)(HeaderSize - 8 + dataBytes));
-        Encoding.ASCII.GetBytes("WAVE", span[8..]);
-        Encoding.ASCII.GetBytes("fmt ", span[12..]);
-        BinaryPrimitives.WriteInt32LittleEndian(span[16..], 16);
-        BinaryPrimitives.WriteInt16LittleEndian(span[20..], 1);
-        BinaryPrimitives.WriteInt16LittleEndian(span[22..], (short)clip.channels);
-        BinaryPrimitives.WriteInt32LittleEndian(span[24..], clip.frequency);
-        BinaryPrimitives.WriteInt32LittleEndian(span[28..], clip.frequency * clip.channels * 2);
-        BinaryPrimitives.WriteInt16LittleEndian(span[32..], (short)(clip.channels * 2));
-        BinaryPrimitives.WriteInt16LittleEndian(span[34..], 16);
-        Encoding.ASCII.GetBytes("data", span[36..]);
-        BinaryPrimitives.WriteInt32LittleEndian(span[40..], (int)dataBytes);
-
-        var data = span[HeaderSize..];
-        for (int i = 0; i < samples.Length; i++)
-        {
-            float scaled = Math.Clamp(samples[i], -1f, 1f) * 32767f;
-            BinaryPrimitives.WriteInt16LittleEndian(data[(i * 2)..], (short)MathF.Round(scaled));
-        }
-        stream.Write(bytes);
+        stream.Write(clip.WavImage);
     }
 
-    /// <summary>Reads a 16-bit PCM WAV file; the clip is named after the file.</summary>
+    /// <summary>Reads a 16-bit PCM WAV file; the clip is named after the file. A file laid out as
+    /// the clip keeps its samples becomes the clip's storage as it is read.</summary>
     public static AudioClip Read(string path)
     {
         ArgumentException.ThrowIfNullOrEmpty(path);
@@ -74,10 +46,22 @@ public static class WavFile
     public static AudioClip Read(Stream stream, string name)
     {
         ArgumentNullException.ThrowIfNull(stream);
-        using var buffer = new MemoryStream();
-        stream.CopyTo(buffer);
-        ReadOnlySpan<byte> bytes = buffer.GetBuffer().AsSpan(0, (int)buffer.Length);
+        if (!stream.CanSeek)
+        {
+            using var copy = new MemoryStream();
+            stream.CopyTo(copy);
+            return Parse(copy.GetBuffer().AsSpan(0, (int)copy.Length), null, name);
+        }
+        long length = stream.Length - stream.Position;
+        if (length > Array.MaxLength) throw new InvalidDataException("The WAV file is too large.");
+        var bytes = GC.AllocateUninitializedArray<byte>((int)length, pinned: true);
+        stream.ReadExactly(bytes);
+        return Parse(bytes, bytes, name);
+    }
 
+    /// <param name="pinned">The same bytes in a pinned array the clip may keep, or null.</param>
+    private static AudioClip Parse(ReadOnlySpan<byte> bytes, byte[]? pinned, string name)
+    {
         if (bytes.Length < 12 || !IsTag(bytes, 0, "RIFF") || !IsTag(bytes, 8, "WAVE"))
             throw new InvalidDataException("Not a WAV file: the RIFF/WAVE header is missing.");
 
@@ -107,11 +91,15 @@ public static class WavFile
                 if (channels == 0) throw new InvalidDataException("WAV data chunk comes before its format chunk.");
                 int count = size / 2;
                 count -= count % channels;
-                var samples = new float[count];
-                var data = bytes.Slice(body, count * 2);
-                for (int i = 0; i < count; i++)
-                    samples[i] = BinaryPrimitives.ReadInt16LittleEndian(data[(i * 2)..]) / 32768f;
-                return new AudioClip(name, samples, channels, frequency);
+                if (pinned != null && body == AudioClip.HeaderSize && body + count * 2 == pinned.Length)
+                {
+                    // Already the clip's layout: only the header is made canonical.
+                    AudioClip.WriteHeader(pinned, count, channels, frequency);
+                    return AudioClip.FromImage(name, channels, frequency, pinned);
+                }
+                var image = AudioClip.NewImage(count, channels, frequency);
+                bytes.Slice(body, count * 2).CopyTo(image.AsSpan(AudioClip.HeaderSize));
+                return AudioClip.FromImage(name, channels, frequency, image);
             }
             offset = body + size + (size & 1);
         }

@@ -25,9 +25,23 @@ public sealed class WavFileTests : IDisposable
         Assert.Equal("tone", read.name);
         Assert.Equal(channels, read.channels);
         Assert.Equal(rate, read.frequency);
-        Assert.Equal(samples.Length, read.Samples.Length);
-        for (int i = 0; i < samples.Length; i++) Assert.InRange(read.Samples[i] - samples[i], -1.5f / 32768, 1.5f / 32768);
+        Assert.Equal(samples.Length, read.Pcm.Length);
+        for (int i = 0; i < samples.Length; i++) Assert.InRange(read.Sample(i) - samples[i], -1.5f / 32768, 1.5f / 32768);
         Assert.Single(Directory.GetFiles(_folder.Path));
+    }
+
+    [Fact]
+    public void A_clip_keeps_the_nearest_16_bit_step_and_reads_back_as_the_same_image()
+    {
+        var clip = new AudioClip("steps", [0f, 1f, -1f, 2f, -7f, 0.5f, float.NaN, 1e-6f], 2, 44100);
+        Assert.Equal([0, 32767, -32767, 32767, -32767, 16384, 0, 0], clip.Pcm.ToArray());
+        Assert.Equal(4, clip.samples);
+        Assert.Equal(16384 / 32768f, clip.Sample(5));
+
+        string path = _folder.File("steps.wav");
+        WavFile.Write(path, clip);
+        Assert.True(File.ReadAllBytes(path).AsSpan().SequenceEqual(clip.WavImage));
+        Assert.True(WavFile.Read(path).WavImage.SequenceEqual(clip.WavImage));
     }
 
     [Fact]
@@ -57,8 +71,8 @@ public sealed class WavFileTests : IDisposable
         var bytes = plain[..36].Concat(extra).Concat(plain[36..]).ToArray();
 
         var read = WavFile.Read(new MemoryStream(bytes), "x");
-        Assert.Equal(2, read.Samples.Length);
-        Assert.InRange(read.Samples[0], 0.49f, 0.51f);
+        Assert.Equal(2, read.Pcm.Length);
+        Assert.InRange(read.Sample(0), 0.49f, 0.51f);
     }
 
     public static TheoryData<string, byte[]> BadFiles()

@@ -12,12 +12,13 @@ public sealed class SoundBankTests(GeneratedSounds sounds)
     private static (float[] Left, float[] Right) Split(AudioClip clip)
     {
         int n = clip.samples;
+        float[] s = clip.GetSamples();
         var left = new float[n];
         var right = new float[n];
         for (int i = 0; i < n; i++)
         {
-            left[i] = clip.Samples[2 * i];
-            right[i] = clip.Samples[2 * i + 1];
+            left[i] = s[2 * i];
+            right[i] = s[2 * i + 1];
         }
         return (left, right);
     }
@@ -44,7 +45,7 @@ public sealed class SoundBankTests(GeneratedSounds sounds)
         {
             var clip = _bank[name];
             Assert.True(clip.length < (name == SoundNames.GigBonus ? 1.5f : 0.4f), $"{name} lasts {clip.length} s");
-            float[] s = clip.Samples;
+            float[] s = clip.GetSamples();
             Assert.Equal(0f, s[0]);
             Assert.Equal(0f, s[^1]);
             float onset = Level.Peak(s.AsSpan(0, 2 * 22));
@@ -72,7 +73,11 @@ public sealed class SoundBankTests(GeneratedSounds sounds)
     public void Nothing_reaches_minus_1_dBFS()
     {
         float limit = Level.FromDb(-1.0);
-        Assert.All(_bank.Clips, clip => Assert.True(Level.Peak(clip.Samples) < limit, $"{clip.name} peaks at {Level.ToDb(Level.Peak(clip.Samples)):F2} dBFS"));
+        Assert.All(_bank.Clips, clip =>
+        {
+            float peak = Level.Peak(clip.GetSamples());
+            Assert.True(peak < limit, $"{clip.name} peaks at {Level.ToDb(peak):F2} dBFS");
+        });
     }
 
     [Fact]
@@ -80,7 +85,7 @@ public sealed class SoundBankTests(GeneratedSounds sounds)
     {
         foreach (string name in GeneratedSounds.Music)
         {
-            float[] s = _bank[name].Samples;
+            float[] s = _bank[name].GetSamples();
             int frames = s.Length / 2;
             for (int c = 0; c < 2; c++)
             {
@@ -103,7 +108,7 @@ public sealed class SoundBankTests(GeneratedSounds sounds)
         var song = new SongRenderer(MenuSong.Compose());
         var buffers = new BufferPool();
         foreach (var take in song.TakeJobs(buffers)) take();
-        Assert.Equal(_bank[SoundNames.MenuLoop].Samples, song.Mix(SoundBank.TargetLoudness, SoundBank.Ceiling, buffers).Samples);
+        Assert.True(_bank[SoundNames.MenuLoop].WavImage.SequenceEqual(song.Mix(SoundBank.TargetLoudness, SoundBank.Ceiling, buffers).WavImage));
     }
 
     [Theory]

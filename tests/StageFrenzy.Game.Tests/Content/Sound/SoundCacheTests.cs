@@ -21,9 +21,8 @@ public sealed class SoundCacheTests(GeneratedSounds sounds) : IDisposable
         Assert.True(cache.TryLoad(SoundBank.Names, out var clips));
         Assert.Equal(SoundBank.Names, clips.Select(c => c.name));
         var coin = clips.Single(c => c.name == SoundNames.Coin);
-        var original = sounds.Bank[SoundNames.Coin].Samples;
-        Assert.Equal(original.Length, coin.Samples.Length);
-        for (int i = 0; i < original.Length; i++) Assert.InRange(coin.Samples[i] - original[i], -1e-4f, 1e-4f);
+        // Clips are kept as 16-bit samples, so the cache gives back exactly what was made.
+        Assert.True(coin.WavImage.SequenceEqual(sounds.Bank[SoundNames.Coin].WavImage));
     }
 
     [Fact]
@@ -62,6 +61,6 @@ public sealed class SoundCacheTests(GeneratedSounds sounds) : IDisposable
         WavFile.Write(Path.Combine(cache.Folder, SoundNames.Coin + ".wav"), marked);
 
         var bank = SoundBank.Load(_data.Path);
-        Assert.Equal(2, bank[SoundNames.Coin].Samples.Length);
+        Assert.Equal(2, bank[SoundNames.Coin].Pcm.Length);
     }
 }
