@@ -12,6 +12,7 @@ using StageFrenzy.Bench;
     ("stageshow", StageShowBench.Run),
     ("home", HomeBenchmarks.Run),
     ("playthrough", PlayThroughBench.Run),
+    ("startup", StageFrenzy.Bench.Startup.StartupBench.Run),
 ];
 string filter = args.Length > 0 ? args[0] : "";
 Console.WriteLine("StageFrenzy benchmarks");

@@ -36,6 +36,7 @@ public static class GameLauncher
         if (!scenes.Contains(options.Scene))
             throw new UsageException($"There is no scene named '{options.Scene}'. Scenes: {string.Join(", ", scenes.Names)}.");
 
+        using var milestones = OpenMilestones(options.ReadyFilePath);
         var problems = new List<string>();
         var commandLine = new Dictionary<string, string?>();
         if (options.DataDir != null) commandLine[AppSettings.DataDirKey] = options.DataDir;
@@ -53,11 +54,24 @@ public static class GameLauncher
         Log.Sink = new LoggerSink(logging.Factory.CreateLogger("Engine"));
         try
         {
-            return Play(options, settings, script, scenes, dataDir, logging.Factory, log);
+            return Play(options, settings, script, scenes, dataDir, logging.Factory, log, milestones);
         }
         finally
         {
             Log.Sink = null;
+        }
+    }
+
+    private static StartupMilestones? OpenMilestones(string? path)
+    {
+        if (path == null) return null;
+        try
+        {
+            return new StartupMilestones(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            throw new UsageException($"The ready file '{path}' cannot be written: {e.Message}");
         }
     }
 
@@ -74,7 +88,7 @@ public static class GameLauncher
     }
 
     private static int Play(GameOptions options, AppSettings settings, InputScript script, SceneCatalog scenes,
-        string dataDir, ILoggerFactory loggers, ILogger log)
+        string dataDir, ILoggerFactory loggers, ILogger log, StartupMilestones? milestones)
     {
         log.LogInformation("Stage Frenzy {Version}; data folder {DataDir}", Version, dataDir);
         var preferences = new JsonFilePreferencesStore(Path.Combine(dataDir, JsonFilePreferencesStore.DefaultFileName));
@@ -111,7 +125,7 @@ public static class GameLauncher
         using (QuitOnSignal(PosixSignal.SIGINT, host))
         using (QuitOnSignal(PosixSignal.SIGTERM, host))
         {
-            var loop = new HostLoop(host, new ScriptPlayer(script), options.Frames, log);
+            var loop = new HostLoop(host, new ScriptPlayer(script), options.Frames, log, milestones);
             loop.Run();
             failed = loop.FailedScreenshots > 0 || loop.MissedPresses > 0;
             if (options.ScreenshotPath != null)
