@@ -44,11 +44,11 @@ public static class GameLauncher
 
         string dataDir = FullPath(settings.DataDir ?? DataFolder.Default());
         // The log of the previous run is rotated only once this run owns the folder.
-        return DataFolderClaim.Run(dataDir, error, () => RunInFolder(options, settings, problems, script, scenes, dataDir, error));
+        return DataFolderClaim.Run(dataDir, error, () => RunInFolder(options, settings, problems, script, scenes, dataDir, error, milestones));
     }
 
     private static int RunInFolder(GameOptions options, AppSettings settings, List<string> problems, InputScript script,
-        SceneCatalog scenes, string dataDir, TextWriter error)
+        SceneCatalog scenes, string dataDir, TextWriter error, StartupMilestones? milestones)
     {
         string? folderProblem = DataFolder.WriteProblem(dataDir);
         using var logging = new AppLogging(dataDir, settings.LogLevel, error);
