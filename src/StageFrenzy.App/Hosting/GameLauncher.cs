@@ -104,6 +104,8 @@ public static class GameLauncher
         Application.version = Version;
         settings.ApplyToGame();
         if (options.Seed is int seed) GameRandom.Seed(seed);
+        // Reading the art and sound back takes about as long as opening the window: both at once.
+        Game.Content.GameContent.StartLoading();
 
         using var runtime = new EngineRuntime();
         Time.captureFramerate = options.CaptureFramerate ?? 0;

@@ -75,7 +75,7 @@ public sealed class SoundBank
     }
 
     /// <summary>Identifies this build of the sound code: a change to it gives a new cache.</summary>
-    internal static string BuildVersion => typeof(SoundBank).Assembly.ManifestModule.ModuleVersionId.ToString("N");
+    internal static string BuildVersion => BuildFolder.CurrentBuild;
 
     private static IReadOnlyList<(string Name, Func<SongScore> Compose)> Songs() =>
     [
