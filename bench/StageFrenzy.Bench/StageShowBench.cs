@@ -94,7 +94,8 @@ public static class StageShowBench
         using var runtime = new EngineRuntime();
         StageTestScene.Register(Stadium());
         SceneManager.LoadScene(StageTestScene.SceneName);
-        using var host = new RaylibHost(runtime, new RaylibHostOptions { VSync = false, Audio = false, Preferences = new MemoryPreferencesStore(), TraceSink = quiet });
+        // The replay uploads the same pictures after the engine has.
+        using var host = new RaylibHost(runtime, new RaylibHostOptions { VSync = false, Audio = false, Preferences = new MemoryPreferencesStore(), TraceSink = quiet, KeepPicturePixels = true });
         for (int i = 0; i < WarmUpFrames; i++) EngineFrame(host);
         using var bare = new DrawListReplay(runtime.DrawList, Screen.width, Screen.height);
         for (int i = 0; i < 60; i++) BareFrame(bare);

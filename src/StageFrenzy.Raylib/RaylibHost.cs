@@ -55,7 +55,7 @@ public sealed class RaylibHost : IDisposable
         SetWindowMinSize(WindowGeometry.MinWidth, WindowGeometry.MinHeight);
         Place(geometry);
 
-        _renderer = new RaylibRenderer();
+        _renderer = new RaylibRenderer(options.KeepPicturePixels);
         _audio = RaylibAudioDevice.Open(options.Audio);
         runtime.AudioDevice = _audio;
         runtime.FrameRenderer = _renderer.Render;

@@ -14,4 +14,7 @@ public sealed class RaylibHostOptions
     public required IPreferencesStore Preferences { get; init; }
     /// <summary>Receives the native library's trace lines; null leaves them on standard output.</summary>
     public ILogSink? TraceSink { get; init; }
+    /// <summary>Keeps the pixels of pictures that would let them go once uploaded (for a tool that
+    /// draws the same pictures again another way).</summary>
+    public bool KeepPicturePixels { get; init; }
 }

@@ -25,6 +25,7 @@ public static class TextureAtlasFile
             w.Write(atlas.Pages.Count);
             foreach (var page in atlas.Pages)
             {
+                if (page.IsReleased) throw new InvalidOperationException($"The pixels of '{page.Name}' were let go; the atlas cannot be written.");
                 w.Write(page.Name);
                 w.Write(page.Width);
                 w.Write(page.Height);
@@ -64,11 +65,11 @@ public static class TextureAtlasFile
             for (int i = 0; i < pages.Length; i++)
             {
                 string name = r.ReadString();
-                int width = Count(r.ReadInt32(), MaxPageSide, "pixels across"), height = Count(r.ReadInt32(), MaxPageSide, "pixels down");
+                int width = Side(r.ReadInt32()), height = Side(r.ReadInt32());
                 bool smooth = r.ReadBoolean();
                 var pixels = GC.AllocateUninitializedArray<byte>(width * height * 4);
                 stream.ReadExactly(pixels);
-                pages[i] = new Texture(name, width, height, pixels) { Smooth = smooth };
+                pages[i] = new Texture(name, width, height, pixels) { Smooth = smooth, ReleaseAfterUpload = true };
             }
             int spriteCount = Count(r.ReadInt32(), MaxSprites, "sprites");
             var sprites = new Dictionary<string, Sprite>(spriteCount, StringComparer.Ordinal);
@@ -103,6 +104,9 @@ public static class TextureAtlasFile
             if (ReferenceEquals(pages[i], page)) return i;
         throw new ArgumentException($"A sprite lies on '{page.Name}', which is not a page of the atlas.", nameof(page));
     }
+
+    private static int Side(int value) =>
+        value is >= 1 and <= MaxPageSide ? value : throw new InvalidDataException($"The atlas file gives a page side of {value} pixels.");
 
     private static int Count(int value, int max, string what) =>
         value is >= 0 && value <= max ? value : throw new InvalidDataException($"The atlas file gives {value} {what} (at most {max}).");

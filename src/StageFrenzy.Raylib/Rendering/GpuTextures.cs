@@ -7,8 +7,9 @@ namespace StageFrenzy.Raylib.Rendering;
 
 /// <summary>The window's copies of the engine's textures: a picture is uploaded on first use and
 /// again when its version changes; a render texture gets a render target of its size. Copies whose
-/// engine texture has been collected are released every few seconds.</summary>
-internal sealed unsafe class GpuTextures : IDisposable
+/// engine texture has been collected are released every few seconds. A picture that never changes
+/// lets its pixels go once uploaded (unless they are to be kept).</summary>
+internal sealed unsafe class GpuTextures(bool keepPixels) : IDisposable
 {
     private const int SweepEveryFrames = 600;
 
@@ -62,7 +63,7 @@ internal sealed unsafe class GpuTextures : IDisposable
         _entries.Clear();
     }
 
-    private static Entry Upload(EngineTexture picture)
+    private Entry Upload(EngineTexture picture)
     {
         Texture2D gpu;
         fixed (byte* pixels = picture.Pixels)
@@ -71,6 +72,7 @@ internal sealed unsafe class GpuTextures : IDisposable
             gpu = LoadTextureFromImage(image);
         }
         SetTextureWrap(gpu, TextureWrap.Clamp);
+        if (picture.ReleaseAfterUpload && !keepPixels) picture.ReleasePixels();
         var entry = new Entry(new WeakReference<TextureBase>(picture)) { Texture = gpu, Version = picture.Version };
         SetFilter(entry, picture.Smooth);
         return entry;

@@ -19,11 +19,12 @@ internal sealed unsafe class RaylibRenderer : IDisposable
     private const EngineBlend NoBlend = (EngineBlend)255;
     private const short NoClip = -2;
 
-    private readonly GpuTextures _textures = new();
+    private readonly GpuTextures _textures;
     private RenderTexture2D _view;
 
-    public RaylibRenderer()
+    public RaylibRenderer(bool keepPicturePixels)
     {
+        _textures = new GpuTextures(keepPicturePixels);
         // Flipped sprites turn their corners the other way round; both faces must draw.
         Rlgl.DisableBackfaceCulling();
         // See-through drawing keeps a target's coverage in its alpha (a plain alpha blend would thin

@@ -64,4 +64,16 @@ public sealed class TextureAtlasFileTests : IDisposable
         var error = Assert.Throws<InvalidDataException>(() => TextureAtlasFile.Read(path));
         Assert.False(string.IsNullOrWhiteSpace(error.Message), what);
     }
+
+    [Fact]
+    public void Atlas_pages_may_let_their_pixels_go_and_then_neither_change_nor_get_written()
+    {
+        var atlas = Atlas();
+        Assert.All(atlas.Pages, page => Assert.True(page.ReleaseAfterUpload));
+        atlas.Pages[0].ReleasePixels();
+        Assert.Empty(atlas.Pages[0].Pixels);
+        Assert.Throws<InvalidOperationException>(atlas.Pages[0].MarkChanged);
+        Assert.Throws<InvalidOperationException>(() => TextureAtlasFile.Write(_folder.File("x.atlas"), atlas));
+        Assert.Throws<InvalidOperationException>(new Texture("own", 1, 1).ReleasePixels);
+    }
 }
