@@ -62,6 +62,16 @@ public sealed class AudioClip
         return result;
     }
 
+    /// <summary>Frames <paramref name="fromFrame"/> up to (not including) <paramref name="toFrame"/>, as a clip of their own.</summary>
+    public AudioClip Slice(string sliceName, int fromFrame, int toFrame)
+    {
+        if (fromFrame < 0 || toFrame > samples || fromFrame > toFrame)
+            throw new ArgumentOutOfRangeException(nameof(fromFrame), $"Frames {fromFrame}–{toFrame} are not within the clip's {samples}.");
+        var image = NewImage((toFrame - fromFrame) * channels, channels, frequency);
+        WavImage.Slice(HeaderSize + fromFrame * channels * 2, (toFrame - fromFrame) * channels * 2).CopyTo(image.AsSpan(HeaderSize));
+        return new AudioClip(sliceName, channels, frequency, image);
+    }
+
     /// <summary>A pinned WAV image with its header written, for <paramref name="sampleCount"/> samples.</summary>
     internal static byte[] NewImage(int sampleCount, int channels, int frequency)
     {
