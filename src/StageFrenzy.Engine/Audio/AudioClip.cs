@@ -5,27 +5,23 @@ namespace StageFrenzy.Engine.Audio;
 
 /// <summary>Sound held in memory as interleaved 16-bit PCM, half the size of floats and all that a
 /// sound device plays. The samples sit in a whole WAV file image (a 44-byte header, then the data),
-/// so a cache writes and reads a clip as it is and a stream decoder reads it in place; the image is
-/// pinned, so its address stays valid for the clip's life.</summary>
+/// so a cache writes and reads a clip as it is and a stream decoder reads it in place. The image is
+/// a pinned array or a read-only mapping of a cached file, so its address stays valid for the clip's life.</summary>
 public sealed class AudioClip
 {
     /// <summary>Bytes before the samples in <see cref="WavImage"/>.</summary>
     public const int HeaderSize = 44;
     private const float FromPcm = 1f / 32768f;
 
-    private readonly byte[] _image;
+    private readonly ReadOnlyMemory<byte> _image;
 
     /// <summary>A clip of float samples in −1..1 (louder values are clipped), stored to the nearest 16-bit step.</summary>
     public AudioClip(string name, float[] samples, int channels, int frequency)
-        : this(name, channels, frequency, NewImage(samples.Length, channels, frequency))
+        : this(name, channels, frequency, Quantise(samples, channels, frequency))
     {
-        if (samples.Length % channels != 0) throw new ArgumentException("Sample count must be a multiple of the channel count.", nameof(samples));
-        var pcm = MemoryMarshal.Cast<byte, short>(_image.AsSpan(HeaderSize));
-        for (int i = 0; i < samples.Length; i++)
-            pcm[i] = (short)MathF.Round(Math.Clamp(samples[i], -1f, 1f) * short.MaxValue);
     }
 
-    private AudioClip(string name, int channels, int frequency, byte[] image)
+    private AudioClip(string name, int channels, int frequency, ReadOnlyMemory<byte> image)
     {
         this.name = name;
         this.channels = channels;
@@ -33,8 +29,9 @@ public sealed class AudioClip
         _image = image;
     }
 
-    /// <summary>A clip over a WAV image made by <see cref="NewImage"/> and filled by the caller.</summary>
-    internal static AudioClip FromImage(string name, int channels, int frequency, byte[] image) => new(name, channels, frequency, image);
+    /// <summary>A clip over a whole WAV image whose header describes these samples: an array made by
+    /// <see cref="NewImage"/>, or memory that never moves for as long as the clip lives.</summary>
+    internal static AudioClip FromImage(string name, int channels, int frequency, ReadOnlyMemory<byte> image) => new(name, channels, frequency, image);
 
     public string name { get; }
     public int channels { get; }
@@ -45,10 +42,10 @@ public sealed class AudioClip
     public float length => (float)samples / frequency;
 
     /// <summary>Interleaved samples (L, R, L, R… for stereo).</summary>
-    public ReadOnlySpan<short> Pcm => MemoryMarshal.Cast<byte, short>(_image.AsSpan(HeaderSize));
+    public ReadOnlySpan<short> Pcm => MemoryMarshal.Cast<byte, short>(_image.Span[HeaderSize..]);
 
     /// <summary>The clip as a complete 16-bit PCM WAV file.</summary>
-    public ReadOnlySpan<byte> WavImage => _image;
+    public ReadOnlySpan<byte> WavImage => _image.Span;
 
     /// <summary>Sample <paramref name="index"/> of <see cref="Pcm"/> as a float in −1..1.</summary>
     public float Sample(int index) => Pcm[index] * FromPcm;
@@ -70,6 +67,16 @@ public sealed class AudioClip
         var image = NewImage((toFrame - fromFrame) * channels, channels, frequency);
         WavImage.Slice(HeaderSize + fromFrame * channels * 2, (toFrame - fromFrame) * channels * 2).CopyTo(image.AsSpan(HeaderSize));
         return new AudioClip(sliceName, channels, frequency, image);
+    }
+
+    private static byte[] Quantise(float[] samples, int channels, int frequency)
+    {
+        var image = NewImage(samples.Length, channels, frequency);
+        if (samples.Length % channels != 0) throw new ArgumentException("Sample count must be a multiple of the channel count.", nameof(samples));
+        var pcm = MemoryMarshal.Cast<byte, short>(image.AsSpan(HeaderSize));
+        for (int i = 0; i < samples.Length; i++)
+            pcm[i] = (short)MathF.Round(Math.Clamp(samples[i], -1f, 1f) * short.MaxValue);
+        return image;
     }
 
     /// <summary>A pinned WAV image with its header written, for <paramref name="sampleCount"/> samples.</summary>

@@ -50,17 +50,67 @@ public static class WavFile
         {
             using var copy = new MemoryStream();
             stream.CopyTo(copy);
-            return Parse(copy.GetBuffer().AsSpan(0, (int)copy.Length), null, name);
+            return Copy(copy.GetBuffer().AsSpan(0, (int)copy.Length), name);
         }
         long length = stream.Length - stream.Position;
         if (length > Array.MaxLength) throw new InvalidDataException("The WAV file is too large.");
         var bytes = GC.AllocateUninitializedArray<byte>((int)length, pinned: true);
         stream.ReadExactly(bytes);
-        return Parse(bytes, bytes, name);
+        var layout = Parse(bytes);
+        if (!layout.IsCanonical(bytes.Length)) return Copy(bytes, name);
+        // Already the clip's layout: only the header is made canonical.
+        AudioClip.WriteHeader(bytes, layout.Count, layout.Channels, layout.Frequency);
+        return AudioClip.FromImage(name, layout.Channels, layout.Frequency, bytes);
     }
 
-    /// <param name="pinned">The same bytes in a pinned array the clip may keep, or null.</param>
-    private static AudioClip Parse(ReadOnlySpan<byte> bytes, byte[]? pinned, string name)
+    /// <summary>Maps a 16-bit PCM WAV file read-only into memory as the clip's storage, so only the
+    /// parts that are played are read from the disk (and the system may drop them again). A file
+    /// laid out differently is read instead. The file must not be changed while the clip lives.</summary>
+    /// <exception cref="InvalidDataException">The file is not a 16-bit PCM WAV.</exception>
+    public static AudioClip Map(string path)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(path);
+        string name = Path.GetFileNameWithoutExtension(path);
+        var mapped = MappedFile.Open(path);
+        try
+        {
+            var layout = Parse(mapped.Memory.Span);
+            if (!layout.IsCanonical(mapped.Memory.Length) || !HasCanonicalHeader(mapped.Memory.Span, layout))
+            {
+                var clip = Copy(mapped.Memory.Span, name);
+                ((IDisposable)mapped).Dispose();
+                return clip;
+            }
+            return AudioClip.FromImage(name, layout.Channels, layout.Frequency, mapped.Memory);
+        }
+        catch
+        {
+            ((IDisposable)mapped).Dispose();
+            throw;
+        }
+    }
+
+    private static AudioClip Copy(ReadOnlySpan<byte> bytes, string name)
+    {
+        var layout = Parse(bytes);
+        var image = AudioClip.NewImage(layout.Count, layout.Channels, layout.Frequency);
+        bytes.Slice(layout.DataOffset, layout.Count * 2).CopyTo(image.AsSpan(AudioClip.HeaderSize));
+        return AudioClip.FromImage(name, layout.Channels, layout.Frequency, image);
+    }
+
+    private static bool HasCanonicalHeader(ReadOnlySpan<byte> bytes, Layout layout)
+    {
+        Span<byte> header = stackalloc byte[AudioClip.HeaderSize];
+        AudioClip.WriteHeader(header, layout.Count, layout.Channels, layout.Frequency);
+        return header.SequenceEqual(bytes[..AudioClip.HeaderSize]);
+    }
+
+    private readonly record struct Layout(int Channels, int Frequency, int DataOffset, int Count)
+    {
+        public bool IsCanonical(int fileLength) => DataOffset == AudioClip.HeaderSize && DataOffset + Count * 2 == fileLength;
+    }
+
+    private static Layout Parse(ReadOnlySpan<byte> bytes)
     {
         if (bytes.Length < 12 || !IsTag(bytes, 0, "RIFF") || !IsTag(bytes, 8, "WAVE"))
             throw new InvalidDataException("Not a WAV file: the RIFF/WAVE header is missing.");
@@ -90,16 +140,7 @@ public static class WavFile
             {
                 if (channels == 0) throw new InvalidDataException("WAV data chunk comes before its format chunk.");
                 int count = size / 2;
-                count -= count % channels;
-                if (pinned != null && body == AudioClip.HeaderSize && body + count * 2 == pinned.Length)
-                {
-                    // Already the clip's layout: only the header is made canonical.
-                    AudioClip.WriteHeader(pinned, count, channels, frequency);
-                    return AudioClip.FromImage(name, channels, frequency, pinned);
-                }
-                var image = AudioClip.NewImage(count, channels, frequency);
-                bytes.Slice(body, count * 2).CopyTo(image.AsSpan(AudioClip.HeaderSize));
-                return AudioClip.FromImage(name, channels, frequency, image);
+                return new Layout(channels, frequency, body, count - count % channels);
             }
             offset = body + size + (size & 1);
         }

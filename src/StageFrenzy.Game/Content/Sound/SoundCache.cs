@@ -22,7 +22,7 @@ internal sealed class SoundCache
         var loaded = new AudioClip[names.Count];
         try
         {
-            Parallel.For(0, names.Count, i => loaded[i] = WavFile.Read(PathOf(names[i])));
+            Parallel.For(0, names.Count, i => loaded[i] = WavFile.Map(PathOf(names[i])));
         }
         catch (AggregateException failure) when (failure.InnerExceptions.All(e => e is IOException or InvalidDataException or UnauthorizedAccessException))
         {
