@@ -76,11 +76,19 @@ public static class StartupBench
 
         string script = Path.Combine(builds.Root, "stadium.txt");
         File.WriteAllText(script, StadiumScript.Text());
-        var stadium = LaunchedProcess.Run(builds.Game,
-            ["--data-dir", data, "--scene", "Home", "--capture-framerate", StadiumScript.FramesPerSecond.ToString(CultureInfo.InvariantCulture),
-             "--script", script, "--frames", StadiumScript.Frames.ToString(CultureInfo.InvariantCulture)],
-            ready, MemoryRunTimeout);
-        if (stadium.ExitCode != 0) Console.WriteLine($"The stadium run ended with exit code {stadium.ExitCode}; see its log in {data}.");
+        string[] arguments =
+        [
+            "--data-dir", data, "--scene", "Home", "--capture-framerate", StadiumScript.FramesPerSecond.ToString(CultureInfo.InvariantCulture),
+            "--script", script, "--frames", StadiumScript.Frames.ToString(CultureInfo.InvariantCulture),
+        ];
+        var stadium = LaunchedProcess.Run(builds.Game, arguments, ready, MemoryRunTimeout);
+        if (stadium.ExitCode != 0)
+        {
+            // A display server that is short of time may refuse a window now and then; one more try.
+            Console.WriteLine($"The stadium run ended with exit code {stadium.ExitCode}; trying once more:\n{stadium.ErrorTail}");
+            stadium = LaunchedProcess.Run(builds.Game, arguments, ready, MemoryRunTimeout);
+            if (stadium.ExitCode != 0) throw new InvalidOperationException($"The stadium run failed again (exit code {stadium.ExitCode}):\n{stadium.ErrorTail}");
+        }
         Report("stadium-peak-rss-mib", stadium.PeakRssMib, "MiB", "F0");
     }
 

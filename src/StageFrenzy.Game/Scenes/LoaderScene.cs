@@ -13,7 +13,7 @@ public static class LoaderScene
 {
     /// <summary>Long enough for the bar to be seen, short enough that a later start (the content read
     /// back from its caches) takes presses on the home screen within a second.</summary>
-    public const float DelayBeforeLoad = 0.2f;
+    public const float DelayBeforeLoad = 0.1f;
 
     public static void Register() => SceneManager.Register(GameConsts.Skenes.Loader, Build);
 
