@@ -106,8 +106,10 @@ public static class GameLauncher
         Application.version = Version;
         settings.ApplyToGame();
         if (options.Seed is int seed) GameRandom.Seed(seed);
-        // Reading the art and sound back takes about as long as opening the window: both at once.
-        Game.Content.GameContent.StartLoading();
+        // Reading the art and sound back takes about as long as opening the window: both at once
+        // (for the game's own scenes; the developer scenes need none of it).
+        if (options.Scene is Game.Scenes.StartScene.Name or Game.Scenes.HomeScene.Name or Game.Services.GameConsts.Skenes.Loader)
+            Game.Content.GameContent.StartLoading();
 
         using var runtime = new EngineRuntime();
         Time.captureFramerate = options.CaptureFramerate ?? 0;

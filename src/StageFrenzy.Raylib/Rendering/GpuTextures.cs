@@ -17,6 +17,9 @@ internal sealed unsafe class GpuTextures(bool keepPixels) : IDisposable
 {
     private const int SweepEveryFrames = 600;
 
+    /// <summary>Bytes of pixels let go since the count was last taken back to zero.</summary>
+    public long ReleasedBytes { get; set; }
+
     private readonly Dictionary<int, Entry> _entries = new();
     private readonly List<Entry> _drawn = new(4);
     private int _framesToSweep = SweepEveryFrames;
@@ -100,7 +103,11 @@ internal sealed unsafe class GpuTextures(bool keepPixels) : IDisposable
             gpu = LoadTextureFromImage(image);
         }
         SetTextureWrap(gpu, TextureWrap.Clamp);
-        if (picture.ReleaseAfterUpload && !keepPixels) picture.ReleasePixels();
+        if (picture.ReleaseAfterUpload && !keepPixels)
+        {
+            ReleasedBytes += picture.Pixels.Length;
+            picture.ReleasePixels();
+        }
         var entry = new Entry(new WeakReference<TextureBase>(picture)) { Texture = gpu, Version = picture.Version };
         SetFilter(entry, picture.Smooth);
         return entry;
