@@ -20,4 +20,8 @@ public sealed class RaylibHostOptions
     /// <summary>Keeps the pixels of pictures that would let them go once uploaded (for a tool that
     /// draws the same pictures again another way).</summary>
     public bool KeepPicturePixels { get; init; }
+    /// <summary>Runs once the display connection is lost, after the quit callbacks and with the window's
+    /// geometry in the preferences: the application's last work (save the preferences, flush the log,
+    /// exit). The window can no longer be used; when this returns, the process ends.</summary>
+    public Action? DisplayLost { get; init; }
 }

@@ -9,9 +9,10 @@ public sealed class XvfbDisplay : IDisposable
     private static readonly TimeSpan StartTimeout = TimeSpan.FromSeconds(15);
     private readonly Process? _server;
 
-    public XvfbDisplay()
+    public XvfbDisplay() : this(Environment.GetEnvironmentVariable("DISPLAY"), "1280x1024x24") { }
+
+    private XvfbDisplay(string? current, string screen)
     {
-        string? current = Environment.GetEnvironmentVariable("DISPLAY");
         if (!string.IsNullOrEmpty(current))
         {
             Name = current;
@@ -21,7 +22,7 @@ public sealed class XvfbDisplay : IDisposable
         // lock files races with other test runs on the machine, and a server that lost that race
         // leaves this run talking to someone else's display.
         var start = new ProcessStartInfo("Xvfb") { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
-        foreach (string arg in new[] { "-displayfd", "1", "-screen", "0", "1280x1024x24", "-nolisten", "tcp" }) start.ArgumentList.Add(arg);
+        foreach (string arg in new[] { "-displayfd", "1", "-screen", "0", screen, "-nolisten", "tcp" }) start.ArgumentList.Add(arg);
         try
         {
             _server = Process.Start(start) ?? throw new InvalidOperationException("Xvfb did not start.");
@@ -45,6 +46,17 @@ public sealed class XvfbDisplay : IDisposable
 
     /// <summary>The display name for DISPLAY, like ":99".</summary>
     public string Name { get; } = "";
+
+    /// <summary>A virtual display of its own, even where DISPLAY is set: for a test that ends it, or
+    /// needs a screen of another size (like "4400x7800x24").</summary>
+    public static XvfbDisplay StartOwn(string screen = "1280x1024x24") => new(null, screen);
+
+    /// <summary>Ends the server at once, as a crash or a logout would.</summary>
+    public void Kill()
+    {
+        if (_server == null) throw new InvalidOperationException("Only a display started here can be ended.");
+        Stop();
+    }
 
     public void Dispose()
     {

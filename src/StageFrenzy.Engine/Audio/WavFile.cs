@@ -1,29 +1,21 @@
 using System.Buffers.Binary;
+using StageFrenzy.Engine.Storage;
 
 namespace StageFrenzy.Engine.Audio;
 
 /// <summary>Reads and writes 16-bit PCM WAV files (mono or stereo).</summary>
 public static class WavFile
 {
-    /// <summary>Writes the clip to a file through a temporary file, so a failed write leaves no
-    /// half-written file behind.</summary>
+    /// <summary>Far longer than any clip the game makes; a larger file is damaged or not ours.</summary>
+    public const int MaxFileBytes = 256 << 20;
+
+    /// <summary>Writes the clip to a file as a whole (see <see cref="AtomicFile"/>), so a failed write
+    /// leaves no half-written file behind.</summary>
     public static void Write(string path, AudioClip clip)
     {
         ArgumentException.ThrowIfNullOrEmpty(path);
-        string temporary = path + ".tmp";
-        try
-        {
-            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                Write(stream, clip);
-                stream.Flush(flushToDisk: true);
-            }
-            File.Move(temporary, path, overwrite: true);
-        }
-        finally
-        {
-            if (File.Exists(temporary)) File.Delete(temporary);
-        }
+        ArgumentNullException.ThrowIfNull(clip);
+        AtomicFile.WriteAllBytes(path, clip.WavImage);
     }
 
     public static void Write(Stream stream, AudioClip clip)
@@ -33,12 +25,13 @@ public static class WavFile
         stream.Write(clip.WavImage);
     }
 
-    /// <summary>Reads a 16-bit PCM WAV file; the clip is named after the file. A file laid out as
-    /// the clip keeps its samples becomes the clip's storage as it is read.</summary>
+    /// <summary>Reads a 16-bit PCM WAV file; the clip is named after the file. Only a regular file of
+    /// at most <see cref="MaxFileBytes"/> is read; one laid out as the clip keeps its samples becomes
+    /// the clip's storage as it is read.</summary>
     public static AudioClip Read(string path)
     {
         ArgumentException.ThrowIfNullOrEmpty(path);
-        using var stream = File.OpenRead(path);
+        using var stream = File.OpenRead(RegularFile.Check(path, MaxFileBytes));
         return Read(stream, Path.GetFileNameWithoutExtension(path));
     }
 
@@ -53,7 +46,7 @@ public static class WavFile
             return Copy(copy.GetBuffer().AsSpan(0, (int)copy.Length), name);
         }
         long length = stream.Length - stream.Position;
-        if (length > Array.MaxLength) throw new InvalidDataException("The WAV file is too large.");
+        if (length > MaxFileBytes) throw new InvalidDataException("The WAV file is too large.");
         var bytes = GC.AllocateUninitializedArray<byte>((int)length, pinned: true);
         stream.ReadExactly(bytes);
         var layout = Parse(bytes);
@@ -65,13 +58,14 @@ public static class WavFile
 
     /// <summary>Maps a 16-bit PCM WAV file read-only into memory as the clip's storage, so only the
     /// parts that are played are read from the disk (and the system may drop them again). A file
-    /// laid out differently is read instead. The file must not be changed while the clip lives.</summary>
+    /// laid out differently is read instead. Only a regular file of at most <see cref="MaxFileBytes"/>
+    /// is mapped; it must not be changed in place while the clip lives.</summary>
     /// <exception cref="InvalidDataException">The file is not a 16-bit PCM WAV.</exception>
     public static AudioClip Map(string path)
     {
         ArgumentException.ThrowIfNullOrEmpty(path);
         string name = Path.GetFileNameWithoutExtension(path);
-        var mapped = MappedFile.Open(path);
+        var mapped = MappedFile.Open(RegularFile.Check(path, MaxFileBytes));
         try
         {
             var layout = Parse(mapped.Memory.Span);
@@ -121,7 +115,8 @@ public static class WavFile
         {
             int size = BinaryPrimitives.ReadInt32LittleEndian(bytes[(offset + 4)..]);
             int body = offset + 8;
-            if (size < 0 || body + size > bytes.Length)
+            // Compared as what is left, so a huge size cannot wrap around past the check.
+            if (size < 0 || size > bytes.Length - body)
                 throw new InvalidDataException("WAV chunk runs past the end of the file.");
 
             if (IsTag(bytes, offset, "fmt "))

@@ -10,7 +10,7 @@ internal sealed class SoundCache
     private const string CompleteMarker = "complete";
     private readonly BuildFolder _folder;
 
-    public SoundCache(string dataFolder, string version) => _folder = new BuildFolder(dataFolder, "sound-cache", version);
+    public SoundCache(string dataFolder, string version) => _folder = new BuildFolder(dataFolder, SoundBank.CacheFolderName, version);
 
     public string Folder => _folder.Folder;
 
@@ -24,7 +24,8 @@ internal sealed class SoundCache
         {
             Parallel.For(0, names.Count, i => loaded[i] = WavFile.Map(PathOf(names[i])));
         }
-        catch (AggregateException failure) when (failure.InnerExceptions.All(e => e is IOException or InvalidDataException or UnauthorizedAccessException))
+        // Whatever went wrong with a cached file, the sounds can always be made again.
+        catch (AggregateException failure)
         {
             Log.Warning($"Sound cache in {Folder} is unreadable ({failure.InnerExceptions[0].Message}); making the sounds again.");
             return false;
