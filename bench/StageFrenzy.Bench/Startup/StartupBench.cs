@@ -10,6 +10,7 @@ namespace StageFrenzy.Bench.Startup;
 public static class StartupBench
 {
     private const int Rounds = 7;
+    private const int MaxAttempts = 5;
     private static readonly TimeSpan StartTimeout = TimeSpan.FromSeconds(60);
     private static readonly TimeSpan MemoryRunTimeout = TimeSpan.FromMinutes(15);
 
@@ -54,13 +55,12 @@ public static class StartupBench
             {
                 if ((turn == 0) == (round % 2 == 0))
                 {
-                    var b = LaunchedProcess.Run(builds.Bare, [ready], ready, StartTimeout);
+                    var b = Launch(builds.Bare, [ready], ready);
                     if (round >= 0) bare.Add(b.MsTo("first-frame"));
                 }
                 else
                 {
-                    var g = LaunchedProcess.Run(builds.Game, ["--data-dir", data, "--ready-file", ready], ready, StartTimeout,
-                        "first-frame", "home-interactive", "content-ready");
+                    var g = Launch(builds.Game, ["--data-dir", data, "--ready-file", ready], ready, "first-frame", "home-interactive", "content-ready");
                     if (round < 0) continue;
                     game.Add(g.MsTo("first-frame"));
                     interactive.Add(g.MsTo("home-interactive"));
@@ -68,6 +68,7 @@ public static class StartupBench
                 }
             }
         }
+        if (s_windowCrashes > 0) Console.WriteLine($"{s_windowCrashes} launches crashed before their first frame and were made again.");
         Report("startup-bare-first-frame-ms", Median(bare), "ms");
         Report("startup-first-frame-ms", Median(game), "ms");
         Report("startup-first-frame-ratio", Median(game) / Median(bare), "x", "F2");
@@ -81,15 +82,27 @@ public static class StartupBench
             "--data-dir", data, "--scene", "Home", "--capture-framerate", StadiumScript.FramesPerSecond.ToString(CultureInfo.InvariantCulture),
             "--script", script, "--frames", StadiumScript.Frames.ToString(CultureInfo.InvariantCulture),
         ];
-        var stadium = LaunchedProcess.Run(builds.Game, arguments, ready, MemoryRunTimeout);
-        if (stadium.ExitCode != 0)
-        {
-            // A display server that is short of time may refuse a window now and then; one more try.
-            Console.WriteLine($"The stadium run ended with exit code {stadium.ExitCode}; trying once more:\n{stadium.ErrorTail}");
-            stadium = LaunchedProcess.Run(builds.Game, arguments, ready, MemoryRunTimeout);
-            if (stadium.ExitCode != 0) throw new InvalidOperationException($"The stadium run failed again (exit code {stadium.ExitCode}):\n{stadium.ErrorTail}");
-        }
+        var stadium = Launch(builds.Game, arguments, ready, MemoryRunTimeout);
+        if (stadium.ExitCode != 0) throw new InvalidOperationException($"The stadium run failed (exit code {stadium.ExitCode}):\n{stadium.ErrorTail}");
         Report("stadium-peak-rss-mib", stadium.PeakRssMib, "MiB", "F0");
+    }
+
+    private static int s_windowCrashes;
+
+    /// <summary>One launch; one that crashes before it shows a frame (the window library crashes when
+    /// it gets no OpenGL context, which a display short of time refuses now and then) is made again.</summary>
+    private static LaunchedProcess.Result Launch(string program, string[] arguments, string ready, params string[] awaited)
+        => Launch(program, arguments, ready, StartTimeout, awaited);
+
+    private static LaunchedProcess.Result Launch(string program, string[] arguments, string ready, TimeSpan timeout, params string[] awaited)
+    {
+        for (int attempt = 1; ; attempt++)
+        {
+            var result = LaunchedProcess.Run(program, arguments, ready, timeout, awaited);
+            // Killed by a signal (exit code above 128) before a frame showed, or, without a ready file, at all.
+            if (result.ExitCode <= 128 || result.Ready.Has("first-frame") || attempt == MaxAttempts) return result;
+            s_windowCrashes++;
+        }
     }
 
     /// <summary>A first start: consent declined, terms accepted, on to the home screen; the caches fill.</summary>
@@ -97,7 +110,7 @@ public static class StartupBench
     {
         string script = Path.Combine(builds.Root, "first-start.txt");
         File.WriteAllText(script, "70 press Canvas/ConsentForm/Form/Window/Decline\n150 press Canvas/TermsDialog/Window/Accept\n");
-        var first = LaunchedProcess.Run(builds.Game,
+        var first = Launch(builds.Game,
             ["--data-dir", data, "--scene", "Start", "--capture-framerate", "60", "--script", script, "--frames", "600", "--ready-file", ready],
             ready, TimeSpan.FromMinutes(3));
         if (first.ExitCode != 0 || !first.Ready.Has("home-interactive"))
