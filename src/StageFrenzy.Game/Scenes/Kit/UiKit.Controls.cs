@@ -7,19 +7,16 @@ namespace StageFrenzy.Game.Scenes.Kit;
 
 public static partial class UiKit
 {
-    /// <summary>A button of the art by name. Button art with a pressed picture sinks into it, and
-    /// shows the disabled picture when it takes no presses; other art is tinted for both.</summary>
+    /// <summary>A button of the art by name. Button art with a pressed picture sinks into it, other
+    /// art is tinted; a button that takes no presses is tinted in the disabled colour, which keeps
+    /// its caption readable.</summary>
     public static Button Button(string name, Transform parent, Box box, string art, Action? onClick)
     {
         var image = Image(name, parent, box, art);
         image.raycastTarget = true;
         var button = image.gameObject.AddComponent<Button>();
         button.targetGraphic = image;
-        if (TryArt(art + ArtNames.PressedSuffix, out var pressed))
-        {
-            button.pressedSprite = pressed;
-            button.disabledSprite = HomeArt.Find(ArtNames.ButtonDisabled);
-        }
+        if (TryArt(art + ArtNames.PressedSuffix, out var pressed)) button.pressedSprite = pressed;
         if (onClick != null) button.onClick.AddListener(onClick);
         return button;
     }
