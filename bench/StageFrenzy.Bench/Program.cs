@@ -13,6 +13,7 @@ using StageFrenzy.Bench;
     ("home", HomeBenchmarks.Run),
     ("headless", HeadlessSpeedBench.Run),
     ("playthrough", PlayThroughBench.Run),
+    ("startup", StageFrenzy.Bench.Startup.StartupBench.Run),
 ];
 string filter = args.Length > 0 ? args[0] : "";
 Console.WriteLine("StageFrenzy benchmarks");

@@ -95,7 +95,8 @@ public static class StageShowBench
         using var runtime = new EngineRuntime();
         StageTestScene.Register(Stadium());
         SceneManager.LoadScene(StageTestScene.SceneName);
-        using var host = new RaylibHost(runtime, new RaylibHostOptions { VSync = false, Audio = false, Preferences = new MemoryPreferencesStore(), TraceSink = quiet });
+        // The replay uploads the same pictures after the engine has.
+        using var host = new RaylibHost(runtime, new RaylibHostOptions { VSync = false, Audio = false, Preferences = new MemoryPreferencesStore(), TraceSink = quiet, KeepPicturePixels = true });
         for (int i = 0; i < WarmUpFrames; i++) EngineFrame(host);
         // As many frames as the video camera's cycle, so the replay films as often as the show.
         using var bare = new DrawListReplay(Screen.width, Screen.height);

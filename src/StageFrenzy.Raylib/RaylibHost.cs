@@ -24,6 +24,7 @@ public sealed class RaylibHost : IDisposable
     public const float MaxFrameSeconds = 1f / 3f;
     private const float DefaultDpi = 96f;
     private const int MinimisedPollMilliseconds = 50;
+    private const long CollectAfterReleasedBytes = 8 << 20;
 
     private readonly EngineRuntime _runtime;
     private readonly RaylibHostOptions _options;
@@ -60,7 +61,7 @@ public sealed class RaylibHost : IDisposable
         WindowIcon.Set(options.Icons);
         Place(geometry);
 
-        _renderer = new RaylibRenderer();
+        _renderer = new RaylibRenderer(options.KeepPicturePixels);
         _audio = RaylibAudioDevice.Open(options.Audio);
         runtime.AudioDevice = _audio;
         runtime.FrameRenderer = _renderer.Render;
@@ -98,8 +99,18 @@ public sealed class RaylibHost : IDisposable
             ToggleBorderlessWindowed();
         }
         FitView();
+        ReturnReleasedPixels();
         _input.Read(_runtime.Input, _box);
         return true;
+    }
+
+    // The last frame uploaded large pictures and let their pixels go (the art, at start and when
+    // a venue first shows). The collector would keep that memory for allocations that never come:
+    // it goes back to the system now, once the frame is on the screen.
+    private void ReturnReleasedPixels()
+    {
+        if (_renderer.TakeReleasedBytes() < CollectAfterReleasedBytes) return;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     /// <summary>Runs the game's frame on real time (a stalled frame counted as at most

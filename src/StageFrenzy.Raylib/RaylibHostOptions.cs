@@ -17,6 +17,9 @@ public sealed class RaylibHostOptions
     public IReadOnlyList<EngineTexture> Icons { get; init; } = [];
     /// <summary>Receives the native library's trace lines; null leaves them on standard output.</summary>
     public ILogSink? TraceSink { get; init; }
+    /// <summary>Keeps the pixels of pictures that would let them go once uploaded (for a tool that
+    /// draws the same pictures again another way).</summary>
+    public bool KeepPicturePixels { get; init; }
     /// <summary>Runs once the display connection is lost, after the quit callbacks and with the window's
     /// geometry in the preferences: the application's last work (save the preferences, flush the log,
     /// exit). The window can no longer be used; when this returns, the process ends.</summary>

@@ -14,6 +14,11 @@ public static class AppCommandLine
         var frames = new Option<int?>("--frames") { Description = "Quit after N frames (exit code 0).", HelpName = "N" };
         var screenshot = new Option<string?>("--screenshot") { Description = "Write the last frame as a PNG picture.", HelpName = "PATH" };
         var script = new Option<string?>("--script") { Description = "Play timed input from a script file (see README).", HelpName = "FILE" };
+        var readyFile = new Option<string?>("--ready-file")
+        {
+            Description = "Write when the first frame shows and when the home screen's staff button first opens its shop (start-up benchmark).",
+            HelpName = "FILE",
+        };
         var dataDir = new Option<string?>("--data-dir") { Description = "Folder for preferences, saves and logs.", HelpName = "DIR" };
         var seed = new Option<int?>("--seed") { Description = "Seed the game's random numbers.", HelpName = "N" };
         var captureFramerate = new Option<int?>("--capture-framerate")
@@ -28,7 +33,7 @@ public static class AppCommandLine
         var home = new Option<bool>("--home") { Description = "stage-test: the home view instead of the gig." };
         var root = new RootCommand("Stage Frenzy: take a rock band from a garage to a stadium.")
         {
-            frames, screenshot, script, dataDir, seed, captureFramerate, scene, venue, owned, sublevel, home,
+            frames, screenshot, script, readyFile, dataDir, seed, captureFramerate, scene, venue, owned, sublevel, home,
             SaveStressCommand.Create(error),
         };
         foreach (var tool in ToolCommands.Create(output, error)) root.Add(tool);
@@ -49,6 +54,7 @@ public static class AppCommandLine
                 Frames = p.GetValue(frames),
                 ScreenshotPath = p.GetValue(screenshot),
                 ScriptPath = p.GetValue(script),
+                ReadyFilePath = p.GetValue(readyFile),
                 DataDir = p.GetValue(dataDir),
                 Seed = p.GetValue(seed),
                 CaptureFramerate = p.GetValue(captureFramerate),

@@ -10,6 +10,8 @@ public sealed record GameOptions
     /// <summary>Where the last frame is written as a PNG.</summary>
     public string? ScreenshotPath { get; init; }
     public string? ScriptPath { get; init; }
+    /// <summary>Where the start-up milestones are written (for the start-up benchmark).</summary>
+    public string? ReadyFilePath { get; init; }
     public string? DataDir { get; init; }
     public int? Seed { get; init; }
     /// <summary>When set, every frame advances the game by exactly 1/N second instead of the time it took.</summary>

@@ -35,6 +35,7 @@ public static class GameLauncher
         if (!scenes.Contains(options.Scene))
             throw new UsageException($"There is no scene named '{options.Scene}'. Scenes: {string.Join(", ", scenes.Names)}.");
 
+        using var milestones = OpenMilestones(options.ReadyFilePath);
         var problems = new List<string>();
         var commandLine = new Dictionary<string, string?>();
         if (options.DataDir != null) commandLine[AppSettings.DataDirKey] = options.DataDir;
@@ -43,11 +44,11 @@ public static class GameLauncher
         var notes = new List<string>();
         string dataDir = FullPath(settings.DataDir ?? DataFolder.Default(notes));
         // The log of the previous run is rotated only once this run owns the folder.
-        return DataFolderClaim.Run(dataDir, error, () => RunInFolder(options, settings, problems, notes, script, scenes, dataDir, signals, error));
+        return DataFolderClaim.Run(dataDir, error, () => RunInFolder(options, settings, problems, notes, script, scenes, dataDir, signals, error, milestones));
     }
 
     private static int RunInFolder(GameOptions options, AppSettings settings, List<string> problems, List<string> notes,
-        InputScript script, SceneCatalog scenes, string dataDir, QuitSignals signals, TextWriter error)
+        InputScript script, SceneCatalog scenes, string dataDir, QuitSignals signals, TextWriter error, StartupMilestones? milestones)
     {
         string? folderProblem = DataFolder.WriteProblem(dataDir);
         using var logging = new AppLogging(dataDir, settings.LogLevel, error);
@@ -61,11 +62,24 @@ public static class GameLauncher
         Log.Sink = new LoggerSink(logging.Factory.CreateLogger("Engine"));
         try
         {
-            return Play(options, settings, script, scenes, dataDir, signals, logging, log);
+            return Play(options, settings, script, scenes, dataDir, signals, logging, log, milestones);
         }
         finally
         {
             Log.Sink = null;
+        }
+    }
+
+    private static StartupMilestones? OpenMilestones(string? path)
+    {
+        if (path == null) return null;
+        try
+        {
+            return new StartupMilestones(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            throw new UsageException($"The ready file '{path}' cannot be written: {e.Message}");
         }
     }
 
@@ -82,7 +96,7 @@ public static class GameLauncher
     }
 
     private static int Play(GameOptions options, AppSettings settings, InputScript script, SceneCatalog scenes,
-        string dataDir, QuitSignals signals, AppLogging logging, ILogger log)
+        string dataDir, QuitSignals signals, AppLogging logging, ILogger log, StartupMilestones? milestones)
     {
         log.LogInformation("Stage Frenzy {Version}; data folder {DataDir}", Version, dataDir);
         var preferences = new JsonFilePreferencesStore(Path.Combine(dataDir, JsonFilePreferencesStore.DefaultFileName));
@@ -90,6 +104,10 @@ public static class GameLauncher
         Application.persistentDataPath = dataDir;
         Application.version = Version;
         if (options.Seed is int seed) GameRandom.Seed(seed);
+        // Reading the art and sound back takes about as long as opening the window: both at once
+        // (for the game's own scenes; the developer scenes need none of it).
+        if (options.Scene is Game.Scenes.StartScene.Name or Game.Scenes.HomeScene.Name or Game.Services.GameConsts.Skenes.Loader)
+            Game.Content.GameContent.StartLoading();
 
         using var runtime = new EngineRuntime();
         settings.ApplyToGame(runtime);
@@ -120,7 +138,7 @@ public static class GameLauncher
         using (host)
         {
             signals.Attach(host);
-            var loop = new HostLoop(host, new ScriptPlayer(script), options.Frames, log);
+            var loop = new HostLoop(host, new ScriptPlayer(script), options.Frames, log, milestones);
             loop.Run();
             failed = loop.FailedScreenshots > 0 || loop.MissedPresses > 0;
             if (options.ScreenshotPath != null)

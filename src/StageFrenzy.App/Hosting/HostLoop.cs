@@ -7,7 +7,7 @@ namespace StageFrenzy.App.Hosting;
 
 /// <summary>The frame loop of a run: window events and input, the script's input, the frame, the
 /// script's screenshots; until the window closes, the game quits or the frame limit is reached.</summary>
-public sealed class HostLoop(RaylibHost host, ScriptPlayer script, int? frameLimit, ILogger log)
+public sealed class HostLoop(RaylibHost host, ScriptPlayer script, int? frameLimit, ILogger log, StartupMilestones? milestones = null)
 {
     /// <summary>Frames run so far.</summary>
     public int Frames { get; private set; }
@@ -25,8 +25,10 @@ public sealed class HostLoop(RaylibHost host, ScriptPlayer script, int? frameLim
             Frames++;
             int missed = script.Missed.Count;
             script.ApplyInput(Frames, host.Input);
+            milestones?.BeforeFrame(Frames, host.Input);
             for (int i = missed; i < script.Missed.Count; i++) log.LogError("{Miss}", script.Missed[i]);
             host.RunFrame();
+            milestones?.AfterFrame(Frames);
             while (script.TryTakeScreenshot(Frames, out string path))
                 if (!WriteScreenshot(path)) FailedScreenshots++;
         }

@@ -75,6 +75,7 @@ public sealed class ScriptPlayer(InputScript script, Func<string, Vector2?>? loc
         return false;
     }
 
-    private static Vector2? ActiveElementCentre(string path) =>
+    /// <summary>The middle of the active UI element at an object path, as it stands now, or null.</summary>
+    public static Vector2? ActiveElementCentre(string path) =>
         GameObject.FindByPath(path) is { activeInHierarchy: true, transform: RectTransform element } ? element.worldCenter : null;
 }

@@ -79,7 +79,7 @@ public sealed class SpectrumAnalyzer
         if (bands.Length < BandCount) throw new ArgumentException($"The band array needs {BandCount} places.", nameof(bands));
         PrepareBins(clip.frequency);
 
-        float[] samples = clip.Samples;
+        ReadOnlySpan<short> samples = clip.Pcm;
         int channels = clip.channels;
         int frames = clip.samples;
         long start = (long)Math.Round(time * clip.frequency) - _windowSize / 2;
@@ -116,7 +116,7 @@ public sealed class SpectrumAnalyzer
         return (double)x.X * x.X + (double)x.Y * x.Y;
     }
 
-    private static float Sample(float[] samples, int channels, int frames, long frame, bool loop)
+    private static float Sample(ReadOnlySpan<short> samples, int channels, int frames, long frame, bool loop)
     {
         if (frame < 0 || frame >= frames)
         {
@@ -125,7 +125,7 @@ public sealed class SpectrumAnalyzer
             if (frame < 0) frame += frames;
         }
         int i = (int)frame * channels;
-        return channels == 2 ? (samples[i] + samples[i + 1]) * 0.5f : samples[i];
+        return channels == 2 ? (samples[i] + samples[i + 1]) * (0.5f / 32768f) : samples[i] / 32768f;
     }
 
     /// <summary>Works out which FFT bins fall in each band, once per sample rate.</summary>

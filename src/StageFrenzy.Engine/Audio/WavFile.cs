@@ -1,5 +1,4 @@
 using System.Buffers.Binary;
-using System.Text;
 using StageFrenzy.Engine.Storage;
 
 namespace StageFrenzy.Engine.Audio;
@@ -7,8 +6,6 @@ namespace StageFrenzy.Engine.Audio;
 /// <summary>Reads and writes 16-bit PCM WAV files (mono or stereo).</summary>
 public static class WavFile
 {
-    private const int HeaderSize = 44;
-
     /// <summary>Far longer than any clip the game makes; a larger file is damaged or not ours.</summary>
     public const int MaxFileBytes = 256 << 20;
 
@@ -17,63 +14,98 @@ public static class WavFile
     public static void Write(string path, AudioClip clip)
     {
         ArgumentException.ThrowIfNullOrEmpty(path);
-        AtomicFile.WriteAllBytes(path, Encode(clip));
+        ArgumentNullException.ThrowIfNull(clip);
+        AtomicFile.WriteAllBytes(path, clip.WavImage);
     }
 
     public static void Write(Stream stream, AudioClip clip)
     {
         ArgumentNullException.ThrowIfNull(stream);
-        stream.Write(Encode(clip));
-    }
-
-    private static byte[] Encode(AudioClip clip)
-    {
         ArgumentNullException.ThrowIfNull(clip);
-        float[] samples = clip.Samples;
-        long dataBytes = (long)samples.Length * 2;
-        if (dataBytes > int.MaxValue - HeaderSize) throw new ArgumentException("The clip is too long for a WAV file.", nameof(clip));
-
-        var bytes = new byte[HeaderSize + dataBytes];
-        var span = bytes.AsSpan();
-        Encoding.ASCII.GetBytes("RIFF", span);
-        BinaryPrimitives.WriteInt32LittleEndian(span[4..], (int)(HeaderSize - 8 + dataBytes));
-        Encoding.ASCII.GetBytes("WAVE", span[8..]);
-        Encoding.ASCII.GetBytes("fmt ", span[12..]);
-        BinaryPrimitives.WriteInt32LittleEndian(span[16..], 16);
-        BinaryPrimitives.WriteInt16LittleEndian(span[20..], 1);
-        BinaryPrimitives.WriteInt16LittleEndian(span[22..], (short)clip.channels);
-        BinaryPrimitives.WriteInt32LittleEndian(span[24..], clip.frequency);
-        BinaryPrimitives.WriteInt32LittleEndian(span[28..], clip.frequency * clip.channels * 2);
-        BinaryPrimitives.WriteInt16LittleEndian(span[32..], (short)(clip.channels * 2));
-        BinaryPrimitives.WriteInt16LittleEndian(span[34..], 16);
-        Encoding.ASCII.GetBytes("data", span[36..]);
-        BinaryPrimitives.WriteInt32LittleEndian(span[40..], (int)dataBytes);
-
-        var data = span[HeaderSize..];
-        for (int i = 0; i < samples.Length; i++)
-        {
-            float scaled = Math.Clamp(samples[i], -1f, 1f) * 32767f;
-            BinaryPrimitives.WriteInt16LittleEndian(data[(i * 2)..], (short)MathF.Round(scaled));
-        }
-        return bytes;
+        stream.Write(clip.WavImage);
     }
 
     /// <summary>Reads a 16-bit PCM WAV file; the clip is named after the file. Only a regular file of
-    /// at most <see cref="MaxFileBytes"/> is read.</summary>
+    /// at most <see cref="MaxFileBytes"/> is read; one laid out as the clip keeps its samples becomes
+    /// the clip's storage as it is read.</summary>
     public static AudioClip Read(string path)
     {
         ArgumentException.ThrowIfNullOrEmpty(path);
-        return Read(new MemoryStream(RegularFile.ReadAllBytes(path, MaxFileBytes)), Path.GetFileNameWithoutExtension(path));
+        using var stream = File.OpenRead(RegularFile.Check(path, MaxFileBytes));
+        return Read(stream, Path.GetFileNameWithoutExtension(path));
     }
 
     /// <exception cref="InvalidDataException">The stream is not a 16-bit PCM WAV.</exception>
     public static AudioClip Read(Stream stream, string name)
     {
         ArgumentNullException.ThrowIfNull(stream);
-        using var buffer = new MemoryStream();
-        stream.CopyTo(buffer);
-        ReadOnlySpan<byte> bytes = buffer.GetBuffer().AsSpan(0, (int)buffer.Length);
+        if (!stream.CanSeek)
+        {
+            using var copy = new MemoryStream();
+            stream.CopyTo(copy);
+            return Copy(copy.GetBuffer().AsSpan(0, (int)copy.Length), name);
+        }
+        long length = stream.Length - stream.Position;
+        if (length > MaxFileBytes) throw new InvalidDataException("The WAV file is too large.");
+        var bytes = GC.AllocateUninitializedArray<byte>((int)length, pinned: true);
+        stream.ReadExactly(bytes);
+        var layout = Parse(bytes);
+        if (!layout.IsCanonical(bytes.Length)) return Copy(bytes, name);
+        // Already the clip's layout: only the header is made canonical.
+        AudioClip.WriteHeader(bytes, layout.Count, layout.Channels, layout.Frequency);
+        return AudioClip.FromImage(name, layout.Channels, layout.Frequency, bytes);
+    }
 
+    /// <summary>Maps a 16-bit PCM WAV file read-only into memory as the clip's storage, so only the
+    /// parts that are played are read from the disk (and the system may drop them again). A file
+    /// laid out differently is read instead. Only a regular file of at most <see cref="MaxFileBytes"/>
+    /// is mapped; it must not be changed in place while the clip lives.</summary>
+    /// <exception cref="InvalidDataException">The file is not a 16-bit PCM WAV.</exception>
+    public static AudioClip Map(string path)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(path);
+        string name = Path.GetFileNameWithoutExtension(path);
+        var mapped = MappedFile.Open(RegularFile.Check(path, MaxFileBytes));
+        try
+        {
+            var layout = Parse(mapped.Memory.Span);
+            if (!layout.IsCanonical(mapped.Memory.Length) || !HasCanonicalHeader(mapped.Memory.Span, layout))
+            {
+                var clip = Copy(mapped.Memory.Span, name);
+                ((IDisposable)mapped).Dispose();
+                return clip;
+            }
+            return AudioClip.FromImage(name, layout.Channels, layout.Frequency, mapped.Memory);
+        }
+        catch
+        {
+            ((IDisposable)mapped).Dispose();
+            throw;
+        }
+    }
+
+    private static AudioClip Copy(ReadOnlySpan<byte> bytes, string name)
+    {
+        var layout = Parse(bytes);
+        var image = AudioClip.NewImage(layout.Count, layout.Channels, layout.Frequency);
+        bytes.Slice(layout.DataOffset, layout.Count * 2).CopyTo(image.AsSpan(AudioClip.HeaderSize));
+        return AudioClip.FromImage(name, layout.Channels, layout.Frequency, image);
+    }
+
+    private static bool HasCanonicalHeader(ReadOnlySpan<byte> bytes, Layout layout)
+    {
+        Span<byte> header = stackalloc byte[AudioClip.HeaderSize];
+        AudioClip.WriteHeader(header, layout.Count, layout.Channels, layout.Frequency);
+        return header.SequenceEqual(bytes[..AudioClip.HeaderSize]);
+    }
+
+    private readonly record struct Layout(int Channels, int Frequency, int DataOffset, int Count)
+    {
+        public bool IsCanonical(int fileLength) => DataOffset == AudioClip.HeaderSize && DataOffset + Count * 2 == fileLength;
+    }
+
+    private static Layout Parse(ReadOnlySpan<byte> bytes)
+    {
         if (bytes.Length < 12 || !IsTag(bytes, 0, "RIFF") || !IsTag(bytes, 8, "WAVE"))
             throw new InvalidDataException("Not a WAV file: the RIFF/WAVE header is missing.");
 
@@ -103,12 +135,7 @@ public static class WavFile
             {
                 if (channels == 0) throw new InvalidDataException("WAV data chunk comes before its format chunk.");
                 int count = size / 2;
-                count -= count % channels;
-                var samples = new float[count];
-                var data = bytes.Slice(body, count * 2);
-                for (int i = 0; i < count; i++)
-                    samples[i] = BinaryPrimitives.ReadInt16LittleEndian(data[(i * 2)..]) / 32768f;
-                return new AudioClip(name, samples, channels, frequency);
+                return new Layout(channels, frequency, body, count - count % channels);
             }
             offset = body + size + (size & 1);
         }

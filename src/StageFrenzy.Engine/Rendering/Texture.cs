@@ -12,12 +12,28 @@ public sealed class Texture : TextureBase
 
     /// <summary>A 1 × 1 white picture for solid shapes.</summary>
     public static Texture White { get; } = new("white", 1, 1, [255, 255, 255, 255]);
-    /// <summary>Row-major RGBA, top row first, straight (not premultiplied) alpha.</summary>
-    public byte[] Pixels { get; }
+    /// <summary>Row-major RGBA, top row first, straight (not premultiplied) alpha; empty once released.</summary>
+    public byte[] Pixels { get; private set; }
     public int Version { get; private set; }
+    /// <summary>For a picture that never changes (an atlas page): once a window holds its copy, the
+    /// backend lets the pixels here go, so the picture is not kept twice.</summary>
+    public bool ReleaseAfterUpload { get; init; }
+    public bool IsReleased { get; private set; }
     /// <summary>Linear filtering for scaled art; off for pixel-exact pictures.</summary>
     public bool Smooth { get; set; } = true;
 
     /// <summary>Call after changing <see cref="Pixels"/> so the backend uploads again.</summary>
-    public void MarkChanged() => Version++;
+    public void MarkChanged()
+    {
+        if (IsReleased) throw new InvalidOperationException($"The pixels of '{Name}' were let go after upload; it cannot change.");
+        Version++;
+    }
+
+    /// <summary>The backend's call once it has uploaded a picture marked <see cref="ReleaseAfterUpload"/>.</summary>
+    public void ReleasePixels()
+    {
+        if (!ReleaseAfterUpload) throw new InvalidOperationException($"'{Name}' keeps its pixels.");
+        Pixels = [];
+        IsReleased = true;
+    }
 }

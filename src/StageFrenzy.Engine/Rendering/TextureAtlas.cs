@@ -1,6 +1,7 @@
 namespace StageFrenzy.Engine.Rendering;
 
-/// <summary>Pictures packed into a few large textures, looked up by name.</summary>
+/// <summary>Pictures packed into a few large textures, looked up by name. The pages never change,
+/// so a window lets their pixels go once it has uploaded them.</summary>
 public sealed class TextureAtlas
 {
     private readonly Dictionary<string, Sprite> _sprites;

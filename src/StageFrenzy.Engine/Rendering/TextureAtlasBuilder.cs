@@ -71,7 +71,7 @@ public sealed class TextureAtlasBuilder
         for (int p = 0; p < pages.Count; p++)
         {
             PageLayout layout = pages[p];
-            var texture = new Texture($"{_name}#{p}", layout.Width, layout.UsedHeight);
+            var texture = new Texture($"{_name}#{p}", layout.Width, layout.UsedHeight) { ReleaseAfterUpload = true };
             foreach (var (e, x, y) in layout.Placed)
             {
                 Blit(texture, e, x + _padding, y + _padding);

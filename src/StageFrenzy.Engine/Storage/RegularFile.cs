@@ -13,19 +13,7 @@ public static class RegularFile
     /// follow "cannot be read: ".</summary>
     public static byte[] ReadAllBytes(string path, int maxBytes)
     {
-        string full = Path.GetFullPath(path);
-        var kind = KindOfTarget(full);
-        switch (kind)
-        {
-            case FileKind.Missing:
-                throw new FileNotFoundException("it does not exist", full);
-            case FileKind.Regular:
-                break;
-            case FileKind.Directory:
-                throw new IOException("it is a folder, not a file");
-            default:
-                throw new IOException($"it is {FileProbe.Describe(kind)}, not a regular file");
-        }
+        string full = Check(path);
         try
         {
             using var stream = new FileStream(full, FileMode.Open, FileAccess.Read, FileShare.Read);
@@ -45,6 +33,32 @@ public static class RegularFile
         }
     }
 
+    /// <summary>The full path of <paramref name="path"/> when it names a regular file (or a link to
+    /// one), for a caller that opens it in its own way; the same exceptions as <see cref="ReadAllBytes"/>
+    /// otherwise, and when the file is longer than <paramref name="maxBytes"/>.</summary>
+    public static string Check(string path, long maxBytes)
+    {
+        string full = Check(path);
+        if (new FileInfo(full).Length > maxBytes) throw TooLarge(maxBytes);
+        return full;
+    }
+
+    private static string Check(string path)
+    {
+        string full = Path.GetFullPath(path);
+        switch (KindOfTarget(full))
+        {
+            case FileKind.Missing:
+                throw new FileNotFoundException("it does not exist", full);
+            case FileKind.Regular:
+                return full;
+            case FileKind.Directory:
+                throw new IOException("it is a folder, not a file");
+            case var kind:
+                throw new IOException($"it is {FileProbe.Describe(kind)}, not a regular file");
+        }
+    }
+
     private static FileKind KindOfTarget(string path)
     {
         var kind = FileProbe.KindOf(path);
@@ -61,6 +75,6 @@ public static class RegularFile
         }
     }
 
-    private static IOException TooLarge(int maxBytes) =>
+    private static IOException TooLarge(long maxBytes) =>
         new(string.Create(CultureInfo.InvariantCulture, $"it is larger than {maxBytes} bytes, far more than it should hold"));
 }

@@ -24,7 +24,9 @@ internal sealed unsafe class FontAtlas
         _font = font;
         PixelSize = pixelSize;
         _scale = StbTrueType.stbtt_ScaleForMappingEmToPixels(font.Info, pixelSize);
-        _pageSize = pixelSize <= 40 ? 512 : 1024;
+        // A page is kept whole in memory and in the window, however little of it holds glyphs: small
+        // pages waste least, and the large sizes that need more of them are few.
+        _pageSize = pixelSize <= 128 ? 512 : 1024;
     }
 
     public int PixelSize { get; }

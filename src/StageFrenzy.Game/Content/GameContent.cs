@@ -1,25 +1,34 @@
+using System.Diagnostics;
 using StageFrenzy.Engine.Platform;
 using StageFrenzy.Game.Content.Art;
+using StageFrenzy.Game.Content.Art.Stage;
 using StageFrenzy.Game.Content.Sound;
 
 namespace StageFrenzy.Game.Content;
 
-/// <summary>The game's pictures and sounds, made once per run. The loader starts making them in
-/// the background while it shows its progress; the first scene that needs them waits for them.</summary>
+/// <summary>The game's pictures and sounds, made (or read back from their caches in the data folder)
+/// once per run. The first scene starts loading them on worker threads; whoever needs a part waits for it.</summary>
 public static class GameContent
 {
-    private static Task<GameArt>? s_art;
-    private static Task<SoundBank>? s_sounds;
+    private const int Parts = 3;
     private static readonly object s_gate = new();
+    private static Task<GameArt>? s_art;
+    private static Task<StageArt>? s_stage;
+    private static Task<SoundBank>? s_sounds;
+    private static long s_started;
+    private static long s_lastDone;
 
     /// <summary>Starts making the content on worker threads (only once).</summary>
     public static void StartLoading()
     {
         lock (s_gate)
         {
-            s_art ??= Task.Run(GameArt.Build);
+            if (s_art != null) return;
+            s_started = Stopwatch.GetTimestamp();
             string folder = Application.persistentDataPath;
-            s_sounds ??= Task.Run(() => SoundBank.Load(folder));
+            s_art = Part(() => GameArt.Load(folder));
+            s_stage = Part(() => StageArt.Shared);
+            s_sounds = Part(() => SoundBank.Load(folder));
         }
     }
 
@@ -29,11 +38,31 @@ public static class GameContent
         get
         {
             StartLoading();
-            return ((s_art!.IsCompleted ? 1f : 0f) + (s_sounds!.IsCompleted ? 1f : 0f)) / 2f;
+            return ((s_art!.IsCompleted ? 1 : 0) + (s_stage!.IsCompleted ? 1 : 0) + (s_sounds!.IsCompleted ? 1 : 0)) / (float)Parts;
         }
     }
 
     public static bool IsReady => Progress >= 1f;
+
+    /// <summary>How long making or reading the content took, from the start of loading to the last
+    /// part ready; null until it is ready (or when loading has not started).</summary>
+    public static double? LoadMilliseconds
+    {
+        get
+        {
+            if (s_art is not { IsCompleted: true } || s_stage is not { IsCompleted: true } || s_sounds is not { IsCompleted: true }) return null;
+            return Stopwatch.GetElapsedTime(s_started, Volatile.Read(ref s_lastDone)).TotalMilliseconds;
+        }
+    }
+
+    private static Task<T> Part<T>(Func<T> make) => Task.Run(() =>
+    {
+        T made = make();
+        long now = Stopwatch.GetTimestamp();
+        for (long seen = Volatile.Read(ref s_lastDone); seen < now; seen = Volatile.Read(ref s_lastDone))
+            if (Interlocked.CompareExchange(ref s_lastDone, now, seen) == seen) break;
+        return made;
+    });
 
     public static GameArt Art
     {

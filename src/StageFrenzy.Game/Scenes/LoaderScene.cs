@@ -12,8 +12,9 @@ namespace StageFrenzy.Game.Scenes;
 /// <summary>"Loader": a progress bar while the game's content is made and the target scene loads.</summary>
 public static class LoaderScene
 {
-    /// <summary>Long enough for the bar to be seen, short enough not to keep anyone waiting.</summary>
-    public const float DelayBeforeLoad = 0.6f;
+    /// <summary>Long enough for the bar to be seen, short enough that a later start (the content read
+    /// back from its caches) takes presses on the home screen within a second.</summary>
+    public const float DelayBeforeLoad = 0.1f;
 
     public static void Register() => SceneManager.Register(GameConsts.Skenes.Loader, Build);
 

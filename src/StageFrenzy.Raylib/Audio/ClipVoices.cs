@@ -5,7 +5,7 @@ using static Raylib_cs.Raylib;
 namespace StageFrenzy.Raylib.Audio;
 
 /// <summary>One clip's playable copies: the sound loaded once with idle aliases of it (one per
-/// voice playing at once), and for streaming the clip as a WAV image with idle streams of it.</summary>
+/// voice playing at once), and idle streams that decode the clip's own WAV image in place.</summary>
 internal sealed unsafe class ClipVoices(AudioClip clip) : IDisposable
 {
     private readonly Stack<Sound> _idleAliases = new();
@@ -13,7 +13,6 @@ internal sealed unsafe class ClipVoices(AudioClip clip) : IDisposable
     private readonly List<Sound> _aliases = new();
     private readonly List<Music> _streams = new();
     private Sound _sound;
-    private WavImage? _wav;
 
     public AudioClip Clip { get; } = clip;
 
@@ -35,8 +34,10 @@ internal sealed unsafe class ClipVoices(AudioClip clip) : IDisposable
     public Music TakeStream()
     {
         if (_idleStreams.TryPop(out var stream)) return stream;
-        _wav ??= new WavImage(Clip);
-        fixed (byte* type = ".wav\0"u8) stream = LoadMusicStreamFromMemory((sbyte*)type, _wav.Data, _wav.Size);
+        // The image is pinned and this object holds the clip, so the decoder's pointer stays valid.
+        fixed (byte* image = Clip.WavImage)
+        fixed (byte* type = ".wav\0"u8)
+            stream = LoadMusicStreamFromMemory((sbyte*)type, image, Clip.WavImage.Length);
         _streams.Add(stream);
         return stream;
     }
@@ -52,19 +53,18 @@ internal sealed unsafe class ClipVoices(AudioClip clip) : IDisposable
         foreach (var alias in _aliases) UnloadSoundAlias(alias);
         foreach (var stream in _streams) UnloadMusicStream(stream);
         if (_sound.FrameCount != 0) UnloadSound(_sound);
-        _wav?.Dispose();
     }
 
     private Sound LoadSound()
     {
-        fixed (float* samples = Clip.Samples)
+        fixed (short* samples = Clip.Pcm)
         {
             // The first field counts sample frames (one per channel group), whatever its name.
             var wave = new Wave
             {
                 SampleCount = (uint)Clip.samples,
                 SampleRate = (uint)Clip.frequency,
-                SampleSize = 32,
+                SampleSize = 16,
                 Channels = (uint)Clip.channels,
                 Data = samples,
             };

@@ -7,14 +7,18 @@ namespace StageFrenzy.Raylib.Rendering;
 
 /// <summary>The window's copies of the engine's textures: a picture is uploaded on first use and
 /// again when its version changes; a render texture gets two render targets of its size, one drawn
-/// into and one shown. Copies whose engine texture has been collected are released every few seconds.</summary>
+/// into and one shown. Copies whose engine texture has been collected are released every few seconds.
+/// A picture that never changes lets its pixels go once uploaded (unless they are to be kept).</summary>
 /// <remarks>Sampling a target that was drawn in the same frame makes a software GL driver (and many
 /// hardware ones) wait for that drawing to finish. So a frame draws into the back target and quads
 /// show the front one; a target drawn this frame swaps at the frame's end, and screens show their
 /// picture one frame later.</remarks>
-internal sealed unsafe class GpuTextures : IDisposable
+internal sealed unsafe class GpuTextures(bool keepPixels) : IDisposable
 {
     private const int SweepEveryFrames = 600;
+
+    /// <summary>Bytes of pixels let go since the count was last taken back to zero.</summary>
+    public long ReleasedBytes { get; set; }
 
     private readonly Dictionary<int, Entry> _entries = new();
     private readonly List<Entry> _drawn = new(4);
@@ -90,7 +94,7 @@ internal sealed unsafe class GpuTextures : IDisposable
         return entry;
     }
 
-    private static Entry Upload(EngineTexture picture)
+    private Entry Upload(EngineTexture picture)
     {
         Texture2D gpu;
         fixed (byte* pixels = picture.Pixels)
@@ -99,6 +103,11 @@ internal sealed unsafe class GpuTextures : IDisposable
             gpu = LoadTextureFromImage(image);
         }
         SetTextureWrap(gpu, TextureWrap.Clamp);
+        if (picture.ReleaseAfterUpload && !keepPixels)
+        {
+            ReleasedBytes += picture.Pixels.Length;
+            picture.ReleasePixels();
+        }
         var entry = new Entry(new WeakReference<TextureBase>(picture)) { Texture = gpu, Version = picture.Version };
         SetFilter(entry, picture.Smooth);
         return entry;

@@ -19,11 +19,12 @@ internal sealed unsafe class RaylibRenderer : IDisposable
     private const EngineBlend NoBlend = (EngineBlend)255;
     private const short NoClip = -2;
 
-    private readonly GpuTextures _textures = new();
+    private readonly GpuTextures _textures;
     private RenderTexture2D _view;
 
-    public RaylibRenderer()
+    public RaylibRenderer(bool keepPicturePixels)
     {
+        _textures = new GpuTextures(keepPicturePixels);
         // Flipped sprites turn their corners the other way round; both faces must draw.
         Rlgl.DisableBackfaceCulling();
         // See-through drawing keeps a target's coverage in its alpha (a plain alpha blend would thin
@@ -31,6 +32,14 @@ internal sealed unsafe class RaylibRenderer : IDisposable
         Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
         // The view is copied into the window as it is, alpha ignored.
         Rlgl.SetBlendFactors(GlOne, GlZero, GlFuncAdd);
+    }
+
+    /// <summary>Bytes of picture pixels let go after upload since the last call.</summary>
+    public long TakeReleasedBytes()
+    {
+        long bytes = _textures.ReleasedBytes;
+        _textures.ReleasedBytes = 0;
+        return bytes;
     }
 
     public int ViewWidth => _view.Texture.Width;

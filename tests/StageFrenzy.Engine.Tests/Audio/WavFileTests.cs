@@ -25,9 +25,23 @@ public sealed class WavFileTests : IDisposable
         Assert.Equal("tone", read.name);
         Assert.Equal(channels, read.channels);
         Assert.Equal(rate, read.frequency);
-        Assert.Equal(samples.Length, read.Samples.Length);
-        for (int i = 0; i < samples.Length; i++) Assert.InRange(read.Samples[i] - samples[i], -1.5f / 32768, 1.5f / 32768);
+        Assert.Equal(samples.Length, read.Pcm.Length);
+        for (int i = 0; i < samples.Length; i++) Assert.InRange(read.Sample(i) - samples[i], -1.5f / 32768, 1.5f / 32768);
         Assert.Single(Directory.GetFiles(_folder.Path));
+    }
+
+    [Fact]
+    public void A_clip_keeps_the_nearest_16_bit_step_and_reads_back_as_the_same_image()
+    {
+        var clip = new AudioClip("steps", [0f, 1f, -1f, 2f, -7f, 0.5f, float.NaN, 1e-6f], 2, 44100);
+        Assert.Equal([0, 32767, -32767, 32767, -32767, 16384, 0, 0], clip.Pcm.ToArray());
+        Assert.Equal(4, clip.samples);
+        Assert.Equal(16384 / 32768f, clip.Sample(5));
+
+        string path = _folder.File("steps.wav");
+        WavFile.Write(path, clip);
+        Assert.True(File.ReadAllBytes(path).AsSpan().SequenceEqual(clip.WavImage));
+        Assert.True(WavFile.Read(path).WavImage.SequenceEqual(clip.WavImage));
     }
 
     [Fact]
@@ -57,8 +71,31 @@ public sealed class WavFileTests : IDisposable
         var bytes = plain[..36].Concat(extra).Concat(plain[36..]).ToArray();
 
         var read = WavFile.Read(new MemoryStream(bytes), "x");
-        Assert.Equal(2, read.Samples.Length);
-        Assert.InRange(read.Samples[0], 0.49f, 0.51f);
+        Assert.Equal(2, read.Pcm.Length);
+        Assert.InRange(read.Sample(0), 0.49f, 0.51f);
+    }
+
+    [Fact]
+    public void A_mapped_file_gives_the_clip_as_written_and_other_layouts_are_read_instead()
+    {
+        var clip = new AudioClip("tone", Enumerable.Range(0, 4000).Select(i => (float)Math.Sin(i * 0.02) * 0.8f).ToArray(), 2, 44100);
+        string plain = _folder.File("plain.wav");
+        WavFile.Write(plain, clip);
+        var mapped = WavFile.Map(plain);
+        Assert.Equal("plain", mapped.name);
+        Assert.True(mapped.WavImage.SequenceEqual(clip.WavImage));
+
+        // A "LIST" chunk before the data: not the clip's own layout.
+        byte[] bytes = File.ReadAllBytes(plain);
+        string listed = _folder.File("listed.wav");
+        File.WriteAllBytes(listed, [.. bytes[..36], .. "LIST"u8, 2, 0, 0, 0, 7, 7, .. bytes[36..]]);
+        Assert.True(WavFile.Map(listed).Pcm.SequenceEqual(clip.Pcm));
+
+        string empty = _folder.File("empty.wav");
+        File.WriteAllBytes(empty, []);
+        Assert.Throws<InvalidDataException>(() => WavFile.Map(empty));
+        File.WriteAllText(empty, "not a sound at all");
+        Assert.Throws<InvalidDataException>(() => WavFile.Map(empty));
     }
 
     public static TheoryData<string, byte[]> BadFiles()

@@ -27,7 +27,7 @@ public sealed class GameArt
     }
 
     public TextureAtlas Atlas { get; }
-    /// <summary>How long painting and packing took.</summary>
+    /// <summary>How long painting and packing (or reading them back) took.</summary>
     public double BuildMilliseconds { get; }
     public IReadOnlyList<Sprite> StaffIcons { get; }
     public IReadOnlyList<Sprite> EquipmentIcons { get; }
@@ -58,16 +58,29 @@ public sealed class GameArt
     public static GameArt Build()
     {
         var clock = Stopwatch.StartNew();
-        IReadOnlyList<ArtPiece> pieces = Pieces();
+        return new GameArt(PaintAtlas(nameof(GameArt), Pieces()), clock.Elapsed.TotalMilliseconds);
+    }
+
+    /// <summary>The start-up path: the atlas from the cache under <paramref name="dataFolder"/>, or
+    /// painted and stored there when the cache is missing or from another build.</summary>
+    public static GameArt Load(string dataFolder)
+    {
+        var clock = Stopwatch.StartNew();
+        var atlas = new ArtCache(dataFolder, BuildFolder.CurrentBuild).Load(nameof(GameArt), () => PaintAtlas(nameof(GameArt), Pieces()));
+        return new GameArt(atlas, clock.Elapsed.TotalMilliseconds);
+    }
+
+    /// <summary>Paints the pieces and packs them into an atlas of that name.</summary>
+    internal static TextureAtlas PaintAtlas(string name, IReadOnlyList<ArtPiece> pieces)
+    {
         byte[][] pictures = Paint(pieces);
-        var builder = new TextureAtlasBuilder("GameArt");
+        var builder = new TextureAtlasBuilder(name);
         for (int i = 0; i < pieces.Count; i++)
         {
             ArtPiece p = pieces[i];
             builder.Add(p.Name, pictures[i], p.Width, p.Height, p.Pivot, p.PixelsPerUnit, p.Border);
         }
-        TextureAtlas atlas = builder.Build();
-        return new GameArt(atlas, clock.Elapsed.TotalMilliseconds);
+        return builder.Build();
     }
 
     /// <summary>Paints the pieces on all cores, biggest first so no large one is left for last;

@@ -49,7 +49,7 @@ public sealed class SoundBank
             int from = SynthFormat.Samples(steps * secondsPerStep);
             steps += sections.Sum(section => section.Steps);
             int to = Math.Min(menu.samples, SynthFormat.Samples(steps * secondsPerStep));
-            loops.Add(new AudioClip(name, menu.Samples[(from * menu.channels)..(to * menu.channels)], menu.channels, menu.frequency));
+            loops.Add(menu.Slice(name, from, to));
         }
         return loops;
     }
@@ -98,7 +98,7 @@ public sealed class SoundBank
     }
 
     /// <summary>Identifies this build of the sound code: a change to it gives a new cache.</summary>
-    internal static string BuildVersion => typeof(SoundBank).Assembly.ManifestModule.ModuleVersionId.ToString("N");
+    internal static string BuildVersion => BuildFolder.CurrentBuild;
 
     internal static IReadOnlyList<(string Name, Func<SongScore> Compose)> Songs() =>
     [

@@ -20,7 +20,7 @@ public sealed class EffectLikenessTests(GeneratedSounds sounds)
         int slice = clip.frequency / 200;
         for (int k = 0; k < shape.Length; k++)
             for (int i = k * slice; i < Math.Min(clip.samples, (k + 1) * slice); i++)
-                shape[k] += clip.Samples[i * clip.channels] * clip.Samples[i * clip.channels];
+                shape[k] += clip.Sample(i * clip.channels) * clip.Sample(i * clip.channels);
         var analyzer = new SpectrumAnalyzer(windowSize: 512);
         var bands = new float[analyzer.BandCount];
         var colour = new double[analyzer.BandCount];

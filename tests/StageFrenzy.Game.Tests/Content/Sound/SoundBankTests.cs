@@ -12,12 +12,13 @@ public sealed class SoundBankTests(GeneratedSounds sounds)
     private static (float[] Left, float[] Right) Split(AudioClip clip)
     {
         int n = clip.samples;
+        float[] s = clip.GetSamples();
         var left = new float[n];
         var right = new float[n];
         for (int i = 0; i < n; i++)
         {
-            left[i] = clip.Samples[2 * i];
-            right[i] = clip.Samples[2 * i + 1];
+            left[i] = s[2 * i];
+            right[i] = s[2 * i + 1];
         }
         return (left, right);
     }
@@ -44,7 +45,7 @@ public sealed class SoundBankTests(GeneratedSounds sounds)
         {
             var clip = _bank[name];
             Assert.True(clip.length < (name == SoundNames.GigBonus ? 1.5f : 0.4f), $"{name} lasts {clip.length} s");
-            float[] s = clip.Samples;
+            float[] s = clip.GetSamples();
             Assert.Equal(0f, s[0]);
             Assert.Equal(0f, s[^1]);
             float onset = Level.Peak(s.AsSpan(0, 2 * 22));
@@ -72,14 +73,18 @@ public sealed class SoundBankTests(GeneratedSounds sounds)
     public void Nothing_reaches_minus_1_dBFS()
     {
         float limit = Level.FromDb(-1.0);
-        Assert.All(_bank.Clips, clip => Assert.True(Level.Peak(clip.Samples) < limit, $"{clip.name} peaks at {Level.ToDb(Level.Peak(clip.Samples)):F2} dBFS"));
+        Assert.All(_bank.Clips, clip =>
+        {
+            float peak = Level.Peak(clip.GetSamples());
+            Assert.True(peak < limit, $"{clip.name} peaks at {Level.ToDb(peak):F2} dBFS");
+        });
     }
 
     /// <summary>A step between two samples larger than all but the largest one in a thousand
     /// of the clip's own steps.</summary>
     private static float LargeStep(AudioClip clip, int channel)
     {
-        float[] s = clip.Samples;
+        float[] s = clip.GetSamples();
         var steps = new float[clip.samples - 1];
         for (int i = 0; i < steps.Length; i++) steps[i] = Math.Abs(s[2 * (i + 1) + channel] - s[2 * i + channel]);
         Array.Sort(steps);
@@ -94,14 +99,14 @@ public sealed class SoundBankTests(GeneratedSounds sounds)
         Assert.True(loops.Count >= 3);
         Assert.All(loops, loop => Assert.StartsWith("Menu", loop.name, StringComparison.Ordinal));
         Assert.All(loops, loop => Assert.InRange(loop.length, 30f, 60f));
-        Assert.Equal(menu.Samples, loops.SelectMany(loop => loop.Samples));
+        Assert.Equal(menu.Pcm.ToArray(), loops.SelectMany(loop => loop.Pcm.ToArray()));
         for (int c = 0; c < 2; c++)
         {
             float usual = LargeStep(menu, c);
             for (int i = 0; i < loops.Count; i++)
             {
                 // Each loop's last sample against the next one's first, the last against the first.
-                var (from, to) = (loops[i].Samples, loops[(i + 1) % loops.Count].Samples);
+                var (from, to) = (loops[i].GetSamples(), loops[(i + 1) % loops.Count].GetSamples());
                 float seam = Math.Abs(to[c] - from[from.Length - 2 + c]);
                 Assert.True(seam <= usual, $"{loops[i].name} jumps {seam} into the next loop (a large step elsewhere is {usual})");
             }
@@ -165,7 +170,7 @@ public sealed class SoundBankTests(GeneratedSounds sounds)
     public void The_menu_music_loops_without_a_click()
     {
         var menu = _bank[SoundNames.MenuLoop];
-        float[] s = menu.Samples;
+        float[] s = menu.GetSamples();
         for (int c = 0; c < 2; c++)
         {
             float seam = Math.Abs(s[c] - s[s.Length - 2 + c]);
@@ -182,6 +187,6 @@ public sealed class SoundBankTests(GeneratedSounds sounds)
         var song = new SongRenderer(MenuSong.Compose());
         var buffers = new BufferPool();
         foreach (var take in song.TakeJobs(buffers)) take();
-        Assert.Equal(_bank[SoundNames.MenuLoop].Samples, song.Mix(SoundBank.TargetLoudness, SoundBank.Ceiling, buffers).Samples);
+        Assert.True(_bank[SoundNames.MenuLoop].WavImage.SequenceEqual(song.Mix(SoundBank.TargetLoudness, SoundBank.Ceiling, buffers).WavImage));
     }
 }

@@ -20,9 +20,8 @@ public sealed class SoundCacheTests : IDisposable
         Assert.True(cache.TryLoad(SoundBank.Names, out var clips));
         Assert.Equal(SoundBank.Names, clips.Select(c => c.name));
         var coin = clips.Single(c => c.name == SoundNames.Coin);
-        var original = GeneratedSounds.Shared[SoundNames.Coin].Samples;
-        Assert.Equal(original.Length, coin.Samples.Length);
-        for (int i = 0; i < original.Length; i++) Assert.InRange(coin.Samples[i] - original[i], -1e-4f, 1e-4f);
+        // Clips are kept as 16-bit samples, so the cache gives back exactly what was made.
+        Assert.True(coin.WavImage.SequenceEqual(GeneratedSounds.Shared[SoundNames.Coin].WavImage));
     }
 
     [Fact]
@@ -71,6 +70,6 @@ public sealed class SoundCacheTests : IDisposable
         WavFile.Write(Path.Combine(cache.Folder, SoundNames.Coin + ".wav"), marked);
 
         var bank = SoundBank.Load(_data.Path);
-        Assert.Equal(2, bank[SoundNames.Coin].Samples.Length);
+        Assert.Equal(2, bank[SoundNames.Coin].Pcm.Length);
     }
 }

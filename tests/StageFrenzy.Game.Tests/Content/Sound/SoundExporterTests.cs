@@ -26,7 +26,7 @@ public sealed class SoundExporterTests(GeneratedSounds sounds) : IDisposable
             Assert.Equal(clip.samples, read.samples);
             Assert.Equal(clip.channels, read.channels);
             Assert.Equal(clip.frequency, read.frequency);
-            bool silent = Level.Peak(read.Samples) == 0f;
+            bool silent = Level.Peak(read.GetSamples()) == 0f;
             Assert.Equal(clip.name == SoundNames.Silence, silent);
         }
     }

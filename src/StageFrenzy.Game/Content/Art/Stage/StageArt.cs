@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Numerics;
+using StageFrenzy.Engine.Platform;
 using StageFrenzy.Engine.Rendering;
 
 namespace StageFrenzy.Game.Content.Art.Stage;
@@ -13,7 +14,7 @@ public sealed class StageArt
     /// <summary>Pixels per world unit of stage pictures.</summary>
     public const float Ppu = 128f;
 
-    private static readonly Lazy<StageArt> s_shared = new(Build, LazyThreadSafetyMode.ExecutionAndPublication);
+    private static readonly Lazy<StageArt> s_shared = new(() => Load(Application.persistentDataPath), LazyThreadSafetyMode.ExecutionAndPublication);
 
     private StageArt(TextureAtlas atlas, double milliseconds)
     {
@@ -21,7 +22,7 @@ public sealed class StageArt
         BuildMilliseconds = milliseconds;
     }
 
-    /// <summary>The stage art of this process, painted on first use.</summary>
+    /// <summary>The stage art of this process, read from the cache in the data folder (or painted) on first use.</summary>
     public static StageArt Shared => s_shared.Value;
 
     public TextureAtlas Atlas { get; }
@@ -46,18 +47,12 @@ public sealed class StageArt
         .. StadiumPainter.Pieces(),
     ];
 
-    private static StageArt Build()
+    /// <summary>The atlas from the cache under <paramref name="dataFolder"/>, or painted and stored there.</summary>
+    public static StageArt Load(string dataFolder)
     {
         var clock = Stopwatch.StartNew();
-        var pieces = Pieces();
-        var pictures = GameArt.Paint(pieces);
-        var builder = new TextureAtlasBuilder("StageArt");
-        for (int i = 0; i < pieces.Count; i++)
-        {
-            var p = pieces[i];
-            builder.Add(p.Name, pictures[i], p.Width, p.Height, p.Pivot, p.PixelsPerUnit, p.Border);
-        }
-        return new StageArt(builder.Build(), clock.Elapsed.TotalMilliseconds);
+        var atlas = new ArtCache(dataFolder, BuildFolder.CurrentBuild).Load(nameof(StageArt), () => GameArt.PaintAtlas(nameof(StageArt), Pieces()));
+        return new StageArt(atlas, clock.Elapsed.TotalMilliseconds);
     }
 
     /// <summary>A stage picture of <paramref name="widthUnits"/> × <paramref name="heightUnits"/> world units.</summary>

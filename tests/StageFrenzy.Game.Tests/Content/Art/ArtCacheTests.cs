@@ -1,0 +1,66 @@
+using System.Numerics;
+using StageFrenzy.Engine.Rendering;
+using StageFrenzy.Game.Content.Art;
+using StageFrenzy.Game.Tests.Support;
+
+namespace StageFrenzy.Game.Tests.Content.Art;
+
+public sealed class ArtCacheTests : IDisposable
+{
+    private readonly TempFolder _data = new();
+
+    public void Dispose() => _data.Dispose();
+
+    private static TextureAtlas Painted(byte shade)
+    {
+        var builder = new TextureAtlasBuilder("Test");
+        builder.Add("dot", [shade, shade, shade, 255], 1, 1, new Vector2(0.5f, 0.5f));
+        return builder.Build();
+    }
+
+    private static byte Shade(TextureAtlas atlas) => atlas.Pages[0].Pixels[atlas["dot"].Rect.Y * atlas.Pages[0].Width * 4 + atlas["dot"].Rect.X * 4];
+
+    [Fact]
+    public void A_painted_atlas_is_kept_and_later_read_instead_of_painted()
+    {
+        int paints = 0;
+        var cache = new ArtCache(_data.Path, "v1");
+        Assert.Equal(10, Shade(cache.Load("Test", () => { paints++; return Painted(10); })));
+        Assert.Equal(10, Shade(new ArtCache(_data.Path, "v1").Load("Test", () => { paints++; return Painted(20); })));
+        Assert.Equal(1, paints);
+    }
+
+    [Fact]
+    public void A_damaged_file_is_painted_again_and_a_new_build_replaces_the_old_cache()
+    {
+        using var log = new LogCapture();
+        var old = new ArtCache(_data.Path, "old");
+        old.Load("Test", () => Painted(10));
+        File.WriteAllText(old.PathOf("Test"), "garbage");
+        Assert.Equal(20, Shade(old.Load("Test", () => Painted(20))));
+        Assert.True(log.Has("unreadable"));
+
+        var current = new ArtCache(_data.Path, "new");
+        Assert.Equal(30, Shade(current.Load("Test", () => Painted(30))));
+        Assert.Equal([Path.GetDirectoryName(current.PathOf("Test"))!], Directory.GetDirectories(Path.Combine(_data.Path, "art-cache")));
+    }
+
+    [Fact]
+    public void A_cache_that_cannot_be_written_is_only_logged()
+    {
+        using var log = new LogCapture();
+        // A file where the cache's folder belongs.
+        File.WriteAllText(Path.Combine(_data.Path, "art-cache"), "");
+        Assert.Equal(10, Shade(new ArtCache(_data.Path, "v1").Load("Test", () => Painted(10))));
+        Assert.True(log.Has("Could not keep the pictures"));
+    }
+
+    [Fact]
+    public void The_game_art_read_back_from_the_cache_is_the_art_painted()
+    {
+        var painted = GameArt.Load(_data.Path);
+        var read = GameArt.Load(_data.Path);
+        Assert.Equal(painted.Atlas.Pages.Select(p => p.Pixels), read.Atlas.Pages.Select(p => p.Pixels));
+        Assert.Equal(painted.Atlas.Sprites.Select(s => (s.Name, s.Rect, s.Border)), read.Atlas.Sprites.Select(s => (s.Name, s.Rect, s.Border)));
+    }
+}
