@@ -31,8 +31,9 @@ public sealed class GameManager : Behaviour
     private readonly Action<SaveWriter> _writeRecord;
     private SaveStore? _saves;
     private SaveEntry? _current;
-    // An unreadable current entry whose copy could not be made yet: it must not be overwritten.
-    private bool _currentNeedsKeepingAside;
+    // Why the current entry's bytes must be copied aside before it is overwritten (it could not
+    // be read, or was clamped), while that copy could not be made yet; null when nothing waits.
+    private string? _currentKeepAsideReason;
 
     public GameManager() => _writeRecord = writer => PlayerDataSaveType.Write(playerData, writer);
 
@@ -64,10 +65,10 @@ public sealed class GameManager : Behaviour
     public void Save()
     {
         if (!playerData.Changed || _saves == null || _current == null) return;
-        if (_currentNeedsKeepingAside)
+        if (_currentKeepAsideReason != null)
         {
-            if (!KeptAside(_current, "it could not be read at start")) return;
-            _currentNeedsKeepingAside = false;
+            if (!KeptAside(_current, _currentKeepAsideReason, Outcome(_currentKeepAsideReason))) return;
+            _currentKeepAsideReason = null;
         }
         try
         {
@@ -123,15 +124,16 @@ public sealed class GameManager : Behaviour
             else if (_saves.Exists(legacyAbsolute)) found = legacyAbsolute;
             if (found == null) return FreshRecord();
 
-            bool unreadable = false;
-            var record = _saves.Load(found, reader => PlayerDataSaveType.Read(reader, out unreadable));
-            if (unreadable) Unreadable(found, "its record is damaged");
+            var condition = RecordCondition.Intact;
+            var record = _saves.Load(found, reader => PlayerDataSaveType.Read(reader, out condition));
+            if (condition == RecordCondition.Unreadable) KeepAside(found, Damaged);
+            else if (condition == RecordCondition.Repaired) KeepAside(found, OutOfRange);
             migrated = found != _current;
             return record;
         }
         catch (Exception e)
         {
-            if (found != null) Unreadable(found, e.Message);
+            if (found != null) KeepAside(found, e.Message);
             else Log.Warning($"The save entries cannot be looked up ({e.Message}); starting a fresh record.");
             return FreshRecord();
         }
@@ -144,23 +146,29 @@ public sealed class GameManager : Behaviour
         return record;
     }
 
-    private void Unreadable(SaveEntry entry, string reason)
+    private const string Damaged = "its record is damaged";
+    private const string OutOfRange = "its values are out of range";
+
+    private static string Outcome(string reason) =>
+        reason == OutOfRange ? "the clamped record is played" : "starting a fresh record";
+
+    private void KeepAside(SaveEntry entry, string reason)
     {
-        bool kept = KeptAside(entry, reason);
-        if (entry == _current) _currentNeedsKeepingAside = !kept;
+        bool kept = KeptAside(entry, reason, Outcome(reason));
+        if (entry == _current && !kept) _currentKeepAsideReason = reason;
     }
 
-    private bool KeptAside(SaveEntry entry, string reason)
+    private bool KeptAside(SaveEntry entry, string reason, string outcome)
     {
         try
         {
             string? copy = _saves!.KeepAside(entry);
-            Log.Warning($"The {entry} cannot be read ({reason}); starting a fresh record. Its bytes are kept in '{copy}'.");
+            Log.Warning($"The {entry} cannot be used as it is ({reason}); {outcome}. Its bytes are kept in '{copy}'.");
             return true;
         }
         catch (IOException e)
         {
-            Log.Error($"The {entry} cannot be read ({reason}) and cannot be copied aside ({e.Message}); it will not be overwritten.");
+            Log.Error($"The {entry} cannot be used as it is ({reason}) and cannot be copied aside ({e.Message}); it will not be overwritten.");
             return false;
         }
     }
