@@ -2,6 +2,8 @@ using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Diagnostics;
 using StageFrenzy.Engine.Platform;
 using StageFrenzy.Engine.Storage;
+using StageFrenzy.Engine.Timing;
+using StageFrenzy.Game.Core.SaveFiles;
 
 namespace StageFrenzy.Game.Core;
 
@@ -14,6 +16,13 @@ public sealed class GameManager : Behaviour
     public const string CurrentEntryTag = "myTag";
     public const string LegacyEntryName = "f5fgs.obj";
     public const string LegacyFolderName = "files";
+    /// <summary>A record that has changed is saved at least this often while the game runs, so a
+    /// crash loses no more.</summary>
+    public const float AutosaveSeconds = 10f;
+    /// <summary>Play between two backups of the saved record (a level-up also makes one).</summary>
+    public const float BackupPlaySeconds = 3600f;
+    /// <summary>The play counted toward the next backup, kept across runs.</summary>
+    public const string PlaySinceBackupKey = "PlaySinceBackup";
 
     /// <summary>The save passwords; the executable sets them from its settings before the first
     /// scene loads.</summary>
@@ -31,6 +40,11 @@ public sealed class GameManager : Behaviour
     private readonly Action<SaveWriter> _writeRecord;
     private SaveStore? _saves;
     private SaveEntry? _current;
+    private BackupShelf? _backups;
+    private ExportShelf? _exports;
+    private float _sinceSave;
+    private float _playSinceBackup;
+    private int _levelSeen;
     // Why the current entry's bytes must be copied aside before it is overwritten (it could not
     // be read, or was clamped), while that copy could not be made yet; null when nothing waits.
     private string? _currentKeepAsideReason;
@@ -55,6 +69,7 @@ public sealed class GameManager : Behaviour
     public void Load()
     {
         playerData = LoadRecord(out bool migrated);
+        _levelSeen = playerData.Level;
         if (!migrated) return;
         playerData.SetChanged();
         Save();
@@ -65,6 +80,7 @@ public sealed class GameManager : Behaviour
     public void Save()
     {
         if (!playerData.Changed || _saves == null || _current == null) return;
+        _sinceSave = 0f;
         if (_currentKeepAsideReason != null)
         {
             if (!KeptAside(_current, _currentKeepAsideReason, Outcome(_currentKeepAsideReason))) return;
@@ -72,6 +88,7 @@ public sealed class GameManager : Behaviour
         }
         try
         {
+            PlayerPrefs.SetFloat(PlaySinceBackupKey, _playSinceBackup);
             _saves.Save(_current, _writeRecord);
             playerData.SetSaved();
         }
@@ -81,9 +98,83 @@ public sealed class GameManager : Behaviour
         }
     }
 
+    /// <summary>The backups of this data folder; null when the save passwords are missing.</summary>
+    public BackupShelf? Backups => _backups;
+
+    /// <summary>The folder of exports and imports; null when the save passwords are missing.</summary>
+    public ExportShelf? Exports => _exports;
+
+    /// <summary>Writes the record in play to a save file (its latest state, saved or not).</summary>
+    public void Export(string path)
+    {
+        if (!SaveSettings.IsComplete) throw new IOException("The save passwords are not set: no save can be exported.");
+        PortableSave.Write(path, playerData, SaveSettings);
+    }
+
+    /// <summary>Backs up the record in play, then stores <paramref name="incoming"/> as the save and
+    /// plays it. Throws <see cref="IOException"/> when the backup or the save cannot be written; the
+    /// stored save and the record in play are then as they were.</summary>
+    public void Replace(PlayerData incoming)
+    {
+        if (_saves == null || _current == null || _backups == null)
+            throw new IOException("The save passwords are not set: no save can be replaced.");
+        if (_currentKeepAsideReason != null)
+        {
+            if (!KeptAside(_current, _currentKeepAsideReason, "it is replaced"))
+                throw new IOException("The stored save cannot be copied aside, so it is not replaced.");
+            _currentKeepAsideReason = null;
+        }
+        string backup = _backups.Add(playerData, DateTime.UtcNow);
+        _saves.Save(_current, writer => PlayerDataSaveType.Write(incoming, writer));
+        incoming.SetSaved();
+        playerData = incoming;
+        _levelSeen = incoming.Level;
+        _sinceSave = 0f;
+        Log.Info($"The save was replaced; the one before is backed up as '{backup}'.");
+    }
+
     /// <summary>Bound to the developer panel's reset button; the record is kept.</summary>
     public void ResetGame()
     {
+    }
+
+    // Cheap enough for every frame: two additions and an unmasking, no allocation.
+    protected override void Update()
+    {
+        float step = Time.unscaledDeltaTime;
+        if (step > 0f)
+        {
+            _sinceSave += step;
+            _playSinceBackup += step;
+        }
+        int level = playerData.Level;
+        bool levelUp = level > _levelSeen;
+        _levelSeen = level;
+        if (levelUp || _playSinceBackup >= BackupPlaySeconds)
+        {
+            Save();
+            BackUp();
+        }
+        else if (_sinceSave >= AutosaveSeconds && playerData.Changed)
+        {
+            Save();
+        }
+    }
+
+    /// <summary>A backup of the saved record; one that has changes the save could not store waits
+    /// for the next chance, since only good saves are backed up.</summary>
+    private void BackUp()
+    {
+        _playSinceBackup = 0f;
+        if (_backups == null || playerData.Changed) return;
+        try
+        {
+            Log.Info($"Backup '{_backups.Add(playerData, DateTime.UtcNow)}' written.");
+        }
+        catch (IOException e)
+        {
+            Log.Warning($"A backup of the save could not be written ({e.Message}).");
+        }
     }
 
     // A paused game may be closed without ever seeing its quit.
@@ -109,6 +200,10 @@ public sealed class GameManager : Behaviour
         }
 
         _saves = new SaveStore(Application.persistentDataPath);
+        _backups = new BackupShelf(Application.persistentDataPath, SaveSettings);
+        _exports = new ExportShelf(Application.persistentDataPath, SaveSettings);
+        float counted = PlayerPrefs.GetFloat(PlaySinceBackupKey);
+        _playSinceBackup = float.IsFinite(counted) ? Math.Clamp(counted, 0f, BackupPlaySeconds) : 0f;
         _current = new SaveEntry(CurrentEntryName, SaveLocation.PreferencesStore, SaveSettings.CurrentPassword, CurrentEntryTag);
         var legacy = new SaveEntry(LegacyEntryName, SaveLocation.File, SaveSettings.LegacyPassword);
         // The old private files folder: the store maps it onto a "files" folder under the data folder.

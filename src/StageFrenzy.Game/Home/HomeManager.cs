@@ -410,7 +410,10 @@ public sealed partial class HomeManager : Behaviour
         return level is >= 1 and <= MaxPlace ? level : 0;
     }
 
-    public string GetGigPlaceName(int place) => s_placeNames[Math.Clamp(place, 0, MaxPlace)];
+    public string GetGigPlaceName(int place) => PlaceName(place);
+
+    /// <summary>The venue's name for a level, outside the home scene too (saves' lists).</summary>
+    public static string PlaceName(int place) => s_placeNames[Math.Clamp(place, 0, MaxPlace)];
 
     public string GetGigPlaceResourceName(int place) => s_resourceNames[place is >= 1 and <= MaxPlace ? place : 0];
 
