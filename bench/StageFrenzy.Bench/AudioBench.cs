@@ -45,7 +45,7 @@ public static class AudioBench
             Directory.Delete(data, recursive: true);
         }
 
-        Detector(bank.GigSong(7));
+        Detector(bank[SoundNames.GigStadium]);
     }
 
     private static void Detector(AudioClip song)

@@ -1,3 +1,5 @@
+using StageFrenzy.Game.Home.Venues;
+
 namespace StageFrenzy.Game.Core;
 
 /// <summary>Brings a loaded record's positions back within what the game can play: no operation of
@@ -6,18 +8,15 @@ namespace StageFrenzy.Game.Core;
 /// negative in play and are left as they are.</summary>
 public static class RecordRepair
 {
-    public const int FirstLevel = 0;
-    public const int LastLevel = 7;
-
     /// <summary>Clamps what is out of range and returns a description of each change (empty when
     /// the record was sound).</summary>
     public static List<string> Repair(PlayerData record)
     {
         var changes = new List<string>();
         int level = record.Level;
-        if (level is < FirstLevel or > LastLevel)
+        if (level is < 0 or > VenueTable.LastIndex)
         {
-            record._level = RecordMasks.Level.Hide(Math.Clamp(level, FirstLevel, LastLevel));
+            record._level = RecordMasks.Level.Hide(Math.Clamp(level, 0, VenueTable.LastIndex));
             changes.Add($"level {level}");
         }
         if (record.SubLevel < 0)

@@ -8,6 +8,7 @@ using StageFrenzy.Game.Ads.Networks;
 using StageFrenzy.Game.Catalogue;
 using StageFrenzy.Game.Core;
 using StageFrenzy.Game.Home;
+using StageFrenzy.Game.UI;
 
 namespace StageFrenzy.Game.DevTools;
 
@@ -132,14 +133,14 @@ public sealed class AutoPlayer
         int level = Player.Level;
         var capacity = CapacityManager.Instance.GetLevelItem();
         bool gearNeeded = capacity != null && Player.GetCapacityCount(capacity.Id) == 0 && level < 7;
-        if (gearNeeded && Player.Money >= capacity!.MoneyPrice) Buy("CapacityDlgGE", capacity.Id, 8);
+        if (gearNeeded && Player.Money >= capacity!.MoneyPrice) Buy(DialogNames.Capacity, capacity.Id, 8);
         gearNeeded = capacity != null && Player.GetCapacityCount(capacity.Id) == 0 && level < 7;
         long reserve = gearNeeded && Player.Famous >= FameNearNextVenue ? capacity!.MoneyPrice : 0;
 
         for (int id = 2 * level; id <= 2 * level + 1 && id < 16; id++)
         {
             var item = PowerUpManager.Instance.GetDataWithId(id)!;
-            if (!Player.PowerUpOwned(id) && Player.Money - reserve >= item.MoneyPrice) Buy("PowerUpsDlgGE", id, 16);
+            if (!Player.PowerUpOwned(id) && Player.Money - reserve >= item.MoneyPrice) Buy(DialogNames.PowerUps, id, 16);
         }
 
         for (int i = 0; i < BuysPerTrip; i++)
@@ -158,8 +159,8 @@ public sealed class AutoPlayer
         double bestRatio = 0;
         for (int id = 0; id <= Math.Min(level, 7); id++)
         {
-            Consider("StaffDlgGE", id, StaffManager.Instance.GetItemPrice(id), StaffManager.Instance.GetValue(id) * Player.GetIdlePwrUpBonus(id));
-            Consider("EquipmentsDlgGE", id, EquipManager.Instance.GetItemPrice(id), EquipManager.Instance.GetValue(id) * Player.GetTapPwrUpBonus(id) * TapsPerSecond);
+            Consider(DialogNames.Staff, id, StaffManager.Instance.GetItemPrice(id), StaffManager.Instance.GetValue(id) * Player.GetIdlePwrUpBonus(id));
+            Consider(DialogNames.Equipments, id, EquipManager.Instance.GetItemPrice(id), EquipManager.Instance.GetValue(id) * Player.GetTapPwrUpBonus(id) * TapsPerSecond);
         }
         return best;
 
@@ -191,7 +192,7 @@ public sealed class AutoPlayer
         Press($"{path}/Content/Row{row}/BuyCoins", settle: 0.1f);
     }
 
-    private static readonly string[] s_shops = ["StaffDlgGE", "EquipmentsDlgGE", "CapacityDlgGE", "PowerUpsDlgGE"];
+    private static readonly string[] s_shops = [DialogNames.Staff, DialogNames.Equipments, DialogNames.Capacity, DialogNames.PowerUps];
 
     private void Close()
     {
@@ -202,9 +203,9 @@ public sealed class AutoPlayer
 
     private static string ShopButton(string dialog) => dialog switch
     {
-        "StaffDlgGE" => "Canvas/TopButtons/Staff",
-        "EquipmentsDlgGE" => "Canvas/TopButtons/Equipment",
-        "CapacityDlgGE" => "Canvas/TopButtons/Capacity",
+        DialogNames.Staff => "Canvas/TopButtons/Staff",
+        DialogNames.Equipments => "Canvas/TopButtons/Equipment",
+        DialogNames.Capacity => "Canvas/TopButtons/Capacity",
         _ => "Canvas/TopButtons/PowerUps",
     };
 

@@ -1,5 +1,6 @@
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Game.Home;
+using StageFrenzy.Game.Home.Venues;
 
 namespace StageFrenzy.Game.DevTools;
 
@@ -13,15 +14,16 @@ public sealed class StageTestDirector : Behaviour
     protected override void Start()
     {
         if (rig == null) return;
-        var template = Resources.Load(Home.Venues.VenueTemplates.Names[options.Venue]);
+        var venue = VenueTable.Nearest(options.Venue);
+        var template = Resources.Load(venue.ResourceName);
         place = template == null ? null : Instantiate(template).GetComponent<GigPlace>();
         if (place == null) return;
         place.soundManager = rig.Effects;
         place.audienceManager = rig.Audience;
         place.TurnGigPlaceOff();
         place.gameObject.SetActive(true);
-        int state = options.Home ? (options.Venue < 4 ? 0 : 2) : 1;
+        var band = options.Home ? venue.HomeBand : HomeManager.BandStates.Playing;
         if (!options.Home) place.ResetGigPlace();
-        rig.BandStates[state].SetActive(true);
+        rig.BandStates[(int)band].SetActive(true);
     }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using StageFrenzy.Game.Home.Venues;
 
 namespace StageFrenzy.Game.DevTools;
 
@@ -15,7 +16,7 @@ public sealed class StageTestOptions
     public bool Home { get; set; }
 
     /// <summary>The items owned: as given, or all the venue's own.</summary>
-    public IReadOnlyList<int> OwnedOrDefault => Owned ?? [.. Enumerable.Range(0, Venue == 7 ? 8 : Venue + 1)];
+    public IReadOnlyList<int> OwnedOrDefault => Owned ?? [.. Enumerable.Range(0, Venue == VenueTable.LastIndex ? VenueTable.Count : Venue + 1)];
 
     /// <summary>Reads "--venue N", "--owned 0,1,4", "--sublevel S" and "--home" from command-line
     /// arguments; other arguments are left for others. A malformed value is an error naming it.</summary>
@@ -27,7 +28,7 @@ public sealed class StageTestOptions
             switch (args[i])
             {
                 case "--venue":
-                    o.Venue = Int(args, ++i, "--venue", 0, 7);
+                    o.Venue = Int(args, ++i, "--venue", 0, VenueTable.LastIndex);
                     break;
                 case "--sublevel":
                     o.SubLevel = Int(args, ++i, "--sublevel", 0, 1000);

@@ -18,7 +18,7 @@ public static class StageTestScene
 
     /// <summary>The gig song of a venue index. By default the venue's own song from the sound bank
     /// in the data folder (made once, then read from its cache).</summary>
-    public static Func<int, AudioClip?> SongFor { get; set; } = venue => SoundBank.Load(Application.persistentDataPath).GigSong(venue);
+    public static Func<int, AudioClip?> SongFor { get; set; } = venue => SoundBank.Load(Application.persistentDataPath)[VenueTable.Nearest(venue).Song];
 
     public static void Register(StageTestOptions options) => SceneManager.Register(SceneName, () => Build(options));
 

@@ -35,44 +35,44 @@ public sealed partial class HomeManager
     {
         CloseMoreButtonsTop();
         ButtonSound();
-        m_DialogManager.OpenDialog("StaffDlgGE");
+        m_DialogManager.OpenDialog(DialogNames.Staff);
         ShowInterstitial();
     }
 
-    public void EquipmentsButton() => OpenShop("EquipmentsDlgGE");
+    public void EquipmentsButton() => OpenShop(DialogNames.Equipments);
 
-    public void PowerUpButton() => OpenShop("PowerUpsDlgGE");
+    public void PowerUpButton() => OpenShop(DialogNames.PowerUps);
 
-    public void CapasityButton() => OpenShop("CapacityDlgGE");
+    public void CapasityButton() => OpenShop(DialogNames.Capacity);
 
-    public void SettingsButtons() => OpenShop("SettingsDlgGE");
+    public void SettingsButtons() => OpenShop(DialogNames.Settings);
 
     public void OpenFamousDlg()
     {
         CloseMoreButtonsTop();
         Gm.tapDisabled = true;
         ButtonSound();
-        m_DialogManager.OpenDialog("FamousDlgGE");
+        m_DialogManager.OpenDialog(DialogNames.Famous);
     }
 
     public void CreditsButton()
     {
         CloseMoreButtonsTop();
         AudioManager.Instance?.PlayButtonClick();
-        m_DialogManager.OpenDialog("CreditsDialog");
+        m_DialogManager.OpenDialog(DialogNames.Credits);
     }
 
     public void OpenFamousMissingDlg()
     {
         m_FamousMissingNote = false;
         CloseMoreButtonsTop();
-        m_DialogManager.OpenDialog("FamousMissingItemDlgGE");
+        m_DialogManager.OpenDialog(DialogNames.FamousMissingItem);
     }
 
     public void FamousMissingBuyNowButton()
     {
         ButtonSound();
-        m_DialogManager.CloseDialog("FamousMissingItemDlgGE");
+        m_DialogManager.CloseDialog(DialogNames.FamousMissingItem);
         CapasityButton();
     }
 
@@ -82,14 +82,14 @@ public sealed partial class HomeManager
     {
         CloseMoreButtonsTop();
         Gm.tapDisabled = true;
-        m_DialogManager.OpenDialog("RateGameDlgGE");
+        m_DialogManager.OpenDialog(DialogNames.RateGame);
     }
 
     public void RateSureButton()
     {
         ButtonSound();
         Gm.Save();
-        m_DialogManager.CloseDialog("RateGameDlgGE");
+        m_DialogManager.CloseDialog(DialogNames.RateGame);
         Player.askRateLater = false;
         Player.SetChanged();
         string address = LinkSettings.Current.RateGame;
@@ -103,7 +103,7 @@ public sealed partial class HomeManager
         Player.askRateLater = true;
         Player.SetChanged();
         Gm.Save();
-        m_DialogManager.CloseDialog("RateGameDlgGE");
+        m_DialogManager.CloseDialog(DialogNames.RateGame);
     }
 
     public void OpenLikeGameDlg()
@@ -114,13 +114,13 @@ public sealed partial class HomeManager
         m_LikeGameDelayed = false;
         CloseMoreButtonsTop();
         Gm.tapDisabled = true;
-        m_DialogManager.OpenDialog("LikeGameDlgGE");
+        m_DialogManager.OpenDialog(DialogNames.LikeGame);
     }
 
     public void LikeYesButton()
     {
         ButtonSound();
-        m_DialogManager.CloseDialog("LikeGameDlgGE");
+        m_DialogManager.CloseDialog(DialogNames.LikeGame);
         AnswerLike(true);
         OpenRateDlg();
     }
@@ -128,7 +128,7 @@ public sealed partial class HomeManager
     public void LikeNoButton()
     {
         ButtonSound();
-        m_DialogManager.CloseDialog("LikeGameDlgGE");
+        m_DialogManager.CloseDialog(DialogNames.LikeGame);
         AnswerLike(false);
     }
 
@@ -166,14 +166,14 @@ public sealed partial class HomeManager
         m_RewardArea?.CloseReward();
         Gm.tapDisabled = true;
         m_RewardEvent.gameObject.SetActive(true);
-        m_RewardEvent.Show("RewardEvent", m_CurrentRevardEventData, m_DialogManager);
+        m_RewardEvent.Show(DialogNames.RewardEvent, m_CurrentRevardEventData, m_DialogManager);
     }
 
     public void Button_LuckyDraw()
     {
         m_LuckyDrawArea?.CloseReward();
         Gm.tapDisabled = true;
-        m_DialogManager.OpenDialog("LuckyDrawEvent");
+        m_DialogManager.OpenDialog(DialogNames.LuckyDraw);
     }
 
     public void ShowRewardVideo()
@@ -233,7 +233,7 @@ public sealed partial class HomeManager
         {
             if (m_RewardReceivedDlg == null) return;
             m_RewardReceivedDlg.gameObject.SetActive(true);
-            m_RewardReceivedDlg.Show("RewardReceived", m_DialogManager, reward);
+            m_RewardReceivedDlg.Show(DialogNames.RewardReceived, m_DialogManager, reward);
         }
         else if (reward.Type == EventManager.boostType.GigBonus)
         {

@@ -9,6 +9,7 @@ using StageFrenzy.Game.Audio;
 using StageFrenzy.Game.Catalogue;
 using StageFrenzy.Game.Core;
 using StageFrenzy.Game.Events;
+using StageFrenzy.Game.Home.Venues;
 using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.UI;
 
@@ -25,7 +26,7 @@ public sealed partial class HomeManager : Behaviour
     public enum BandStates { Garage = 0, Playing = 1, Park = 2 }
     public enum SpeechState { Startup = 0, AfterGig = 1, Jokes = 2 }
 
-    private const int MaxPlace = 7;
+    private const int MaxPlace = VenueTable.LastIndex;
     private const int FameToMoveOn = 1000;
     private const int FamePerGig = 250;
     private const int LastLevelWithLevelUp = 6;
@@ -33,10 +34,6 @@ public sealed partial class HomeManager : Behaviour
     // stadium, whose home view takes them from the park band anyway.
     private const int KeepBubblesLevel = 7;
 
-    private static readonly string[] s_placeNames = ["Garage", "Pub", "Bar", "Nightclub", "Park Consert", "Consert Hall", "Arena", "Stadium"];
-    private static readonly string[] s_resourceNames = ["Gig_Garage", "Gig_Pub", "Gig_Bar", "Gig_NightClub", "Gig_ParkConsert", "Gig_ConsertHall", "Gig_Arena", "Gig_Stadium"];
-    private static readonly string[] s_homeTriggers = ["GarageOpen", "GarageOpen", "GarageOpen", "NightClubHome", "ParkHome", "ParkHome", "ParkHome", "StadiumHome"];
-    private static readonly string[] s_gigTriggers = ["GarageGig", "GarageGig", "BarGig", "NightClubGig", "ParkGig", "ConsertGig", "ConsertGig", "StadiumGig"];
     private static readonly string[] s_bubblePaths = ["BandMember1_Idle/SpeechBubble", "BandMember2_Idle/SpeechBubble", "BandMember3_Idle/SpeechBubble"];
 
     public EventSystem? myEventSystem;
@@ -202,7 +199,7 @@ public sealed partial class HomeManager : Behaviour
         {
             test = false;
             m_GigBonusDue = true;
-            m_DialogManager.OpenDialog("GigRewardDlg");
+            m_DialogManager.OpenDialog(DialogNames.GigReward);
         }
         if (gameState == GameStates.Menu) RewardTimer();
         BackKey();
@@ -254,7 +251,7 @@ public sealed partial class HomeManager : Behaviour
         // Each gig pays once, however often the dialog's buttons or the back key are pressed.
         if (!m_GigBonusDue) return;
         m_GigBonusDue = false;
-        m_DialogManager.CloseDialog("GigRewardDlg");
+        m_DialogManager.CloseDialog(DialogNames.GigReward);
         PayGigBonus();
     }
 
@@ -262,7 +259,7 @@ public sealed partial class HomeManager : Behaviour
     {
         if (!m_GigBonusDue) return;
         m_GigBonusDue = false;
-        m_DialogManager.CloseDialog("GigRewardDlg");
+        m_DialogManager.CloseDialog(DialogNames.GigReward);
         // Without a video to watch the bonus would be lost: the plain bonus is paid instead.
         if (m_RewardEventManager == null || Tienistit.Instance?.HasRewarded(AdOperator.Any) != true)
         {
@@ -410,12 +407,9 @@ public sealed partial class HomeManager : Behaviour
         return level is >= 1 and <= MaxPlace ? level : 0;
     }
 
-    public string GetGigPlaceName(int place) => PlaceName(place);
+    public string GetGigPlaceName(int place) => VenueTable.Nearest(place).DisplayName;
 
-    /// <summary>The venue's name for a level, outside the home scene too (saves' lists).</summary>
-    public static string PlaceName(int place) => s_placeNames[Math.Clamp(place, 0, MaxPlace)];
-
-    public string GetGigPlaceResourceName(int place) => s_resourceNames[place is >= 1 and <= MaxPlace ? place : 0];
+    public string GetGigPlaceResourceName(int place) => (place is >= 1 and <= MaxPlace ? VenueTable.All[place] : VenueTable.Of(gigPlaces.Garage)).ResourceName;
 
     public void LoadGigPlace(int place)
     {
@@ -458,23 +452,17 @@ public sealed partial class HomeManager : Behaviour
     {
         if (Player.Level != KeepBubblesLevel) TakeBubbles(goBandStates[(int)BandStates.Garage]);
         if (gigIndex is < 0 or > MaxPlace) return;
+        var venue = VenueTable.All[gigIndex];
         if (!home)
         {
             goBandStates[(int)BandStates.Playing]?.SetActive(true);
-            camAnim?.SetTrigger(s_gigTriggers[gigIndex]);
+            camAnim?.SetTrigger(venue.GigTrigger);
+            return;
         }
-        else if (gigIndex <= 3)
-        {
-            goBandStates[(int)BandStates.Garage]?.SetActive(true);
-            camAnim?.SetTrigger(s_homeTriggers[gigIndex]);
-        }
-        else
-        {
-            var park = goBandStates[(int)BandStates.Park];
-            park?.SetActive(true);
-            TakeBubbles(park);
-            camAnim?.SetTrigger(s_homeTriggers[gigIndex]);
-        }
+        var band = goBandStates[(int)venue.HomeBand];
+        band?.SetActive(true);
+        if (venue.HomeBand == BandStates.Park) TakeBubbles(band);
+        camAnim?.SetTrigger(venue.HomeTrigger);
     }
 
     private void TakeBubbles(GameObject? band)

@@ -68,14 +68,14 @@ public sealed class EventsTestController : Behaviour
                 if (offer != null && dialogs != null && events != null)
                 {
                     offer.gameObject.SetActive(true);
-                    offer.Show(RewardDialogsBuilder.OfferName, events.eventList[12], dialogs);
+                    offer.Show(DialogNames.RewardEvent, events.eventList[12], dialogs);
                 }
                 break;
             case EventsTestView.Received:
                 if (received != null && dialogs != null && events != null)
                 {
                     received.gameObject.SetActive(true);
-                    received.Show(RewardDialogsBuilder.ReceivedName, dialogs, events.eventList[20]);
+                    received.Show(DialogNames.RewardReceived, dialogs, events.eventList[20]);
                 }
                 break;
             case EventsTestView.GigReward:

@@ -16,14 +16,6 @@ namespace StageFrenzy.Game.Scenes;
 /// screen and its dialogs, and the home controller that drives them.</summary>
 internal static class HomeSceneBuilder
 {
-    /// <summary>The order of the dialog list: lookups and the back key take the first match.</summary>
-    public static readonly string[] DialogOrder =
-    [
-        "StaffDlgGE", "EquipmentsDlgGE", "PowerUpsDlgGE", "CapacityDlgGE", "FamousDlgGE", "FamousMissingItemDlgGE",
-        "SettingsDlgGE", "CreditsDialog", "RateGameDlgGE", "LikeGameDlgGE", "RewardEvent", "GigRewardDlg",
-        "LuckyDrawEvent", "GigMapDlg",
-    ];
-
     public static void Build()
     {
         ServicesBuilder.Ensure();
@@ -39,7 +31,7 @@ internal static class HomeSceneBuilder
         var songs = go.AddComponent<GigSong>();
         songs.home = home;
         var sounds = GameContent.Sounds;
-        songs.venueSongs = [.. Enumerable.Range(0, 8).Select(sounds.GigSong)];
+        songs.venueSongs = HomeSounds.VenueSongs();
         home.camAnim = CameraShots.Attach(stage.Camera);
 
         var stageRoot = new GameObject("Stage").transform;
@@ -82,7 +74,7 @@ internal static class HomeSceneBuilder
         home.m_RewardReceivedDlg = RewardDialogsBuilder.Received(canvas, home.ClaimReward);
 
         var manager = canvasGo.AddComponent<DialogManager>();
-        manager.m_Dialogs = [.. DialogOrder.Select(name => dialogs.Single(d => d.name == name))];
+        manager.m_Dialogs = [.. DialogNames.ListOrder.Select(name => dialogs.Single(d => d.name == name))];
         manager.m_MainGraphicRaycaster = raycaster;
         home.m_DialogManager = manager;
 

@@ -1,6 +1,7 @@
 using StageFrenzy.Engine.Audio;
 using StageFrenzy.Game.Content;
 using StageFrenzy.Game.Content.Sound;
+using StageFrenzy.Game.Home.Venues;
 
 namespace StageFrenzy.Game.Scenes;
 
@@ -12,5 +13,5 @@ public static class HomeSounds
     public static AudioClip Clip(string name) => Bank[name];
 
     /// <summary>The gig song of every venue, by venue index.</summary>
-    public static AudioClip[] VenueSongs() => [.. Enumerable.Range(0, 8).Select(Bank.GigSong)];
+    public static AudioClip[] VenueSongs() => [.. VenueTable.All.Select(venue => Bank[venue.Song])];
 }

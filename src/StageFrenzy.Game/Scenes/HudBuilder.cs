@@ -123,7 +123,7 @@ internal static class HudBuilder
         MoreButton(m, "GigMap", 78f, ArtNames.GigMap, "Map", () =>
         {
             home.OpenGigMapDlg();
-            home.m_DialogManager.OpenDialog("GigMapDlg");
+            home.m_DialogManager.OpenDialog(DialogNames.GigMap);
         });
         MoreButton(m, "Credits", -72f, ArtNames.Credits, "Credits", home.CreditsButton);
         MoreButton(m, "Rate", -222f, ArtNames.Rate, "Rate", home.OpenRateDlg);

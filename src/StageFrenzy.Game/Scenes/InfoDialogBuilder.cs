@@ -1,6 +1,7 @@
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Game.Content.Art;
 using StageFrenzy.Game.Home;
+using StageFrenzy.Game.Home.Venues;
 using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.UI;
 
@@ -24,11 +25,11 @@ internal static class InfoDialogBuilder
 
     public static GameObject GigMap(HomeManager home, Transform canvas)
     {
-        var dialog = DialogFrame.Build("GigMapDlg", canvas, Medium, "GIG MAP", ArtNames.TitleNeutral);
+        var dialog = DialogFrame.Build(DialogNames.GigMap, canvas, Medium, "GIG MAP", ArtNames.TitleNeutral);
         dialog.gameObject.AddComponent<GigMapDlg>();
         var t = dialog.transform;
         var ladder = dialog.gameObject.AddComponent<GigMapVenues>();
-        ladder.venues = new Text[8];
+        ladder.venues = new Text[VenueTable.Count];
         for (int i = 0; i < ladder.venues.Length; i++)
             ladder.venues[i] = HomeUi.Label("Venue" + i, t, new Box(0f, -160f + i * 74f, 800f, 66f), "", 50f, display: true);
         var rows = HomeUi.Node("History", t, new Box(0f, -400f, 820f, 150f));
@@ -36,7 +37,7 @@ internal static class InfoDialogBuilder
         var btn = replay.AddComponent<GigHistoryBtn>();
         var button = HomeUi.Button("Button", replay.transform, new Box(0f, 0f, 560f, 140f), HomeArt.Find(ArtNames.ButtonAction), () =>
         {
-            home.m_DialogManager.CloseDialog("GigMapDlg");
+            home.m_DialogManager.CloseDialog(DialogNames.GigMap);
             btn.BtnPress();
         });
         HomeUi.Label("Label", button.transform, new Box(0f, 0f, 520f, 120f), "Replay a gig", 56f, display: true);
@@ -45,7 +46,7 @@ internal static class InfoDialogBuilder
 
     private static GameObject Fame(Transform canvas)
     {
-        var dialog = DialogFrame.Build("FamousDlgGE", canvas, Small, "FAME", ArtNames.TitleNeutral);
+        var dialog = DialogFrame.Build(DialogNames.Famous, canvas, Small, "FAME", ArtNames.TitleNeutral);
         var fame = dialog.gameObject.AddComponent<FameDialog>();
         var t = dialog.transform;
         fame.txtVenue = HomeUi.Label("Venue", t, new Box(0f, 190f, 800f, 80f), "", 50f, display: true);
@@ -57,7 +58,7 @@ internal static class InfoDialogBuilder
 
     private static GameObject Missing(HomeManager home, Transform canvas)
     {
-        var dialog = DialogFrame.Build("FamousMissingItemDlgGE", canvas, Small, "NEW GIG OFFER", ArtNames.TitleCapacity);
+        var dialog = DialogFrame.Build(DialogNames.FamousMissingItem, canvas, Small, "NEW GIG OFFER", ArtNames.TitleCapacity);
         var t = dialog.transform;
         home.tmpFamousMissing = HomeUi.Label("Note", t, new Box(0f, 60f, 800f, 420f), "", 46f);
         var buy = HomeUi.Button("BuyNow", t, new Box(0f, -290f, 480f, 140f), HomeArt.Find(ArtNames.ButtonAction), home.FamousMissingBuyNowButton);
@@ -67,7 +68,7 @@ internal static class InfoDialogBuilder
 
     private static GameObject Credits(Transform canvas)
     {
-        var dialog = DialogFrame.Build("CreditsDialog", canvas, Small, "CREDITS", ArtNames.TitleNeutral);
+        var dialog = DialogFrame.Build(DialogNames.Credits, canvas, Small, "CREDITS", ArtNames.TitleNeutral);
         HomeUi.Label("Text", dialog.transform, new Box(0f, -40f, 800f, 560f),
             "STAGE FRENZY\n\nMade by\nthe Stage Frenzy team\n\nMusic, sound and art\nmade in code by the team\n\nFonts: Luckiest Guy (Apache License 2.0)\nand Nunito (SIL Open Font License)", 42f);
         return dialog.gameObject;
@@ -75,7 +76,7 @@ internal static class InfoDialogBuilder
 
     private static GameObject Rate(HomeManager home, Transform canvas)
     {
-        var dialog = DialogFrame.Build("RateGameDlgGE", canvas, Small, "RATE US", ArtNames.TitleNeutral);
+        var dialog = DialogFrame.Build(DialogNames.RateGame, canvas, Small, "RATE US", ArtNames.TitleNeutral);
         var t = dialog.transform;
         HomeUi.Label("Text", t, new Box(0f, 90f, 800f, 300f), "Would you rate\nStage Frenzy\nin the store?", 54f);
         Choice(t, "sure", -200f, "Sure!", ArtNames.ButtonAction, home.RateSureButton);
@@ -85,7 +86,7 @@ internal static class InfoDialogBuilder
 
     private static GameObject Like(HomeManager home, Transform canvas)
     {
-        var dialog = DialogFrame.Build("LikeGameDlgGE", canvas, Small, "HEY!", ArtNames.TitleNeutral);
+        var dialog = DialogFrame.Build(DialogNames.LikeGame, canvas, Small, "HEY!", ArtNames.TitleNeutral);
         var t = dialog.transform;
         HomeUi.Label("Text", t, new Box(0f, 90f, 800f, 300f), "Do you like\nStage Frenzy?", 60f);
         Choice(t, "Yes", -200f, "Yes", ArtNames.ButtonAction, home.LikeYesButton);

@@ -7,16 +7,11 @@ using StageFrenzy.Game.UI;
 
 namespace StageFrenzy.Game.Scenes;
 
-/// <summary>The reward dialogs: the offer of a drawn boost ("RewardEvent"), its confirmation
-/// ("RewardReceived"), the gig reward ("GigRewardDlg") and the lucky draw ("LuckyDrawEvent"). Each
-/// is built switched off under the canvas; the caller lists the ones the dialog manager opens.</summary>
+/// <summary>The reward dialogs: the offer of a drawn boost, its confirmation, the gig reward and the
+/// lucky draw. Each is built switched off under the canvas; the caller lists the ones the dialog
+/// manager opens.</summary>
 internal static class RewardDialogsBuilder
 {
-    public const string OfferName = "RewardEvent";
-    public const string ReceivedName = "RewardReceived";
-    public const string GigRewardName = "GigRewardDlg";
-    public const string LuckyDrawName = "LuckyDrawEvent";
-
     private static readonly Box DialogBox = Box.OnCanvas(540f, 1000f, 920f, 1000f);
     private static readonly Box PictureBox = new(0f, 150f, 300f, 300f);
 
@@ -24,7 +19,7 @@ internal static class RewardDialogsBuilder
     /// watch button that asks for the video.</summary>
     public static RewardEvent Offer(Transform canvas)
     {
-        var dialog = DialogFrame.Build(OfferName, canvas, DialogBox, "", ArtNames.TitleNeutral);
+        var dialog = DialogFrame.Build(DialogNames.RewardEvent, canvas, DialogBox, "", ArtNames.TitleNeutral);
         var reward = dialog.gameObject.AddComponent<RewardEvent>();
         reward.m_CommonDialog = dialog;
         reward.tmpTitle = FrameTitle(dialog);
@@ -45,7 +40,7 @@ internal static class RewardDialogsBuilder
     /// it never leaves an earned reward unpaid.</summary>
     public static RewardEvent Received(Transform canvas, Action claim)
     {
-        var dialog = DialogFrame.Build(ReceivedName, canvas, DialogBox, "REWARD!", ArtNames.TitleNeutral, HudBuilder.DialogOrder + 1);
+        var dialog = DialogFrame.Build(DialogNames.RewardReceived, canvas, DialogBox, "REWARD!", ArtNames.TitleNeutral, HudBuilder.DialogOrder + 1);
         var reward = dialog.gameObject.AddComponent<RewardEvent>();
         reward.m_CommonDialog = dialog;
         Rebind(dialog, claim);
@@ -63,7 +58,7 @@ internal static class RewardDialogsBuilder
     /// Its close button collects, like the accept button.</summary>
     public static GigRewardDlg GigReward(Transform canvas, Action accept, Action doubleBonus)
     {
-        var dialog = DialogFrame.Build(GigRewardName, canvas, DialogBox, "GREAT GIG!", ArtNames.TitleNeutral);
+        var dialog = DialogFrame.Build(DialogNames.GigReward, canvas, DialogBox, "GREAT GIG!", ArtNames.TitleNeutral);
         var gig = dialog.gameObject.AddComponent<GigRewardDlg>();
         Rebind(dialog, accept);
         var t = dialog.transform;
@@ -92,7 +87,7 @@ internal static class RewardDialogsBuilder
     {
         var box = Box.FullScreen;
         CommonDialog? panel = null;
-        panel = HomeUi.Panel<CommonDialog>(LuckyDrawName, canvas, box, Motion.Fade, null, () => panel!.WindowClosed());
+        panel = HomeUi.Panel<CommonDialog>(DialogNames.LuckyDraw, canvas, box, Motion.Fade, null, () => panel!.WindowClosed());
         HomeUi.OwnCanvas(panel.gameObject, HudBuilder.DialogOrder);
         var lucky = panel.gameObject.AddComponent<LuckyDrawEvent>();
         var t = panel.transform;

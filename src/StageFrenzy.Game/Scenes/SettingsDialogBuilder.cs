@@ -3,16 +3,15 @@ using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.Content.Art;
 using StageFrenzy.Game.Services;
 using StageFrenzy.Game.Startup;
+using StageFrenzy.Game.UI;
 
 namespace StageFrenzy.Game.Scenes;
 
-/// <summary>The settings dialog "SettingsDlgGE": the four switches, the privacy options, the game
+/// <summary>The settings dialog: the four switches, the privacy options, the game
 /// services' sign-in, the outside links and the version. Makes the game-services manager when the
 /// run has none and hands it this dialog's sign-in button.</summary>
 internal static class SettingsDialogBuilder
 {
-    public const string Name = "SettingsDlgGE";
-
     // Below the top panel, as the shops are.
     private static readonly Box DialogBox = Box.OnCanvas(540f, 870f, 940f, 1420f);
     private const float RowWidth = 720f;
@@ -20,7 +19,7 @@ internal static class SettingsDialogBuilder
 
     public static GameObject Build(Transform canvas)
     {
-        var dialog = DialogFrame.Build(Name, canvas, DialogBox, "SETTINGS", ArtNames.TitleNeutral, shadeTop: HudBuilder.TopPanelBottom);
+        var dialog = DialogFrame.Build(DialogNames.Settings, canvas, DialogBox, "SETTINGS", ArtNames.TitleNeutral, shadeTop: HudBuilder.TopPanelBottom);
         var t = dialog.transform;
         var settings = dialog.gameObject.AddComponent<SettingsDlg>();
         settings.tmpAudio = Row(t, "Sounds", 445f, ArtNames.ButtonStaff, settings.ToggleSounds);

@@ -24,10 +24,10 @@ internal static class ShopDialogBuilder
 
     public static GameObject[] Build(Transform canvas) =>
     [
-        Shop("StaffDlgGE", canvas, "STAFF", ArtNames.TitleStaff, ItemButton.ItemTypes.Staff, 8),
-        Shop("EquipmentsDlgGE", canvas, "EQUIPMENT", ArtNames.TitleEquipment, ItemButton.ItemTypes.Equipment, 8),
-        Shop("PowerUpsDlgGE", canvas, "POWER-UPS", ArtNames.TitlePowerUp, ItemButton.ItemTypes.PowerUp, 16),
-        Shop("CapacityDlgGE", canvas, "STAGE GEAR", ArtNames.TitleCapacity, ItemButton.ItemTypes.Capacity, 8),
+        Shop(DialogNames.Staff, canvas, "STAFF", ArtNames.TitleStaff, ItemButton.ItemTypes.Staff, 8),
+        Shop(DialogNames.Equipments, canvas, "EQUIPMENT", ArtNames.TitleEquipment, ItemButton.ItemTypes.Equipment, 8),
+        Shop(DialogNames.PowerUps, canvas, "POWER-UPS", ArtNames.TitlePowerUp, ItemButton.ItemTypes.PowerUp, 16),
+        Shop(DialogNames.Capacity, canvas, "STAGE GEAR", ArtNames.TitleCapacity, ItemButton.ItemTypes.Capacity, 8),
     ];
 
     private static GameObject Shop(string name, Transform canvas, string title, string titleArt, ItemButton.ItemTypes type, int rows)

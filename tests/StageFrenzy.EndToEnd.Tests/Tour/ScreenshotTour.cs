@@ -1,4 +1,7 @@
 using System.Globalization;
+using StageFrenzy.Game.Home.Venues;
+using StageFrenzy.Game.UI;
+using static StageFrenzy.Game.Home.HomeManager;
 
 namespace StageFrenzy.EndToEnd.Tests.Tour;
 
@@ -6,7 +9,7 @@ namespace StageFrenzy.EndToEnd.Tests.Tour;
 /// their object paths, so the tour follows them when a screen's layout changes.</summary>
 public static class ScreenshotTour
 {
-    private const int NightclubLevel = 3;
+    private const int NightclubLevel = (int)gigPlaces.NightClub;
 
     public static IReadOnlyList<TourLaunch> Launches { get; } = [FirstStart(), FirstDay(), Events(), Ads(), .. Venues()];
 
@@ -27,8 +30,8 @@ public static class ScreenshotTour
         var launch = new TourLaunch("first-day", "--scene", "Home").Shot(150, "home-garage");
         (string Button, string Dialog, string Picture)[] shops =
         [
-            ("Staff", "StaffDlgGE", "shop-staff"), ("Equipment", "EquipmentsDlgGE", "shop-equipment"),
-            ("Capacity", "CapacityDlgGE", "shop-stage-gear"), ("PowerUps", "PowerUpsDlgGE", "shop-power-ups"),
+            ("Staff", DialogNames.Staff, "shop-staff"), ("Equipment", DialogNames.Equipments, "shop-equipment"),
+            ("Capacity", DialogNames.Capacity, "shop-stage-gear"), ("PowerUps", DialogNames.PowerUps, "shop-power-ups"),
         ];
         int frame = 170;
         foreach (var (button, dialog, picture) in shops)
@@ -65,7 +68,7 @@ public static class ScreenshotTour
     /// Once the band is home beyond the nightclub, the game asks whether the player likes it.</summary>
     private static IEnumerable<TourLaunch> Venues()
     {
-        string[] venues = ["garage", "pub", "bar", "nightclub", "park", "concert-hall", "arena", "stadium"];
+        var venues = VenueTable.All.Select(venue => venue.Key).ToArray();
         for (int v = 0; v < venues.Length; v++)
         {
             var launch = new TourLaunch("venue-" + venues[v], "--scene", "Home").Key(100, "F9");
@@ -77,11 +80,11 @@ public static class ScreenshotTour
             {
                 launch.Press(frame + 250, "Canvas/GigSkip/Skip");
                 if (v == NightclubLevel) launch.Shot(frame + 370, "gig-reward-next-venue");
-                launch.Press(frame + 380, "Canvas/GigRewardDlg/Accept");
+                launch.Press(frame + 380, $"Canvas/{DialogNames.GigReward}/Accept");
                 if (v + 1 > NightclubLevel)
                 {
                     if (v == NightclubLevel) launch.Shot(frame + 470, "like-prompt");
-                    launch.Press(frame + 480, "Canvas/LikeGameDlgGE/No");
+                    launch.Press(frame + 480, $"Canvas/{DialogNames.LikeGame}/No");
                 }
                 yield return launch.Shot(frame + 720, "home-" + venues[v + 1]);
             }

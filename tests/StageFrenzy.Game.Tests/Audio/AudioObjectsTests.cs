@@ -73,7 +73,7 @@ public sealed class AudioObjectsTests(GeneratedSounds sounds) : IDisposable
         var song = AudioRig.Build(() =>
         {
             var source = new StageFrenzy.Engine.Core.GameObject("Effects").AddComponent<AudioSource>();
-            source.clip = sounds.Bank.GigSong(7);
+            source.clip = sounds.Bank[SoundNames.GigStadium];
             source.loop = true;
             return source;
         });

@@ -2,6 +2,7 @@ using StageFrenzy.Engine.Hosting;
 using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.Events;
 using StageFrenzy.Game.Scenes;
+using StageFrenzy.Game.UI;
 using StageFrenzy.Game.Tests.Support;
 
 namespace StageFrenzy.Game.Tests.Events;
@@ -82,7 +83,7 @@ public sealed class LuckyDrawTests : IDisposable
     [Fact]
     public void Opened_through_the_dialog_manager_the_panel_moves_in_whole_and_the_highlights_follow_the_chests()
     {
-        _rig.Dialogs.OpenDialog(RewardDialogsBuilder.LuckyDrawName);
+        _rig.Dialogs.OpenDialog(DialogNames.LuckyDraw);
         Assert.True(_draw.gameObject.activeSelf);
         Assert.False(WindowShown);
 

@@ -2,6 +2,7 @@ using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Hosting;
 using StageFrenzy.Game.Events;
 using StageFrenzy.Game.Scenes;
+using StageFrenzy.Game.UI;
 using StageFrenzy.Game.Tests.Support;
 using static StageFrenzy.Game.Events.EventManager;
 
@@ -35,20 +36,20 @@ public sealed class RewardDialogTests : IDisposable
     [Fact]
     public void The_offer_shows_the_picture_title_and_text_of_its_event_and_opens_through_the_manager()
     {
-        _offer.Show(RewardDialogsBuilder.OfferName, Event(20), _rig.Dialogs);
+        _offer.Show(DialogNames.RewardEvent, Event(20), _rig.Dialogs);
 
         Assert.True(_offer.gameObject.activeSelf);
         Assert.True(_rig.Game.Manager.tapDisabled);
         Assert.Equal([false, true, false], Pictures());
         Assert.Equal(("STAFF BOOST", "Staff Income Increased by 4X for 120 seconds!"), (_offer.tmpTitle!.text, _offer.tmpDescription!.text));
 
-        _offer.Show(RewardDialogsBuilder.OfferName, Event(3), _rig.Dialogs);
+        _offer.Show(DialogNames.RewardEvent, Event(3), _rig.Dialogs);
         Assert.Equal([false, false, true], Pictures());
-        _offer.Show(RewardDialogsBuilder.OfferName, Event(9), _rig.Dialogs);
+        _offer.Show(DialogNames.RewardEvent, Event(9), _rig.Dialogs);
         Assert.Equal([true, false, false], Pictures());
 
         // The gig-bonus event has no picture of its own: the last one stays.
-        _offer.Show(RewardDialogsBuilder.OfferName, Event(29), _rig.Dialogs);
+        _offer.Show(DialogNames.RewardEvent, Event(29), _rig.Dialogs);
         Assert.Equal([true, false, false], Pictures());
         Assert.Equal("GIG BONUS", _offer.tmpTitle.text);
     }
@@ -56,7 +57,7 @@ public sealed class RewardDialogTests : IDisposable
     [Fact]
     public void The_offer_s_close_button_declines_and_the_dialog_goes_once_it_has_moved_out()
     {
-        _offer.Show(RewardDialogsBuilder.OfferName, Event(12), _rig.Dialogs);
+        _offer.Show(DialogNames.RewardEvent, Event(12), _rig.Dialogs);
         _rig.Host.Seconds(0.5f);
 
         _rig.Host.Click("Canvas/RewardEvent/Close");
@@ -86,7 +87,7 @@ public sealed class RewardDialogTests : IDisposable
         if (e.Type == boostType.GigBonus) e.Value = bonus;
         _received.tmpDescription!.text = "before";
 
-        _received.Show(RewardDialogsBuilder.ReceivedName, _rig.Dialogs, e);
+        _received.Show(DialogNames.RewardReceived, _rig.Dialogs, e);
 
         Assert.Equal(expected, _received.tmpDescription.text);
     }
@@ -97,10 +98,10 @@ public sealed class RewardDialogTests : IDisposable
         string title = _received.transform.Find("TitleBar/Title")!.gameObject.GetComponent<Engine.UI.Text>()!.text;
         var odd = new EventData(40, (boostType)7, "ODD", "odd", 1f, 0f);
 
-        _received.Show(RewardDialogsBuilder.ReceivedName, _rig.Dialogs, odd);
+        _received.Show(DialogNames.RewardReceived, _rig.Dialogs, odd);
         Assert.Equal("CONGRATULATIONS!\nReward received", _received.tmpDescription!.text);
 
-        _received.Show(RewardDialogsBuilder.ReceivedName, _rig.Dialogs, null);
+        _received.Show(DialogNames.RewardReceived, _rig.Dialogs, null);
         Assert.Equal("CONGRATULATIONS!\nReward received", _received.tmpDescription.text);
         Assert.Equal(title, _received.transform.Find("TitleBar/Title")!.gameObject.GetComponent<Engine.UI.Text>()!.text);
     }
@@ -110,7 +111,7 @@ public sealed class RewardDialogTests : IDisposable
     {
         // The home controller activates it itself: it is not in the manager's list.
         _received.gameObject.SetActive(true);
-        _received.Show(RewardDialogsBuilder.ReceivedName, _rig.Dialogs, Event(5));
+        _received.Show(DialogNames.RewardReceived, _rig.Dialogs, Event(5));
 
         _rig.Host.Click("Canvas/RewardReceived/Claim");
         _rig.Host.Click("Canvas/RewardReceived/Close");

@@ -37,12 +37,12 @@ public sealed class PlayThroughTests(ITestOutputHelper output)
             Assert.True(gig.GigCoins >= gig.Needed);
             Assert.Equal(tables.gigBonus[level][Math.Min(sub, 4)], gig.BonusPaid);
             sub++;
-            if (gig.VenueAfter != VenueTemplates.Names[level])
+            if (gig.VenueAfter != VenueTable.All[level].ResourceName)
             {
                 Assert.True(sub >= 4, $"Left level {level} after {sub} gigs.");
                 level++;
                 sub = 0;
-                Assert.Equal(VenueTemplates.Names[level], gig.VenueAfter);
+                Assert.Equal(VenueTable.All[level].ResourceName, gig.VenueAfter);
             }
         }
         Assert.Equal(7, level);

@@ -3,6 +3,7 @@ using StageFrenzy.Engine.Rendering;
 using StageFrenzy.Game.Content.Sound;
 using StageFrenzy.Game.DevTools;
 using StageFrenzy.Game.Home;
+using StageFrenzy.Game.Home.Venues;
 using StageFrenzy.Game.Tests.Support;
 
 namespace StageFrenzy.Game.Tests.Home;
@@ -22,7 +23,7 @@ internal static class StageSnapshot
         {
             var errors = new List<string>();
             host.Runtime.ExceptionLogged += e => errors.Add(e.ToString());
-            StageTestScene.SongFor = venue => s_sounds.Value.GigSong(venue);
+            StageTestScene.SongFor = venue => s_sounds.Value[VenueTable.Nearest(venue).Song];
             StageTestScene.Register(options);
             host.LoadScene(StageTestScene.SceneName);
             host.Seconds(seconds);

@@ -9,7 +9,6 @@ namespace StageFrenzy.Game.Tests.Home;
 
 public sealed class VenueTemplateTests : IDisposable
 {
-    private static readonly string[] DisplayNames = ["Garage", "Pub", "Bar", "Nightclub", "Park Consert", "Consert Hall", "Arena", "Stadium"];
     private readonly HeadlessHost _host = new();
 
     public VenueTemplateTests() => VenueTemplates.Register();
@@ -23,7 +22,7 @@ public sealed class VenueTemplateTests : IDisposable
 
     private static GigPlace Make(int venue)
     {
-        var template = Resources.Load(VenueTemplates.Names[venue]);
+        var template = Resources.Load(VenueTable.All[venue].ResourceName);
         Assert.NotNull(template);
         var place = EngineObject.Instantiate(template).GetComponent<GigPlace>();
         Assert.NotNull(place);
@@ -37,8 +36,9 @@ public sealed class VenueTemplateTests : IDisposable
         for (int venue = 0; venue < 8; venue++)
         {
             var p = Make(venue);
-            Assert.Equal(VenueTemplates.Names[venue], p.gameObject.name);
-            Assert.Equal(DisplayNames[venue], p.GigPlaceName);
+            Assert.Equal(VenueTable.All[venue].ResourceName, p.gameObject.name);
+            Assert.Equal(VenueTable.All[venue].DisplayName, p.GigPlaceName);
+            Assert.Equal(VenueTable.All[venue].Audience, p.audienceCount);
             Assert.NotNull(p.spotLights);
             Assert.Equal(venue >= 1, p.smokeMachine != null);
             Assert.Equal(venue >= 2, p.lightBarStand != null);

@@ -33,16 +33,6 @@ public sealed class SoundBank
         ? clip
         : throw new KeyNotFoundException($"No generated sound is called '{name}'.");
 
-    /// <summary>The song of a gig at a venue (0 the garage … 7 the stadium): the garage song for
-    /// the small rooms, the club song for the middle ones, the stadium anthem for the arena and
-    /// the stadium. Indexes outside 0–7 count as the nearest end.</summary>
-    public AudioClip GigSong(int venue) => this[Math.Clamp(venue, 0, 7) switch
-    {
-        <= 2 => SoundNames.GigGarage,
-        <= 5 => SoundNames.GigClub,
-        _ => SoundNames.GigStadium,
-    }];
-
     /// <summary>Reads the clips from the cache under <paramref name="dataFolder"/>, or makes them
     /// and fills the cache. A cache that cannot be written is only logged: the sounds still play.</summary>
     public static SoundBank Load(string dataFolder)

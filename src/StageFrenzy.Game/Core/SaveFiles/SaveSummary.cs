@@ -1,5 +1,5 @@
 using System.Globalization;
-using StageFrenzy.Game.Home;
+using StageFrenzy.Game.Home.Venues;
 
 namespace StageFrenzy.Game.Core.SaveFiles;
 
@@ -8,7 +8,7 @@ public readonly record struct SaveSummary(DateTime Utc, int Level, long Money)
 {
     public static SaveSummary Of(PlayerData record, DateTime utc) => new(utc, record.Level, record.Money);
 
-    public string Venue => HomeManager.PlaceName(Level);
+    public string Venue => VenueTable.Nearest(Level).DisplayName;
 
     /// <summary>"2026-12-25 04:38 UTC", as lists show it.</summary>
     public string When => Utc.ToString("yyyy-MM-dd HH:mm 'UTC'", CultureInfo.InvariantCulture);

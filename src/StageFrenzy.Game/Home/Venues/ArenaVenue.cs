@@ -12,7 +12,7 @@ internal static class ArenaVenue
 {
     public static GameObject Build()
     {
-        var v = new VenueBuilder("Gig_Arena", "Arena");
+        var v = new VenueBuilder(VenueTable.Of(HomeManager.gigPlaces.Arena));
         v.Area("Dark", -6.2f, -7.8f, 6.2f, 7.6f, "#090B1A", StageLayers.Sky);
         v.Prop("Tiers", StageArtNames.ArenaTiers, 0f, 0.4f, StageLayers.FarBackdrop).transform.localScale = new Vector3(1f, 1.15f, 1f);
         v.Area("Floor", -6.2f, -7.8f, 6.2f, 0.45f, "#10142A");
@@ -45,7 +45,7 @@ internal static class ArenaVenue
             GearBuilder.Laser(v.Gear, 2.9f, 0.45f, 110f, 28f, 3, GearBuilder.Magenta, 9f),
         ];
         v.Place.speakers = [GearBuilder.Speakers(v.Gear, -3.5f, -0.6f, 4, 0.85f), GearBuilder.Speakers(v.Gear, 3.5f, -0.6f, 4, 0.85f)];
-        v.Audience(-3.6f, -1.0f, 3.6f, -6.5f, 14, 4f, 160, 200, 250, 300);
+        v.Audience(-3.6f, -1.0f, 3.6f, -6.5f, 14, 4f);
         return v.Root;
     }
 }

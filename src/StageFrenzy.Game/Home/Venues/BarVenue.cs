@@ -9,7 +9,7 @@ internal static class BarVenue
 {
     public static GameObject Build()
     {
-        var v = new VenueBuilder("Gig_Bar", "Bar");
+        var v = new VenueBuilder(VenueTable.Of(HomeManager.gigPlaces.Bar));
         v.Area("Dark", -3.6f, 0.3f, 3.6f, 6f, "#1A0E12");
         for (int col = 0; col < 4; col++)
             for (int row = 0; row < 3; row++)
@@ -39,7 +39,7 @@ internal static class BarVenue
         v.Place.speakers = [GearBuilder.Speakers(v.Gear, -1.95f, 0.1f, 2, 0.75f), GearBuilder.Speakers(v.Gear, 1.95f, 0.1f, 2, 0.75f)];
         v.ExtraFan(-3.1f, -0.9f, 1, 1, 1.1f, 0.6f);
         v.ExtraFan(-2.5f, -0.95f, 1, 0, 1.1f, 0.6f);
-        v.Audience(-2.5f, -0.9f, 2.5f, -3.7f, 6, 2f, 15, 20, 25, 30);
+        v.Audience(-2.5f, -0.9f, 2.5f, -3.7f, 6, 2f);
         return v.Root;
     }
 }

@@ -10,7 +10,7 @@ internal static class ConcertHallVenue
 {
     public static GameObject Build()
     {
-        var v = new VenueBuilder("Gig_ConsertHall", "Consert Hall");
+        var v = new VenueBuilder(VenueTable.Of(HomeManager.gigPlaces.ConsertHall));
         v.Area("Wall", -4.6f, 0.1f, 4.6f, 7.4f, "#1E0810");
         v.Area("Upstage", -2.9f, 0.1f, 2.9f, 4.6f, "#2E0E18", StageLayers.Backdrop + 1);
         v.Ambient("UpstageGlow", 0f, 2.2f, 5.5f, 4.2f, "#FF4A6A", 0.14f);
@@ -46,7 +46,7 @@ internal static class ConcertHallVenue
             GearBuilder.Laser(v.Gear, 2.6f, 4.3f, -118f, 22f, 6, GearBuilder.Cyan, 10f, stand: false),
         ];
         v.Place.speakers = [GearBuilder.Speakers(v.Gear, -3.45f, -0.65f, 3, 0.9f), GearBuilder.Speakers(v.Gear, 3.45f, -0.65f, 3, 0.9f)];
-        v.Audience(-3.5f, -1.0f, 3.5f, -6.2f, 12, 3f, 100, 130, 160, 200);
+        v.Audience(-3.5f, -1.0f, 3.5f, -6.2f, 12, 3f);
         return v.Root;
     }
 }

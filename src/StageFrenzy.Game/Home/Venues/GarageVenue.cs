@@ -9,7 +9,7 @@ internal static class GarageVenue
 {
     public static GameObject Build()
     {
-        var v = new VenueBuilder("Gig_Garage", "Garage");
+        var v = new VenueBuilder(VenueTable.Of(HomeManager.gigPlaces.Garage));
         v.Area("Wall", -3.4f, 0.35f, 3.4f, 5.6f, "#2C3144");
         for (int i = 0; i < 8; i++) v.Area("Block" + i, -3.4f, 0.8f + i * 0.45f, 3.4f, 0.83f + i * 0.45f, "#252A3B", StageLayers.Backdrop + 1);
         v.Area("Beam", -3.4f, 3.85f, 3.4f, 4.3f, "#1B1E2E", StageLayers.BackdropProps + 1);
@@ -29,7 +29,7 @@ internal static class GarageVenue
             [new Vector2(-1.25f, 0.6f), new Vector2(0f, 0.9f), new Vector2(1.25f, 0.6f)],
             [GearBuilder.Magenta, GearBuilder.Amber, GearBuilder.Cyan], 0.9f);
         v.Place.speakers = [GearBuilder.Speakers(v.Gear, -2.0f, 0f, 1, 0.85f), GearBuilder.Speakers(v.Gear, 2.0f, 0f, 1, 0.85f)];
-        v.Audience(-2.1f, -1.0f, 2.1f, -3.5f, 4, 2f, 4, 6, 8, 10);
+        v.Audience(-2.1f, -1.0f, 2.1f, -3.5f, 4, 2f);
         return v.Root;
     }
 }

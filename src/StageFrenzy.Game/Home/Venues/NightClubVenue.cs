@@ -13,7 +13,7 @@ internal static class NightClubVenue
 {
     public static GameObject Build()
     {
-        var v = new VenueBuilder("Gig_NightClub", "Nightclub");
+        var v = new VenueBuilder(VenueTable.Of(HomeManager.gigPlaces.NightClub));
         v.Area("Black", -3.8f, 0.3f, 3.8f, 6.4f, "#0B0614");
         for (int col = 0; col < 4; col++)
             for (int row = 0; row < 3; row++)
@@ -38,7 +38,7 @@ internal static class NightClubVenue
             [GearBuilder.Magenta, GearBuilder.Cyan, Color.FromHex("#8A3CFF"), GearBuilder.Cyan, GearBuilder.Magenta]);
         v.Place.lightRows = GearBuilder.LightRows(v.Gear, 3.75f, 2.2f, 4, Color.FromHex("#B070FF"), GearBuilder.Cyan);
         v.Place.speakers = [GearBuilder.Speakers(v.Gear, -2.05f, 0.12f, 2, 0.8f), GearBuilder.Speakers(v.Gear, 2.05f, 0.12f, 2, 0.8f)];
-        v.Audience(-2.8f, -0.9f, 2.8f, -4.3f, 8, 2f, 30, 40, 50, 60);
+        v.Audience(-2.8f, -0.9f, 2.8f, -4.3f, 8, 2f);
         return v.Root;
     }
 

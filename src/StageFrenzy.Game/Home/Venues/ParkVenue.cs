@@ -13,7 +13,7 @@ internal static class ParkVenue
 {
     public static GameObject Build()
     {
-        var v = new VenueBuilder("Gig_ParkConsert", "Park Consert");
+        var v = new VenueBuilder(VenueTable.Of(HomeManager.gigPlaces.Park));
         v.Area("Sky", -4.2f, 0.3f, 4.2f, 7.2f, "#2A1850", StageLayers.Sky);
         Fade(v, "Dusk", 0f, 0.3f, 8.4f, 3.6f, "#FF6A3A", 1f, StageLayers.Sky + 1);
         Fade(v, "Pink", 0f, 1.6f, 8.4f, 4.2f, "#C23C8A", 0.6f, StageLayers.Sky + 2);
@@ -44,7 +44,7 @@ internal static class ParkVenue
         v.Place.lightRows = GearBuilder.LightRows(v.Gear, 3.05f, 2.3f, 5, GearBuilder.Amber, GearBuilder.Amber);
         v.Place.pyros = [GearBuilder.Pyro(v.Gear, -2.05f, 0.1f, GearBuilder.Amber), GearBuilder.Pyro(v.Gear, 2.05f, 0.1f, GearBuilder.Amber)];
         v.Place.speakers = [GearBuilder.Speakers(v.Gear, -3.4f, -0.6f, 3, 0.85f), GearBuilder.Speakers(v.Gear, 3.4f, -0.6f, 3, 0.85f)];
-        v.Audience(-3.2f, -1.0f, 3.2f, -5.4f, 10, 3f, 60, 80, 100, 120);
+        v.Audience(-3.2f, -1.0f, 3.2f, -5.4f, 10, 3f);
         return v.Root;
     }
 

@@ -9,7 +9,7 @@ internal static class PubVenue
 {
     public static GameObject Build()
     {
-        var v = new VenueBuilder("Gig_Pub", "Pub");
+        var v = new VenueBuilder(VenueTable.Of(HomeManager.gigPlaces.Pub));
         v.Area("Wallpaper", -3.4f, 1.6f, 3.4f, 5.6f, "#4A1E26");
         for (int i = 0; i < 12; i++) v.Area("Stripe" + i, -3.3f + i * 0.6f, 1.6f, -3.18f + i * 0.6f, 5.6f, "#421A22", StageLayers.Backdrop + 1);
         v.Area("Ceiling", -3.4f, 4.25f, 3.4f, 5.6f, "#2A1410", StageLayers.Backdrop + 2);
@@ -38,7 +38,7 @@ internal static class PubVenue
         v.Place.speakers = [GearBuilder.Speakers(v.Gear, -2.05f, 0.05f, 1, 0.8f), GearBuilder.Speakers(v.Gear, 1.95f, 0.05f, 1, 0.8f)];
         v.ExtraFan(2.35f, -0.7f, 2, 0, 1.05f, 0.5f);
         v.ExtraFan(2.95f, -0.75f, 2, 1, 1.05f, 0.5f);
-        v.Audience(-2.3f, -0.9f, 2.1f, -3.3f, 5, 2f, 8, 12, 16, 20);
+        v.Audience(-2.3f, -0.9f, 2.1f, -3.3f, 5, 2f);
         return v.Root;
     }
 }

@@ -13,7 +13,7 @@ internal static class StadiumVenue
 {
     public static GameObject Build()
     {
-        var v = new VenueBuilder("Gig_Stadium", "Stadium");
+        var v = new VenueBuilder(VenueTable.Of(HomeManager.gigPlaces.Stadium));
         v.Area("Sky", -5.4f, -1f, 5.4f, 8.6f, "#0A1030", StageLayers.Sky);
         StageKit.Fade("Horizon", v.Backdrop, 0f, 1.5f, 10.8f, 5.5f, Color.FromHex("#4A2A8A").WithAlpha(0.8f), StageLayers.Sky + 1);
         Stars(v.Backdrop);
@@ -58,7 +58,7 @@ internal static class StadiumVenue
         ];
         v.Place.goFireworks = GearBuilder.Fireworks(v.Gear, new Vector2(0f, 6.6f), new Vector2(3.4f, 0.7f), 5);
         v.Place.speakers = [GearBuilder.Speakers(v.Gear, -4.15f, -0.6f, 5, 0.85f), GearBuilder.Speakers(v.Gear, 4.15f, -0.6f, 5, 0.85f)];
-        v.Audience(-4.1f, -1.0f, 4.1f, -7.4f, 16, 4f, 250, 320, 400, 480);
+        v.Audience(-4.1f, -1.0f, 4.1f, -7.4f, 16, 4f);
         return v.Root;
     }
 

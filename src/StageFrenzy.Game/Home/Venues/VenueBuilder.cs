@@ -10,29 +10,31 @@ namespace StageFrenzy.Game.Home.Venues;
 /// for backdrop and gear, the audience area and the fixed extra audience.</summary>
 internal sealed class VenueBuilder
 {
-    public VenueBuilder(string templateName, string displayName)
+    public VenueBuilder(VenueFacts venue)
     {
-        Root = new GameObject(templateName);
+        Venue = venue;
+        Root = new GameObject(venue.ResourceName);
         Place = Root.AddComponent<GigPlace>();
-        Place.GigPlaceName = displayName;
+        Place.GigPlaceName = venue.DisplayName;
         Backdrop = Node("Backdrop", Root.transform).transform;
         Gear = Node("Gear", Root.transform).transform;
     }
 
+    public VenueFacts Venue { get; }
     public GameObject Root { get; }
     public GigPlace Place { get; }
     public Transform Backdrop { get; }
     public Transform Gear { get; }
 
     /// <summary>The area the audience fills, from the back row (<paramref name="top"/>, nearest the
-    /// stage) to the front edge (<paramref name="bottom"/>), with the audience size per sub-level.</summary>
-    public void Audience(float left, float top, float right, float bottom, int rowMax, float firstRowSize, params int[] counts)
+    /// stage) to the front edge (<paramref name="bottom"/>), sized by sub-level as the venue table says.</summary>
+    public void Audience(float left, float top, float right, float bottom, int rowMax, float firstRowSize)
     {
         Place.trAudienceTopLeft = Node("AudienceTopLeft", Root.transform, left, top).transform;
         Place.trAudienceBottomRight = Node("AudienceBottomRight", Root.transform, right, bottom).transform;
         Place.rowMax = rowMax;
         Place.firstRowSize = firstRowSize;
-        Place.audienceCount = counts;
+        Place.audienceCount = [.. Venue.Audience];
     }
 
     /// <summary>Fixed fans (in balconies, at the bar, in the stands) that bob with the audience.</summary>

@@ -25,9 +25,6 @@ public static class VenueFraming
         ["StadiumGig"] = Shot(0f, -0.4f, 7.6f),
     };
 
-    private static readonly string[] s_gigShots = ["GarageGig", "GarageGig", "BarGig", "NightClubGig", "ParkGig", "ConsertGig", "ConsertGig", "StadiumGig"];
-    private static readonly string[] s_homeShots = ["GarageOpen", "GarageOpen", "GarageOpen", "NightClubHome", "ParkHome", "ParkHome", "ParkHome", "StadiumHome"];
-
     /// <summary>Every trigger name with its shot.</summary>
     public static IReadOnlyDictionary<string, VenueShot> Shots => s_shots;
 
@@ -35,10 +32,10 @@ public static class VenueFraming
     public static VenueShot? For(string trigger) => s_shots.TryGetValue(trigger, out var s) ? s : null;
 
     /// <summary>The gig shot of a venue index (0 the garage, 7 the stadium).</summary>
-    public static VenueShot Gig(int venue) => s_shots[s_gigShots[Math.Clamp(venue, 0, 7)]];
+    public static VenueShot Gig(int venue) => s_shots[VenueTable.Nearest(venue).GigTrigger];
 
     /// <summary>The home-view shot of a venue index.</summary>
-    public static VenueShot Home(int venue) => s_shots[s_homeShots[Math.Clamp(venue, 0, 7)]];
+    public static VenueShot Home(int venue) => s_shots[VenueTable.Nearest(venue).HomeTrigger];
 
     private static VenueShot Shot(float x, float y, float size) => new(new Vector3(x, y, CameraZ), size);
 }

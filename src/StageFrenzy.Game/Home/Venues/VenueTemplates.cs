@@ -2,12 +2,9 @@ using StageFrenzy.Engine.Core;
 
 namespace StageFrenzy.Game.Home.Venues;
 
-/// <summary>The eight venue templates, by resource name, in venue order.</summary>
+/// <summary>The eight venue templates, registered under the resource names of the venue table.</summary>
 public static class VenueTemplates
 {
-    public static readonly IReadOnlyList<string> Names =
-        ["Gig_Garage", "Gig_Pub", "Gig_Bar", "Gig_NightClub", "Gig_ParkConsert", "Gig_ConsertHall", "Gig_Arena", "Gig_Stadium"];
-
     private static readonly Func<GameObject>[] s_builders =
     [
         GarageVenue.Build, PubVenue.Build, BarVenue.Build, NightClubVenue.Build,
@@ -17,6 +14,6 @@ public static class VenueTemplates
     /// <summary>Registers the venue templates with the resources.</summary>
     public static void Register()
     {
-        for (int i = 0; i < Names.Count; i++) Resources.Register(new Template(Names[i], s_builders[i]));
+        foreach (var venue in VenueTable.All) Resources.Register(new Template(venue.ResourceName, s_builders[venue.Index]));
     }
 }

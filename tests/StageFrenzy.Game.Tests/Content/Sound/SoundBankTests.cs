@@ -105,15 +105,4 @@ public sealed class SoundBankTests(GeneratedSounds sounds)
         foreach (var take in song.TakeJobs(buffers)) take();
         Assert.Equal(_bank[SoundNames.MenuLoop].Samples, song.Mix(SoundBank.TargetLoudness, SoundBank.Ceiling, buffers).Samples);
     }
-
-    [Theory]
-    [InlineData(-1, SoundNames.GigGarage)]
-    [InlineData(0, SoundNames.GigGarage)]
-    [InlineData(2, SoundNames.GigGarage)]
-    [InlineData(3, SoundNames.GigClub)]
-    [InlineData(5, SoundNames.GigClub)]
-    [InlineData(6, SoundNames.GigStadium)]
-    [InlineData(7, SoundNames.GigStadium)]
-    [InlineData(12, SoundNames.GigStadium)]
-    public void Each_venue_has_its_gig_song(int venue, string song) => Assert.Equal(song, _bank.GigSong(venue).name);
 }

@@ -1,0 +1,25 @@
+namespace StageFrenzy.Game.Home.Venues;
+
+/// <summary>What the game knows of one venue, read by the home controller, the venue templates,
+/// the stage test scene and the gig map.</summary>
+/// <param name="Index">The venue index, which equals the level for levels 1 to 7.</param>
+/// <param name="Key">A short lower-case name for files and logs.</param>
+/// <param name="DisplayName">The name shown to the player.</param>
+/// <param name="ResourceName">The name of the venue's template.</param>
+/// <param name="HomeBand">The band-state object of the home view.</param>
+/// <param name="HomeTrigger">The camera trigger of the home view.</param>
+/// <param name="GigTrigger">The camera trigger of a gig.</param>
+/// <param name="Song">The sound name of the venue's gig song.</param>
+/// <param name="GearToMoveOn">The capacity item the band needs to move on, as the catalogue names it; none at the last venue.</param>
+/// <param name="Audience">The audience size by sub-level; the last serves every higher one.</param>
+public sealed record VenueFacts(
+    int Index,
+    string Key,
+    string DisplayName,
+    string ResourceName,
+    HomeManager.BandStates HomeBand,
+    string HomeTrigger,
+    string GigTrigger,
+    string Song,
+    string? GearToMoveOn,
+    IReadOnlyList<int> Audience);

@@ -1,0 +1,41 @@
+using StageFrenzy.Engine.Storage;
+using StageFrenzy.Game.Content.Sound;
+using StageFrenzy.Game.Home.Venues;
+using StageFrenzy.Game.Tests.Support;
+
+namespace StageFrenzy.Game.Tests.Home;
+
+public sealed class VenueTableTests
+{
+    [Fact]
+    public void The_table_lists_each_venue_once_by_its_index_with_distinct_names()
+    {
+        Assert.Equal(Enumerable.Range(0, 8), VenueTable.All.Select(v => v.Index));
+        Assert.Equal(VenueTable.LastIndex, VenueTable.Count - 1);
+        Assert.Equal(8, VenueTable.All.Select(v => v.ResourceName).Distinct().Count());
+        Assert.Equal(8, VenueTable.All.Select(v => v.Key).Distinct().Count());
+        Assert.All(VenueTable.All, v => Assert.Matches("^[a-z-]+$", v.Key));
+    }
+
+    [Fact]
+    public void The_gear_to_move_on_is_the_capacity_item_of_the_venue_level()
+    {
+        using var folder = new TempFolder();
+        using var game = new GameSession(folder.Path, new MemoryPreferencesStore());
+        foreach (var venue in VenueTable.All.Take(VenueTable.LastIndex))
+            Assert.Equal(venue.GearToMoveOn, game.Capacity.dataList.Single(row => row.AvailableLevel == venue.Index).Name);
+        Assert.Null(VenueTable.Of(Game.Home.HomeManager.gigPlaces.Stadium).GearToMoveOn);
+    }
+
+    [Theory]
+    [InlineData(-1, SoundNames.GigGarage)]
+    [InlineData(0, SoundNames.GigGarage)]
+    [InlineData(2, SoundNames.GigGarage)]
+    [InlineData(3, SoundNames.GigClub)]
+    [InlineData(5, SoundNames.GigClub)]
+    [InlineData(6, SoundNames.GigStadium)]
+    [InlineData(7, SoundNames.GigStadium)]
+    [InlineData(12, SoundNames.GigStadium)]
+    public void Each_venue_has_its_gig_song_and_outside_indexes_take_the_nearest_end(int venue, string song) =>
+        Assert.Equal(song, VenueTable.Nearest(venue).Song);
+}
