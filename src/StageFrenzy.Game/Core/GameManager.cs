@@ -98,6 +98,10 @@ public sealed class GameManager : Behaviour
         }
     }
 
+    /// <summary>What loading found: null when there was no save, else its condition (an
+    /// unreadable save leaves a fresh record in play).</summary>
+    public RecordCondition? Loaded { get; private set; }
+
     /// <summary>The backups of this data folder; null when the save passwords are missing.</summary>
     public BackupShelf? Backups => _backups;
 
@@ -113,8 +117,9 @@ public sealed class GameManager : Behaviour
 
     /// <summary>Backs up the record in play, then stores <paramref name="incoming"/> as the save and
     /// plays it. Throws <see cref="IOException"/> when the backup or the save cannot be written; the
-    /// stored save and the record in play are then as they were.</summary>
-    public void Replace(PlayerData incoming)
+    /// stored save and the record in play are then as they were. Returns the backup's name, or
+    /// null when there was no save to back up.</summary>
+    public string? Replace(PlayerData incoming)
     {
         if (_saves == null || _current == null || _backups == null)
             throw new IOException("The save passwords are not set: no save can be replaced.");
@@ -124,13 +129,15 @@ public sealed class GameManager : Behaviour
                 throw new IOException("The stored save cannot be copied aside, so it is not replaced.");
             _currentKeepAsideReason = null;
         }
-        string backup = _backups.Add(playerData, DateTime.UtcNow);
+        // With no save stored yet there is nothing to keep.
+        string? backup = _saves.Exists(_current) ? _backups.Add(playerData, DateTime.UtcNow) : null;
         _saves.Save(_current, writer => PlayerDataSaveType.Write(incoming, writer));
         incoming.SetSaved();
         playerData = incoming;
         _levelSeen = incoming.Level;
         _sinceSave = 0f;
-        Log.Info($"The save was replaced; the one before is backed up as '{backup}'.");
+        Log.Info(backup == null ? "The save was stored." : $"The save was replaced; the one before is backed up as '{backup}'.");
+        return backup;
     }
 
     /// <summary>Bound to the developer panel's reset button; the record is kept.</summary>
@@ -221,6 +228,7 @@ public sealed class GameManager : Behaviour
 
             var condition = RecordCondition.Intact;
             var record = _saves.Load(found, reader => PlayerDataSaveType.Read(reader, out condition));
+            Loaded = condition;
             if (condition == RecordCondition.Unreadable) KeepAside(found, Damaged);
             else if (condition == RecordCondition.Repaired) KeepAside(found, OutOfRange);
             migrated = found != _current;
@@ -228,7 +236,11 @@ public sealed class GameManager : Behaviour
         }
         catch (Exception e)
         {
-            if (found != null) KeepAside(found, e.Message);
+            if (found != null)
+            {
+                Loaded = RecordCondition.Unreadable;
+                KeepAside(found, e.Message);
+            }
             else Log.Warning($"The save entries cannot be looked up ({e.Message}); starting a fresh record.");
             return FreshRecord();
         }

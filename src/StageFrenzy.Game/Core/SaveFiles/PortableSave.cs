@@ -36,7 +36,7 @@ public static class PortableSave
         }
         catch (SaveDataException e)
         {
-            throw new InvalidSaveFileException($"'{name}' is not a Stage Frenzy save file, or it is damaged ({e.Message})", e);
+            throw new InvalidSaveFileException($"'{name}' is not a Stage Frenzy save file, or it is damaged: {e.Message}", e);
         }
         catch (FileNotFoundException e)
         {
