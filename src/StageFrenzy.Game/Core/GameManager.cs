@@ -115,7 +115,7 @@ public sealed class GameManager : Behaviour
         PortableSave.Write(path, playerData, SaveSettings);
     }
 
-    /// <summary>Backs up the record in play, then stores <paramref name="incoming"/> as the save and
+    /// <summary>Saves and backs up the record in play, then stores <paramref name="incoming"/> as the save and
     /// plays it. Throws <see cref="IOException"/> when the backup or the save cannot be written; the
     /// stored save and the record in play are then as they were. Returns the backup's name, or
     /// null when there was no save to back up.</summary>
@@ -129,7 +129,9 @@ public sealed class GameManager : Behaviour
                 throw new IOException("The stored save cannot be copied aside, so it is not replaced.");
             _currentKeepAsideReason = null;
         }
-        // With no save stored yet there is nothing to keep.
+        // The progress in play is stored first, so its backup is what the player last saw; with
+        // nothing stored at all there is nothing to keep.
+        Save();
         string? backup = _saves.Exists(_current) ? _backups.Add(playerData, DateTime.UtcNow) : null;
         _saves.Save(_current, writer => PlayerDataSaveType.Write(incoming, writer));
         incoming.SetSaved();

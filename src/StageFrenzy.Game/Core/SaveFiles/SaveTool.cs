@@ -39,6 +39,8 @@ public static class SaveTool
     private static string Replace(string dataFolder, SaveSettings passwords, PlayerData incoming, string source, TextWriter log)
     {
         using var offline = Open(dataFolder, passwords, log);
+        // A folder without a save holds a fresh record that nobody played: not worth a backup.
+        if (!offline.HadSave) offline.Manager.playerData.SetSaved();
         string? backup = offline.Manager.Replace(incoming);
         string before = backup == null ? "there was no save before it" : $"the save before it is backed up as '{backup}'";
         return $"The save now holds {source} ({SaveSummary.Of(incoming, DateTime.UtcNow)}); {before}.";
