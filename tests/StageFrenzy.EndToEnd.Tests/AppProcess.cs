@@ -13,6 +13,8 @@ public sealed class AppProcess : IDisposable
     private readonly List<string> _output = [];
     private readonly List<string> _error = [];
     private readonly SemaphoreSlim _lines = new(0);
+    private readonly SemaphoreSlim _errorLines = new(0);
+    private volatile bool _errorEnded;
 
     private AppProcess(string appFolder, IReadOnlyDictionary<string, string>? environment, string[] args)
     {
@@ -27,7 +29,7 @@ public sealed class AppProcess : IDisposable
         foreach (var (name, value) in environment ?? new Dictionary<string, string>()) start.Environment[name] = value;
         _process = new Process { StartInfo = start };
         _process.OutputDataReceived += (_, e) => Collect(_output, e.Data, _lines);
-        _process.ErrorDataReceived += (_, e) => Collect(_error, e.Data, null);
+        _process.ErrorDataReceived += (_, e) => Collect(_error, e.Data, _errorLines);
         _process.Start();
         _process.BeginOutputReadLine();
         _process.BeginErrorReadLine();
@@ -37,6 +39,9 @@ public sealed class AppProcess : IDisposable
     public static string BuiltGame => AppContext.BaseDirectory;
 
     public static AppProcess Start(params string[] args) => new(BuiltGame, null, args);
+
+    /// <summary>Starts the executable with more environment variables and leaves it running.</summary>
+    public static AppProcess StartWith(IReadOnlyDictionary<string, string> environment, params string[] args) => new(BuiltGame, environment, args);
 
     /// <summary>Runs the executable to its end.</summary>
     public static AppProcess Run(params string[] args) => RunFrom(BuiltGame, null, args);
@@ -76,6 +81,30 @@ public sealed class AppProcess : IDisposable
     /// <summary>Waits until the first output line arrives; false when the process ended without one.</summary>
     public bool WaitForFirstLine() => _lines.Wait(Patience) && Output.Count > 0;
 
+    /// <summary>Waits until a line of the error stream (where the log goes) contains
+    /// <paramref name="text"/>; false when the process ended first.</summary>
+    public bool WaitForErrorLine(string text)
+    {
+        var clock = Stopwatch.StartNew();
+        while (!HasErrorLine(text))
+        {
+            if (_errorEnded || clock.Elapsed > Patience) return HasErrorLine(text);
+            _errorLines.Wait(TimeSpan.FromMilliseconds(200));
+        }
+        return true;
+    }
+
+    private bool HasErrorLine(string text)
+    {
+        lock (_error) return _error.Exists(line => line.Contains(text, StringComparison.Ordinal));
+    }
+
+    /// <summary>Sends a signal (SIGHUP, SIGTERM…) to the process.</summary>
+    public void Signal(int signal)
+    {
+        if (Kill(_process.Id, signal) != 0) throw new InvalidOperationException($"Signal {signal} could not be sent.");
+    }
+
     /// <summary>Ends the process at once (SIGKILL on Unix) and waits until its output is read.</summary>
     public void Kill()
     {
@@ -98,6 +127,7 @@ public sealed class AppProcess : IDisposable
         if (!_process.HasExited) _process.Kill(entireProcessTree: true);
         _process.Dispose();
         _lines.Dispose();
+        _errorLines.Dispose();
     }
 
     // The test runner is started through the dotnet host, which says where it is.
@@ -107,10 +137,14 @@ public sealed class AppProcess : IDisposable
         : "dotnet";
 
     // A null line is the end of the stream, which also ends a wait for the first line.
-    private static void Collect(List<string> lines, string? line, SemaphoreSlim? arrived)
+    private void Collect(List<string> lines, string? line, SemaphoreSlim? arrived)
     {
         if (line != null)
             lock (lines) lines.Add(line);
+        else if (lines == _error) _errorEnded = true;
         arrived?.Release();
     }
+
+    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "kill")]
+    private static extern int Kill(int pid, int signal);
 }

@@ -24,8 +24,9 @@ public static class SaveStressCommand
             var problems = new List<string>();
             var settings = SettingsLoader.Load(Path.Combine(AppContext.BaseDirectory, SettingsLoader.FileName), new Dictionary<string, string?>(), problems);
             foreach (string problem in problems) error.WriteLine(problem);
-            return SaveStress.Run(parsed.GetRequiredValue(dataDir), settings.Save, parsed.GetValue(verify), parsed.GetValue(saves),
-                Console.OpenStandardOutput(), error);
+            string folder = parsed.GetRequiredValue(dataDir);
+            return DataFolderClaim.Run(folder, error, () => SaveStress.Run(folder, settings.Save, parsed.GetValue(verify), parsed.GetValue(saves),
+                Console.OpenStandardOutput(), error));
         });
         return command;
     }

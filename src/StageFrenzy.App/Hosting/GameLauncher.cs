@@ -42,6 +42,13 @@ public static class GameLauncher
         var settings = SettingsLoader.Load(SettingsLoader.DefaultFile, commandLine, problems);
 
         string dataDir = FullPath(settings.DataDir ?? DataFolder.Default());
+        // The log of the previous run is rotated only once this run owns the folder.
+        return DataFolderClaim.Run(dataDir, error, () => RunInFolder(options, settings, problems, script, scenes, dataDir, error));
+    }
+
+    private static int RunInFolder(GameOptions options, AppSettings settings, List<string> problems, InputScript script,
+        SceneCatalog scenes, string dataDir, TextWriter error)
+    {
         string? folderProblem = DataFolder.WriteProblem(dataDir);
         using var logging = new AppLogging(dataDir, settings.LogLevel, error);
         var log = logging.Factory.CreateLogger("StageFrenzy");

@@ -116,7 +116,6 @@ public sealed partial class HomeManager : Behaviour
     protected override void Awake()
     {
         Instance = this;
-        PanelHooks.HomeDialogClosed = DialogClosed;
         rewardResults = new List<Tienistit.RewardResultItem>();
         if (myEventSystem != null) myEventSystem.pixelDragThreshold = (int)(Screen.dpi * 0.5f / 2.54f);
         if (enabled)
@@ -175,7 +174,6 @@ public sealed partial class HomeManager : Behaviour
     {
         CancelInvoke();
         if (Instance == this) Instance = null;
-        if (PanelHooks.HomeDialogClosed == (Action)DialogClosed) PanelHooks.HomeDialogClosed = null;
         rewardResults?.Clear();
         rewardResults = null;
     }

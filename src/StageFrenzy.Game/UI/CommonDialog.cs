@@ -1,3 +1,5 @@
+using StageFrenzy.Game.Audio;
+
 namespace StageFrenzy.Game.UI;
 
 /// <summary>The panel every dialog carries; its close buttons are bound to <see cref="Button_Close"/>.</summary>
@@ -5,7 +7,7 @@ public class CommonDialog : QV_GUIPanel
 {
     public void Button_Close()
     {
-        PanelHooks.PlayBackButtonClick?.Invoke();
+        AudioManager.Instance?.PlayBackButtonClick();
         Hide();
     }
 }

@@ -4,6 +4,7 @@ using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Mathematics;
 using StageFrenzy.Engine.Timing;
 using StageFrenzy.Engine.UI;
+using StageFrenzy.Game.Audio;
 
 namespace StageFrenzy.Game.UI;
 
@@ -413,6 +414,6 @@ public sealed class QVUIAnim : Behaviour
 
     private static void Play(AudioClip? clip)
     {
-        if (clip != null) PanelHooks.PlayClip?.Invoke(clip);
+        if (clip != null) AudioManager.Instance?.PlayClip(clip);
     }
 }

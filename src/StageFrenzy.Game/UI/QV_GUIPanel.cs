@@ -1,5 +1,6 @@
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.UI;
+using StageFrenzy.Game.Home;
 
 namespace StageFrenzy.Game.UI;
 
@@ -53,7 +54,7 @@ public class QV_GUIPanel : Behaviour
     {
         gameObject.SetActive(false);
         if (HasManager) m_DialogManager!.CheckDialogs();
-        PanelHooks.HomeDialogClosed?.Invoke();
+        HomeManager.Instance?.DialogClosed();
     }
 
     protected override void OnDisable()

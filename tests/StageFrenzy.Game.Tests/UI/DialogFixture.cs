@@ -2,6 +2,8 @@ using System.Numerics;
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Mathematics;
 using StageFrenzy.Engine.UI;
+using StageFrenzy.Game.Audio;
+using StageFrenzy.Game.Content;
 using StageFrenzy.Game.Scenes;
 using StageFrenzy.Game.Tests.Support;
 using StageFrenzy.Game.UI;
@@ -17,6 +19,8 @@ public class DialogFixture : IDisposable
     public DialogFixture()
     {
         Session = new GameSession(_folder.Path);
+        Session.Host.Runtime.AudioDevice = Sounds;
+        SoundManager = AudioObjects.CreateSoundManager(GameContent.Sounds);
         Main = UiKit.Canvas("Canvas");
         MainRaycaster = Main.GetComponent<GraphicRaycaster>()!;
         var button = UiKit.Rect("Buy", Main.transform, UiKit.Center, new Vector2(300f, 150f), new Vector2(0f, -700f));
@@ -25,6 +29,9 @@ public class DialogFixture : IDisposable
     }
 
     public GameSession Session { get; }
+    public RecordingAudioDevice Sounds { get; } = new();
+    public AudioManager SoundManager { get; }
+    public int BackClicks => Sounds.Count(SoundManager.audioBackButton!);
     public Canvas Main { get; }
     public GraphicRaycaster MainRaycaster { get; }
     public DialogManager Manager { get; private set; } = null!;
@@ -68,7 +75,5 @@ public class DialogFixture : IDisposable
     {
         Session.Dispose();
         _folder.Dispose();
-        PanelHooks.HomeDialogClosed = null;
-        PanelHooks.PlayBackButtonClick = null;
     }
 }

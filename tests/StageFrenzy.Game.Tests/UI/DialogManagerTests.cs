@@ -69,8 +69,6 @@ public sealed class DialogManagerTests : DialogFixture
     {
         var staff = MakeDialog("StaffDlgGE", active: false);
         MakeManager(true, staff);
-        int homeNotices = 0;
-        PanelHooks.HomeDialogClosed = () => homeNotices++;
 
         Manager.OpenDialog("StaffDlgGE");
         Assert.True(staff.activeSelf);
@@ -92,7 +90,6 @@ public sealed class DialogManagerTests : DialogFixture
         Assert.False(staff.activeSelf);
         Assert.True(MainRaycaster.enabled);
         Assert.False(TapDisabled);
-        Assert.Equal(1, homeNotices);
         Assert.Contains("DialogManager CheckDialogs True, False", _log.Lines.Select(l => l.Message));
         Session.Host.Click("Canvas/Buy");
         Assert.Equal(1, MainClicks);
@@ -104,8 +101,6 @@ public sealed class DialogManagerTests : DialogFixture
         var first = MakeDialog("EquipmentsDlgGE", active: false);
         var second = MakeDialog("PowerUpsDlgGE", active: false);
         MakeManager(false, first, second);
-        int backClicks = 0;
-        PanelHooks.PlayBackButtonClick = () => backClicks++;
         Manager.OpenDialog("PowerUpsDlgGE");
         Manager.OpenDialog("EquipmentsDlgGE");
         Settle();
@@ -117,7 +112,7 @@ public sealed class DialogManagerTests : DialogFixture
         var motion = first.transform.Find("Window")!.gameObject.GetComponent<GuiAnim>()!;
         Assert.Equal(GuiAnimState.MovingOut, motion.state);
         Assert.True(Manager.CheckEscape());
-        Assert.Equal(2, backClicks);
+        Assert.Equal(2, BackClicks);
         Session.Host.Frame(9);
         Assert.False(first.activeSelf);
         Assert.True(second.activeSelf);
@@ -126,7 +121,7 @@ public sealed class DialogManagerTests : DialogFixture
         Settle();
         Assert.False(second.activeSelf);
         Assert.False(Manager.CheckEscape());
-        Assert.Equal(3, backClicks);
+        Assert.Equal(3, BackClicks);
     }
 
     [Fact]

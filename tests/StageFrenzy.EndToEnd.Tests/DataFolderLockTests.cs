@@ -1,0 +1,53 @@
+using StageFrenzy.App.CommandLine;
+using StageFrenzy.App.Logging;
+
+namespace StageFrenzy.EndToEnd.Tests;
+
+/// <summary>Two copies of the game on one data folder: the second is turned away before it touches
+/// anything, so neither can overwrite the other's progress or log.</summary>
+[Collection(DisplayCollection.Name)]
+public sealed class DataFolderLockTests : IDisposable
+{
+    private const int SigTerm = 15;
+
+    private readonly XvfbDisplay _display;
+    private readonly string _data = Path.Combine(Path.GetTempPath(), "sf-lock-" + Guid.NewGuid().ToString("N"));
+
+    public DataFolderLockTests(XvfbDisplay display) => _display = display;
+
+    public void Dispose()
+    {
+        if (Directory.Exists(_data)) Directory.Delete(_data, recursive: true);
+    }
+
+    [Fact]
+    public void A_second_game_or_tool_on_a_folder_in_use_exits_with_its_own_code_and_changes_nothing()
+    {
+        using var first = AppProcess.StartWith(GameEnvironment(), "--data-dir", _data);
+        Assert.True(first.WaitForErrorLine("data folder"), first.Error);
+        string log = Path.Combine(_data, AppLogging.FileName);
+        string[] entries = Directory.GetFileSystemEntries(_data);
+
+        var second = GameProcess.Run(_display.Name, _data, "--frames", "5");
+        var tool = AppProcess.Run(SaveStressCommand.Name, "--data-dir", _data, "--saves", "1");
+
+        foreach (var (code, error) in new[] { (second.ExitCode, second.Error), (tool.ExitCode, tool.Error) })
+        {
+            Assert.True(code == ExitCodes.InUse, $"exit code {code}\n{error}");
+            Assert.Contains($"Another Stage Frenzy is using the data folder '{_data}'", error);
+        }
+        Assert.Equal(entries.Order(), Directory.GetFileSystemEntries(_data).Order());
+        Assert.Contains("data folder", File.ReadAllText(log));
+
+        first.Signal(SigTerm);
+        first.WaitForExit();
+        Assert.True(first.ExitCode == 0, first.Error);
+        Assert.Equal(0, AppProcess.Run(SaveStressCommand.Name, "--data-dir", _data, "--saves", "1").ExitCode);
+    }
+
+    private Dictionary<string, string> GameEnvironment() => new()
+    {
+        ["DISPLAY"] = _display.Name,
+        ["STAGEFRENZY_AUDIO__ENABLED"] = "false",
+    };
+}
