@@ -1,5 +1,6 @@
 using StageFrenzy.App.CommandLine;
 using StageFrenzy.App.Settings;
+using StageFrenzy.Engine.Storage;
 using StageFrenzy.Game.Core;
 using StageFrenzy.Game.Core.SaveFiles;
 
@@ -127,5 +128,19 @@ public sealed class SaveFileCommandsTests : IDisposable
         (code, string output, _) = Run(SaveFileCommands.List, "--data-dir", Data);
         Assert.Equal(ExitCodes.Success, code);
         Assert.StartsWith("No backups in", output);
+    }
+
+    [Fact]
+    public void A_tool_leaves_a_folder_in_use_alone()
+    {
+        Assert.Equal(ExitCodes.Success, Run(SaveFileCommands.Import, SaveFile("good.sfsave", 500, 1), "--data-dir", Data).Code);
+        byte[] before = File.ReadAllBytes(Path.Combine(Data, "preferences.json"));
+        using (DataFolderLock.Take(Data))
+        {
+            var (code, _, error) = Run(SaveFileCommands.Import, SaveFile("other.sfsave", 9, 1), "--data-dir", Data);
+            Assert.Equal(ExitCodes.InUse, code);
+            Assert.Contains("is using the data folder", error);
+        }
+        Assert.Equal(before, File.ReadAllBytes(Path.Combine(Data, "preferences.json")));
     }
 }

@@ -6,9 +6,10 @@ using StageFrenzy.Game.Core.SaveFiles;
 namespace StageFrenzy.App.CommandLine;
 
 /// <summary>The save-file tools: <c>export-save</c>, <c>import-save</c>, <c>list-backups</c> and
-/// <c>restore-backup</c>, on the data folder of <c>--data-dir</c> (else the game's own). Exit code 0
-/// when done; 2 when the file or backup named is not a usable save (nothing is changed); 1 when the
-/// data folder or the file cannot be written.</summary>
+/// <c>restore-backup</c>, on the data folder of <c>--data-dir</c> (else the game's own), holding its
+/// lock so no running game writes over what a tool does. Exit code 0 when done; 2 when the file or
+/// backup named is not a usable save (nothing is changed); 1 when the data folder or the file cannot
+/// be written; 3 when a game or another tool is using the folder.</summary>
 public static class SaveFileCommands
 {
     public const string Export = "export-save";
@@ -56,7 +57,7 @@ public static class SaveFileCommands
                 return ExitCodes.Usage;
             }
             string given = argument == null ? "" : parsed.GetValue(argument)!;
-            return Claimed(folder, error, () =>
+            return DataFolderClaim.Run(folder, error, () =>
             {
                 try
                 {
@@ -77,9 +78,6 @@ public static class SaveFileCommands
         });
         return command;
     }
-
-    // The data folder's lock, so no running game writes over what a tool does.
-    private static int Claimed(string folder, TextWriter error, Func<int> work) => work();
 
     private static string Listing(IReadOnlyList<StoredSave> backups, string folder)
     {

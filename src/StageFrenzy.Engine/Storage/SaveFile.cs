@@ -8,9 +8,13 @@ public static class SaveFile
     public const int MaxBytes = 64 * 1024;
 
     /// <summary>Writes the file atomically. Throws <see cref="IOException"/> when it cannot be
-    /// written; a file already there is then unchanged.</summary>
+    /// written or the path names something else than a regular file; what is there is then unchanged.</summary>
     public static void Write(string path, string password, string tag, Action<SaveWriter> write)
     {
+        // The rename would put the file in place of a link, a pipe or a device.
+        var kind = FileProbe.KindOf(path);
+        if (kind is not (FileKind.Regular or FileKind.Missing))
+            throw new IOException($"'{Path.GetFullPath(path)}' is {FileProbe.Describe(kind)}; a save file goes only where no file is or over a regular file.");
         var writer = new SaveWriter();
         write(writer);
         AtomicFile.WriteAllBytes(path, SaveContainer.Seal(writer.Written, password, tag));
@@ -28,7 +32,10 @@ public static class SaveFile
     private static byte[] Bytes(string path)
     {
         string full = Path.GetFullPath(path);
-        if (Directory.Exists(full)) throw new IOException($"'{full}' is a folder, not a save file.");
+        // A link is followed to what it names; a pipe would stall the read and a device never end it.
+        var kind = FileProbe.KindOf(File.ResolveLinkTarget(full, returnFinalTarget: true)?.FullName ?? full);
+        if (kind is not (FileKind.Regular or FileKind.Missing))
+            throw new IOException($"'{full}' is {FileProbe.Describe(kind)}, not a save file.");
         try
         {
             using var stream = new FileStream(full, FileMode.Open, FileAccess.Read, FileShare.Read);

@@ -70,6 +70,8 @@ public sealed class SaveFilesTests : IDisposable
         { "other passwords", "other save passwords" },
         { "short record", "is damaged" },
         { "out of range", "values no game can reach" },
+        { "pipe", "is a named pipe" },
+        { "link to a pipe", "is a named pipe" },
     };
 
     [Theory]
@@ -82,6 +84,11 @@ public sealed class SaveFilesTests : IDisposable
         {
             case "missing": break;
             case "folder": Directory.CreateDirectory(path); break;
+            case "pipe": SpecialFiles.Pipe(path); break;
+            case "link to a pipe":
+                SpecialFiles.Pipe(_folder.File("fifo"));
+                File.CreateSymbolicLink(path, _folder.File("fifo"));
+                break;
             case "empty": File.WriteAllBytes(path, []); break;
             case "text": File.WriteAllText(path, "{\"money\": 99999999}"); break;
             case "huge": File.WriteAllBytes(path, new byte[SaveFile.MaxBytes + 1]); break;
@@ -169,5 +176,26 @@ public sealed class SaveFilesTests : IDisposable
         game.Host.Dispose();
         using var again = new GameSession(Data);
         Assert.Equal(31, again.Player.Money);
+    }
+
+    [Fact]
+    public void A_save_file_is_written_only_where_no_file_is_or_over_a_regular_one()
+    {
+        string pipe = _folder.File("pipe.sfsave");
+        SpecialFiles.Pipe(pipe);
+        string target = _folder.File("target");
+        File.WriteAllText(target, "precious");
+        string link = _folder.File("link.sfsave");
+        File.CreateSymbolicLink(link, target);
+        string regular = _folder.File("old.sfsave");
+        File.WriteAllText(regular, "an old export");
+
+        Assert.Contains("named pipe", Assert.Throws<IOException>(() => PortableSave.Write(pipe, Record(1), GameSession.Passwords)).Message, StringComparison.Ordinal);
+        Assert.Contains("symbolic link", Assert.Throws<IOException>(() => PortableSave.Write(link, Record(1), GameSession.Passwords)).Message, StringComparison.Ordinal);
+        PortableSave.Write(regular, Record(3), GameSession.Passwords);
+
+        Assert.Equal("precious", File.ReadAllText(target));
+        Assert.NotNull(File.ResolveLinkTarget(link, false));
+        Assert.Equal(3, PortableSave.Read(regular, GameSession.Passwords).Money);
     }
 }
