@@ -53,6 +53,7 @@ public sealed class RaylibHost : IDisposable
         // Escape is the game's back key, not a way out.
         SetExitKey(KeyboardKey.Null);
         SetWindowMinSize(WindowGeometry.MinWidth, WindowGeometry.MinHeight);
+        WindowIcon.Set(options.Icons);
         Place(geometry);
 
         _renderer = new RaylibRenderer();

@@ -1,5 +1,6 @@
 using StageFrenzy.Engine.Diagnostics;
 using StageFrenzy.Engine.Storage;
+using EngineTexture = StageFrenzy.Engine.Rendering.Texture;
 
 namespace StageFrenzy.Raylib;
 
@@ -12,6 +13,8 @@ public sealed class RaylibHostOptions
     public bool Audio { get; init; } = true;
     /// <summary>Where the window's size and position are remembered.</summary>
     public required IPreferencesStore Preferences { get; init; }
+    /// <summary>The window's icon at a few sizes (the system picks the closest); none keeps the default.</summary>
+    public IReadOnlyList<EngineTexture> Icons { get; init; } = [];
     /// <summary>Receives the native library's trace lines; null leaves them on standard output.</summary>
     public ILogSink? TraceSink { get; init; }
 }

@@ -6,7 +6,7 @@ using StageFrenzy.Game.Content.Sound;
 
 namespace StageFrenzy.App.CommandLine;
 
-/// <summary>The executable's tools: write the generated sounds or art out for review, or make the
+/// <summary>The executable's tools: write the generated sounds, art or application icon out, or make the
 /// stored form of an ad identifier. Exit code 0 when done, 1 when the work could not be done.</summary>
 public static class ToolCommands
 {
@@ -21,6 +21,11 @@ public static class ToolCommands
         var exportArt = new Command("export-art", "Write every generated sprite, the atlas pages and a contact sheet as PNG files.") { artFolder };
         exportArt.SetAction(p => Export(p.GetValue(artFolder)!, "pictures", ArtExporter.Export, output, error));
         yield return exportArt;
+
+        var iconFolder = new Argument<string>("DIR") { Description = "Folder for the icon files (made if missing)." };
+        var exportIcon = new Command("export-icon", "Write the application icon: PNG files of every size, a Windows .ico and a macOS .icns.") { iconFolder };
+        exportIcon.SetAction(p => Export(p.GetValue(iconFolder)!, "icon files", AppIconExporter.Export, output, error));
+        yield return exportIcon;
 
         var id = new Argument<string>("ID") { Description = "The ad identifier to encipher." };
         var encipher = new Command(AdIdTool.CommandName, "Print the stored form of an ad identifier, enciphered with the settings' cipher values.") { id };

@@ -41,18 +41,20 @@ public static class GameLauncher
         if (options.DataDir != null) commandLine[AppSettings.DataDirKey] = options.DataDir;
         var settings = SettingsLoader.Load(SettingsLoader.DefaultFile, commandLine, problems);
 
-        string dataDir = FullPath(settings.DataDir ?? DataFolder.Default());
+        var notes = new List<string>();
+        string dataDir = FullPath(settings.DataDir ?? DataFolder.Default(notes));
         // The log of the previous run is rotated only once this run owns the folder.
-        return DataFolderClaim.Run(dataDir, error, () => RunInFolder(options, settings, problems, script, scenes, dataDir, error));
+        return DataFolderClaim.Run(dataDir, error, () => RunInFolder(options, settings, problems, notes, script, scenes, dataDir, error));
     }
 
-    private static int RunInFolder(GameOptions options, AppSettings settings, List<string> problems, InputScript script,
-        SceneCatalog scenes, string dataDir, TextWriter error)
+    private static int RunInFolder(GameOptions options, AppSettings settings, List<string> problems, List<string> notes,
+        InputScript script, SceneCatalog scenes, string dataDir, TextWriter error)
     {
         string? folderProblem = DataFolder.WriteProblem(dataDir);
         using var logging = new AppLogging(dataDir, settings.LogLevel, error);
         var log = logging.Factory.CreateLogger("StageFrenzy");
         foreach (string problem in problems) log.LogWarning("{Problem}", problem);
+        foreach (string note in notes) log.LogInformation("{Note}", note);
         if (folderProblem != null)
             log.LogWarning("The data folder '{DataDir}' cannot be written ({Reason}): the game runs, but nothing can be saved until that is fixed.", dataDir, folderProblem);
         else if (logging.FileProblem != null)
@@ -104,6 +106,7 @@ public static class GameLauncher
                 VSync = settings.VSync,
                 Audio = settings.Audio,
                 Preferences = preferences,
+                Icons = WindowIcons.Paint(),
                 TraceSink = new LoggerSink(loggers.CreateLogger("Raylib"), LogLevel.Debug),
             });
         }

@@ -36,10 +36,10 @@ public sealed class AppSettings
             Audio = Read(configuration, AudioKey, true, bool.TryParse, problems),
             VSync = Read(configuration, VSyncKey, true, bool.TryParse, problems),
             LogLevel = Read(configuration, LogLevelKey, LogLevel.Information, TryParseLevel, problems),
-            Save = Section<SaveSettings>(configuration, SaveSettings.SectionName, problems),
-            Ads = Section<AdSettings>(configuration, AdSettings.SectionName, problems),
-            Links = Section<LinkSettings>(configuration, LinkSettings.SectionName, problems),
-            Consent = Section<ConsentSettings>(configuration, ConsentSettings.SectionName, problems),
+            Save = Section(configuration, SaveSettings.SectionName, static s => s.Get<SaveSettings>(), problems),
+            Ads = Section(configuration, AdSettings.SectionName, static s => s.Get<AdSettings>(), problems),
+            Links = Section(configuration, LinkSettings.SectionName, static s => s.Get<LinkSettings>(), problems),
+            Consent = Section(configuration, ConsentSettings.SectionName, static s => s.Get<ConsentSettings>(), problems),
         };
     }
 
@@ -52,11 +52,14 @@ public sealed class AppSettings
         ConsentInformation.Service = new LocalConsentService(Consent);
     }
 
-    private static T Section<T>(IConfiguration configuration, string name, ICollection<string> problems) where T : new()
+    /// <summary>Each section is bound at its own call site, so the binding is generated at build time
+    /// (no reflection, which a trimmed build could not keep).</summary>
+    private static T Section<T>(IConfiguration configuration, string name, Func<IConfigurationSection, T?> bind,
+        ICollection<string> problems) where T : new()
     {
         try
         {
-            return configuration.GetSection(name).Get<T>() ?? new T();
+            return bind(configuration.GetSection(name)) ?? new T();
         }
         catch (InvalidOperationException e)
         {

@@ -1,7 +1,12 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace StageFrenzy.Engine.Core;
 
 /// <summary>Base of everything that lives in a scene. A destroyed object stays reachable until
 /// the end of the frame, then reads as gone to every holder of a reference.</summary>
+/// <remarks>Messages, delayed calls and the frame loop find methods by name on every type derived
+/// from this one, so a trimmed or ahead-of-time compiled build keeps all their methods.</remarks>
+[DynamicallyAccessedMembers(MethodLookup.Members)]
 public abstract class EngineObject
 {
     private string _name = "";

@@ -131,7 +131,7 @@ public sealed class GameObject : EngineObject
         foreach (var c in snapshot)
         {
             if (c.IsDead) continue;
-            var method = MethodLookup.Find(c.GetType(), methodName);
+            var method = MethodLookup.Find(c, methodName);
             if (method == null) continue;
             if (c is Behaviour b) EngineRuntime.Current.Call(b, method, static (target, m) => m.Invoke(target, null));
             else method.Invoke(c, null);

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace StageFrenzy.Engine.Core;
@@ -8,10 +9,12 @@ internal readonly record struct LifecycleHooks(bool HasUpdate, bool HasLateUpdat
 {
     private static readonly ConcurrentDictionary<Type, LifecycleHooks> s_cache = new();
 
-    public static LifecycleHooks For(Type type) => s_cache.GetOrAdd(type, static t => new LifecycleHooks(
-        Overrides(t, "Update"), Overrides(t, "LateUpdate")));
+    public static LifecycleHooks For([DynamicallyAccessedMembers(MethodLookup.Members)] Type type) =>
+        s_cache.TryGetValue(type, out var hooks)
+            ? hooks
+            : s_cache.GetOrAdd(type, new LifecycleHooks(Overrides(type, "Update"), Overrides(type, "LateUpdate")));
 
-    private static bool Overrides(Type type, string method)
+    private static bool Overrides([DynamicallyAccessedMembers(MethodLookup.Members)] Type type, string method)
     {
         var m = type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public, Type.EmptyTypes);
         return m != null && m.DeclaringType != typeof(Behaviour);

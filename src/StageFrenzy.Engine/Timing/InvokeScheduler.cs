@@ -15,7 +15,7 @@ internal sealed class InvokeScheduler
 
     public void Add(Behaviour target, string methodName, float seconds)
     {
-        var method = MethodLookup.Find(target.GetType(), methodName);
+        var method = MethodLookup.Find(target, methodName);
         if (method == null)
         {
             Log.Warning($"Trying to Invoke method {target.GetType().Name}.{methodName} couldn't be called.");

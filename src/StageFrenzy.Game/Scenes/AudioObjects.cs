@@ -11,7 +11,7 @@ namespace StageFrenzy.Game.Scenes;
 /// a <see cref="CreateHomeTrackChooser">track chooser</see> that swaps the background player to
 /// silence as the scene starts; from then on the home view's <see cref="MenuMusic"/> plays the
 /// menu loop (the home controller switches it on and fades it out), and a gig plays its song on
-/// the effects object's source (<see cref="SoundBank.GigSong"/>, looping, started by switching
+/// the effects object's source (<see cref="SoundBank.GigSong"/>, played once through, started by switching
 /// the effects object on) while the menu music fades out. Turning music back on restarts the
 /// background player on its silent track, so it never doubles the menu music.</para>
 /// <para>Create the sound manager before the background player: the player asks it for the

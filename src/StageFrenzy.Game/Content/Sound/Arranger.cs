@@ -26,7 +26,7 @@ internal static class Arranger
                 // A drum fill silences the drums it does not name; other parts play on unless filled.
                 bool filled = section.HasFill && (fill != null || track.Drum != 0);
                 int fillStart = filled ? section.Steps - Section.StepsPerBar : section.Steps;
-                var context = new Context(score, track, chords, sectionStart, tracks[t]);
+                var context = new Context(score, track, chords, sectionStart, Level.FromDb(section.LevelDb), tracks[t]);
                 if (line != null) Emit(context, line, 0, fillStart, repeat: true, ref randoms[t]);
                 if (fill != null) Emit(context, fill, fillStart, section.Steps, repeat: false, ref randoms[t]);
             }
@@ -35,7 +35,7 @@ internal static class Arranger
         return tracks;
     }
 
-    private readonly record struct Context(SongScore Score, SongTrack Track, Chord[] Chords, int SectionStart, List<NoteEvent> Output);
+    private readonly record struct Context(SongScore Score, SongTrack Track, Chord[] Chords, int SectionStart, float Strength, List<NoteEvent> Output);
 
     private static void Emit(Context context, string line, int from, int to, bool repeat, ref SynthRandom random)
     {
@@ -63,7 +63,7 @@ internal static class Arranger
         double time = (context.SectionStart + step) * perStep + random.Range(-1f, 1f) * track.Looseness;
         double duration = steps * perStep + track.Ring;
         Chord chord = context.Chords[step];
-        float velocity = Math.Min(1f, note.Velocity * random.Range(0.93f, 1.07f));
+        float velocity = Math.Min(1f, note.Velocity * random.Range(0.93f, 1.07f)) * context.Strength;
 
         switch (note.Kind)
         {

@@ -11,8 +11,8 @@ internal static class EffectSounds
         (SoundNames.BackButton, () => Click(620, 430, 230, ring: 1.5)),
         (SoundNames.DialogOpen, () => Swell(440, 660, 0.28, rising: true)),
         (SoundNames.DialogClose, () => Swell(660, 440, 0.25, rising: false)),
-        (SoundNames.SubMenuOpen, () => Tick(820, 1250)),
-        (SoundNames.SubMenuClose, () => Tick(1250, 820)),
+        (SoundNames.SubMenuOpen, () => Steps(784.0, 1174.7, rising: true)),
+        (SoundNames.SubMenuClose, () => Steps(1174.7, 784.0, rising: false)),
         (SoundNames.TouchOk, TouchOk),
         (SoundNames.TouchError, TouchError),
         (SoundNames.Tap, Tap),
@@ -46,18 +46,27 @@ internal static class EffectSounds
         return sound;
     }
 
-    private static float[] Tick(double from, double to)
+    /// <summary>A small panel sliding: a soft swish under two wooden taps a fifth apart, up to open
+    /// and down to close. Stepped notes, not a glide, so it is no chirp.</summary>
+    private static float[] Steps(double first, double second, bool rising)
     {
-        var sound = Buffer(0.12);
-        AddTone(sound, 0, from, to, 0.04, attack: 0.002, decay: 0.025, level: 0.7f);
+        var sound = Buffer(0.22);
+        AddNoise(sound, 0, Biquad.BandPass(rising ? 3200 : 1800, 1.4), attack: 0.03, decay: 0.03, level: 0.1f, seed: rising ? 13 : 14);
+        AddTone(sound, 0.01, first, first, 0, attack: 0.002, decay: 0.025, level: 0.6f, Waveform.Triangle, cutoff: 2500);
+        AddTone(sound, 0.075, second, second, 0, attack: 0.002, decay: 0.035, level: 0.6f, Waveform.Triangle, cutoff: 2500);
         return sound;
     }
 
+    /// <summary>A confirming "tock-tick": two round marimba-like notes a fourth apart, struck
+    /// together almost at once, low and warm where the coin is high and bright.</summary>
     private static float[] TouchOk()
     {
-        var sound = Buffer(0.28);
-        AddBell(sound, 0, 1046.5, 0.07, 0.6f);
-        AddBell(sound, 0.06, 1568.0, 0.08, 0.6f);
+        var sound = Buffer(0.3);
+        foreach (var (start, note) in (ReadOnlySpan<(double, double)>)[(0, 523.25), (0.09, 698.46)])
+        {
+            AddTone(sound, start, note, note, 0, attack: 0.002, decay: 0.07, level: 0.6f, Waveform.Triangle, cutoff: 1800);
+            AddTone(sound, start, note * 4, note * 4, 0, attack: 0.001, decay: 0.008, level: 0.12f);
+        }
         return sound;
     }
 
@@ -100,11 +109,13 @@ internal static class EffectSounds
         return sound;
     }
 
-    /// <summary>A bubble popping open: a quick upward blip.</summary>
+    /// <summary>A bubble popping open: the wet "plop" of a drop, a burst of noise with a very fast
+    /// upward pitch flick, over in a few hundredths of a second.</summary>
     private static float[] PopIn()
     {
         var sound = Buffer(0.12);
-        AddTone(sound, 0, 350, 1100, 0.035, attack: 0.002, decay: 0.03, level: 0.8f);
+        AddNoise(sound, 0, Biquad.BandPass(1200, 3.0), attack: 0.001, decay: 0.008, level: 0.4f, seed: 19);
+        AddTone(sound, 0.002, 500, 2400, 0.015, attack: 0.002, decay: 0.03, level: 0.8f);
         return sound;
     }
 

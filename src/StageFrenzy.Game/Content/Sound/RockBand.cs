@@ -10,10 +10,16 @@ internal static class RockBand
     public const string Crash = "Crash";
     public const string Toms = "Toms";
     public const string Bass = "Bass";
+    /// <summary>The left rhythm guitar; alone it makes a thin section.</summary>
     public const string Rhythm = "Rhythm";
+    /// <summary>The right rhythm guitar, doubling the left one in the full sections.</summary>
+    public const string Double = "Double";
     public const string Lead = "Lead";
     public const string Harmony = "Harmony";
     public const string Keys = "Keys";
+
+    /// <summary>Both rhythm guitars play <paramref name="line"/>: the wall of a full section.</summary>
+    public static Section Guitars(this Section section, string line) => section.Play(Rhythm, line).Play(Double, line);
 
     /// <summary>A crash on the first beat of a passage of <paramref name="bars"/> bars, then rests.</summary>
     public static string CrashOnce(int bars) => "X" + new string('.', bars * Section.StepsPerBar - 1);
@@ -33,7 +39,7 @@ internal static class RockBand
             new(Toms, Toms, new Tom(seed + 5)) { Drum = DrumPitch.HighTom, GainDb = -7f, Pan = -0.1f, Reverb = 0.25f, Looseness = 0.003, Seed = seed + 5 },
             new(Bass, Bass, new BassGuitar(seed + 6)) { LowestRoot = 28, GainDb = -4f, Reverb = 0.02f, Looseness = 0.004, Seed = seed + 6 },
             new("GuitarLeft", Rhythm, new PowerChordGuitar(seed + 7, drive)) { GainDb = -7.5f, Pan = -0.8f, Reverb = 0.1f, Looseness = 0.006, Seed = seed + 7 },
-            new("GuitarRight", Rhythm, new PowerChordGuitar(seed + 8, drive * 1.1f)) { GainDb = -7.5f, Pan = 0.8f, Reverb = 0.1f, Looseness = 0.006, Seed = seed + 8 },
+            new("GuitarRight", Double, new PowerChordGuitar(seed + 8, drive * 1.1f)) { GainDb = -7.5f, Pan = 0.8f, Reverb = 0.1f, Looseness = 0.006, Seed = seed + 8 },
             new(Lead, Lead, new LeadGuitar(seed + 9)) { GainDb = -10f, Pan = 0.1f, Reverb = 0.25f, Echo = 0.18f, Looseness = 0.005, Seed = seed + 9 },
         };
         if (harmony)

@@ -21,6 +21,9 @@ internal sealed class Section
     }
 
     public string Name { get; }
+    /// <summary>How hard the band plays the section, in dB on every note: quieter verses and
+    /// breakdowns set the choruses off.</summary>
+    public float LevelDb { get; init; }
     public int Bars { get; }
     public string Chords { get; }
     public int Steps => Bars * StepsPerBar;

@@ -2,9 +2,9 @@ using StageFrenzy.Engine.Audio;
 
 namespace StageFrenzy.Game.Content.Sound;
 
-/// <summary>Renders a score into a looping stereo clip: the takes of every track, the mix with its
-/// reverb and echo, then the master bus (glue compression, level, limiter). Every stage after the
-/// takes works on fixed pieces of the song in parallel.</summary>
+/// <summary>Renders a score into a stereo clip that loops or ends: the takes of every track, the mix
+/// with its reverb and echo, then the master bus (glue compression, level, limiter, and the fade of
+/// a song that ends). Every stage after the takes works on fixed pieces of the song in parallel.</summary>
 internal sealed class SongRenderer
 {
     private const int ChunkFrames = SynthFormat.SampleRate * 3;
@@ -19,7 +19,7 @@ internal sealed class SongRenderer
         _length = score.LengthSamples;
         var notes = Arranger.Arrange(score);
         _tracks = new TrackTakes[score.Tracks.Count];
-        for (int t = 0; t < _tracks.Length; t++) _tracks[t] = new TrackTakes(score.Tracks[t].Instrument, notes[t], _length);
+        for (int t = 0; t < _tracks.Length; t++) _tracks[t] = new TrackTakes(score.Tracks[t].Instrument, notes[t], _length, score.Loops);
     }
 
     public string Name => _score.Name;
@@ -59,8 +59,8 @@ internal sealed class SongRenderer
             int total = to - from + 2 * context;
             var pieceLeft = buffers.Rent(total);
             var pieceRight = buffers.Rent(total);
-            ParallelChunks.CopyAround(gluedLeft, _length, from - context, pieceLeft.AsSpan(0, total));
-            ParallelChunks.CopyAround(gluedRight, _length, from - context, pieceRight.AsSpan(0, total));
+            ParallelChunks.CopyAround(gluedLeft, _length, from - context, pieceLeft.AsSpan(0, total), _score.Loops);
+            ParallelChunks.CopyAround(gluedRight, _length, from - context, pieceRight.AsSpan(0, total), _score.Loops);
             PeakLimiter.Limit(pieceLeft.AsSpan(0, total), pieceRight.AsSpan(0, total), context, gain, ceiling,
                 stereo.AsSpan(2 * from, 2 * (to - from)), buffers);
             buffers.Return(pieceLeft);
@@ -68,12 +68,30 @@ internal sealed class SongRenderer
         });
         buffers.Return(gluedLeft);
         buffers.Return(gluedRight);
+        if (!_score.Loops) FadeOut(stereo, _score.FadeStartSample);
         return new AudioClip(_score.Name, stereo, SynthFormat.Channels, SynthFormat.SampleRate);
     }
 
+    /// <summary>A song that ends dies away from <paramref name="start"/> to silence at its last
+    /// sample: the gain falls with the square of the time left, slowly at first, like a chord
+    /// ringing out.</summary>
+    private static void FadeOut(float[] stereo, int start)
+    {
+        int frames = stereo.Length / 2;
+        int length = frames - start;
+        for (int i = Math.Max(0, start); i < frames; i++)
+        {
+            float left = (float)(frames - 1 - i) / length;
+            float gain = left * left;
+            stereo[2 * i] *= gain;
+            stereo[2 * i + 1] *= gain;
+        }
+    }
+
     /// <summary>Mixes every track into the song, piece by piece; each piece's reverb and echo ring
-    /// out on their own (both are linear, so the rings simply add up). What rings past the end
-    /// sounds over the start, as it does when the song loops.</summary>
+    /// out on their own (both are linear, so the rings simply add up). In a looping song what
+    /// rings past the end sounds over the start, as it does when the song loops; in one that ends
+    /// the tail makes room for it.</summary>
     private void AddTracksAndRoom(float[] left, float[] right, BufferPool buffers)
     {
         var mixes = _score.Tracks.Select(TrackMix.Of).ToArray();
@@ -115,8 +133,10 @@ internal sealed class SongRenderer
             {
                 int start = c * ChunkFrames;
                 int ring = Math.Min(ChunkFrames, _length - start) + tail;
-                foreach (int place in (ReadOnlySpan<int>)[start, start - _length])
+                // A looping song also hears each ring a loop earlier, over its start.
+                for (int wrap = 0; wrap < (_score.Loops ? 2 : 1); wrap++)
                 {
+                    int place = start - wrap * _length;
                     int a = Math.Max(place, from), b = Math.Min(place + ring, to);
                     if (a >= b) continue;
                     Level.AddScaled(left.AsSpan(a, b - a), ringsLeft[c].AsSpan(a - place, b - a), 1f);
@@ -141,8 +161,8 @@ internal sealed class SongRenderer
             var pieceRight = buffers.Rent(total);
             var spanLeft = pieceLeft.AsSpan(0, total);
             var spanRight = pieceRight.AsSpan(0, total);
-            ParallelChunks.CopyAround(left, _length, from - warm, spanLeft);
-            ParallelChunks.CopyAround(right, _length, from - warm, spanRight);
+            ParallelChunks.CopyAround(left, _length, from - warm, spanLeft, _score.Loops);
+            ParallelChunks.CopyAround(right, _length, from - warm, spanRight, _score.Loops);
             var highPassLeft = Biquad.HighPass(20, 0.7);
             var highPassRight = Biquad.HighPass(20, 0.7);
             highPassLeft.Process(spanLeft);

@@ -33,6 +33,24 @@ public sealed class SoundBank
         ? clip
         : throw new KeyNotFoundException($"No generated sound is called '{name}'.");
 
+    /// <summary>The loops the menu music moves through, cut out of it in playing order (for review:
+    /// each ends on the sample before the next begins, and the last leads back into the first).</summary>
+    public IReadOnlyList<AudioClip> MenuLoops()
+    {
+        var menu = this[SoundNames.MenuLoop];
+        double secondsPerStep = MenuSong.Compose().SecondsPerStep;
+        var loops = new List<AudioClip>();
+        int steps = 0;
+        foreach (var (name, sections) in MenuSong.Loops())
+        {
+            int from = SynthFormat.Samples(steps * secondsPerStep);
+            steps += sections.Sum(section => section.Steps);
+            int to = Math.Min(menu.samples, SynthFormat.Samples(steps * secondsPerStep));
+            loops.Add(new AudioClip(name, menu.Samples[(from * menu.channels)..(to * menu.channels)], menu.channels, menu.frequency));
+        }
+        return loops;
+    }
+
     /// <summary>Reads the clips from the cache under <paramref name="dataFolder"/>, or makes them
     /// and fills the cache. A cache that cannot be written is only logged: the sounds still play.</summary>
     public static SoundBank Load(string dataFolder)

@@ -1,7 +1,8 @@
 namespace StageFrenzy.Game.Content.Sound;
 
-/// <summary>The stadium anthem: D major, 136 BPM, a wide room, keys, a pre-chorus that builds and
-/// a final chorus with the melody doubled an octave down and the whole kit going.</summary>
+/// <summary>The stadium anthem: D major, 136 BPM, a wide room, keys, verses on one guitar, a
+/// pre-chorus that builds, a hushed breakdown on keys and bass, a final chorus with the melody
+/// doubled an octave down and the whole kit going, and a last D left to ring.</summary>
 internal static class StadiumSong
 {
     private const string Hook =
@@ -10,8 +11,8 @@ internal static class StadiumSong
 
     public static SongScore Compose()
     {
-        var intro = new Section("intro", 4, "D A Bm G")
-            .Play(RockBand.Rhythm, "0:6! 0:6 0:4")
+        var intro = new Section("intro", 4, "D A Bm G") { LevelDb = -2f }
+            .Guitars("0:6! 0:6 0:4")
             .Play(RockBand.Bass, "0:6 0:6 0:4")
             .Play(RockBand.Keys, "c:16")
             .Play(RockBand.Lead, Hook)
@@ -23,7 +24,7 @@ internal static class StadiumSong
             .Fill(RockBand.Snare, "....x.......xxXX")
             .Fill(RockBand.Crash, "X...............");
 
-        var verse = new Section("verse", 8, "Bm G D A")
+        var verse = new Section("verse", 8, "Bm G D A") { LevelDb = -7f }
             .Play(RockBand.Rhythm, "0:2m 0m 0m 0m 0m 0m 0:2! 0m")
             .Play(RockBand.Bass, "0:2 0 0 0 0 0 0 0")
             .Play(RockBand.Kick, "x.......x.x.....")
@@ -34,7 +35,7 @@ internal static class StadiumSong
             .Fill(RockBand.Snare, "....x...x.x.XXXX")
             .Fill(RockBand.Hats, "x.o.x.o.........");
 
-        var verseTwo = new Section("verse 2", 4, "Bm G D A")
+        var verseTwo = new Section("verse 2", 4, "Bm G D A") { LevelDb = -7f }
             .Play(RockBand.Rhythm, "0:2m 0m 0m 0m 0m 0m 0:2! 0m")
             .Play(RockBand.Bass, "0:2 0 0 0 0 0 0 0")
             .Play(RockBand.Kick, "x.......x.x.....")
@@ -43,14 +44,15 @@ internal static class StadiumSong
             .Play(RockBand.Crash, RockBand.CrashOnce(4))
             .Play(RockBand.Keys, "r:16 | r:16 | c:16 | c:16");
 
-        var build = new Section("pre-chorus", 4, "G A Bm A")
-            .Play(RockBand.Rhythm, "0:4! 0:4 0:4! 0:4")
+        var build = new Section("pre-chorus", 4, "G A Bm A") { LevelDb = -3f }
+            .Guitars("0:4! 0:4 0:4! 0:4")
             .Play(RockBand.Bass, "0:4 0 0 0")
             .Play(RockBand.Keys, "c:16")
             .Play(RockBand.Kick, "x...x...x...x...")
             .Play(RockBand.Snare, "....x.......x...")
             .Play(RockBand.Hats, "+...+...+...+...")
             .Fill(RockBand.Rhythm, "0:2! 0! 0! 0! 0! 0! 0! 0!")
+            .Fill(RockBand.Double, "0:2! 0! 0! 0! 0! 0! 0! 0!")
             .Fill(RockBand.Kick, "x.x.x.x.x.x.x.x.")
             .Fill(RockBand.Snare, "x.x.x.x.xxxxXXXX");
 
@@ -60,33 +62,48 @@ internal static class StadiumSong
             .Play(RockBand.Hats, "XxoxXxoxXxoxXxox")
             .Play(RockBand.Crash, "X...............");
 
-        var turn = new Section("turnaround", 2, "A")
-            .Play(RockBand.Rhythm, "0:2! 0! 0! 0! 0! 0! 0! 0! | 0:16!")
-            .Play(RockBand.Bass, "0:2 0 0 0 0 0 0 0 | 0:16")
-            .Play(RockBand.Keys, "c:32")
-            .Play(RockBand.Kick, "x.x.x.x.x.x.x.x.")
-            .Play(RockBand.Snare, "....x.......x...")
-            .Play(RockBand.Crash, "X...............")
-            .Fill(RockBand.Crash, "X...............")
-            .Fill(RockBand.Kick, "x...............")
-            .Fill(RockBand.Toms, "1111222233333333");
+        var breakdown = new Section("breakdown", 4, "Bm G D A") { LevelDb = -8f }
+            .Play(RockBand.Keys, "c:16")
+            .Play(RockBand.Bass, "0:8 0:4 +7:4")
+            .Play(RockBand.Lead, "r:8 F#5:4 E5:4 | D5:12 B4:4 | A4:8 B4:4 D5:4 | E5:16")
+            .Play(RockBand.Kick, "x.......x.......")
+            .Play(RockBand.Hats, "o...o...o...o...")
+            .Fill(RockBand.Kick, "x...x...x...x...")
+            .Fill(RockBand.Snare, "x.x.x.x.xxxxXXXX")
+            .Fill(RockBand.Toms, "........11223333")
+            .Fill(RockBand.Rhythm, "0:4! 0:4 0:2! 0! 0! 0!")
+            .Fill(RockBand.Double, "0:4! 0:4 0:2! 0! 0! 0!");
+
+        var ending = new Section("ending", 3, "A D D")
+            .Guitars("0:2! 0! 0! 0! 0! 0! 0:4! | 0:32!")
+            .Play(RockBand.Bass, "0:2 0 0 0 0 0 0:4 | 0:32")
+            .Play(RockBand.Keys, "c:16 | c:32")
+            .Play(RockBand.Lead, "C#5:4 E5:4 G5:4 E5:4 | F#5:32")
+            .Play(RockBand.Harmony, "C#5:4 E5:4 G5:4 E5:4 | D5:32")
+            .Play(RockBand.Kick, "x.x.x.x.x.x.x.x.X...............................")
+            .Play(RockBand.Snare, "....x...x.x.XXXXX...............................")
+            .Play(RockBand.Toms, "........1122333.................................")
+            .Play(RockBand.Crash, "X...............X...............................");
 
         return new SongScore
         {
             Name = SoundNames.GigStadium,
             Tempo = 136,
             Tracks = RockBand.Tracks(seed: 300, drive: 16f, keys: true, harmony: true),
-            Form = [intro, verse, build, chorus, verseTwo, build, chorus, finalChorus, turn],
+            Form = [intro, verse, build, chorus, verseTwo, build, chorus, breakdown, finalChorus, ending],
             ReverbSeconds = 2.2,
             RoomSize = 1.3,
             ReverbDamping = 0.4f,
+            Loops = false,
+            FadeFromStep = 20,
+            TailSeconds = 1.5,
         };
     }
 
     private static Section Chorus(string name, bool harmony)
     {
         var chorus = new Section(name, 8, "D A Bm G D A G A")
-            .Play(RockBand.Rhythm, "0:2! 0 0 0 0! 0 0 0")
+            .Guitars("0:2! 0 0 0 0! 0 0 0")
             .Play(RockBand.Bass, "0:2 0 0 0 0 0 0 0")
             .Play(RockBand.Keys, "c:16")
             .Play(RockBand.Lead, Hook)

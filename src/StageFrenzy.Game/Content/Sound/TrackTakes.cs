@@ -3,7 +3,8 @@ using System.Runtime.CompilerServices;
 namespace StageFrenzy.Game.Content.Sound;
 
 /// <summary>The distinct takes one track needs, each rendered once, and the placements that copy
-/// them into the song. The song is a loop: a note ringing past the end carries on at the start.</summary>
+/// them into the song. In a looping song a note ringing past the end carries on at the start; in
+/// one that ends it is cut at the end.</summary>
 internal sealed class TrackTakes
 {
     /// <summary>Fade at the end of every note, so nothing stops with a click.</summary>
@@ -22,7 +23,7 @@ internal sealed class TrackTakes
     private readonly Placement[] _placements;
     private readonly int _longest;
 
-    public TrackTakes(IInstrument instrument, IReadOnlyList<NoteEvent> notes, int loopLength)
+    public TrackTakes(IInstrument instrument, IReadOnlyList<NoteEvent> notes, int loopLength, bool loops = true)
     {
         if (instrument.Variants is < 1 or > MaxVariants) throw new ArgumentException("An instrument has 1 to 4 variants.", nameof(instrument));
         _instrument = instrument;
@@ -31,8 +32,9 @@ internal sealed class TrackTakes
         var order = new long[notes.Count];
         for (int i = 0; i < notes.Count; i++)
         {
-            int start = SynthFormat.Samples(notes[i].Time) % loopLength;
-            starts[i] = start < 0 ? start + loopLength : start;
+            int start = SynthFormat.Samples(notes[i].Time);
+            if (loops) start %= loopLength;
+            starts[i] = start < 0 ? (loops ? start + loopLength : 0) : start;
             order[i] = ((long)starts[i] << 24) | (uint)i;
         }
         Array.Sort(order);
@@ -53,6 +55,7 @@ internal sealed class TrackTakes
             int gate = instrument.OneShot
                 ? max - Release
                 : Math.Clamp(SynthFormat.Samples(note.Duration), 1, max - Release);
+            if (!loops) gate = Math.Clamp(loopLength - Release - starts[i], 1, gate);
             int take = takeOf[key];
             if (take < 0)
             {
@@ -63,7 +66,7 @@ internal sealed class TrackTakes
             _lengths[take] = Math.Max(_lengths[take], gate + Release);
 
             placements.Add(new Placement(starts[i], take, gate, note.Velocity));
-            if (starts[i] + gate + Release > loopLength) wrapped.Add(new Placement(starts[i] - loopLength, take, gate, note.Velocity));
+            if (loops && starts[i] + gate + Release > loopLength) wrapped.Add(new Placement(starts[i] - loopLength, take, gate, note.Velocity));
         }
         // Copies rung over from the end come first: they start before the loop does.
         _placements = [.. wrapped, .. placements];

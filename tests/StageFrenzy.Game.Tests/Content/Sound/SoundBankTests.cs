@@ -61,7 +61,7 @@ public sealed class SoundBankTests(GeneratedSounds sounds)
         foreach (string name in GeneratedSounds.Music)
         {
             var clip = _bank[name];
-            if (name == SoundNames.MenuLoop) Assert.InRange(clip.length, 30f, 60f);
+            if (name == SoundNames.MenuLoop) Assert.InRange(clip.length, 90f, 150f);
             else Assert.InRange(clip.length, 60f, 120f);
             var (left, right) = Split(clip);
             Assert.InRange(Loudness.Integrated(left, right, left.Length), -16.5, -15.5);
@@ -75,22 +75,100 @@ public sealed class SoundBankTests(GeneratedSounds sounds)
         Assert.All(_bank.Clips, clip => Assert.True(Level.Peak(clip.Samples) < limit, $"{clip.name} peaks at {Level.ToDb(Level.Peak(clip.Samples)):F2} dBFS"));
     }
 
-    [Fact]
-    public void Music_loops_without_a_click()
+    /// <summary>A step between two samples larger than all but the largest one in a thousand
+    /// of the clip's own steps.</summary>
+    private static float LargeStep(AudioClip clip, int channel)
     {
-        foreach (string name in GeneratedSounds.Music)
+        float[] s = clip.Samples;
+        var steps = new float[clip.samples - 1];
+        for (int i = 0; i < steps.Length; i++) steps[i] = Math.Abs(s[2 * (i + 1) + channel] - s[2 * i + channel]);
+        Array.Sort(steps);
+        return steps[(int)(steps.Length * 0.999)];
+    }
+
+    [Fact]
+    public void The_menu_music_moves_through_three_loops_and_round_again_without_a_seam()
+    {
+        var menu = _bank[SoundNames.MenuLoop];
+        var loops = _bank.MenuLoops();
+        Assert.True(loops.Count >= 3);
+        Assert.All(loops, loop => Assert.StartsWith("Menu", loop.name, StringComparison.Ordinal));
+        Assert.All(loops, loop => Assert.InRange(loop.length, 30f, 60f));
+        Assert.Equal(menu.Samples, loops.SelectMany(loop => loop.Samples));
+        for (int c = 0; c < 2; c++)
         {
-            float[] s = _bank[name].Samples;
-            int frames = s.Length / 2;
-            for (int c = 0; c < 2; c++)
+            float usual = LargeStep(menu, c);
+            for (int i = 0; i < loops.Count; i++)
             {
-                var steps = new float[frames - 1];
-                for (int i = 0; i < steps.Length; i++) steps[i] = Math.Abs(s[2 * (i + 1) + c] - s[2 * i + c]);
-                Array.Sort(steps);
-                float usual = steps[(int)(steps.Length * 0.999)];
-                float seam = Math.Abs(s[c] - s[2 * (frames - 1) + c]);
-                Assert.True(seam <= usual, $"{name} jumps {seam} at the loop point (a large step elsewhere is {usual})");
+                // Each loop's last sample against the next one's first, the last against the first.
+                var (from, to) = (loops[i].Samples, loops[(i + 1) % loops.Count].Samples);
+                float seam = Math.Abs(to[c] - from[from.Length - 2 + c]);
+                Assert.True(seam <= usual, $"{loops[i].name} jumps {seam} into the next loop (a large step elsewhere is {usual})");
             }
+        }
+    }
+
+    [Fact]
+    public void Gig_songs_end_on_a_full_final_hit_that_dies_away_to_silence()
+    {
+        foreach (string name in GeneratedSounds.GigSongs)
+        {
+            var clip = _bank[name];
+            var (left, right) = Split(clip);
+            int n = left.Length, half = SynthFormat.Samples(0.5);
+            double song = Rms(left, right, 0, n);
+            Assert.Equal(0f, left[^1]);
+            Assert.Equal(0f, right[^1]);
+            Assert.True(Rms(left, right, n - half, n) < song - 30, $"{name}'s last half second is at {Rms(left, right, n - half, n) - song:F1} dB");
+            Assert.True(Math.Abs(left[0]) < 0.01f && Math.Abs(right[0]) < 0.01f, $"{name} starts with a jump");
+            // The final chord is struck at full strength, not faded into: its first beat is as
+            // loud as the song.
+            var score = GigScores().Single(s => s.Name == name);
+            int hit = SynthFormat.Samples((score.TotalSteps - Section.StepsPerBar * 2) * score.SecondsPerStep);
+            Assert.True(Rms(left, right, hit, hit + SynthFormat.Samples(4 * score.SecondsPerStep)) > song - 3, $"{name}'s final hit is weak");
+        }
+    }
+
+    [Fact]
+    public void Verses_and_breakdowns_sit_3_to_6_dB_under_the_choruses()
+    {
+        foreach (var score in GigScores())
+        {
+            var (left, right) = Split(_bank[score.Name]);
+            var sections = new List<(string Name, double Db)>();
+            int step = 0;
+            foreach (var section in score.Form)
+            {
+                int from = SynthFormat.Samples(step * score.SecondsPerStep);
+                step += section.Steps;
+                sections.Add((section.Name, Rms(left, right, from, SynthFormat.Samples(step * score.SecondsPerStep))));
+            }
+            double Level(string prefix) => sections.Where(s => s.Name.StartsWith(prefix, StringComparison.Ordinal)).Average(s => s.Db);
+            double chorus = Level("chorus"), finalChorus = Level("final chorus");
+            Assert.InRange(chorus - Level("verse"), 3.0, 6.0);
+            Assert.InRange(finalChorus - Level("breakdown"), 3.0, 6.0);
+            Assert.True(finalChorus > chorus, $"{score.Name}'s final chorus is no fuller than the others");
+        }
+    }
+
+    private static SongScore[] GigScores() => [GarageSong.Compose(), ClubSong.Compose(), StadiumSong.Compose()];
+
+    private static double Rms(float[] left, float[] right, int from, int to)
+    {
+        double sum = 0;
+        for (int i = from; i < to; i++) sum += left[i] * left[i] + right[i] * right[i];
+        return 10 * Math.Log10(sum / (2.0 * (to - from)) + 1e-20);
+    }
+
+    [Fact]
+    public void The_menu_music_loops_without_a_click()
+    {
+        var menu = _bank[SoundNames.MenuLoop];
+        float[] s = menu.Samples;
+        for (int c = 0; c < 2; c++)
+        {
+            float seam = Math.Abs(s[c] - s[s.Length - 2 + c]);
+            Assert.True(seam <= LargeStep(menu, c), $"the menu music jumps {seam} at the loop point");
         }
     }
 

@@ -17,9 +17,10 @@ public sealed class SoundExporterTests(GeneratedSounds sounds) : IDisposable
         string target = _folder.File("audio", "out");
         var written = SoundExporter.Export(target, sounds.Bank);
 
-        Assert.Equal(sounds.Bank.Clips.Count, written.Count);
+        var clips = sounds.Bank.Clips.Concat(sounds.Bank.MenuLoops()).ToList();
+        Assert.Equal(clips.Count, written.Count);
         Assert.Equal(written.Order(StringComparer.Ordinal), Directory.GetFiles(target).Order(StringComparer.Ordinal));
-        foreach (var clip in sounds.Bank.Clips)
+        foreach (var clip in clips)
         {
             var read = WavFile.Read(Path.Combine(target, clip.name + ".wav"));
             Assert.Equal(clip.samples, read.samples);
