@@ -45,16 +45,19 @@ public static class SaveFileCommands
         {
             var problems = new List<string>();
             var settings = SettingsLoader.Load(SettingsLoader.DefaultFile, new Dictionary<string, string?>(), problems);
-            foreach (string problem in problems) error.WriteLine(problem);
             string folder;
             try
             {
-                folder = Path.GetFullPath(parsed.GetValue(dataDir) ?? settings.DataDir ?? DataFolder.Default());
+                folder = Path.GetFullPath(parsed.GetValue(dataDir) ?? settings.DataDir ?? DataFolder.Default(problems));
             }
             catch (ArgumentException e)
             {
                 error.WriteLine($"The data folder is not a usable path: {e.Message}");
                 return ExitCodes.Usage;
+            }
+            finally
+            {
+                foreach (string problem in problems) error.WriteLine(problem);
             }
             string given = argument == null ? "" : parsed.GetValue(argument)!;
             return DataFolderClaim.Run(folder, error, () =>
