@@ -7,7 +7,7 @@ namespace StageFrenzy.EndToEnd.Tests;
 /// rebuilt), with its output lines collected as they arrive.</summary>
 public sealed class AppProcess : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
+    private static readonly TimeSpan DefaultPatience = TimeSpan.FromSeconds(120);
 
     private readonly Process _process;
     private readonly List<string> _output = [];
@@ -34,6 +34,9 @@ public sealed class AppProcess : IDisposable
         _process.BeginOutputReadLine();
         _process.BeginErrorReadLine();
     }
+
+    /// <summary>How long a wait for a line or for the end lasts before it gives up.</summary>
+    public TimeSpan Patience { get; set; } = DefaultPatience;
 
     /// <summary>The folder the tests run from, where the build copies the game.</summary>
     public static string BuiltGame => AppContext.BaseDirectory;

@@ -23,6 +23,8 @@ public sealed class AutosaveKillTests(XvfbDisplay display, ITestOutputHelper out
     private static readonly int[] KillFrames = [700, 900, 1100, 1190];
     // Money lands in coins, a second of staff income at a time, so a frame's timing may add one.
     private const double AllowedLossSeconds = GameManager.AutosaveSeconds + 1.0;
+    // The frames are drawn in software: a loaded machine may need minutes for twenty seconds of play.
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(8);
 
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "sf-autosave-kill-" + Guid.NewGuid().ToString("N"));
 
@@ -43,8 +45,8 @@ public sealed class AutosaveKillTests(XvfbDisplay display, ITestOutputHelper out
         string template = Path.Combine(_folder, "template");
         long start = PrepareSave(template);
 
-        var results = new (int Frame, long Twin, long Killed)[KillFrames.Length];
-        Parallel.For(0, KillFrames.Length, i => results[i] = PlayBoth(template, KillFrames[i]));
+        // One pair at a time: on a busy machine a dozen software-drawn windows crawl.
+        var results = KillFrames.Select(frame => PlayBoth(template, frame)).ToArray();
 
         var first = results.MinBy(r => r.Frame);
         var last = results.MaxBy(r => r.Frame);
@@ -87,18 +89,15 @@ public sealed class AutosaveKillTests(XvfbDisplay display, ITestOutputHelper out
         string killedData = Copy(template, $"killed-{frame}");
         string[] play = ["--scene", "Home", "--capture-framerate", "60", "--seed", Seed.ToString(CultureInfo.InvariantCulture), "--script", script];
 
-        var twin = Task.Run(() =>
-        {
-            using var run = AppProcess.RunFrom(AppProcess.BuiltGame, Environment(display.Name),
-                ["--data-dir", twinData, "--frames", frame.ToString(CultureInfo.InvariantCulture), .. play]);
-            Assert.True(run.ExitCode == 0, run.Error);
-        });
+        using (var twin = AppProcess.StartWith(Environment(display.Name), ["--data-dir", twinData, "--frames", frame.ToString(CultureInfo.InvariantCulture), .. play]))
         using (var killed = AppProcess.StartWith(Environment(display.Name), ["--data-dir", killedData, .. play]))
         {
+            twin.Patience = killed.Patience = Patience;
             Assert.True(killed.WaitForErrorLine($"Frame {frame} written"), killed.Error);
             killed.Kill();
+            twin.WaitForExit();
+            Assert.True(twin.ExitCode == 0, twin.Error);
         }
-        twin.Wait();
         return (frame, Money(twinData), Money(killedData));
     }
 

@@ -1,6 +1,7 @@
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.Content.Art;
+using StageFrenzy.Game.Core.SaveFiles;
 using StageFrenzy.Game.Startup.Saves;
 using StageFrenzy.Game.UI;
 
@@ -11,7 +12,7 @@ namespace StageFrenzy.Game.Scenes;
 /// settings dialog's row of save buttons.</summary>
 internal static class SaveDialogsBuilder
 {
-    public const int Rows = 10;
+    public const int Rows = BackupShelf.Kept;
 
     // From under the top panel down to the banner: room for ten rows.
     private static readonly Box ListBox = Box.OnCanvas(540f, 885f, 940f, 1390f);

@@ -7,8 +7,9 @@ namespace StageFrenzy.Game.Core.SaveFiles;
 public sealed class ExportShelf(string dataFolder, SaveSettings passwords)
 {
     public const string FolderName = "exports";
-    /// <summary>The newest files listed for import; older ones can still be imported by the tool.</summary>
-    public const int Listed = 20;
+    /// <summary>The newest files listed for import, as many as backups are kept; older ones can
+    /// still be imported by the tool.</summary>
+    public const int Listed = BackupShelf.Kept;
 
     public string Folder { get; } = Path.Combine(Path.GetFullPath(dataFolder), FolderName);
 
