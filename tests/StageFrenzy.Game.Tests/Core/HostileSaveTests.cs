@@ -17,7 +17,7 @@ public sealed class HostileSaveTests : IDisposable
         _folder.Dispose();
     }
 
-    private static SaveEntry Current => new(GameManager.CurrentEntryName, SaveLocation.PreferencesStore, GameSession.Passwords.CurrentPassword, GameManager.CurrentEntryTag);
+    private static SaveEntry Current => GameSession.CurrentEntry;
 
     private void Store(PlayerData record) =>
         new SaveStore(_folder.Path, new JsonFilePreferencesStore(GameSession.PreferencesPath(_folder.Path)))
