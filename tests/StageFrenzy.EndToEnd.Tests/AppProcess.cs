@@ -46,6 +46,10 @@ public sealed class AppProcess : IDisposable
     /// <summary>Starts the executable with more environment variables and leaves it running.</summary>
     public static AppProcess StartWith(IReadOnlyDictionary<string, string> environment, params string[] args) => new(BuiltGame, environment, args);
 
+    /// <summary>Starts the executable of <paramref name="appFolder"/> with more environment variables and leaves it running.</summary>
+    public static AppProcess StartFrom(string appFolder, IReadOnlyDictionary<string, string>? environment, params string[] args) =>
+        new(appFolder, environment, args);
+
     /// <summary>Runs the executable to its end.</summary>
     public static AppProcess Run(params string[] args) => RunFrom(BuiltGame, null, args);
 

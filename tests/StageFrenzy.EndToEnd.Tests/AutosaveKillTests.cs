@@ -17,14 +17,12 @@ public sealed class AutosaveKillTests(XvfbDisplay display, ITestOutputHelper out
 {
     private const int Seed = 11;
     private const int FirstTap = 120;
-    private const int TapEvery = 20;
+    private const int TapEvery = 10;
     private const int FramesPerSecond = 60;
     // Kills spread over an autosave cycle (one is made every 600 frames), the last just before one.
     private static readonly int[] KillFrames = [700, 900, 1100, 1190];
-    // Money lands in coins, a second of staff income at a time, so a frame's timing may add one.
-    private const double AllowedLossSeconds = GameManager.AutosaveSeconds + 1.0;
-    // The frames are drawn in software: a loaded machine may need minutes for twenty seconds of play.
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(8);
+    // Coins land whole: a coin or two more may fall inside the ten seconds.
+    private const double AllowedLossSeconds = GameManager.AutosaveSeconds + 0.25;
 
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "sf-autosave-kill-" + Guid.NewGuid().ToString("N"));
 
@@ -65,15 +63,16 @@ public sealed class AutosaveKillTests(XvfbDisplay display, ITestOutputHelper out
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"earning {perSecond:0} a second; worst loss {worst:0.00} s"));
     }
 
-    /// <summary>A data folder whose save has staff earning every second, stored by the import tool.</summary>
+    /// <summary>A data folder whose save earns mostly by taps, six a second, so money grows nearly
+    /// evenly, and a little by staff every second; stored by the import tool.</summary>
     private long PrepareSave(string data)
     {
         var passwords = SettingsLoader.Load(Path.Combine(AppProcess.BuiltGame, SettingsLoader.FileName), new Dictionary<string, string?>(), []).Save;
         var record = new PlayerData();
         record.SetLevel(1);
         record.SetMoney(10_000);
-        for (int id = 0; id < 4; id++) record.StaffCount.Add(new ItemCount(id, 25));
-        record.EquipCount.Add(new ItemCount(0, 10));
+        record.StaffCount.Add(new ItemCount(0, 5));
+        record.EquipCount.Add(new ItemCount(0, 100));
         string file = Path.Combine(_folder, "start.sfsave");
         Directory.CreateDirectory(_folder);
         PortableSave.Write(file, record, passwords);
@@ -92,7 +91,7 @@ public sealed class AutosaveKillTests(XvfbDisplay display, ITestOutputHelper out
         using (var twin = AppProcess.StartWith(Environment(display.Name), ["--data-dir", twinData, "--frames", frame.ToString(CultureInfo.InvariantCulture), .. play]))
         using (var killed = AppProcess.StartWith(Environment(display.Name), ["--data-dir", killedData, .. play]))
         {
-            twin.Patience = killed.Patience = Patience;
+            twin.Patience = killed.Patience = GameProcess.WindowPatience;
             Assert.True(killed.WaitForErrorLine($"Frame {frame} written"), killed.Error);
             killed.Kill();
             twin.WaitForExit();
@@ -101,7 +100,7 @@ public sealed class AutosaveKillTests(XvfbDisplay display, ITestOutputHelper out
         return (frame, Money(twinData), Money(killedData));
     }
 
-    /// <summary>Taps on the stage three times a second, and a picture at the frame of the kill,
+    /// <summary>Taps on the stage six times a second, and a picture at the frame of the kill,
     /// whose log line tells the test when to kill.</summary>
     private string Script(int frame)
     {

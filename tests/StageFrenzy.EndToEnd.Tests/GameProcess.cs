@@ -5,6 +5,10 @@ public static class GameProcess
 {
     public sealed record Result(int ExitCode, string Output, string Error);
 
+    /// <summary>Frames are drawn in software: on a machine busy with other work a scripted run of a
+    /// thousand frames may take minutes.</summary>
+    public static readonly TimeSpan WindowPatience = TimeSpan.FromMinutes(8);
+
     public static Result Run(string display, string dataDir, params string[] args) => RunFrom(AppProcess.BuiltGame, display, dataDir, args);
 
     /// <summary>Runs the game of another folder (a copy with its own settings file).</summary>
@@ -16,7 +20,9 @@ public static class GameProcess
             // The test machine may well have no sound card; the game copes either way, this only keeps it quick.
             ["STAGEFRENZY_AUDIO__ENABLED"] = "false",
         };
-        using var app = AppProcess.RunFrom(appFolder, environment, ["--data-dir", dataDir, .. args]);
+        using var app = AppProcess.StartFrom(appFolder, environment, ["--data-dir", dataDir, .. args]);
+        app.Patience = WindowPatience;
+        app.WaitForExit();
         return new Result(app.ExitCode, string.Join('\n', app.Output), app.Error);
     }
 }
