@@ -17,7 +17,8 @@ namespace StageFrenzy.Bench;
 /// with vsync off. Timed per frame on the CPU: the engine's tick (updates, draw list, the backend's
 /// submission and batch flush) against the loop's update and draw calls (with their flush); showing
 /// the view is left out of both. Rounds alternate so drift hits both alike. Then the UI benchmark's
-/// 200-element screen goes over the sprites, and the engine's frame is timed again.</summary>
+/// 200-element screen goes over the sprites, and the engine's frame is timed again, against a bare
+/// replay of the same frames' quads.</summary>
 public static class FrameBenchmarks
 {
     private const int Sprites = 2000;
@@ -25,6 +26,7 @@ public static class FrameBenchmarks
     private const int Rounds = 6;
     private const int FramesPerRound = 250;
     private const float Step = 1f / 60f;
+    private const int ReplayedFrames = 8;
 
     public static void Run()
     {
@@ -70,15 +72,19 @@ public static class FrameBenchmarks
         Report("engine-overhead-ratio", engineMs / bareMs, "x");
         Report("engine-frame-alloc", (double)allocated / (Rounds * FramesPerRound), "bytes");
 
-        var (withUiMs, withUiBytes) = WithUiScreen(host);
+        var (withUi, withUiBytes, replayed) = WithUiScreen(host);
+        double withUiMs = Median(withUi), replayedMs = Median(replayed);
         Report("engine-frame-cpu-with-ui", withUiMs, "ms");
+        Report("raylib-frame-cpu-with-ui", replayedMs, "ms");
+        Report("ui-overhead-ratio", withUiMs / replayedMs, "x");
         Report("engine-frame-alloc-with-ui", withUiBytes, "bytes");
         Log.Sink = null;
     }
 
     /// <summary>The engine's frame with the 200-element screen over the sprites and its money counter
-    /// changing every frame.</summary>
-    private static (double Ms, double BytesPerFrame) WithUiScreen(RaylibHost host)
+    /// changing every frame, against a bare replay of such frames' quads (sprites and screen), in
+    /// alternating rounds.</summary>
+    private static (double[] Engine, double BytesPerFrame, double[] Replay) WithUiScreen(RaylibHost host)
     {
         host.Runtime.BeginBuild();
         var counter = UiBench.BuildScreen();
@@ -90,15 +96,39 @@ public static class FrameBenchmarks
             counter.text = amounts[i % amounts.Length];
             EngineFrame(host);
         }
-        var times = new double[Rounds * FramesPerRound];
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < times.Length; i++)
+        using var bare = new DrawListReplay(Screen.width, Screen.height);
+        for (int i = 0; i < ReplayedFrames; i++)
         {
             counter.text = amounts[i % amounts.Length];
-            times[i] = EngineFrame(host);
+            EngineFrame(host);
+            bare.Record(host.Runtime.DrawList);
         }
-        double bytesPerFrame = (double)(GC.GetAllocatedBytesForCurrentThread() - before) / times.Length;
-        return (Median(times), bytesPerFrame);
+        for (int i = 0; i < 60; i++) ReplayFrame(host, bare);
+        var engine = new double[Rounds * FramesPerRound];
+        var replay = new double[Rounds * FramesPerRound];
+        long allocated = 0;
+        for (int round = 0; round < Rounds; round++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int f = 0; f < FramesPerRound; f++)
+            {
+                int i = round * FramesPerRound + f;
+                counter.text = amounts[i % amounts.Length];
+                engine[i] = EngineFrame(host);
+            }
+            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+            for (int f = 0; f < FramesPerRound; f++) replay[round * FramesPerRound + f] = ReplayFrame(host, bare);
+        }
+        return (engine, (double)allocated / engine.Length, replay);
+    }
+
+    private static double ReplayFrame(RaylibHost host, DrawListReplay bare)
+    {
+        long start = Stopwatch.GetTimestamp();
+        bare.Draw();
+        double ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        host.Present();
+        return ms;
     }
 
     private static double EngineFrame(RaylibHost host)

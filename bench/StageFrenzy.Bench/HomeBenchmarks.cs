@@ -5,6 +5,7 @@ using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Hosting;
 using StageFrenzy.Engine.Storage;
 using StageFrenzy.Game.Core;
+using StageFrenzy.Game.Events;
 using StageFrenzy.Game.Home;
 using StageFrenzy.Game.Income;
 using StageFrenzy.Game.Scenes;
@@ -12,7 +13,8 @@ using StageFrenzy.Game.Scenes;
 namespace StageFrenzy.Bench;
 
 /// <summary>Frames of the full home scene: CPU time and allocation per frame in the home view at
-/// rest, with a hundred coins in flight, and during a gig.</summary>
+/// rest, with the help hints changing, with a hundred coins in flight, during a gig, and after it
+/// (the reward dialog up, then the bonus paid).</summary>
 public static class HomeBenchmarks
 {
     private const int CoinsInFlight = 100;
@@ -28,13 +30,25 @@ public static class HomeBenchmarks
         {
             using var host = Start(folder);
             Measure("home_frame", () => host.Frame());
+            HintFrames(host);
             CoinsFrames(host);
             GigFrames(host);
+            AfterGigFrames(host);
         }
         finally
         {
             Directory.Delete(folder, recursive: true);
         }
+    }
+
+    // A fresh record shows the first venue's hints; drawn again every few frames instead of every few seconds.
+    private static void HintFrames(HeadlessHost host)
+    {
+        var help = GameObject.FindByPath("Canvas/HelpPanel")?.GetComponent<HelpPanelCtrl>() ?? throw new InvalidOperationException("The home view has no help panel.");
+        float usual = help.changeTime;
+        help.changeTime = 0.2f;
+        Measure("home_hints_frame", () => host.Frame());
+        help.changeTime = usual;
     }
 
     private static void CoinsFrames(HeadlessHost host)
@@ -63,6 +77,16 @@ public static class HomeBenchmarks
         home.SeeGigButtonPressed();
         for (int i = 0; i < 120; i++) host.Frame();
         Measure("home_gig_frame", () => host.Frame());
+    }
+
+    // The gig ends as its song does: back to the home view, the reward dialog, then the bonus paid.
+    private static void AfterGigFrames(HeadlessHost host)
+    {
+        var home = HomeManager.Instance!;
+        home.SwapToMenu();
+        Measure("home_after_gig_frame", () => host.Frame());
+        home.AcceptGigBonus();
+        Measure("home_after_gig_bonus_frame", () => host.Frame());
     }
 
     private static void Measure(string name, Action frame)

@@ -8,6 +8,7 @@ using StageFrenzy.Engine.Scenes;
 using StageFrenzy.Engine.Storage;
 using StageFrenzy.Game.DevTools;
 using StageFrenzy.Game.Home;
+using StageFrenzy.Game.Home.Stage;
 using StageFrenzy.Raylib;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
@@ -18,9 +19,9 @@ namespace StageFrenzy.Bench;
 /// The biggest show: the stadium gig with every piece of gear and its largest audience, its song
 /// driving the effects. Headless: the spectrum callback's cost and allocations, and a frame's
 /// cost without a window. In a window (under a display): a frame's CPU time (engine tick: updates,
-/// draw list, submission to raylib) against a bare raylib loop drawing the same quads from the same
-/// textures, and the bytes allocated per frame. The median and the mean are both given: the video
-/// camera films every third frame, so the frames that render its picture are the slow third.
+/// draw list, submission to raylib) against a bare raylib replay of the same frames (the video
+/// camera's picture every third frame, as in the show, then the view), and the bytes allocated per
+/// frame. Median, mean and 95th percentile of both sides are given: filming frames cost more.
 /// </summary>
 public static class StageShowBench
 {
@@ -96,7 +97,14 @@ public static class StageShowBench
         SceneManager.LoadScene(StageTestScene.SceneName);
         using var host = new RaylibHost(runtime, new RaylibHostOptions { VSync = false, Audio = false, Preferences = new MemoryPreferencesStore(), TraceSink = quiet });
         for (int i = 0; i < WarmUpFrames; i++) EngineFrame(host);
-        using var bare = new DrawListReplay(runtime.DrawList, Screen.width, Screen.height);
+        // As many frames as the video camera's cycle, so the replay films as often as the show.
+        using var bare = new DrawListReplay(Screen.width, Screen.height);
+        var pacer = GameObject.Find("VideoCamera")?.GetComponent<VideoCameraPacer>() ?? throw new InvalidOperationException("The stage has no video camera.");
+        for (int i = 0; i < pacer.framesPerPicture; i++)
+        {
+            EngineFrame(host);
+            bare.Record(runtime.DrawList);
+        }
         for (int i = 0; i < 60; i++) BareFrame(bare);
 
         var engine = new double[Rounds * FramesPerRound];
@@ -115,10 +123,12 @@ public static class StageShowBench
         Report("stage-frame-cpu-p95", Percentile(engine, 0.95), "ms");
         Report("stage-raylib-frame-cpu", bareMs, "ms");
         Report("stage-raylib-frame-cpu-mean", plain.Average(), "ms");
+        Report("stage-raylib-frame-cpu-p95", Percentile(plain, 0.95), "ms");
         Report("stage-overhead-ratio", engineMs / bareMs, "x");
         Report("stage-overhead-ratio-mean", engine.Average() / plain.Average(), "x");
         Report("stage-frame-alloc", (double)allocated / engine.Length, "bytes");
-        Report("stage-raylib-quads", bare.Count, "quads");
+        Report("stage-raylib-quads", (double)bare.QuadCount / bare.FrameCount, "quads");
+        Report("stage-raylib-passes", (double)bare.PassCount / bare.FrameCount, "passes");
         Report("stage-view-pixels", (double)Screen.width * Screen.height, "pixels");
         try { Directory.Delete(data, true); }
         catch (IOException) { }

@@ -5,7 +5,8 @@ using StageFrenzy.Engine.Hosting;
 using StageFrenzy.Engine.Mathematics;
 using StageFrenzy.Engine.Rendering;
 using StageFrenzy.Engine.UI;
-using StageFrenzy.Game.Scenes;
+using StageFrenzy.Game.Content.Art;
+using StageFrenzy.Game.Scenes.Kit;
 
 namespace StageFrenzy.Bench;
 
@@ -64,32 +65,30 @@ public static class UiBench
         var canvas = UiKit.Canvas("Canvas");
         var root = canvas.transform;
         int elements = 0;
-        var counter = UiKit.Label("Money", root, "$0", 90f, Color.White, UiKit.TopCenter, new Vector2(800f, 120f), new Vector2(0f, -20f), Fonts.Display);
+        var counter = UiKit.Label("Money", root, Box.At(Anchors.TopCenter, 0f, -20f, 800f, 120f), "$0", 90f, Palette.Text, TextStyle.Display);
         counter.outlineWidth = 6f;
         elements++;
         for (int i = 0; i < 40; i++)
         {
-            var image = UiKit.Image("Button" + i, root, sprite, Color.FromHex("#3D7BFF"), UiKit.TopCenter, new Vector2(220f, 120f),
-                new Vector2(-380f + i % 4 * 250f, -170f - i / 4 * 130f));
+            var image = UiKit.Image("Button" + i, root, Box.At(Anchors.TopCenter, -380f + i % 4 * 250f, -170f - i / 4 * 130f, 220f, 120f), sprite, Palette.Staff);
             image.raycastTarget = true;
             image.gameObject.AddComponent<Button>().onClick.AddListener(static () => { });
-            var label = UiKit.Label("Label", image.transform, "BUY " + i, 44f, Color.White, UiKit.Center, new Vector2(200f, 100f), Vector2.Zero, Fonts.RoundedBold);
+            var label = UiKit.Label("Label", image.transform, new Box(0f, 0f, 200f, 100f), "BUY " + i, 44f);
             label.outlineWidth = 3f;
             elements += 2;
         }
-        var list = UiKit.VerticalList("List", root, UiKit.BottomCenter, new Vector2(1000f, 500f), new Vector2(0f, 20f), out var content);
+        var list = UiKit.VerticalList("List", root, Box.At(Anchors.BottomCenter, 0f, 20f, 1000f, 500f), 39, 140f, 10f, out var content);
         elements++;
         for (int i = 0; i < 39; i++)
         {
-            var row = UiKit.Image("Row" + i, content, sprite, Color.FromHex("#FF7A2E"), UiKit.TopCenter, new Vector2(960f, 140f), new Vector2(0f, -i * 150f));
-            UiKit.Label("Name", row.transform, "Row " + i, 40f, Color.White, UiKit.Center, new Vector2(900f, 100f), Vector2.Zero);
+            var row = UiKit.Image("Row" + i, content, UiKit.ListRow(i, 960f, 140f, 10f), sprite, Palette.Equipment);
+            UiKit.Label("Name", row.transform, new Box(0f, 0f, 900f, 100f), "Row " + i, 40f, style: TextStyle.Body);
             elements += 2;
         }
-        content.sizeDelta = new Vector2(0f, 39 * 150f);
         list.scrollSensitivity = 150f;
         while (elements < 200)
         {
-            UiKit.Image("Deco" + elements, root, sprite, Color.FromHex("#2A1F4A"), UiKit.Center, new Vector2(40f, 40f), new Vector2(-500f + elements % 20 * 50f, -300f));
+            UiKit.Flat("Deco" + elements, root, new Box(-500f + elements % 20 * 50f, -300f, 40f, 40f), Palette.PanelDark).sprite = sprite;
             elements++;
         }
         return counter;

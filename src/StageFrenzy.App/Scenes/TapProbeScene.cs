@@ -1,6 +1,7 @@
 using System.Numerics;
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Mathematics;
+using StageFrenzy.Game.Content.Art;
 
 namespace StageFrenzy.App.Scenes;
 
@@ -9,7 +10,7 @@ namespace StageFrenzy.App.Scenes;
 public static class TapProbeScene
 {
     public const string Name = "TapProbe";
-    public static readonly Color MarkerColor = Color.FromHex("#A6FF00");
+    public static readonly Color MarkerColor = Palette.Lime;
 
     public static void Build()
     {

@@ -128,15 +128,19 @@ public class Transform : Component
     public Transform? Find(string path)
     {
         var current = this;
-        foreach (var part in path.Split('/'))
+        var rest = path.AsSpan();
+        while (true)
         {
+            int slash = rest.IndexOf('/');
+            var part = slash < 0 ? rest : rest[..slash];
             Transform? next = null;
             foreach (var child in current._children)
-                if (child.gameObject.name == part && !child.IsDead) { next = child; break; }
+                if (!child.IsDead && part.SequenceEqual(child.gameObject.name)) { next = child; break; }
             if (next == null) return null;
             current = next;
+            if (slash < 0) return current;
+            rest = rest[(slash + 1)..];
         }
-        return current;
     }
 
     /// <summary>Detaches without hooks or world-position bookkeeping (used while destroying).</summary>

@@ -69,6 +69,13 @@ public sealed class DrawList
 
     public void PopClip() => _clip = _clipStack.Count > 0 ? _clipStack.Pop() : (short)-1;
 
+    /// <summary>Makes room for at least this many quads in a frame, so filling them allocates nothing.</summary>
+    public void Reserve(int quads)
+    {
+        if (quads <= _quads.Length) return;
+        Array.Resize(ref _quads, (int)Math.Min(Array.MaxLength, System.Numerics.BitOperations.RoundUpToPowerOf2((uint)quads)));
+    }
+
     public ref Quad Add()
     {
         if (QuadCount == _quads.Length) Array.Resize(ref _quads, _quads.Length * 2);

@@ -14,8 +14,21 @@ internal sealed class RenderPipeline
     private Camera[] _cameraOrder = new Camera[8];
     private IScreenOverlay[] _overlayOrder = new IScreenOverlay[8];
 
-    public void Add(Camera c) => _cameras.Add(c);
-    public void Add(Renderer r) => _renderers.Add(r);
+    // Room the screen overlays (the UI) get in the draw list before they have drawn.
+    private const int OverlayQuadReserve = 1024;
+    private bool _budgetChanged = true;
+
+    public void Add(Camera c)
+    {
+        _cameras.Add(c);
+        _budgetChanged = true;
+    }
+
+    public void Add(Renderer r)
+    {
+        _renderers.Add(r);
+        _budgetChanged = true;
+    }
     public void AddOverlay(IScreenOverlay o) { if (!_overlays.Contains(o)) _overlays.Add(o); }
     public void RemoveOverlay(IScreenOverlay o) => _overlays.Remove(o);
 
@@ -54,6 +67,7 @@ internal sealed class RenderPipeline
 
     public void Build(DrawList list)
     {
+        if (_budgetChanged) Reserve(list);
         list.Clear();
         int n = SortedCameras();
         for (int i = 0; i < n; i++)
@@ -76,6 +90,19 @@ internal sealed class RenderPipeline
         DrawOverlays(list);
         list.EndPass();
         Array.Clear(_cameraOrder, 0, n);
+    }
+
+    // Every renderer may be seen by every camera (the video screens film the stage they hang over).
+    private void Reserve(DrawList list)
+    {
+        _budgetChanged = false;
+        long quads = 0;
+        foreach (var r in _renderers)
+            if (!r.IsDead) quads += Math.Max(0, r.QuadBudget);
+        int cameras = 0;
+        foreach (var c in _cameras)
+            if (!c.IsDead) cameras++;
+        list.Reserve((int)Math.Min(Array.MaxLength, quads * Math.Max(1, cameras) + OverlayQuadReserve));
     }
 
     private int SortedCameras()

@@ -8,6 +8,11 @@ public abstract class Renderer : Behaviour
 {
     public int sortingOrder { get; set; }
 
+    /// <summary>At most how many quads one camera's drawing of this renderer adds. The draw list is
+    /// made large enough for every renderer's budget when renderers are added (while a scene or a
+    /// template is built), so running frames never grow it.</summary>
+    protected internal virtual int QuadBudget => 1;
+
     /// <summary>Adds this renderer's quads for one camera.</summary>
     protected internal abstract void Draw(DrawList list, in CameraView view);
 }

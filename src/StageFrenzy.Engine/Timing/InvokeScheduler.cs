@@ -11,6 +11,8 @@ internal sealed class InvokeScheduler
     private readonly List<PendingCall> _due = new();
     private long _sequence;
 
+    private static readonly Comparison<PendingCall> s_dueOrder = static (a, b) => a.Due != b.Due ? a.Due.CompareTo(b.Due) : a.Sequence.CompareTo(b.Sequence);
+
     public int Count => _calls.Count;
 
     public void Add(Behaviour target, string methodName, float seconds)
@@ -26,9 +28,13 @@ internal sealed class InvokeScheduler
 
     public void Cancel(Behaviour target, string? methodName)
     {
-        foreach (var c in _due)
-            if (c.Matches(target, methodName)) c.Cancelled = true;
-        _calls.RemoveAll(c => c.Matches(target, methodName));
+        for (int i = 0; i < _due.Count; i++)
+            if (_due[i].Matches(target, methodName)) _due[i] = _due[i] with { Cancelled = true };
+        // In place, in order: a predicate would capture the target and the name on every call.
+        int kept = 0;
+        for (int i = 0; i < _calls.Count; i++)
+            if (!_calls[i].Matches(target, methodName)) _calls[kept++] = _calls[i];
+        _calls.RemoveRange(kept, _calls.Count - kept);
     }
 
     public bool IsInvoking(Behaviour target, string? methodName)
@@ -54,7 +60,7 @@ internal sealed class InvokeScheduler
             }
         }
         if (_due.Count == 0) return;
-        _due.Sort(static (a, b) => a.Due != b.Due ? a.Due.CompareTo(b.Due) : a.Sequence.CompareTo(b.Sequence));
+        _due.Sort(s_dueOrder);
         for (int i = 0; i < _due.Count; i++)
         {
             var c = _due[i];
@@ -64,15 +70,9 @@ internal sealed class InvokeScheduler
         _due.Clear();
     }
 
-    private sealed class PendingCall(Behaviour target, string name, MethodInfo method, float due, long sequence)
+    // A value, so delayed calls made every few frames allocate nothing.
+    private readonly record struct PendingCall(Behaviour Target, string Name, MethodInfo Method, float Due, long Sequence, bool Cancelled = false)
     {
-        public Behaviour Target { get; } = target;
-        public string Name { get; } = name;
-        public MethodInfo Method { get; } = method;
-        public float Due { get; } = due;
-        public long Sequence { get; } = sequence;
-        public bool Cancelled { get; set; }
-
         public bool Matches(Behaviour target, string? methodName) =>
             Target == target && (methodName == null || Name == methodName);
     }

@@ -14,6 +14,10 @@ public sealed class Text : Graphic
     private readonly TextLayout _layout = new();
     private TextSettings _settings;
     private string _text = "";
+    // Characters set through SetText; the string is made from them only when it is read.
+    private char[] _chars = [];
+    private int _charCount;
+    private bool _fromChars;
     private bool _dirty = true;
     private TextSettings _laidSettings;
     private string? _laidText;
@@ -35,13 +39,40 @@ public sealed class Text : Graphic
 
     public string text
     {
-        get => _text;
+        get
+        {
+            if (_fromChars)
+            {
+                _text = new string(_chars, 0, _charCount);
+                _fromChars = false;
+            }
+            return _text;
+        }
         set
         {
             value ??= "";
+            if (_fromChars)
+            {
+                _fromChars = false;
+                _dirty = true;
+            }
             if (!string.Equals(_text, value, StringComparison.Ordinal)) _text = value;
         }
     }
+
+    /// <summary>Sets the text from characters without making a string (a counter that changes
+    /// every frame); <see cref="text"/> makes one when it is read.</summary>
+    public void SetText(ReadOnlySpan<char> value)
+    {
+        if (value.SequenceEqual(Current)) return;
+        if (_chars.Length < value.Length) _chars = new char[Math.Max(value.Length, 2 * _chars.Length)];
+        value.CopyTo(_chars);
+        _charCount = value.Length;
+        _fromChars = true;
+        _dirty = true;
+    }
+
+    private ReadOnlySpan<char> Current => _fromChars ? _chars.AsSpan(0, _charCount) : _text;
     public Font font { get => _settings.Font; set => _settings.Font = value ?? Fonts.Rounded; }
     /// <summary>Em size in canvas units; the largest size when <see cref="bestFit"/> is on.</summary>
     public float fontSize { get => _settings.FontSize; set => _settings.FontSize = MathF.Max(1f, value); }
@@ -90,7 +121,7 @@ public sealed class Text : Graphic
         var measure = new TextLayout();
         var s = _settings;
         s.Wrap = !float.IsPositiveInfinity(maxWidth);
-        measure.Layout(_text, s, s.FontSize, new Rect(0f, 0f, s.Wrap ? maxWidth : 0f, 0f), 0f);
+        measure.Layout(Current, s, s.FontSize, new Rect(0f, 0f, s.Wrap ? maxWidth : 0f, 0f), 0f);
         return new Vector2(measure.Width, measure.Height);
     }
 
@@ -106,7 +137,7 @@ public sealed class Text : Graphic
     internal override void Draw(ref UIDrawContext ctx)
     {
         var c = ctx.Tint(color * StateTint, ctx.TextAlpha);
-        if (c.a == 0 || _text.Length == 0) return;
+        if (c.a == 0 || Current.Length == 0) return;
         EnsureLayout(ctx.Scale);
         var map = new UIPixelMap(rectTransform.localToWorldMatrix, ctx.Offset, ctx.ScreenHeight);
         TextRendering.Emit(ctx.List, _layout, map, c, ctx.Tint(outlineColor, ctx.TextAlpha), _settings.OutlineWidth > 0f,
@@ -124,7 +155,7 @@ public sealed class Text : Graphic
             return;
         float ppu = pixelsPerUnit > 0f ? pixelsPerUnit : (_laidBake > 0 ? _laidBake / _settings.FontSize : 0f);
         fittedFontSize = bestFit ? FitSize(r) : _settings.FontSize;
-        _layout.Layout(_text, _settings, fittedFontSize, r, ppu);
+        _layout.Layout(Current, _settings, fittedFontSize, r, ppu);
         _dirty = false;
         _laidText = _text;
         _laidSettings = _settings;
@@ -137,14 +168,14 @@ public sealed class Text : Graphic
     private float FitSize(Rect r)
     {
         float max = _settings.FontSize;
-        _layout.Layout(_text, _settings, max, r, 0f);
+        _layout.Layout(Current, _settings, max, r, 0f);
         if (_layout.Fits(r)) return max;
         int lo = (int)MathF.Ceiling(MathF.Min(bestFitMinSize, max)), hi = (int)MathF.Floor(max);
         int best = lo;
         while (lo <= hi)
         {
             int mid = (lo + hi) / 2;
-            _layout.Layout(_text, _settings, mid, r, 0f);
+            _layout.Layout(Current, _settings, mid, r, 0f);
             if (_layout.Fits(r)) { best = mid; lo = mid + 1; }
             else hi = mid - 1;
         }

@@ -33,12 +33,14 @@ internal sealed class TextLayout
 
     /// <summary>Lays the text out at <paramref name="size"/> (the settings' size scaled, for best fit).
     /// With <paramref name="pixelsPerUnit"/> above zero the glyph pictures are baked and placed.</summary>
-    public void Layout(string? text, in TextSettings s, float size, Rect rect, float pixelsPerUnit)
+    public void Layout(ReadOnlySpan<char> text, in TextSettings s, float size, Rect rect, float pixelsPerUnit)
     {
         GlyphCount = 0;
         LineCount = 0;
         SplitWord = false;
-        text ??= "";
+        // At most a glyph a character: grow before laying out, to a size that a text a little
+        // longer next time still fits.
+        if (_glyphs.Length < text.Length) _glyphs = new LaidGlyph[(int)System.Numerics.BitOperations.RoundUpToPowerOf2((uint)text.Length)];
         float sizeScale = s.FontSize > 0f ? size / s.FontSize : 1f;
         int colorDepth = 0, sizeDepth = 0;
         bool bold = false;
@@ -106,7 +108,6 @@ internal sealed class TextLayout
                 breakAt = -1;
             }
 
-            if (GlyphCount == _glyphs.Length) Array.Resize(ref _glyphs, _glyphs.Length * 2);
             ref var lg = ref _glyphs[GlyphCount++];
             lg = default;
             lg.Font = font;
@@ -190,11 +191,12 @@ internal sealed class TextLayout
     }
 
     // Reads a tag at text[start] ('<'); on success applies it and gives the index of its '>'.
-    private bool TryTag(string text, int start, ref bool bold, ref int colorDepth, ref int sizeDepth, float sizeScale, out int end)
+    private bool TryTag(ReadOnlySpan<char> text, int start, ref bool bold, ref int colorDepth, ref int sizeDepth, float sizeScale, out int end)
     {
-        end = text.IndexOf('>', start + 1);
+        end = text[(start + 1)..].IndexOf('>');
+        if (end >= 0) end += start + 1;
         if (end < 0 || end - start > 24) return false;
-        var tag = text.AsSpan(start + 1, end - start - 1);
+        var tag = text.Slice(start + 1, end - start - 1);
         if (tag.SequenceEqual("b")) { bold = true; return true; }
         if (tag.SequenceEqual("/b")) { bold = false; return true; }
         if (tag.SequenceEqual("/color")) { if (colorDepth > 0) colorDepth--; return true; }

@@ -77,6 +77,9 @@ public sealed class TextMesh : Renderer
         }
     }
 
+    // A glyph and its outline for every character, and room for the text to change.
+    protected internal override int QuadBudget => 2 * Math.Max(_text.Length, 16);
+
     protected internal override void Draw(DrawList list, in CameraView view)
     {
         var c = Color32.From(color);

@@ -2,6 +2,7 @@ using System.Globalization;
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Mathematics;
 using StageFrenzy.Game.Audio;
+using StageFrenzy.Game.Content.Art;
 using StageFrenzy.Game.Core;
 using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.UI;
@@ -19,7 +20,7 @@ public partial class ItemButton : Behaviour
     public Color PowerUpColor;
     public Image? imageBackground;
     public Color enabledColor = Color.White;
-    public Color disabledColor = Color.FromHex("#6E6690");
+    public Color disabledColor = Palette.Disabled;
     public Image? coinImage;
     public Text? tmpName;
     public Text? tmpMoneyPrice;

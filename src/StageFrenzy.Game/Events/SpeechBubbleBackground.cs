@@ -85,6 +85,9 @@ public sealed class SpeechBubbleBackground : Renderer
         return (tail.Rect.Height - SpeechBubblePainter.TailTipY - TailOverlap) / ppu;
     }
 
+    // The body's nine pieces and the tail.
+    protected override int QuadBudget => 10;
+
     protected override void Draw(DrawList list, in CameraView view)
     {
         if (body == null || tail == null || text == null) return;

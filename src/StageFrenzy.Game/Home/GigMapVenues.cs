@@ -1,6 +1,7 @@
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Mathematics;
 using StageFrenzy.Engine.UI;
+using StageFrenzy.Game.Content.Art;
 using StageFrenzy.Game.Core;
 
 namespace StageFrenzy.Game.Home;
@@ -9,9 +10,9 @@ namespace StageFrenzy.Game.Home;
 /// ones ahead are dim.</summary>
 public sealed class GigMapVenues : Behaviour
 {
-    private static readonly Color Played = Color.FromHex("#FFC93C");
-    private static readonly Color Current = Color.FromHex("#FFFFFF");
-    private static readonly Color Ahead = Color.FromHex("#6E6690");
+    private static readonly Color Played = Palette.Coin;
+    private static readonly Color Current = Palette.Text;
+    private static readonly Color Ahead = Palette.Disabled;
 
     /// <summary>One label per venue, garage first.</summary>
     public Text[] venues = [];

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Timing;
@@ -23,7 +24,8 @@ public sealed class MoneyPanel : Behaviour
 
     private readonly Action<long> _onMoneyChanged;
     private readonly Action _onBonusesChanged;
-    private readonly StringBuilder _perSecond = new(32);
+    // Digits are written here and handed to the texts as characters: no string per change.
+    private readonly char[] _digits = new char[32];
 
     public MoneyPanel()
     {
@@ -77,7 +79,9 @@ public sealed class MoneyPanel : Behaviour
         if (d != updatedIdleValue)
         {
             updatedIdleValue = d;
-            tmpMoneyPerTime.text = _perSecond.Clear().Append(d < 0 ? 0 : d).Append("/sec").ToString();
+            (d < 0 ? 0 : d).TryFormat(_digits, out int n, provider: CultureInfo.InvariantCulture);
+            "/sec".CopyTo(_digits.AsSpan(n));
+            tmpMoneyPerTime.SetText(_digits.AsSpan(0, n + 4));
         }
         prevMoney = money;
     }
@@ -88,6 +92,7 @@ public sealed class MoneyPanel : Behaviour
         long money = gm.playerData.Money;
         if (tmpTotalMoney == null || money == updatetMoneyValue) return;
         updatetMoneyValue = money;
-        tmpTotalMoney.text = moneyString.Clear().Append(money).ToString();
+        money.TryFormat(_digits, out int n, provider: CultureInfo.InvariantCulture);
+        tmpTotalMoney.SetText(_digits.AsSpan(0, n));
     }
 }

@@ -1,8 +1,8 @@
-using System.Numerics;
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.Ads;
 using StageFrenzy.Game.Content.Art;
+using StageFrenzy.Game.Scenes.Kit;
 
 namespace StageFrenzy.Game.Scenes;
 
@@ -13,35 +13,43 @@ public static class AdTestPanelBuilder
 {
     public const string Name = "AdTestPanel";
 
-    public static TienistitTestaus Build(Transform parent, GameArt art)
+    // Two columns, the ad-unit network's on the left; rows 170 apart.
+    private const float ColumnStep = 500f;
+    private const float RowStep = 170f;
+
+    public static TienistitTestaus Build(Transform parent)
     {
-        var panelRect = UiKit.Rect(Name, parent, UiKit.Center, Vector2.Zero, Vector2.Zero);
-        panelRect.Stretch();
-        UiKit.Fill("Backdrop", panelRect, null, Palette.Night).raycastTarget = true;
-        var panel = panelRect.gameObject.AddComponent<TienistitTestaus>();
+        var root = UiKit.Stretched(Name, parent);
+        UiKit.Fill("Backdrop", root, Palette.Night).raycastTarget = true;
+        var panel = root.gameObject.AddComponent<TienistitTestaus>();
         panel.keepInDeveloperScene = true;
-        Transform root = panelRect;
 
-        UiKit.Title("Title", root, "AD TEST", 110f, UiKit.TopCenter, new Vector2(1000f, 140f), new Vector2(0f, -50f));
-        panel.textStatus = UiKit.Label("Status", root, "Press a button to show an ad.", 44f, Palette.TextSecondary,
-            UiKit.TopCenter, new Vector2(1000f, 130f), new Vector2(0f, -200f));
-        UiKit.Label("UnitNetwork", root, "AD-UNIT NETWORK", 36f, Palette.Text, UiKit.TopCenter, new Vector2(460f, 60f), new Vector2(-250f, -340f), Fonts.RoundedBold);
-        UiKit.Label("PlacementNetwork", root, "PLACEMENT NETWORK", 36f, Palette.Text, UiKit.TopCenter, new Vector2(460f, 60f), new Vector2(250f, -340f), Fonts.RoundedBold);
+        UiKit.Title("Title", root, Box.At(Anchors.TopCenter, 0f, -50f, 1000f, 140f), "AD TEST", 110f);
+        panel.textStatus = UiKit.Label("Status", root, Box.At(Anchors.TopCenter, 0f, -200f, 1000f, 130f), "Press a button to show an ad.", 44f,
+            Palette.TextSecondary, TextStyle.Body);
+        var heading = Box.At(Anchors.TopCenter, 0f, -340f, 460f, 60f);
+        UiKit.Label("UnitNetwork", root, heading.InRow(0, 2, ColumnStep), "AD-UNIT NETWORK", 36f);
+        UiKit.Label("PlacementNetwork", root, heading.InRow(1, 2, ColumnStep), "PLACEMENT NETWORK", 36f);
 
-        Button Make(string name, string sprite, string label, float x, float y, Action click) =>
-            UiKit.Button(name, root, art, sprite, label, UiKit.TopCenter, new Vector2(460f, 150f), new Vector2(x, y), click);
+        var networks = Box.At(Anchors.TopCenter, 0f, -420f, 460f, 150f);
+        Button Unit(int row, string name, string label, Action click) => Make(root, name, networks.Below(row, RowStep).InRow(0, 2, ColumnStep), ArtNames.ButtonStaff, label, click);
+        Button Placement(int row, string name, string label, Action click) => Make(root, name, networks.Below(row, RowStep).InRow(1, 2, ColumnStep), ArtNames.ButtonPowerUp, label, click);
+        panel.btnInterstitialUnitNetwork = Unit(0, "InterstitialUnit", "INTERSTITIAL", panel.InterstitialUnitNetworkButtonPressed);
+        panel.btnInterstitialPlacementNetwork = Placement(0, "InterstitialPlacement", "INTERSTITIAL", panel.InterstitialPlacementNetworkButtonPressed);
+        panel.btnRewardUnitNetwork = Unit(1, "RewardUnit", "REWARDED", panel.RewardUnitNetworkButtonPressed);
+        panel.btnRewardPlacementNetwork = Placement(1, "RewardPlacement", "REWARDED", panel.RewardPlacementNetworkButtonPressed);
+        panel.btnBannerUnitNetwork = Unit(2, "BannerUnit", "BANNER", panel.ShowUnitNetworkBanner);
+        panel.btnBannerPlacementNetwork = Placement(2, "BannerPlacement", "BANNER", panel.ShowPlacementNetworkBanner);
 
-        panel.btnInterstitialUnitNetwork = Make("InterstitialUnit", ArtNames.ButtonStaff, "INTERSTITIAL", -250f, -420f, panel.InterstitialUnitNetworkButtonPressed);
-        panel.btnInterstitialPlacementNetwork = Make("InterstitialPlacement", ArtNames.ButtonPowerUp, "INTERSTITIAL", 250f, -420f, panel.InterstitialPlacementNetworkButtonPressed);
-        panel.btnRewardUnitNetwork = Make("RewardUnit", ArtNames.ButtonStaff, "REWARDED", -250f, -590f, panel.RewardUnitNetworkButtonPressed);
-        panel.btnRewardPlacementNetwork = Make("RewardPlacement", ArtNames.ButtonPowerUp, "REWARDED", 250f, -590f, panel.RewardPlacementNetworkButtonPressed);
-        panel.btnBannerUnitNetwork = Make("BannerUnit", ArtNames.ButtonStaff, "BANNER", -250f, -760f, panel.ShowUnitNetworkBanner);
-        panel.btnBannerPlacementNetwork = Make("BannerPlacement", ArtNames.ButtonPowerUp, "BANNER", 250f, -760f, panel.ShowPlacementNetworkBanner);
-        Make("InterstitialAny", ArtNames.ButtonAction, "ANY INTERSTITIAL", -250f, -960f, panel.InterstitialAny);
-        Make("RewardedAny", ArtNames.ButtonAction, "ANY REWARDED", 250f, -960f, panel.RewardedAny);
-        Make("HideBanner", ArtNames.ButtonEquipment, "HIDE BANNER", -250f, -1130f, panel.piilotaBanneri);
-        Make("Refresh", ArtNames.ButtonEquipment, "REFRESH", 250f, -1130f, panel.RefreshPressed);
-        Make("Close", ArtNames.ButtonCapacity, "CLOSE", 0f, -1300f, panel.CloseButtonPressed);
+        var either = Box.At(Anchors.TopCenter, 0f, -960f, 460f, 150f);
+        Make(root, "InterstitialAny", either.InRow(0, 2, ColumnStep), ArtNames.ButtonAction, "ANY INTERSTITIAL", panel.InterstitialAny);
+        Make(root, "RewardedAny", either.InRow(1, 2, ColumnStep), ArtNames.ButtonAction, "ANY REWARDED", panel.RewardedAny);
+        Make(root, "HideBanner", either.Below(1, RowStep).InRow(0, 2, ColumnStep), ArtNames.ButtonEquipment, "HIDE BANNER", panel.piilotaBanneri);
+        Make(root, "Refresh", either.Below(1, RowStep).InRow(1, 2, ColumnStep), ArtNames.ButtonEquipment, "REFRESH", panel.RefreshPressed);
+        Make(root, "Close", either.Below(2, RowStep), ArtNames.ButtonCapacity, "CLOSE", panel.CloseButtonPressed);
         return panel;
     }
+
+    private static Button Make(Transform root, string name, Box box, string art, string label, Action click) =>
+        UiKit.Button(name, root, box, art, label, click);
 }

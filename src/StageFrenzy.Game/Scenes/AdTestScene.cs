@@ -5,6 +5,7 @@ using StageFrenzy.Engine.Scenes;
 using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.Ads;
 using StageFrenzy.Game.Content.Art;
+using StageFrenzy.Game.Scenes.Kit;
 
 namespace StageFrenzy.Game.Scenes;
 
@@ -19,13 +20,10 @@ public static class AdTestScene
     public const string Name = "ad-test";
     public const string PanelPath = "Canvas/" + AdTestPanelBuilder.Name;
 
-    private static readonly Lazy<GameArt> s_art = new(GameArt.Build);
-
     public static void Register() => SceneManager.Register(Name, Build);
 
     public static void Build()
     {
-        var art = s_art.Value;
         var cameraGo = new GameObject("Main Camera");
         cameraGo.transform.position = new Vector3(0f, 0f, -10f);
         cameraGo.AddComponent<Camera>().backgroundColor = Palette.Night;
@@ -33,7 +31,7 @@ public static class AdTestScene
         if (Tienistit.Instance == null || !Tienistit.Instance.IsAlive()) new GameObject("Tienistit").AddComponent<Tienistit>();
 
         var canvas = UiKit.Canvas("Canvas");
-        var panel = AdTestPanelBuilder.Build(canvas.transform, art);
+        var panel = AdTestPanelBuilder.Build(canvas.transform);
 
         var driver = new GameObject("AdTestDriver").AddComponent<AdTestDriver>();
         driver.panel = panel;

@@ -4,6 +4,7 @@ using StageFrenzy.Game.Content;
 using StageFrenzy.Game.DevTools;
 using StageFrenzy.Game.Startup;
 using StageFrenzy.Game.UI;
+using StageFrenzy.Game.Scenes.Kit;
 
 namespace StageFrenzy.Game.Scenes;
 
@@ -22,14 +23,14 @@ internal static class DesktopToolsBuilder
     public static void Build(Transform canvas)
     {
         ReduceFlashingSetting.Load();
-        ConsentFormBuilder.Build(canvas, GameContent.Art, ConsentOrder);
+        ConsentFormBuilder.Build(canvas, ConsentOrder);
 
         var keys = new GameObject("DesktopKeys").AddComponent<DesktopKeys>();
         keys.goKeysOverlay = KeysOverlayBuilder.BuildList(canvas, KeysOrder);
         KeysOverlayBuilder.BuildSaveNotice(canvas, KeysOrder, keys);
         keys.goDevPanel = DevPanelBuilder.Build(canvas, DevOrder).gameObject;
         // Above the developer panel; the ads it shows draw above every canvas.
-        var adTest = AdTestPanelBuilder.Build(UiKit.NestedCanvas("AdTest", canvas, DevOrder + 1).transform, GameContent.Art);
+        var adTest = AdTestPanelBuilder.Build(UiKit.NestedCanvas("AdTest", canvas, DevOrder + 1).transform);
         adTest.gameObject.SetActive(false);
         keys.goAdTestPanel = adTest.gameObject;
 

@@ -11,6 +11,7 @@ using StageFrenzy.Game.Home;
 using StageFrenzy.Game.Home.Band;
 using StageFrenzy.Game.Home.Venues;
 using StageFrenzy.Game.UI;
+using StageFrenzy.Game.Scenes.Kit;
 
 namespace StageFrenzy.Game.Scenes;
 
@@ -94,8 +95,8 @@ public static class EventsTestScene
         string[] icons = [ArtNames.HomeStaff, ArtNames.HomeEquipment, ArtNames.HomeCapacity, ArtNames.HomePowerUps];
         for (int i = 0; i < 4; i++)
         {
-            var button = HomeUi.Image("Button" + i, canvas, Box.OnCanvas(150f + 260f * i, 270f, 240f, 220f), HomeArt.Find(backs[i]));
-            HomeUi.Image("Icon", button.transform, new Box(0f, 10f, 140f, 140f), HomeArt.Find(icons[i]));
+            var button = UiKit.Image("Button" + i, canvas, Box.OnCanvas(540f, HudBuilder.CatalogueRowY, 240f, 220f).InRow(i, 4, 260f), backs[i]);
+            UiKit.Image("Icon", button.transform, new Box(0f, 10f, 140f, 140f), icons[i]);
         }
     }
 }

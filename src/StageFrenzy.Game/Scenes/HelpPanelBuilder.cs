@@ -4,6 +4,7 @@ using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.Content.Art;
 using StageFrenzy.Game.Events;
+using StageFrenzy.Game.Scenes.Kit;
 
 namespace StageFrenzy.Game.Scenes;
 
@@ -21,18 +22,18 @@ internal static class HelpPanelBuilder
 
     public static HelpPanelCtrl Build(Transform canvas, HelpTargets targets)
     {
-        var go = HomeUi.Node(ObjectName, canvas, Box.FullScreen);
+        var go = UiKit.Node(ObjectName, canvas, Box.FullScreen);
         var ctrl = go.AddComponent<HelpPanelCtrl>();
         var ui = go.AddComponent<HelpUI>();
         ctrl.helpUI = ui;
         var t = go.transform;
 
-        var pointer = HomeUi.Node("Pointer", t, new Box(0f, 0f, 10f, 10f));
-        HomeUi.Image("Arrow", pointer.transform, new Box(0f, 70f, 120f, 120f), HomeArt.Find(ArtNames.HintArrow));
-        HomeUi.Image("Hand", pointer.transform, new Box(40f, -50f, 140f, 140f), HomeArt.Find(ArtNames.HintHand));
+        var pointer = UiKit.Node("Pointer", t, new Box(0f, 0f, 10f, 10f));
+        UiKit.Image("Arrow", pointer.transform, new Box(0f, 70f, 120f, 120f), ArtNames.HintArrow);
+        UiKit.Image("Hand", pointer.transform, new Box(40f, -50f, 140f, 140f), ArtNames.HintHand);
         var at = Local(targets.Label);
-        var label = HomeUi.Image("Label", t, new Box(at.X, at.Y, LabelWidth, LabelHeight), HomeArt.Find(ArtNames.PillDark), HomeUi.PanelDark);
-        ui.txtHelp = HomeUi.Label("Text", label.transform, new Box(0f, 2f, LabelWidth - 60f, LabelHeight - 20f), "", 46f, HomeUi.Money, display: true);
+        var label = UiKit.Image("Label", t, new Box(at.X, at.Y, LabelWidth, LabelHeight), ArtNames.PillDark, Palette.PanelDark);
+        ui.txtHelp = UiKit.Label("Text", label.transform, new Box(0f, 2f, LabelWidth - 60f, LabelHeight - 20f), "", 46f, Palette.Coin, style: TextStyle.Display);
 
         ui.anim = go.AddComponent<Animator>();
         ui.anim.controller = Controller(targets);
@@ -82,5 +83,5 @@ internal static class HelpPanelBuilder
         .Curve("Label", AnimatedProperty.Scale, new Keyframe(0f, 1f));
 
     /// <summary>A canvas point as a position inside the full-screen panel (origin at its centre).</summary>
-    private static Vector2 Local(Vector2 canvasPoint) => new(canvasPoint.X - HomeUi.CanvasWidth / 2f, canvasPoint.Y - HomeUi.CanvasHeight / 2f);
+    private static Vector2 Local(Vector2 canvasPoint) => new(canvasPoint.X - Box.CanvasWidth / 2f, canvasPoint.Y - Box.CanvasHeight / 2f);
 }

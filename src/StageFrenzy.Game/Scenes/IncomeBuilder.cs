@@ -18,7 +18,7 @@ internal static class IncomeBuilder
     {
         var root = new GameObject("Income");
         var tapPool = Pool("TapCoinPool", root.transform, stage, CoinTemplate("TapCoin", coinSound, Color.White));
-        var idlePool = Pool("IdleCoinPool", root.transform, stage, CoinTemplate("IdleCoin", idleCoinSound, Color.FromHex("#FFC93C")));
+        var idlePool = Pool("IdleCoinPool", root.transform, stage, CoinTemplate("IdleCoin", idleCoinSound, Palette.Coin));
 
         var clicker = root.AddComponent<ClickerControl>();
         clicker.coinPool = tapPool;

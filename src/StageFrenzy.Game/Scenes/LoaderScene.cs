@@ -5,6 +5,7 @@ using StageFrenzy.Game.Content;
 using StageFrenzy.Game.Content.Art;
 using StageFrenzy.Game.Services;
 using StageFrenzy.Game.Startup;
+using StageFrenzy.Game.Scenes.Kit;
 
 namespace StageFrenzy.Game.Scenes;
 
@@ -23,10 +24,10 @@ public static class LoaderScene
         StageBackdrop.Build(art);
         var canvas = UiKit.Canvas("Canvas");
         var root = canvas.transform;
-        StageBackdrop.Logo(root, art);
-        var bar = UiKit.Slider("Progress", root, art, ArtNames.SliderFillGig, UiKit.BottomCenter, new Vector2(820f, 90f), new Vector2(0f, 420f), 0f, 1f, 0f);
-        var hint = UiKit.Label("Hint", root, LoaderProgress.Hints[0], 50f, Palette.TextSecondary, UiKit.BottomCenter,
-            new Vector2(900f, 80f), new Vector2(0f, 300f));
+        StageBackdrop.Logo(root);
+        var bar = UiKit.Slider("Progress", root, Box.At(Anchors.BottomCenter, 0f, 420f, 820f, 90f), ArtNames.SliderFillGig);
+        var hint = UiKit.Label("Hint", root, Box.At(Anchors.BottomCenter, 0f, 300f, 900f, 80f), LoaderProgress.Hints[0], 50f, Palette.TextSecondary,
+            TextStyle.Body);
         var progress = new GameObject("LoaderProgress").AddComponent<LoaderProgress>();
         progress.slider = bar;
         progress.txtHint = hint;

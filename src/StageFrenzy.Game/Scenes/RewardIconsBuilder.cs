@@ -7,6 +7,7 @@ using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.Audio;
 using StageFrenzy.Game.Content.Art;
 using StageFrenzy.Game.Events;
+using StageFrenzy.Game.Scenes.Kit;
 
 namespace StageFrenzy.Game.Scenes;
 
@@ -15,9 +16,6 @@ namespace StageFrenzy.Game.Scenes;
 /// animation ends bound.</summary>
 internal static class RewardIconsBuilder
 {
-    // Written for speed 1; the GUI animation system runs them four times faster.
-    private const float SlideIn = 1.6f;
-    private const float SlideOut = 1.2f;
     // The instant-boost amount stays readable this long (at speed 1) before it fades.
     private const float InstantHold = 5f;
 
@@ -25,19 +23,16 @@ internal static class RewardIconsBuilder
     /// tapping it calls <paramref name="onClick"/>.</summary>
     public static RewardArea RewardIcon(string name, Transform canvas, Box box, string art, RewardArea.rewardTypes type, Action onClick)
     {
-        var go = HomeUi.Node(name, canvas, box);
+        var go = UiKit.Node(name, canvas, box);
         var area = go.AddComponent<RewardArea>();
         area.rewardType = type;
 
-        var button = HomeUi.Node("Button", go.transform, new Box(0f, 0f, box.W, box.H));
-        EventEffectsBuilder.Glow("Glow", button.transform, new Box(0f, 0f, box.W * 1.3f, box.H * 1.3f), EventEffectsBuilder.Gold.WithAlpha(0.8f));
-        HomeUi.Button("Icon", button.transform, new Box(0f, 0f, box.W, box.H), HomeArt.Find(art), onClick);
+        var button = UiKit.Node("Button", go.transform, new Box(0f, 0f, box.W, box.H));
+        EventEffectsBuilder.Glow("Glow", button.transform, new Box(0f, 0f, box.W * 1.3f, box.H * 1.3f), Palette.Coin.WithAlpha(0.8f));
+        UiKit.Button("Icon", button.transform, new Box(0f, 0f, box.W, box.H), art, onClick);
         area.goParticle = EventEffectsBuilder.Sparkles("Particle", button.transform, new Box(0f, 0f, box.W, box.H)).gameObject;
 
-        var edge = box.X < 0f ? GuiEdge.Left : GuiEdge.Right;
-        var anim = button.AddComponent<GuiAnim>();
-        anim.moveIn = GuiMove.From(edge, SlideIn, EasingCurve.EaseOutBack);
-        anim.moveOut = GuiMove.From(edge, SlideOut, EasingCurve.EaseInQuad);
+        var anim = UiKit.Animate(button, box.X < 0f ? Motion.FromLeft : Motion.FromRight);
         anim.onMoveOutDone.AddListener(area.CloseDone);
         area.trRewardButton = button.transform;
 
@@ -50,26 +45,26 @@ internal static class RewardIconsBuilder
     /// icon comes up.</summary>
     public static EventIcon BoostIcon(string name, Transform canvas, Box box, string pictureArt, AudioClip? startSound)
     {
-        var go = HomeUi.Node(name, canvas, box);
+        var go = UiKit.Node(name, canvas, box);
         var icon = go.AddComponent<EventIcon>();
         go.AddComponent<AudioClipPlay>().clip = startSound;
         float ring = MathF.Min(box.W, box.H);
         var ringBox = new Box(0f, box.H / 2f - ring / 2f, ring, ring);
-        HomeUi.Image("Ring", go.transform, ringBox, HomeArt.Find(ArtNames.BoostRing));
-        var fill = HomeUi.Image("Duration", go.transform, ringBox, HomeArt.Find(ArtNames.BoostRingFill));
+        UiKit.Image("Ring", go.transform, ringBox, ArtNames.BoostRing);
+        var fill = UiKit.Image("Duration", go.transform, ringBox, ArtNames.BoostRingFill);
         fill.type = ImageType.Filled;
         fill.fillMethod = FillMethod.Radial360;
         icon.imgDuration = fill;
-        HomeUi.Image("Picture", go.transform, ringBox with { W = ring * 0.62f, H = ring * 0.62f }, HomeArt.Find(pictureArt));
+        UiKit.Image("Picture", go.transform, ringBox with { W = ring * 0.62f, H = ring * 0.62f }, pictureArt);
 
         float pillHeight = ring * 0.36f;
         var pillBox = new Box(0f, -box.H / 2f + pillHeight / 2f, ring * 0.9f, pillHeight);
-        HomeUi.Image("Pill", go.transform, pillBox, HomeArt.Find(ArtNames.PillDark), HomeUi.PanelDark);
-        icon.tmpDescription = HomeUi.Label("Value", go.transform, pillBox with { Y = pillBox.Y + 2f, W = pillBox.W - 16f, H = pillHeight - 8f }, "",
-            pillHeight * 0.72f, HomeUi.Money, display: true);
+        UiKit.Image("Pill", go.transform, pillBox, ArtNames.PillDark, Palette.PanelDark);
+        icon.tmpDescription = UiKit.Label("Value", go.transform, pillBox with { Y = pillBox.Y + 2f, W = pillBox.W - 16f, H = pillHeight - 8f }, "",
+            pillHeight * 0.72f, Palette.Coin, style: TextStyle.Display);
         icon.goParticle = EventEffectsBuilder.Sparkles("Particle", go.transform, ringBox).gameObject;
 
-        var anim = HomeUi.Animate(go, Motion.Pop);
+        var anim = UiKit.Animate(go, Motion.Pop);
         anim.onMoveOutDone.AddListener(icon.CloseAnimDone);
         go.SetActive(false);
         return icon;
@@ -78,16 +73,16 @@ internal static class RewardIconsBuilder
     /// <summary>The pop-up that announces an amount just added: it pops in, stays a moment and fades up and away.</summary>
     public static InstantBoost InstantBoostPopUp(Transform canvas, Box box, int order, AudioClip? startAudio)
     {
-        var go = HomeUi.Node("InstantBoost", canvas, box);
-        HomeUi.OwnCanvas(go, order);
+        var go = UiKit.Node("InstantBoost", canvas, box);
+        UiKit.OwnCanvas(go, order);
         var boost = go.AddComponent<InstantBoost>();
         boost.startAudio = startAudio;
         var t = go.transform;
-        EventEffectsBuilder.Glow("Glow", t, new Box(0f, 0f, box.W * 1.1f, box.H * 1.6f), EventEffectsBuilder.Gold.WithAlpha(0.5f));
-        HomeUi.Image("Back", t, new Box(0f, 0f, box.W, box.H), HomeArt.Find(ArtNames.PillDark), HomeUi.PanelDark);
+        EventEffectsBuilder.Glow("Glow", t, new Box(0f, 0f, box.W * 1.1f, box.H * 1.6f), Palette.Coin.WithAlpha(0.5f));
+        UiKit.Image("Back", t, new Box(0f, 0f, box.W, box.H), ArtNames.PillDark, Palette.PanelDark);
         float coin = box.H * 0.7f;
-        HomeUi.Image("Coin", t, new Box(-box.W / 2f + coin * 0.5f + 30f, 0f, coin, coin), HomeArt.Find(ArtNames.Coin));
-        boost.txtValue = HomeUi.Label("Value", t, new Box(coin * 0.5f, 0f, box.W - coin - 100f, box.H * 0.8f), "", box.H * 0.55f, HomeUi.Money, display: true);
+        UiKit.Image("Coin", t, new Box(-box.W / 2f + coin * 0.5f + 30f, 0f, coin, coin), ArtNames.Coin);
+        boost.txtValue = UiKit.Label("Value", t, new Box(coin * 0.5f, 0f, box.W - coin - 100f, box.H * 0.8f), "", box.H * 0.55f, Palette.Coin, style: TextStyle.Display);
         boost.goParticle = EventEffectsBuilder.Sparkles("Particle", t, new Box(0f, 0f, box.W, box.H), 10).gameObject;
 
         var anim = go.AddComponent<GuiAnim>();
@@ -105,16 +100,16 @@ internal static class RewardIconsBuilder
     /// it rises, shrinks away and switches itself off.</summary>
     public static GigBonus GigBonusPopUp(Transform canvas, Box box, int order, AudioClip? sound)
     {
-        var go = HomeUi.Node("GigBonus", canvas, box);
-        HomeUi.OwnCanvas(go, order);
+        var go = UiKit.Node("GigBonus", canvas, box);
+        UiKit.OwnCanvas(go, order);
         var bonus = go.AddComponent<GigBonus>();
         bonus.acGigBonus = sound;
-        var content = HomeUi.Node("Content", go.transform, new Box(0f, 0f, box.W, box.H));
+        var content = UiKit.Node("Content", go.transform, new Box(0f, 0f, box.W, box.H));
         float coin = box.H * 0.8f, gap = 16f;
-        HomeUi.Image("Coin", content.transform, new Box(-box.W / 2f + coin / 2f, 0f, coin, coin), HomeArt.Find(ArtNames.Coin));
+        UiKit.Image("Coin", content.transform, new Box(-box.W / 2f + coin / 2f, 0f, coin, coin), ArtNames.Coin);
         // The amount starts right after the coin, however long it is.
-        bonus.txtBonus = HomeUi.Label("Bonus", content.transform, new Box((coin + gap) / 2f, 0f, box.W - coin - gap, box.H), "", box.H * 0.7f,
-            HomeUi.Money, display: true, align: TextAnchor.MiddleLeft);
+        bonus.txtBonus = UiKit.Label("Bonus", content.transform, new Box((coin + gap) / 2f, 0f, box.W - coin - gap, box.H), "", box.H * 0.7f,
+            Palette.Coin, style: TextStyle.Display, align: TextAnchor.MiddleLeft);
         bonus.txtBonus.outlineWidth = 6f;
 
         var pop = new AnimationClip("Pop", 2f)

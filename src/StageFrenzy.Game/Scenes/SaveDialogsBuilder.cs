@@ -2,6 +2,7 @@ using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.Content.Art;
 using StageFrenzy.Game.Core.SaveFiles;
+using StageFrenzy.Game.Scenes.Kit;
 using StageFrenzy.Game.Startup.Saves;
 using StageFrenzy.Game.UI;
 
@@ -17,9 +18,8 @@ internal static class SaveDialogsBuilder
     // From under the top panel down to the banner: room for ten rows.
     private static readonly Box ListBox = Box.OnCanvas(540f, 885f, 940f, 1390f);
     private static readonly Box NoticeBox = Box.OnCanvas(540f, 1000f, 900f, 900f);
-    private const float RowHeight = 92f;
+    private static readonly Box FirstRow = new(0f, 425f, 860f, 92f);
     private const float RowStep = 100f;
-    private const float FirstRowY = 425f;
 
     /// <summary>The three dialogs, each named for the dialog list.</summary>
     public static GameObject[] Build(Transform canvas, SaveActions actions)
@@ -30,78 +30,79 @@ internal static class SaveDialogsBuilder
         return [actions.list.gameObject, actions.notice.gameObject, confirmation.gameObject];
     }
 
-    /// <summary>"Export save", "Import save" and "Restore a backup" side by side at <paramref name="y"/>.</summary>
-    public static SaveActions Buttons(GameObject settings, float y)
+    /// <summary>"Export save", "Import save" and "Restore a backup" side by side, centred on <paramref name="middle"/>.</summary>
+    public static SaveActions Buttons(GameObject settings, Box middle)
     {
         var actions = settings.AddComponent<SaveActions>();
         var t = settings.transform;
-        Small(t, "ExportSave", -265f, y, "Export save", actions.ExportSave);
-        Small(t, "ImportSave", 0f, y, "Import save", actions.ImportSave);
-        Small(t, "RestoreBackup", 265f, y, "Restore a backup", actions.RestoreBackup);
+        Small(t, "ExportSave", middle.InRow(0, 3, 265f), "Export save", actions.ExportSave);
+        Small(t, "ImportSave", middle.InRow(1, 3, 265f), "Import save", actions.ImportSave);
+        Small(t, "RestoreBackup", middle.InRow(2, 3, 265f), "Restore a backup", actions.RestoreBackup);
         return actions;
     }
 
-    private static void Small(Transform parent, string name, float x, float y, string label, Action onClick)
+    private static void Small(Transform parent, string name, Box box, string label, Action onClick)
     {
-        var button = HomeUi.Button(name, parent, new Box(x, y, 256f, 100f), HomeArt.Find(ArtNames.ButtonEquipment), onClick);
-        HomeUi.Label("Label", button.transform, new Box(0f, 4f, 230f, 80f), label, 34f, display: true);
+        var button = UiKit.Button(name, parent, box, ArtNames.ButtonEquipment, onClick);
+        UiKit.Label("Label", button.transform, new Box(0f, 5f, box.W - 26f, box.H - 24f), label, 34f, style: TextStyle.Display);
     }
 
     private static SaveListDlg List(Transform canvas, ReplaceSaveDlg confirmation)
     {
-        var dialog = DialogFrame.Build(DialogNames.SaveList, canvas, ListBox, "", ArtNames.TitleNeutral,
-            HudBuilder.DialogOrder + 1, shadeTop: HudBuilder.TopPanelBottom);
+        var dialog = UiKit.Dialog(DialogNames.SaveList, canvas, ListBox, "", ArtNames.TitleNeutral, HudBuilder.DialogOrder + 1,
+            shadeTop: HudBuilder.TopPanelBottom);
         var t = dialog.transform;
         var list = dialog.gameObject.AddComponent<SaveListDlg>();
         list.confirmation = confirmation;
-        list.txtTitle = t.Find("TitleBar/Title")!.GetComponent<Text>();
-        list.txtFolder = HomeUi.Label("Folder", t, new Box(0f, 505f, 860f, 50f), "", 30f, HomeUi.TextSecondary);
-        list.txtEmpty = HomeUi.Label("Empty", t, new Box(0f, 100f, 820f, 400f), "", 44f);
+        list.txtTitle = TitleOf(t);
+        list.txtFolder = UiKit.Label("Folder", t, new Box(0f, 505f, 860f, 50f), "", 30f, Palette.TextSecondary);
+        list.txtEmpty = UiKit.Label("Empty", t, new Box(0f, 100f, 820f, 400f), "", 44f);
         list.rows = new SaveRow[Rows];
         for (int i = 0; i < Rows; i++) list.rows[i] = Row(t, i, list);
-        HomeUi.Label("Note", t, new Box(0f, -600f, 860f, 100f),
-            "Newest first. Your progress now is kept\nas a backup before a save replaces it.", 32f, HomeUi.TextSecondary);
+        UiKit.Label("Note", t, new Box(0f, -600f, 860f, 100f),
+            "Newest first. Your progress now is kept\nas a backup before a save replaces it.", 32f, Palette.TextSecondary);
         return list;
     }
 
     private static SaveRow Row(Transform list, int index, SaveListDlg owner)
     {
-        var node = HomeUi.Node("Row" + index, list, new Box(0f, FirstRowY - index * RowStep, 860f, RowHeight));
+        var box = FirstRow.Below(index, RowStep);
+        var node = UiKit.Node("Row" + index, list, box);
         var row = node.AddComponent<SaveRow>();
         row.owner = owner;
-        row.button = HomeUi.Button("Button", node.transform, new Box(0f, 0f, 860f, RowHeight), HomeArt.Find(ArtNames.ButtonStaff), row.Pressed);
-        row.txtSummary = HomeUi.Label("Summary", row.button.transform, new Box(0f, 15f, 800f, 48f), "", 38f, display: true);
-        row.txtDetail = HomeUi.Label("Detail", row.button.transform, new Box(0f, -25f, 800f, 32f), "", 26f);
+        row.button = UiKit.Button("Button", node.transform, box.Inner, ArtNames.ButtonStaff, row.Pressed);
+        row.txtSummary = UiKit.Label("Summary", row.button.transform, new Box(0f, 17f, 800f, 48f), "", 38f, style: TextStyle.Display);
+        row.txtDetail = UiKit.Label("Detail", row.button.transform, new Box(0f, -23f, 800f, 32f), "", 26f);
         return row;
     }
 
     private static ReplaceSaveDlg Confirmation(Transform canvas)
     {
-        var dialog = DialogFrame.Build(DialogNames.ReplaceSave, canvas, NoticeBox, "REPLACE SAVE", ArtNames.TitleNeutral, HudBuilder.DialogOrder + 2);
+        var dialog = UiKit.Dialog(DialogNames.ReplaceSave, canvas, NoticeBox, "REPLACE SAVE", ArtNames.TitleNeutral, HudBuilder.DialogOrder + 2);
         var t = dialog.transform;
         var confirm = dialog.gameObject.AddComponent<ReplaceSaveDlg>();
-        confirm.txtQuestion = HomeUi.Label("Question", t, new Box(0f, 80f, 800f, 420f), "", 44f);
-        confirm.txtProblem = HomeUi.Label("Problem", t, new Box(0f, -180f, 800f, 110f), "", 32f, HomeUi.Money);
-        confirm.confirmButton = Choice(t, "Replace", -200f, "Replace", ArtNames.ButtonAction, confirm.Confirm);
-        Choice(t, "Cancel", 200f, "Cancel", ArtNames.ButtonStaff, confirm.Cancel);
+        confirm.txtQuestion = UiKit.Label("Question", t, new Box(0f, 80f, 800f, 420f), "", 44f);
+        confirm.txtProblem = UiKit.Label("Problem", t, new Box(0f, -180f, 800f, 110f), "", 32f, Palette.Coin);
+        confirm.confirmButton = Choice(t, "Replace", 0, 2, "Replace", ArtNames.ButtonAction, confirm.Confirm);
+        Choice(t, "Cancel", 1, 2, "Cancel", ArtNames.ButtonStaff, confirm.Cancel);
         return confirm;
     }
 
     private static SaveNoticeDlg Notice(Transform canvas)
     {
-        var dialog = DialogFrame.Build(DialogNames.SaveNotice, canvas, NoticeBox, "", ArtNames.TitleNeutral, HudBuilder.DialogOrder + 1);
+        var dialog = UiKit.Dialog(DialogNames.SaveNotice, canvas, NoticeBox, "", ArtNames.TitleNeutral, HudBuilder.DialogOrder + 1);
         var t = dialog.transform;
         var notice = dialog.gameObject.AddComponent<SaveNoticeDlg>();
-        notice.txtTitle = t.Find("TitleBar/Title")!.GetComponent<Text>();
-        notice.txtMessage = HomeUi.Label("Message", t, new Box(0f, 20f, 820f, 520f), "", 38f);
-        Choice(t, "Ok", 0f, "OK", ArtNames.ButtonAction, dialog.Button_Close);
+        notice.txtTitle = TitleOf(t);
+        notice.txtMessage = UiKit.Label("Message", t, new Box(0f, 20f, 820f, 520f), "", 38f);
+        Choice(t, "Ok", 0, 1, "OK", ArtNames.ButtonAction, dialog.Button_Close);
         return notice;
     }
 
-    private static Button Choice(Transform dialog, string name, float x, string label, string art, Action onClick)
-    {
-        var button = HomeUi.Button(name, dialog, new Box(x, -330f, 340f, 140f), HomeArt.Find(art), onClick);
-        HomeUi.Label("Label", button.transform, new Box(0f, 0f, 300f, 120f), label, 58f, display: true);
-        return button;
-    }
+    /// <summary>The title of a dialog whose title says what it shows this time.</summary>
+    private static Text TitleOf(Transform dialog) =>
+        dialog.Find("TitleBar/Title")?.GetComponent<Text>() ?? throw new InvalidOperationException($"{dialog.gameObject.name} has no title.");
+
+    private static Button Choice(Transform dialog, string name, int index, int count, string label, string art, Action onClick) =>
+        UiKit.Button(name, dialog, new Box(0f, -330f, 340f, 140f).InRow(index, count, 400f), art, label, onClick, 58f, TextStyle.Display);
 }

@@ -4,12 +4,13 @@ using StageFrenzy.Game.Content.Art;
 using StageFrenzy.Game.Services;
 using StageFrenzy.Game.Startup;
 using StageFrenzy.Game.UI;
+using StageFrenzy.Game.Scenes.Kit;
 
 namespace StageFrenzy.Game.Scenes;
 
-/// <summary>The settings dialog: the four switches, the privacy options, the game
-/// services' sign-in, the outside links, the save buttons and the version. Makes the game-services manager when the
-/// run has none and hands it this dialog's sign-in button.</summary>
+/// <summary>The settings dialog: the four switches, the privacy options, the game services'
+/// sign-in, the outside links, the save buttons and the version. Makes the game-services manager
+/// when the run has none and hands it this dialog's sign-in button.</summary>
 internal static class SettingsDialogBuilder
 {
     // Below the top panel, as the shops are.
@@ -19,36 +20,31 @@ internal static class SettingsDialogBuilder
 
     public static GameObject Build(Transform canvas)
     {
-        var dialog = DialogFrame.Build(DialogNames.Settings, canvas, DialogBox, "SETTINGS", ArtNames.TitleNeutral, shadeTop: HudBuilder.TopPanelBottom);
+        var dialog = UiKit.Dialog(DialogNames.Settings, canvas, DialogBox, "SETTINGS", ArtNames.TitleNeutral, HudBuilder.DialogOrder, shadeTop: HudBuilder.TopPanelBottom);
         var t = dialog.transform;
         var settings = dialog.gameObject.AddComponent<SettingsDlg>();
-        settings.tmpAudio = Row(t, "Sounds", 475f, ArtNames.ButtonStaff, settings.ToggleSounds);
-        settings.tmpMusic = Row(t, "Music", 351f, ArtNames.ButtonStaff, settings.ToggleMusics);
-        settings.tmpPowerSave = Row(t, "PowerSave", 227f, ArtNames.ButtonStaff, settings.TogglePowerSave);
-        settings.tmpReduceFlashing = Row(t, "ReduceFlashing", 103f, ArtNames.ButtonStaff, settings.ToggleReduceFlashing);
+        settings.tmpAudio = Row(t, "Sounds", 0, settings.ToggleSounds);
+        settings.tmpMusic = Row(t, "Music", 1, settings.ToggleMusics);
+        settings.tmpPowerSave = Row(t, "PowerSave", 2, settings.TogglePowerSave);
+        settings.tmpReduceFlashing = Row(t, "ReduceFlashing", 3, settings.ToggleReduceFlashing);
 
         var status = dialog.gameObject.AddComponent<SignInStatus>();
-        var signIn = HomeUi.Button("SignIn", t, new Box(0f, -25f, RowWidth, RowHeight), HomeArt.Find(ArtNames.ButtonAction), status.SignIn);
-        Caption(signIn.transform, "Sign In");
-        status.txtStatus = HomeUi.Label("SignInStatus", t, new Box(0f, -105f, RowWidth, 50f), "", 34f, HomeUi.TextSecondary);
+        var signIn = UiKit.Button("SignIn", t, new Box(0f, -25f, RowWidth, RowHeight), ArtNames.ButtonAction, "Sign In", status.SignIn, 52f, TextStyle.Display);
+        status.txtStatus = UiKit.Label("SignInStatus", t, new Box(0f, -105f, RowWidth, 50f), "", 34f, Palette.TextSecondary);
         GameServices().goGooglePlayServices = signIn.gameObject;
 
         var links = dialog.gameObject.AddComponent<QVSocialLinks>();
-        Link(t, "MoreGames", -265f, "More Games", links.OpenMoreGames);
-        Link(t, "SocialPage", 0f, "Follow Us", links.OpenFacebookCompanyPage);
-        Link(t, "News", 265f, "News", links.OpenTwitterCompanyPage);
-        SaveDialogsBuilder.Buttons(dialog.gameObject, -325f);
+        Link(t, "MoreGames", 0, "More Games", links.OpenMoreGames);
+        Link(t, "SocialPage", 1, "Follow Us", links.OpenFacebookCompanyPage);
+        Link(t, "News", 2, "News", links.OpenTwitterCompanyPage);
+        SaveDialogsBuilder.Buttons(dialog.gameObject, new Box(0f, -325f, 256f, 100f));
 
         // SettingsDlg binds its press on its first frame. Last, so that while it is hidden the
         // dialog only ends a little lower.
-        var privacy = HomeUi.Image("PrivacyOptions", t, new Box(0f, -460f, RowWidth, RowHeight), HomeArt.Find(ArtNames.ButtonEquipment));
-        privacy.raycastTarget = true;
-        var privacyButton = privacy.gameObject.AddComponent<Button>();
-        privacyButton.targetGraphic = privacy;
-        Caption(privacy.transform, "Privacy Options");
-        settings._privacyButton = privacyButton;
+        settings._privacyButton = UiKit.Button("PrivacyOptions", t, new Box(0f, -460f, RowWidth, RowHeight), ArtNames.ButtonEquipment,
+            "Privacy Options", null, 52f, TextStyle.Display);
 
-        settings.tmpVersion = HomeUi.Label("Version", t, new Box(0f, -600f, 800f, 56f), "", 36f, HomeUi.TextSecondary);
+        settings.tmpVersion = UiKit.Label("Version", t, new Box(0f, -600f, 800f, 56f), "", 36f, Palette.TextSecondary);
         return dialog.gameObject;
     }
 
@@ -64,18 +60,14 @@ internal static class SettingsDialogBuilder
         return new GameObject(nameof(SocialManager)).AddComponent<SocialManager>();
     }
 
-    private static Text Row(Transform dialog, string name, float y, string art, Action onClick)
+    /// <summary>A switch row of the first column, whose caption its state writes.</summary>
+    private static Text Row(Transform dialog, string name, int index, Action onClick)
     {
-        var button = HomeUi.Button(name, dialog, new Box(0f, y, RowWidth, RowHeight), HomeArt.Find(art), onClick);
-        return Caption(button.transform, "");
+        var button = UiKit.Button(name, dialog, new Box(0f, 475f, RowWidth, RowHeight).Below(index, 124f), ArtNames.ButtonStaff, onClick);
+        return UiKit.Caption(button, "", 52f, TextStyle.Display);
     }
 
-    private static void Link(Transform dialog, string name, float x, string label, Action onClick)
-    {
-        var button = HomeUi.Button(name, dialog, new Box(x, -205f, 256f, 100f), HomeArt.Find(ArtNames.ButtonCapacity), onClick);
-        HomeUi.Label("Label", button.transform, new Box(0f, 4f, 230f, 80f), label, 34f, display: true).wrap = false;
-    }
-
-    private static Text Caption(Transform button, string text) =>
-        HomeUi.Label("Label", button, new Box(0f, 4f, RowWidth - 40f, RowHeight - 24f), text, 52f, display: true);
+    /// <summary>One of the three outside links, side by side.</summary>
+    private static void Link(Transform dialog, string name, int index, string label, Action onClick) =>
+        UiKit.Button(name, dialog, new Box(0f, -205f, 256f, 100f).InRow(index, 3, 265f), ArtNames.ButtonCapacity, label, onClick, 34f, TextStyle.Display);
 }

@@ -3,6 +3,7 @@ using StageFrenzy.Engine.Audio;
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Mathematics;
 using StageFrenzy.Engine.UI;
+using StageFrenzy.Game.Content.Art;
 using StageFrenzy.Game.Content.Art.Events;
 using StageFrenzy.Game.Events;
 using StageFrenzy.Game.Home;
@@ -21,7 +22,7 @@ internal static class SpeechBubbleBuilder
     public const float WrapWidth = 1.2f;
     public const int SortingOrder = StageLayers.Foreground + 10;
 
-    private static readonly Color Ink = Color.FromHex("#2A1F4A");
+    private static readonly Color Ink = Palette.PanelDark;
 
     /// <summary>How far each member's bubble body sits sideways from its tail: the singer's (1) and
     /// the bassist's (2) lean outwards, away from the drummer's (3) in the middle.</summary>

@@ -4,6 +4,7 @@ using StageFrenzy.Engine.Rendering;
 using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.Content.Art;
 using Color = StageFrenzy.Engine.Mathematics.Color;
+using StageFrenzy.Game.Scenes.Kit;
 
 namespace StageFrenzy.Game.Scenes;
 
@@ -27,18 +28,18 @@ public static class StageBackdrop
         return camera;
     }
 
-    public static void Logo(Transform root, GameArt art)
+    public static void Logo(Transform root)
     {
-        UiKit.Image("LogoBadge", root, art[ArtNames.LogoBadge], Color.White, UiKit.TopCenter, new Vector2(980f, 420f), new Vector2(0f, -180f));
-        UiKit.Title("Logo", root, "STAGE FRENZY", 150f, UiKit.TopCenter, new Vector2(820f, 200f), new Vector2(0f, -290f));
-        UiKit.Label("Tagline", root, "From the garage to the stadium", 50f, Palette.TextSecondary, UiKit.TopCenter,
-            new Vector2(900f, 80f), new Vector2(0f, -620f));
+        UiKit.Image("LogoBadge", root, Box.At(Anchors.TopCenter, 0f, -180f, 980f, 420f), ArtNames.LogoBadge);
+        UiKit.Title("Logo", root, Box.At(Anchors.TopCenter, 0f, -290f, 820f, 200f), "STAGE FRENZY", 150f);
+        UiKit.Label("Tagline", root, Box.At(Anchors.TopCenter, 0f, -620f, 900f, 80f), "From the garage to the stadium", 50f, Palette.TextSecondary,
+            TextStyle.Body);
     }
 
-    public static RectTransform LoadingNotice(Transform root, GameArt art, string text)
+    public static RectTransform LoadingNotice(Transform root, string text)
     {
-        var pill = UiKit.Image("LoadingNotice", root, art[ArtNames.PillDark], Color.White, UiKit.BottomCenter, new Vector2(600f, 130f), new Vector2(0f, 260f));
-        UiKit.Label("Text", pill.transform, text, 56f, Palette.Text, UiKit.Center, new Vector2(540f, 110f), Vector2.Zero, Fonts.RoundedBold);
+        var pill = UiKit.Image("LoadingNotice", root, Box.At(Anchors.BottomCenter, 0f, 260f, 600f, 130f), ArtNames.PillDark);
+        UiKit.Label("Text", pill.transform, new Box(0f, 0f, 540f, 110f), text, 56f);
         return pill.rectTransform;
     }
 }

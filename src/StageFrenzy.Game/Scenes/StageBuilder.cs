@@ -2,6 +2,7 @@ using System.Numerics;
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Mathematics;
 using StageFrenzy.Engine.Rendering;
+using StageFrenzy.Game.Content.Art;
 using StageFrenzy.Game.Home;
 
 namespace StageFrenzy.Game.Scenes;
@@ -25,7 +26,7 @@ internal static class StageBuilder
         camGo.transform.localPosition = new Vector3(0f, 0f, -10f);
         var cam = camGo.AddComponent<Camera>();
         cam.orthographicSize = 5f;
-        cam.backgroundColor = Color.FromHex("#140B2E");
+        cam.backgroundColor = Palette.Night;
 
         var markers = new GameObject("StageBand");
         return new Result(cam,

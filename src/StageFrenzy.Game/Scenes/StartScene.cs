@@ -8,6 +8,7 @@ using StageFrenzy.Game.Content.Art;
 using StageFrenzy.Game.Startup;
 using StageFrenzy.Game.Startup.Consent;
 using Color = StageFrenzy.Engine.Mathematics.Color;
+using StageFrenzy.Game.Scenes.Kit;
 
 namespace StageFrenzy.Game.Scenes;
 
@@ -31,41 +32,33 @@ public static class StartScene
 
         var canvas = UiKit.Canvas("Canvas");
         var root = canvas.transform;
-        StageBackdrop.Logo(root, art);
+        StageBackdrop.Logo(root);
 
         var checks = new GameObject("StartupChecks");
         checks.SetActive(false);
         var terms = checks.AddComponent<AloitusTarkastukset>();
-        terms.goTOSDialog = BuildTermsDialog(root, art).gameObject;
-        var loading = StageBackdrop.LoadingNotice(root, art, "Loading...").gameObject;
+        terms.goTOSDialog = BuildTermsDialog(root).gameObject;
+        var loading = StageBackdrop.LoadingNotice(root, "Loading...").gameObject;
         loading.SetActive(false);
         terms.goLoadingDialog = loading;
 
-        ConsentFormBuilder.Build(root, art, 30);
+        ConsentFormBuilder.Build(root, 30);
         new GameObject("Consent").AddComponent<ConsentCheck>().SecondCheck = checks;
     }
 
-    private static RectTransform BuildTermsDialog(Transform root, GameArt art)
+    private static RectTransform BuildTermsDialog(Transform root)
     {
         var layer = UiKit.NestedCanvas("TermsDialog", root, 20);
-        UiKit.Fill("Shade", layer.transform, null, new Color(0.03f, 0.01f, 0.08f, 0.65f)).raycastTarget = true;
-        var window = UiKit.Image("Window", layer.transform, art[ArtNames.PanelDialog], Color.White, UiKit.Center, new Vector2(940f, 1120f), new Vector2(0f, -80f));
-        window.raycastTarget = true;
-        UiKit.PanelMotion(window.gameObject, GuiEdge.Bottom);
-        var bar = UiKit.Image("TitleBar", window.transform, art[ArtNames.TitleNeutral], Color.White, UiKit.TopCenter, new Vector2(900f, 130f), new Vector2(0f, -14f));
-        UiKit.Title("Title", bar.transform, "TERMS OF SERVICE", 72f, UiKit.Center, new Vector2(800f, 100f), new Vector2(0f, 8f));
-        var body = UiKit.Label("Body", window.transform, TermsBody, 42f, Palette.Text, UiKit.TopCenter, new Vector2(820f, 330f), new Vector2(0f, -170f));
-        body.wrap = true;
-        body.bestFit = true;
+        UiKit.Fill("Shade", layer.transform, Palette.Night.WithAlpha(0.65f)).raycastTarget = true;
+        var window = UiKit.Window("Window", layer.transform, new Box(0f, -80f, 940f, 1120f), "TERMS OF SERVICE", ArtNames.TitleNeutral);
+        UiKit.Animate(window.gameObject, Motion.FromBottom);
+        UiKit.Label("Body", window, Box.At(Anchors.TopCenter, 0f, -170f, 820f, 330f), TermsBody, 42f, style: TextStyle.Body);
         var tos = layer.gameObject.AddComponent<TOS>();
-        UiKit.Button("TermsLink", window.transform, art, ArtNames.ButtonStaff, "Terms of Service", UiKit.BottomCenter,
-            new Vector2(700f, 130f), new Vector2(0f, 480f), tos.AvaaTos);
-        UiKit.Button("PrivacyLink", window.transform, art, ArtNames.ButtonStaff, "Privacy Policy", UiKit.BottomCenter,
-            new Vector2(700f, 130f), new Vector2(0f, 340f), tos.AvaaPrivacy);
-        UiKit.Button("Accept", window.transform, art, ArtNames.ButtonAction, "ACCEPT AND PLAY", UiKit.BottomCenter,
-            new Vector2(760f, 150f), new Vector2(0f, 170f), tos.Hyvaksy);
-        UiKit.Button("Quit", window.transform, art, ArtNames.ButtonDisabled, "Quit", UiKit.BottomCenter,
-            new Vector2(400f, 120f), new Vector2(0f, 40f), tos.Lopeta);
+        var link = Box.At(Anchors.BottomCenter, 0f, 480f, 700f, 130f);
+        UiKit.Button("TermsLink", window, link, ArtNames.ButtonStaff, "Terms of Service", tos.AvaaTos);
+        UiKit.Button("PrivacyLink", window, link.Below(1, 140f), ArtNames.ButtonStaff, "Privacy Policy", tos.AvaaPrivacy);
+        UiKit.Button("Accept", window, Box.At(Anchors.BottomCenter, 0f, 170f, 760f, 150f), ArtNames.ButtonAction, "ACCEPT AND PLAY", tos.Hyvaksy);
+        UiKit.Button("Quit", window, Box.At(Anchors.BottomCenter, 0f, 40f, 400f, 120f), ArtNames.ButtonDisabled, "Quit", tos.Lopeta);
         layer.gameObject.SetActive(false);
         return layer.rectTransform;
     }

@@ -4,8 +4,10 @@ using StageFrenzy.Engine.Mathematics;
 using StageFrenzy.Engine.Rendering;
 using StageFrenzy.Engine.Scenes;
 using StageFrenzy.Engine.UI;
+using StageFrenzy.Game.Content;
 using StageFrenzy.Game.Content.Art;
 using StageFrenzy.Game.UI;
+using StageFrenzy.Game.Scenes.Kit;
 
 namespace StageFrenzy.Game.Scenes;
 
@@ -21,13 +23,10 @@ public static class UiGalleryScene
     public const string Name = "ui-gallery";
     public const string DialogName = "GalleryDialog";
 
-    private static readonly Lazy<GameArt> s_art = new(GameArt.Build);
-
     public static void Register() => SceneManager.Register(Name, Build);
 
     public static void Build()
     {
-        var art = s_art.Value;
         GuiAnimSystem.speed = 4f;
         GuiAnimSystem.autoAnimation = false;
 
@@ -38,19 +37,19 @@ public static class UiGalleryScene
 
         var canvas = UiKit.Canvas("Canvas");
         var root = canvas.transform;
-        UiKit.Title("Title", root, "UI GALLERY", 120f, UiKit.TopCenter, new Vector2(1000f, 150f), new Vector2(0f, -50f));
+        UiKit.Title("Title", root, Top(0f, -50f, 1000f, 150f), "UI GALLERY", 120f);
 
         var manager = new GameObject("DialogManager").AddComponent<DialogManager>();
-        var dialog = BuildDialog(root, art);
+        var dialog = BuildDialog(root);
         manager.m_Dialogs = [dialog.gameObject];
         manager.m_MainGraphicRaycaster = canvas.GetComponent<GraphicRaycaster>();
 
-        BuildButtons(root, art, manager);
-        BuildSliders(root, art);
-        BuildToggles(root, art);
-        BuildTexts(root, art);
-        BuildAnimated(root, art);
-        BuildList(root, art);
+        BuildButtons(root, manager);
+        BuildSliders(root);
+        BuildToggles(root);
+        BuildTexts(root);
+        BuildAnimated(root);
+        BuildList(root, GameContent.Art);
         BuildWorldText();
 
         var demo = new GameObject("GalleryDemo").AddComponent<GalleryDemo>();
@@ -58,74 +57,74 @@ public static class UiGalleryScene
         demo.dialogName = DialogName;
     }
 
-    private static void Section(Transform root, string text, float y) =>
-        UiKit.Label("Section " + text, root, text, 40f, Palette.TextSecondary, UiKit.TopCenter, new Vector2(960f, 50f),
-            new Vector2(0f, y), alignment: TextAnchor.MiddleLeft);
+    /// <summary>A place measured from the top centre of the screen.</summary>
+    private static Box Top(float x, float y, float w, float h) => Box.At(Anchors.TopCenter, x, y, w, h);
 
-    private static void BuildButtons(Transform root, GameArt art, DialogManager manager)
+    private static void Section(Transform root, string text, float y) =>
+        UiKit.Label("Section " + text, root, Top(0f, y, 960f, 50f), text, 40f, Palette.TextSecondary, TextStyle.Body, TextAnchor.MiddleLeft);
+
+    private static void BuildButtons(Transform root, DialogManager manager)
     {
         Section(root, "BUTTONS", -215f);
-        UiKit.Button("Staff", root, art, ArtNames.ButtonStaff, "STAFF", UiKit.TopCenter, new Vector2(310f, 150f), new Vector2(-340f, -260f));
-        UiKit.Button("Gear", root, art, ArtNames.ButtonEquipment, "GEAR", UiKit.TopCenter, new Vector2(310f, 150f), new Vector2(0f, -260f));
-        UiKit.Button("Play", root, art, ArtNames.ButtonAction, "PLAY GIG", UiKit.TopCenter, new Vector2(310f, 150f), new Vector2(340f, -260f));
-        var locked = UiKit.Button("Locked", root, art, ArtNames.ButtonCapacity, "LOCKED", UiKit.TopCenter, new Vector2(310f, 150f), new Vector2(-340f, -430f));
+        var first = Top(0f, -260f, 310f, 150f);
+        UiKit.Button("Staff", root, first.InRow(0, 3, 340f), ArtNames.ButtonStaff, "STAFF", null);
+        UiKit.Button("Gear", root, first.InRow(1, 3, 340f), ArtNames.ButtonEquipment, "GEAR", null);
+        UiKit.Button("Play", root, first.InRow(2, 3, 340f), ArtNames.ButtonAction, "PLAY GIG", null);
+        var second = first.Below(1, 170f);
+        var locked = UiKit.Button("Locked", root, second.InRow(0, 3, 340f), ArtNames.ButtonCapacity, "LOCKED", null);
         locked.interactable = false;
-        UiKit.Button("OpenDialog", root, art, ArtNames.ButtonAction, "DIALOG", UiKit.TopCenter, new Vector2(310f, 150f), new Vector2(0f, -430f),
-            () => manager.OpenDialog(DialogName));
-        var boosts = UiKit.Button("Boosts", root, art, ArtNames.ButtonPowerUp, "BOOSTS", UiKit.TopCenter, new Vector2(310f, 150f), new Vector2(340f, -430f));
-        var badge = UiKit.Image("Badge", boosts.transform, art[ArtNames.Badge], Color.White, new Vector2(1f, 1f), new Vector2(76f, 76f), new Vector2(18f, 12f));
-        var digits = UiKit.Label("Count", badge.transform, "3", 44f, Palette.Text, UiKit.Center, new Vector2(70f, 70f), new Vector2(0f, 3f), Fonts.RoundedBold);
-        digits.outlineWidth = 3f;
+        UiKit.Button("OpenDialog", root, second.InRow(1, 3, 340f), ArtNames.ButtonAction, "DIALOG", () => manager.OpenDialog(DialogName));
+        var boosts = UiKit.Button("Boosts", root, second.InRow(2, 3, 340f), ArtNames.ButtonPowerUp, "BOOSTS", null);
+        var badge = UiKit.Image("Badge", boosts.transform, Box.At(Anchors.TopRight, 18f, 12f, 76f, 76f), ArtNames.Badge);
+        UiKit.Label("Count", badge.transform, new Box(0f, 3f, 70f, 70f), "3", 44f).outlineWidth = 3f;
     }
 
-    private static void BuildSliders(Transform root, GameArt art)
+    private static void BuildSliders(Transform root)
     {
         Section(root, "SLIDERS", -615f);
-        UiKit.Label("GigLabel", root, "GIG", 42f, Palette.Text, UiKit.TopCenter, new Vector2(200f, 60f), new Vector2(-380f, -680f), Fonts.RoundedBold, TextAnchor.MiddleLeft);
-        UiKit.Slider("GigMeter", root, art, ArtNames.SliderFillGig, UiKit.TopCenter, new Vector2(760f, 60f), new Vector2(100f, -680f), 0f, 1f, 0.62f);
-        UiKit.Label("FameLabel", root, "FAME", 42f, Palette.Text, UiKit.TopCenter, new Vector2(200f, 60f), new Vector2(-380f, -770f), Fonts.RoundedBold, TextAnchor.MiddleLeft);
+        UiKit.Label("GigLabel", root, Top(-380f, -680f, 200f, 60f), "GIG", 42f, align: TextAnchor.MiddleLeft);
+        UiKit.Slider("GigMeter", root, Top(100f, -680f, 760f, 60f), ArtNames.SliderFillGig, value: 0.62f);
+        UiKit.Label("FameLabel", root, Top(-380f, -770f, 200f, 60f), "FAME", 42f, align: TextAnchor.MiddleLeft);
         // Past the top of its range: shows full.
-        UiKit.Slider("Fame", root, art, ArtNames.SliderFillFame, UiKit.TopCenter, new Vector2(760f, 60f), new Vector2(100f, -770f), 0f, 1f, 1.25f);
+        UiKit.Slider("Fame", root, Top(100f, -770f, 760f, 60f), ArtNames.SliderFillFame, value: 1.25f);
     }
 
-    private static void BuildToggles(Transform root, GameArt art)
+    private static void BuildToggles(Transform root)
     {
-        UiKit.Toggle("Sounds", root, art, "Sounds", UiKit.TopCenter, new Vector2(-250f, -850f), isOn: true);
-        UiKit.Toggle("Music", root, art, "Music", UiKit.TopCenter, new Vector2(250f, -850f), isOn: false);
+        var row = Top(0f, -850f, 440f, 120f);
+        UiKit.Toggle("Sounds", root, row.InRow(0, 2, 500f), "Sounds", isOn: true);
+        UiKit.Toggle("Music", root, row.InRow(1, 2, 500f), "Music", isOn: false);
     }
 
-    private static void BuildTexts(Transform root, GameArt art)
+    private static void BuildTexts(Transform root)
     {
         Section(root, "TEXT", -975f);
-        var panel = UiKit.Image("TextPanel", root, art[ArtNames.PanelDark], Color.White, UiKit.TopCenter, new Vector2(960f, 220f), new Vector2(0f, -1020f));
-        var body = UiKit.Label("Rich", panel.transform,
+        var panel = UiKit.Image("TextPanel", root, Top(0f, -1020f, 960f, 220f), ArtNames.PanelDark);
+        var body = UiKit.Label("Rich", panel.transform, new Box(0f, 0f, 880f, 190f),
             "Tap the stage to earn <color=#FFC93C>$12500</color>, hire <b>staff</b> for <color=#3FE0FF>idle income</color> and play <size=58>bigger</size> venues.",
-            40f, Palette.Text, UiKit.Center, new Vector2(880f, 190f), Vector2.Zero, alignment: TextAnchor.MiddleLeft);
+            40f, style: TextStyle.Body, align: TextAnchor.MiddleLeft);
+        body.bestFit = false;
         body.lineSpacing = 1.05f;
-        var fit = UiKit.Image("FitBox", root, art[ArtNames.PillDark], Color.White, UiKit.TopCenter, new Vector2(340f, 90f), new Vector2(340f, -1285f));
-        var fitted = UiKit.Label("Fitted", fit.transform, "CONGRATULATIONS! You received 3000 coins!", 60f, Palette.Coin, UiKit.Center,
-            new Vector2(300f, 70f), Vector2.Zero, Fonts.RoundedBold);
-        fitted.bestFit = true;
+        var fit = UiKit.Image("FitBox", root, Top(340f, -1285f, 340f, 90f), ArtNames.PillDark);
+        var fitted = UiKit.Label("Fitted", fit.transform, new Box(0f, 0f, 300f, 70f), "CONGRATULATIONS! You received 3000 coins!", 60f, Palette.Coin);
         fitted.bestFitMinSize = 14f;
     }
 
-    private static void BuildAnimated(Transform root, GameArt art)
+    private static void BuildAnimated(Transform root)
     {
-        var ring = UiKit.Image("BoostRing", root, art[ArtNames.BoostRing], Color.White, UiKit.TopCenter, new Vector2(160f, 160f), new Vector2(-390f, -1250f));
-        var fill = UiKit.Image("Fill", ring.transform, art[ArtNames.BoostRingFill], Color.White, UiKit.Center, Vector2.Zero, Vector2.Zero);
-        fill.rectTransform.Stretch();
+        var ring = UiKit.Image("BoostRing", root, Top(-390f, -1250f, 160f, 160f), ArtNames.BoostRing);
+        var fill = UiKit.Image("Fill", ring.transform, new Box(0f, 0f, 160f, 160f), ArtNames.BoostRingFill);
         fill.type = ImageType.Filled;
         fill.fillMethod = FillMethod.Radial360;
         fill.fillAmount = 0.65f;
-        UiKit.Image("Icon", ring.transform, art[ArtNames.BoostTap], Color.White, UiKit.Center, new Vector2(100f, 100f), Vector2.Zero);
+        UiKit.Image("Icon", ring.transform, new Box(0f, 0f, 100f, 100f), ArtNames.BoostTap);
 
         // A pill that slides in from the left with a bounce; pressing it sends it out and back in. The
         // animator brings its element to anchored (0, 0), so the pill sits centred in a holder.
-        var holder = UiKit.Rect("NewGigHolder", root, UiKit.TopCenter, new Vector2(330f, 110f), new Vector2(-20f, -1275f));
-        var pill = UiKit.Image("NewGig", holder, art[ArtNames.PillDark], Color.White, UiKit.Center, new Vector2(330f, 110f), Vector2.Zero);
+        var holder = UiKit.Node("NewGigHolder", root, Top(-20f, -1275f, 330f, 110f));
+        var pill = UiKit.Image("NewGig", holder.transform, new Box(0f, 0f, 330f, 110f), ArtNames.PillDark);
         pill.raycastTarget = true;
-        var caption = UiKit.Label("Caption", pill.transform, "NEW GIG!", 52f, Palette.Amber, UiKit.Center, new Vector2(300f, 90f), new Vector2(0f, 2f), Fonts.Display);
-        caption.outlineWidth = 4f;
+        UiKit.Label("Caption", pill.transform, new Box(0f, 2f, 300f, 90f), "NEW GIG!", 52f, Palette.Amber, TextStyle.Display);
         var anim = pill.gameObject.AddComponent<QVUIAnim>();
         anim.moveIn = new QVMove
         {
@@ -144,41 +143,40 @@ public static class UiGalleryScene
     private static void BuildList(Transform root, GameArt art)
     {
         Section(root, "LIST", -1425f);
-        var list = UiKit.VerticalList("List", root, UiKit.TopCenter, new Vector2(980f, 430f), new Vector2(0f, -1470f), out var content);
+        const int count = 12;
+        const float rowHeight = 160f, gap = 12f;
+        var list = UiKit.VerticalList("List", root, Top(0f, -1470f, 980f, 430f), count, rowHeight, gap, out var content);
         string[] rows = [ArtNames.RowStaff, ArtNames.RowEquipment, ArtNames.RowCapacity, ArtNames.RowPowerUp];
         IReadOnlyList<Sprite>[] icons = [art.StaffIcons, art.EquipmentIcons, art.CapacityIcons, art.PowerUpIcons];
         string[] names = ["Roadie", "Drum kit", "Spotlight", "Double tap"];
-        const float rowHeight = 160f, gap = 12f;
-        for (int i = 0; i < 12; i++)
+        for (int i = 0; i < count; i++)
         {
             int kind = i % 4;
-            var row = UiKit.Image("Row" + i, content, art[rows[kind]], Color.White, UiKit.TopCenter, new Vector2(940f, rowHeight),
-                new Vector2(0f, -gap / 2f - i * (rowHeight + gap)));
+            var row = UiKit.Image("Row" + i, content, UiKit.ListRow(i, 940f, rowHeight, gap), rows[kind]);
             row.raycastTarget = true;
             row.gameObject.AddComponent<Button>().pressedOffset = Vector2.Zero;
             var iconSprites = icons[kind];
-            UiKit.Image("Icon", row.transform, iconSprites[i / 4 % iconSprites.Count], Color.White, new Vector2(0f, 0.5f), new Vector2(130f, 130f), new Vector2(20f, 2f));
-            UiKit.Label("Name", row.transform, names[kind] + " " + (i / 4 + 1), 46f, Palette.Text, new Vector2(0f, 0.5f), new Vector2(480f, 60f),
-                new Vector2(170f, 24f), Fonts.RoundedBold, TextAnchor.MiddleLeft).outlineWidth = 3f;
-            UiKit.Label("Owned", row.transform, "Owned " + (i * 3 % 7), 34f, Palette.TextSecondary, new Vector2(0f, 0.5f), new Vector2(480f, 50f),
-                new Vector2(170f, -30f), alignment: TextAnchor.MiddleLeft);
-            var price = UiKit.Image("Price", row.transform, art[ArtNames.PillDark], Color.White, new Vector2(1f, 0.5f), new Vector2(240f, 86f), new Vector2(-24f, 2f));
-            UiKit.Image("Coin", price.transform, art[ArtNames.Coin], Color.White, new Vector2(0f, 0.5f), new Vector2(56f, 56f), new Vector2(16f, 0f));
-            UiKit.Label("Amount", price.transform, (1500 * (i + 1)).ToString(System.Globalization.CultureInfo.InvariantCulture), 40f, Palette.Coin,
-                new Vector2(1f, 0.5f), new Vector2(150f, 70f), new Vector2(-16f, 2f), Fonts.RoundedBold, TextAnchor.MiddleRight);
+            UiKit.Image("Icon", row.transform, Box.At(Anchors.MiddleLeft, 20f, 2f, 130f, 130f), iconSprites[i / 4 % iconSprites.Count]);
+            UiKit.Label("Name", row.transform, Box.At(Anchors.MiddleLeft, 170f, 24f, 480f, 60f), names[kind] + " " + (i / 4 + 1), 46f,
+                align: TextAnchor.MiddleLeft).outlineWidth = 3f;
+            UiKit.Label("Owned", row.transform, Box.At(Anchors.MiddleLeft, 170f, -30f, 480f, 50f), "Owned " + (i * 3 % 7), 34f, Palette.TextSecondary,
+                TextStyle.Body, TextAnchor.MiddleLeft);
+            var price = UiKit.Image("Price", row.transform, Box.At(Anchors.MiddleRight, -24f, 2f, 240f, 86f), ArtNames.PillDark);
+            UiKit.Image("Coin", price.transform, Box.At(Anchors.MiddleLeft, 16f, 0f, 56f, 56f), ArtNames.Coin);
+            UiKit.Label("Amount", price.transform, Box.At(Anchors.MiddleRight, -16f, 2f, 150f, 70f),
+                (1500 * (i + 1)).ToString(System.Globalization.CultureInfo.InvariantCulture), 40f, Palette.Coin, align: TextAnchor.MiddleRight);
         }
-        content.sizeDelta = new Vector2(0f, 12 * (rowHeight + gap));
         list.scrollSensitivity = rowHeight;
     }
 
-    private static CommonDialog BuildDialog(Transform root, GameArt art)
+    private static CommonDialog BuildDialog(Transform root)
     {
-        var dialog = UiKit.Dialog(DialogName, root, art, "ENCORE!", ArtNames.TitleStaff, new Vector2(860f, 760f), 10, out var window);
-        var text = UiKit.Label("Message", window, "The crowd wants <color=#FFC93C>more</color>!\nPlay another song?", 52f, Palette.Text,
-            UiKit.Center, new Vector2(720f, 300f), new Vector2(0f, 40f));
+        var box = new Box(0f, 0f, 860f, 760f);
+        var dialog = UiKit.Dialog(DialogName, root, box, "ENCORE!", ArtNames.TitleStaff, 10);
+        var text = UiKit.Label("Message", dialog.transform, new Box(0f, 40f, 720f, 300f),
+            "The crowd wants <color=#FFC93C>more</color>!\nPlay another song?", 52f, style: TextStyle.Body);
         text.lineSpacing = 1.1f;
-        UiKit.Button("Ok", window, art, ArtNames.ButtonAction, "ROCK ON", UiKit.BottomCenter, new Vector2(420f, 160f), new Vector2(0f, 70f),
-            dialog.Button_Close);
+        UiKit.Button("Ok", dialog.transform, new Box(0f, -box.H / 2f + 150f, 420f, 160f), ArtNames.ButtonAction, "ROCK ON", dialog.Button_Close);
         return dialog;
     }
 

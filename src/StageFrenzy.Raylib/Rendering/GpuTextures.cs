@@ -6,22 +6,28 @@ using EngineTexture = StageFrenzy.Engine.Rendering.Texture;
 namespace StageFrenzy.Raylib.Rendering;
 
 /// <summary>The window's copies of the engine's textures: a picture is uploaded on first use and
-/// again when its version changes; a render texture gets a render target of its size. Copies whose
-/// engine texture has been collected are released every few seconds.</summary>
+/// again when its version changes; a render texture gets two render targets of its size, one drawn
+/// into and one shown. Copies whose engine texture has been collected are released every few seconds.</summary>
+/// <remarks>Sampling a target that was drawn in the same frame makes a software GL driver (and many
+/// hardware ones) wait for that drawing to finish. So a frame draws into the back target and quads
+/// show the front one; a target drawn this frame swaps at the frame's end, and screens show their
+/// picture one frame later.</remarks>
 internal sealed unsafe class GpuTextures : IDisposable
 {
     private const int SweepEveryFrames = 600;
 
     private readonly Dictionary<int, Entry> _entries = new();
+    private readonly List<Entry> _drawn = new(4);
     private int _framesToSweep = SweepEveryFrames;
 
-    /// <summary>The GL texture id to draw a texture with; uploads pictures that changed. Must not be
-    /// called for a render texture that has no target yet while another target is bound.</summary>
+    /// <summary>The GL texture id to draw a texture with: a picture (uploaded when it changed), or a
+    /// render texture's shown target. Must not be called for a render texture that has no targets
+    /// yet while another target is bound.</summary>
     public uint Resolve(TextureBase texture)
     {
         if (!_entries.TryGetValue(texture.Id, out var entry))
         {
-            entry = texture is RenderTexture rt ? CreateTarget(rt) : Upload((EngineTexture)texture);
+            entry = texture is RenderTexture rt ? CreateTargets(rt) : Upload((EngineTexture)texture);
             _entries.Add(texture.Id, entry);
         }
         else if (texture is EngineTexture picture)
@@ -29,23 +35,34 @@ internal sealed unsafe class GpuTextures : IDisposable
             if (entry.Version != picture.Version) Reupload(entry, picture);
             if (entry.Smooth != picture.Smooth) SetFilter(entry, picture.Smooth);
         }
-        return entry.Target.Id != 0 ? entry.Target.Texture.Id : entry.Texture.Id;
+        return entry.IsTarget ? entry.Front.Texture.Id : entry.Texture.Id;
     }
 
-    /// <summary>The render target of an engine render texture, made (and cleared) on first use.</summary>
-    public RenderTexture2D Target(RenderTexture texture)
+    /// <summary>Makes (and clears) a render texture's targets if it has none yet.</summary>
+    public void Prepare(RenderTexture texture) => EntryOf(texture);
+
+    /// <summary>The target to draw a render texture's picture into this frame; it is shown from the next.</summary>
+    public RenderTexture2D DrawTarget(RenderTexture texture)
     {
-        if (!_entries.TryGetValue(texture.Id, out var entry))
+        var entry = EntryOf(texture);
+        if (!entry.DrawnThisFrame)
         {
-            entry = CreateTarget(texture);
-            _entries.Add(texture.Id, entry);
+            entry.DrawnThisFrame = true;
+            _drawn.Add(entry);
         }
-        return entry.Target;
+        return entry.Back;
     }
 
-    /// <summary>Once a frame: now and then releases what the engine no longer holds.</summary>
+    /// <summary>Once a frame, after its last pass: shows what was drawn, and now and then releases
+    /// what the engine no longer holds.</summary>
     public void EndFrame()
     {
+        foreach (var entry in _drawn)
+        {
+            (entry.Front, entry.Back) = (entry.Back, entry.Front);
+            entry.DrawnThisFrame = false;
+        }
+        _drawn.Clear();
         if (--_framesToSweep > 0) return;
         _framesToSweep = SweepEveryFrames;
         foreach (var (id, entry) in _entries)
@@ -60,6 +77,17 @@ internal sealed unsafe class GpuTextures : IDisposable
     {
         foreach (var entry in _entries.Values) Release(entry);
         _entries.Clear();
+        _drawn.Clear();
+    }
+
+    private Entry EntryOf(RenderTexture texture)
+    {
+        if (!_entries.TryGetValue(texture.Id, out var entry))
+        {
+            entry = CreateTargets(texture);
+            _entries.Add(texture.Id, entry);
+        }
+        return entry;
     }
 
     private static Entry Upload(EngineTexture picture)
@@ -88,7 +116,10 @@ internal sealed unsafe class GpuTextures : IDisposable
         entry.Smooth = smooth;
     }
 
-    private static Entry CreateTarget(RenderTexture texture)
+    private static Entry CreateTargets(RenderTexture texture) =>
+        new(new WeakReference<TextureBase>(texture)) { Front = CreateTarget(texture), Back = CreateTarget(texture), IsTarget = true };
+
+    private static RenderTexture2D CreateTarget(RenderTexture texture)
     {
         var target = LoadRenderTexture(texture.Width, texture.Height);
         SetTextureFilter(target.Texture, TextureFilter.Bilinear);
@@ -96,20 +127,26 @@ internal sealed unsafe class GpuTextures : IDisposable
         BeginTextureMode(target);
         ClearBackground(new Color(0, 0, 0, 0));
         EndTextureMode();
-        return new Entry(new WeakReference<TextureBase>(texture)) { Target = target };
+        return target;
     }
 
     private static void Release(Entry entry)
     {
-        if (entry.Target.Id != 0) UnloadRenderTexture(entry.Target);
+        if (entry.IsTarget)
+        {
+            UnloadRenderTexture(entry.Front);
+            UnloadRenderTexture(entry.Back);
+        }
         else UnloadTexture(entry.Texture);
     }
 
     private sealed class Entry(WeakReference<TextureBase> owner)
     {
         public WeakReference<TextureBase> Owner { get; } = owner;
+        public bool IsTarget;
         public Texture2D Texture;
-        public RenderTexture2D Target;
+        public RenderTexture2D Front, Back;
+        public bool DrawnThisFrame;
         public int Version;
         public bool Smooth;
     }

@@ -52,7 +52,7 @@ internal sealed unsafe class RaylibRenderer : IDisposable
         for (int p = 0; p < passes.Count; p++)
         {
             var pass = passes[p];
-            BeginTextureMode(pass.Target == null ? _view : _textures.Target(pass.Target));
+            BeginTextureMode(pass.Target == null ? _view : _textures.DrawTarget(pass.Target));
             if (pass.ClearFirst) ClearBackground(ToColor(pass.ClearColor));
             DrawQuads(list, pass.FirstQuad, pass.QuadCount);
             EndTextureMode();
@@ -107,13 +107,13 @@ internal sealed unsafe class RaylibRenderer : IDisposable
     {
         var passes = list.Passes;
         for (int p = 0; p < passes.Count; p++)
-            if (passes[p].Target is { } target) _textures.Target(target);
+            if (passes[p].Target is { } target) _textures.Prepare(target);
         TextureBase? last = null;
         foreach (ref readonly var q in list.Quads)
         {
             if (ReferenceEquals(q.Texture, last)) continue;
             last = q.Texture;
-            if (last is RenderTexture rt) _textures.Target(rt);
+            if (last is RenderTexture rt) _textures.Prepare(rt);
         }
     }
 

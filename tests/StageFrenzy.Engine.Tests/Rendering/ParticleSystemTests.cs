@@ -166,6 +166,37 @@ public sealed class ParticleSystemTests : IDisposable
         Assert.InRange(later.Color.a, 110, 135);
     }
 
+    [Fact]
+    public void A_full_burst_long_after_the_build_still_fits_the_draw_list()
+    {
+        new GameObject("cam").AddComponent<Camera>().transform.position = new Vector3(0, 0, -10);
+        var ps = Make(setup: p =>
+        {
+            p.maxParticles = 5000;
+            p.rateOverTime = 0f;
+            p.bursts = [new ParticleBurst(0f, 5000)];
+            p.startSpeed = 0f;
+            p.startLifetime = 0.5f;
+            p.duration = 0.5f;
+            p.looping = false;
+            p.playOnAwake = false;
+        });
+        _host.Frame(10);
+        // The second burst: the first runs every path once.
+        long allocated = 0;
+        int drawn = 0;
+        for (int burst = 0; burst < 2; burst++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            ps.Play();
+            _host.Frame(2);
+            drawn = _host.Runtime.DrawList.QuadCount;
+            _host.Frame(60);
+            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        Assert.Equal((5000, 0L), (drawn, allocated));
+    }
+
     private static Vector2 Centre(in Quad q) => (q.P0 + q.P2) * 0.5f;
 
     private static ParticleBurst[] ParseBursts(string text) =>

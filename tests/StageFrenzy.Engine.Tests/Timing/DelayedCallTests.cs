@@ -25,6 +25,30 @@ public sealed class DelayedCallTests : IDisposable
     private List<string> Events => _journal.Where(e => !e.EndsWith("Update", StringComparison.Ordinal)).ToList();
 
     [Fact]
+    public void Calls_made_and_cancelled_over_and_over_allocate_nothing_and_keep_the_others_in_order()
+    {
+        var other = new GameObject("o").AddComponent<Recorder>();
+        other.Invoke(nameof(Recorder.Ping), 0.15f);
+        long allocated = 0;
+        for (int round = 0; round < 2; round++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int i = 0; i < 200; i++)
+            {
+                _r.Invoke(nameof(Recorder.Ping), 1f);
+                _r.Invoke(nameof(Recorder.Ping), 2f);
+                _r.CancelInvoke(nameof(Recorder.Ping));
+            }
+            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        Assert.Equal(0, allocated);
+        _r.Invoke(nameof(Recorder.Ping), 0.25f);
+        Assert.True(other.IsInvoking());
+        _host.Frame(4);
+        Assert.Equal(["o.Ping", "r.Ping"], _journal.Where(e => e.EndsWith(".Ping", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void Invoke_runs_once_when_due_and_survives_deactivation()
     {
         _r.Invoke(nameof(Recorder.Ping), 0.25f);

@@ -107,6 +107,37 @@ public sealed class TextTests : UiFixture
     }
 
     [Fact]
+    public void Characters_set_without_a_string_are_laid_out_and_read_back_as_the_text()
+    {
+        var t = Make("0", 400f, 100f);
+        Assert.Equal(1, t.Layout.GlyphCount);
+        t.SetText("12345");
+        Assert.Equal(5, t.Layout.GlyphCount);
+        Assert.Equal("12345", t.text);
+        t.text = "7";
+        Assert.Equal(1, t.Layout.GlyphCount);
+        t.SetText("7");
+        Assert.Equal("7", t.text);
+
+        // A counter changing every frame: after the first round, no string and no buffer is made.
+        Span<char> digits = stackalloc char[20];
+        long allocated = 0;
+        int wrongCounts = 0;
+        for (int round = 0; round < 2; round++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (long money = 1; money < 1_000_000_000; money = money * 3 + 1)
+            {
+                money.TryFormat(digits, out int n, provider: System.Globalization.CultureInfo.InvariantCulture);
+                t.SetText(digits[..n]);
+                if (t.Layout.GlyphCount != n) wrongCounts++;
+            }
+            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        Assert.Equal((0, 0L), (wrongCounts, allocated));
+    }
+
+    [Fact]
     public void A_world_text_draws_through_the_camera()
     {
         var cam = new GameObject("Camera").AddComponent<Camera>();

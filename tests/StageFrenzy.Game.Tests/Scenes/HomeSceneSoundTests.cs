@@ -6,6 +6,7 @@ using StageFrenzy.Game.Content;
 using StageFrenzy.Game.Content.Sound;
 using StageFrenzy.Game.Core;
 using StageFrenzy.Game.Scenes;
+using StageFrenzy.Game.Scenes.Kit;
 using StageFrenzy.Game.Tests.Support;
 using StageFrenzy.Game.UI;
 
@@ -70,7 +71,7 @@ public sealed class HomeSceneSoundTests : IDisposable
         var whoosh = GameContent.Sounds[SoundNames.Whoosh];
         var runtime = _game.Host.Runtime;
         runtime.BeginBuild();
-        var element = UiKit.Image("Slider", HomeGame.Find("Canvas").transform, null, Color.White, UiKit.Center, new Vector2(200f, 100f), Vector2.Zero);
+        var element = UiKit.Flat("Slider", HomeGame.Find("Canvas").transform, new Box(0f, 0f, 200f, 100f), Color.White);
         var anim = element.gameObject.AddComponent<QVUIAnim>();
         anim.moveIn = new QVMove { enabled = true, moveAudio = whoosh, moveFrom = QVUIAnim.QVMoveFrom.LeftScreenEdge, duration = 0.3f };
         anim.moveOut = new QVMove { enabled = true, moveAudio = whoosh, moveFrom = QVUIAnim.QVMoveFrom.RightScreenEdge, duration = 0.3f };

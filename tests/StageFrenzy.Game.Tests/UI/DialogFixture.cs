@@ -5,6 +5,7 @@ using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.Audio;
 using StageFrenzy.Game.Content;
 using StageFrenzy.Game.Scenes;
+using StageFrenzy.Game.Scenes.Kit;
 using StageFrenzy.Game.Tests.Support;
 using StageFrenzy.Game.UI;
 
@@ -23,9 +24,9 @@ public class DialogFixture : IDisposable
         SoundManager = AudioObjects.CreateSoundManager(GameContent.Sounds);
         Main = UiKit.Canvas("Canvas");
         MainRaycaster = Main.GetComponent<GraphicRaycaster>()!;
-        var button = UiKit.Rect("Buy", Main.transform, UiKit.Center, new Vector2(300f, 150f), new Vector2(0f, -700f));
-        button.gameObject.AddComponent<Image>();
-        button.gameObject.AddComponent<Button>().onClick.AddListener(() => MainClicks++);
+        var button = UiKit.Node("Buy", Main.transform, new Box(0f, -700f, 300f, 150f));
+        button.AddComponent<Image>();
+        button.AddComponent<Button>().onClick.AddListener(() => MainClicks++);
     }
 
     public GameSession Session { get; }
@@ -57,13 +58,13 @@ public class DialogFixture : IDisposable
         var canvas = UiKit.NestedCanvas(name, Main.transform, 10);
         var go = canvas.gameObject;
         go.AddComponent<CommonDialog>();
-        var window = UiKit.Rect("Window", go.transform, UiKit.Center, new Vector2(800f, 800f), Vector2.Zero);
-        window.gameObject.AddComponent<Image>().color = Color.White;
-        var anim = UiKit.PanelMotion(window.gameObject, GuiEdge.Bottom);
+        var window = UiKit.Node("Window", go.transform, new Box(0f, 0f, 800f, 800f));
+        window.AddComponent<Image>().color = Color.White;
+        var anim = UiKit.Animate(window, Motion.FromBottom);
         anim.onMoveOutDone.Bind(go, nameof(QV_GUIPanel.WindowClosed));
-        var close = UiKit.Rect("Close", window, UiKit.Center, new Vector2(200f, 120f), new Vector2(0f, -300f));
-        close.gameObject.AddComponent<Image>();
-        close.gameObject.AddComponent<Button>().onClick.AddListener(go.GetComponent<CommonDialog>()!.Button_Close);
+        var close = UiKit.Node("Close", window.transform, new Box(0f, -300f, 200f, 120f));
+        close.AddComponent<Image>();
+        close.AddComponent<Button>().onClick.AddListener(go.GetComponent<CommonDialog>()!.Button_Close);
         go.SetActive(active);
         return go;
     }

@@ -5,6 +5,8 @@ using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.Tests.Support;
 using StageFrenzy.Game.UI;
 
+using StageFrenzy.Game.Scenes.Kit;
+
 namespace StageFrenzy.Game.Tests.UI;
 
 public sealed class DialogManagerTests : DialogFixture
@@ -179,7 +181,7 @@ public sealed class DialogManagerTests : DialogFixture
     [Fact]
     public void A_panel_keeps_the_canvases_it_switched_off_without_input_unless_told_to_give_it_back()
     {
-        var other = StageFrenzy.Game.Scenes.UiKit.Canvas("Other", 5);
+        var other = UiKit.Canvas("Other", 5);
         var dialog = MakeDialog("SettingsDlgGE", active: false);
         var panel = dialog.GetComponent<CommonDialog>()!;
         panel.m_CanvasesToDeactivated = [other];

@@ -4,6 +4,7 @@ using StageFrenzy.Engine.Hosting;
 using StageFrenzy.Engine.Mathematics;
 using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.Scenes;
+using StageFrenzy.Game.Scenes.Kit;
 using StageFrenzy.Game.UI;
 
 namespace StageFrenzy.Game.Tests.UI;
@@ -31,7 +32,7 @@ public sealed class QVUIAnimTests : IDisposable
         var runtime = _host.Runtime;
         runtime.BeginBuild();
         var rt = RectTransform.Create("Element", _canvas.transform);
-        rt.Place(anchor ?? UiKit.Center, size ?? new Vector2(200f, 100f), Vector2.Zero);
+        rt.Place(anchor ?? Anchors.Center, size ?? new Vector2(200f, 100f), Vector2.Zero);
         var image = rt.gameObject.AddComponent<Image>();
         var anim = rt.gameObject.AddComponent<QVUIAnim>();
         anim.fadeOut.fadeImage = image;

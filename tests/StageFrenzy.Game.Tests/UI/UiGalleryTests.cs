@@ -25,10 +25,10 @@ public sealed class UiGalleryTests : IDisposable
         _host.Click("Canvas/OpenDialog");
         Assert.True(dialog.activeSelf);
         _host.Seconds(0.6f);
-        Assert.Equal(GuiAnimState.Shown, dialog.transform.Find("Window")!.gameObject.GetComponent<GuiAnim>()!.state);
+        Assert.Equal(GuiAnimState.Shown, dialog.GetComponent<GuiAnim>()!.state);
         Snapshot("gallery-dialog");
 
-        _host.Click("Canvas/" + UiGalleryScene.DialogName + "/Window/Ok");
+        _host.Click("Canvas/" + UiGalleryScene.DialogName + "/Ok");
         Assert.True(dialog.activeSelf);
         _host.Seconds(0.5f);
         Assert.False(dialog.activeSelf);

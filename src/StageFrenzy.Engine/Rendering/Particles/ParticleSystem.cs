@@ -61,6 +61,8 @@ public sealed class ParticleSystem : Renderer
         }
     }
 
+    protected internal override int QuadBudget => _particles.Length;
+
     /// <summary>Seeds the effect's own random numbers, so it repeats exactly.</summary>
     public uint randomSeed { set => _random = new ParticleRandom(value); }
 

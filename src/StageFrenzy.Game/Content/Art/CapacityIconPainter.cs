@@ -13,7 +13,7 @@ internal static class CapacityIconPainter
     private static readonly Color Beam = new(1f, 0.88f, 0.4f, 0.7f);
     private static readonly Color Smoke = Color.FromHex("#ECE8FA");
     private static readonly Color PaleFlame = Color.FromHex("#FFF3A0");
-    private static readonly Color ScreenTop = Color.FromHex("#FF3CAC");
+    private static readonly Color ScreenTop = Palette.Magenta;
     private static readonly Color ScreenBottom = Color.FromHex("#5B2BD6");
 
     public static IEnumerable<ArtPiece> Pieces()

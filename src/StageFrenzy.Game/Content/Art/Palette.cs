@@ -27,6 +27,8 @@ public static class Palette
     public static readonly Color Amber = Color.FromHex("#FFB400");
     public static readonly Color Lime = Color.FromHex("#A6FF00");
     public static readonly Color Badge = Color.FromHex("#FF3B4E");
+    /// <summary>Drop shadows and the shades behind dialogs, at part opacity.</summary>
+    public static readonly Color Black = Color.FromHex("#000000");
 
     public static readonly Color White = Color.FromHex("#FFFFFF");
     public static readonly Color Paper = Color.FromHex("#F4F0E6");

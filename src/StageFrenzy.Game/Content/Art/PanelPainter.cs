@@ -11,7 +11,7 @@ namespace StageFrenzy.Game.Content.Art;
 internal static class PanelPainter
 {
     public const float Radius = 28f;
-    private static readonly Color TitleNeutral = Color.FromHex("#FF3CAC");
+    private static readonly Color TitleNeutral = Palette.Magenta;
     private static readonly Color RowTintBase = Color.FromHex("#ECE8F7");
 
     public static IEnumerable<ArtPiece> Pieces()

@@ -13,7 +13,7 @@ namespace StageFrenzy.Game.Content.Art;
 internal static class PowerUpIconPainter
 {
     private static readonly Color Screen = Color.FromHex("#7FD8F0");
-    private static readonly Color Flag = Color.FromHex("#3D7BFF");
+    private static readonly Color Flag = Palette.Staff;
     private static readonly Color PaperPink = Color.FromHex("#FFD1E6");
     private static readonly Color PaperYellow = Color.FromHex("#FFF0A6");
     private static readonly Color Vinyl = Color.FromHex("#D9A21B");

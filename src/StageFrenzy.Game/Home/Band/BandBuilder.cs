@@ -1,6 +1,7 @@
 using System.Numerics;
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Mathematics;
+using StageFrenzy.Game.Content.Art;
 using StageFrenzy.Game.Content.Art.Stage;
 using static StageFrenzy.Game.Home.StageKit;
 
@@ -94,7 +95,7 @@ public static class BandBuilder
     {
         var member = Node(name, parent, 0f, 0f);
         Area("Riser", member.transform, -1.0f, 0f, 1.0f, RiserHeight, Hex("#1C1830"), StageLayers.DrumRiser);
-        Area("RiserEdge", member.transform, -1.0f, RiserHeight - 0.04f, 1.0f, RiserHeight, Hex("#3B2C6B"), StageLayers.DrumRiser);
+        Area("RiserEdge", member.transform, -1.0f, RiserHeight - 0.04f, 1.0f, RiserHeight, Palette.PanelBody, StageLayers.DrumRiser);
         var body = Node("Body", member.transform, 0f, RiserHeight + 0.3f);
         Sprite("Figure", body.transform, StageArtNames.DrummerBody, 0f, 0f, StageLayers.Drummer);
         var head = Node("Head", body.transform, 0f, 0.7f);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Mathematics;
+using StageFrenzy.Game.Content.Art;
 using StageFrenzy.Game.Content.Art.Stage;
 using static StageFrenzy.Game.Home.StageKit;
 
@@ -27,22 +28,22 @@ internal static class ArenaVenue
         v.Place.videoScreens = GearBuilder.Screens(v.Gear, "ArenaVideo", [(-2.85f, 3.5f, 1.75f), (2.85f, 3.5f, 1.75f)], shots);
         v.Place.spotLights = GearBuilder.SpotLights(v.Gear, 4.85f, [-1.6f, 0f, 1.6f],
             [new Vector2(-1.25f, 0.3f), new Vector2(0f, 0.8f), new Vector2(1.25f, 0.3f)],
-            [GearBuilder.Cyan, GearBuilder.Magenta, GearBuilder.Cyan], 1.15f);
+            [Palette.Cyan, Palette.Magenta, Palette.Cyan], 1.15f);
         v.Place.smokeMachine = GearBuilder.SmokeMachine(v.Gear, 2.6f, 0.12f, -1f, 3.6f);
         v.Place.lightBarStand = GearBuilder.LightBarStand(v.Gear, -2.5f, 2.5f, 0.12f, 2.7f,
-            [GearBuilder.Magenta, GearBuilder.Cyan, GearBuilder.Lime, GearBuilder.Cyan, GearBuilder.Magenta]);
-        v.Place.lightRows = GearBuilder.LightRows(v.Gear, 4.25f, 1.9f, 5, GearBuilder.Magenta, GearBuilder.Cyan);
+            [Palette.Magenta, Palette.Cyan, Palette.Lime, Palette.Cyan, Palette.Magenta]);
+        v.Place.lightRows = GearBuilder.LightRows(v.Gear, 4.25f, 1.9f, 5, Palette.Magenta, Palette.Cyan);
         v.Place.pyros =
         [
-            GearBuilder.Pyro(v.Gear, -3.1f, 0.12f, GearBuilder.Amber), GearBuilder.Pyro(v.Gear, -1.95f, 0.12f, GearBuilder.Amber),
-            GearBuilder.Pyro(v.Gear, 1.95f, 0.12f, GearBuilder.Amber), GearBuilder.Pyro(v.Gear, 3.1f, 0.12f, GearBuilder.Amber),
+            GearBuilder.Pyro(v.Gear, -3.1f, 0.12f, Palette.Amber), GearBuilder.Pyro(v.Gear, -1.95f, 0.12f, Palette.Amber),
+            GearBuilder.Pyro(v.Gear, 1.95f, 0.12f, Palette.Amber), GearBuilder.Pyro(v.Gear, 3.1f, 0.12f, Palette.Amber),
         ];
         v.Place.lasers =
         [
-            GearBuilder.Laser(v.Gear, -3.3f, 4.7f, -58f, 24f, 5, GearBuilder.Lime, 11f, stand: false),
-            GearBuilder.Laser(v.Gear, 3.3f, 4.7f, -122f, 24f, 6, GearBuilder.Lime, 11f, stand: false),
-            GearBuilder.Laser(v.Gear, -2.9f, 0.45f, 70f, 28f, 4, GearBuilder.Cyan, 9f),
-            GearBuilder.Laser(v.Gear, 2.9f, 0.45f, 110f, 28f, 3, GearBuilder.Magenta, 9f),
+            GearBuilder.Laser(v.Gear, -3.3f, 4.7f, -58f, 24f, 5, Palette.Lime, 11f, stand: false),
+            GearBuilder.Laser(v.Gear, 3.3f, 4.7f, -122f, 24f, 6, Palette.Lime, 11f, stand: false),
+            GearBuilder.Laser(v.Gear, -2.9f, 0.45f, 70f, 28f, 4, Palette.Cyan, 9f),
+            GearBuilder.Laser(v.Gear, 2.9f, 0.45f, 110f, 28f, 3, Palette.Magenta, 9f),
         ];
         v.Place.speakers = [GearBuilder.Speakers(v.Gear, -3.5f, -0.6f, 4, 0.85f), GearBuilder.Speakers(v.Gear, 3.5f, -0.6f, 4, 0.85f)];
         v.Audience(-3.6f, -1.0f, 3.6f, -6.5f, 14, 4f);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using StageFrenzy.Engine.Core;
+using StageFrenzy.Game.Content.Art;
 using StageFrenzy.Game.Content.Art.Stage;
 
 namespace StageFrenzy.Game.Home.Venues;
@@ -34,16 +35,16 @@ internal static class ConcertHallVenue
 
         v.Place.spotLights = GearBuilder.SpotLights(v.Gear, 4.45f, [-1.5f, 0f, 1.5f],
             [new Vector2(-1.25f, 0.3f), new Vector2(0f, 0.8f), new Vector2(1.25f, 0.3f)],
-            [GearBuilder.Amber, GearBuilder.Magenta, GearBuilder.Amber], 1.1f);
+            [Palette.Amber, Palette.Magenta, Palette.Amber], 1.1f);
         v.Place.smokeMachine = GearBuilder.SmokeMachine(v.Gear, -2.5f, 0.12f, 1f, 3.4f);
         v.Place.lightBarStand = GearBuilder.LightBarStand(v.Gear, -2.45f, 2.45f, 0.12f, 3.4f,
-            [GearBuilder.Magenta, GearBuilder.Amber, GearBuilder.Cyan, GearBuilder.Amber, GearBuilder.Magenta]);
-        v.Place.lightRows = GearBuilder.LightRows(v.Gear, -0.2f, 3.1f, 6, GearBuilder.Amber, GearBuilder.Amber, beamsDown: false, truss: false);
-        v.Place.pyros = [GearBuilder.Pyro(v.Gear, -1.95f, 0.12f, GearBuilder.Amber), GearBuilder.Pyro(v.Gear, 1.95f, 0.12f, GearBuilder.Amber)];
+            [Palette.Magenta, Palette.Amber, Palette.Cyan, Palette.Amber, Palette.Magenta]);
+        v.Place.lightRows = GearBuilder.LightRows(v.Gear, -0.2f, 3.1f, 6, Palette.Amber, Palette.Amber, beamsDown: false, truss: false);
+        v.Place.pyros = [GearBuilder.Pyro(v.Gear, -1.95f, 0.12f, Palette.Amber), GearBuilder.Pyro(v.Gear, 1.95f, 0.12f, Palette.Amber)];
         v.Place.lasers =
         [
-            GearBuilder.Laser(v.Gear, -2.6f, 4.3f, -62f, 22f, 5, GearBuilder.Lime, 10f, stand: false),
-            GearBuilder.Laser(v.Gear, 2.6f, 4.3f, -118f, 22f, 6, GearBuilder.Cyan, 10f, stand: false),
+            GearBuilder.Laser(v.Gear, -2.6f, 4.3f, -62f, 22f, 5, Palette.Lime, 10f, stand: false),
+            GearBuilder.Laser(v.Gear, 2.6f, 4.3f, -118f, 22f, 6, Palette.Cyan, 10f, stand: false),
         ];
         v.Place.speakers = [GearBuilder.Speakers(v.Gear, -3.45f, -0.65f, 3, 0.9f), GearBuilder.Speakers(v.Gear, 3.45f, -0.65f, 3, 0.9f)];
         v.Audience(-3.5f, -1.0f, 3.5f, -6.2f, 12, 3f);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using StageFrenzy.Engine.Core;
+using StageFrenzy.Game.Content.Art;
 using StageFrenzy.Game.Content.Art.Stage;
 
 namespace StageFrenzy.Game.Home.Venues;
@@ -27,7 +28,7 @@ internal static class GarageVenue
 
         v.Place.spotLights = GearBuilder.SpotLights(v.Gear, 4.0f, [-1.25f, 0f, 1.25f],
             [new Vector2(-1.25f, 0.6f), new Vector2(0f, 0.9f), new Vector2(1.25f, 0.6f)],
-            [GearBuilder.Magenta, GearBuilder.Amber, GearBuilder.Cyan], 0.9f);
+            [Palette.Magenta, Palette.Amber, Palette.Cyan], 0.9f);
         v.Place.speakers = [GearBuilder.Speakers(v.Gear, -2.0f, 0f, 1, 0.85f), GearBuilder.Speakers(v.Gear, 2.0f, 0f, 1, 0.85f)];
         v.Audience(-2.1f, -1.0f, 2.1f, -3.5f, 4, 2f);
         return v.Root;

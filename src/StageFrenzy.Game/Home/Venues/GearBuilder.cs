@@ -3,6 +3,7 @@ using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Mathematics;
 using StageFrenzy.Engine.Rendering;
 using StageFrenzy.Engine.Rendering.Particles;
+using StageFrenzy.Game.Content.Art;
 using StageFrenzy.Game.Content.Art.Stage;
 using StageFrenzy.Game.Home.Stage;
 using static StageFrenzy.Game.Home.StageKit;
@@ -13,11 +14,6 @@ namespace StageFrenzy.Game.Home.Venues;
 /// flame or ray (what the show switches and drives).</summary>
 internal static class GearBuilder
 {
-    public static readonly Color Magenta = Hex("#FF3CAC");
-    public static readonly Color Cyan = Hex("#2DE2E6");
-    public static readonly Color Amber = Hex("#FFB400");
-    public static readonly Color Lime = Hex("#A6FF00");
-
     /// <summary>A light sprite starts dark: the music sets its opacity.</summary>
     private static SpriteRenderer Light(string name, Transform parent, string art, float x, float y, Color color, int order, float scale = 1f)
     {
@@ -192,7 +188,7 @@ internal static class GearBuilder
         sparks.spread = 140f;
         sparks.gravity = new Vector2(0f, -6f);
         sparks.startSize = new FloatRange(0.06f, 0.1f);
-        sparks.startColor = new ColorRange(Hex("#FFE9A0"), Hex("#FFB400"));
+        sparks.startColor = new ColorRange(Hex("#FFE9A0"), Palette.Amber);
         sparks.colorOverLifetime = ParticleGradient.FadeOut();
         sparks.randomSeed = (uint)(x * 1000 + 13);
 
@@ -301,7 +297,7 @@ internal static class GearBuilder
     public static GameObject Fireworks(Transform parent, Vector2 centre, Vector2 extents, int shells)
     {
         var go = Node("Fireworks", parent);
-        Color[] colors = [Magenta, Cyan, Amber, Lime, Hex("#FF5A5A"), Hex("#FFFFFF")];
+        Color[] colors = [Palette.Magenta, Palette.Cyan, Palette.Amber, Palette.Lime, Hex("#FF5A5A"), Palette.White];
         for (int i = 0; i < shells; i++)
         {
             var shell = Node("Shell" + i, go.transform);

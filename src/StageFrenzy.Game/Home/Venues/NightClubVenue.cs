@@ -2,6 +2,7 @@ using System.Numerics;
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Mathematics;
 using StageFrenzy.Engine.Rendering;
+using StageFrenzy.Game.Content.Art;
 using StageFrenzy.Game.Content.Art.Stage;
 using static StageFrenzy.Game.Home.StageKit;
 
@@ -27,16 +28,16 @@ internal static class NightClubVenue
         v.Prop("Riser", StageArtNames.ClubRiser, 0f, 0.12f, StageLayers.StageBack);
         v.Prop("MirrorBall", StageArtNames.MirrorBall, 0f, 4.95f, StageLayers.BackdropProps + 2);
         v.Ambient("BallGlow", 0f, 3.95f, 1.6f, 1.6f, "#C8B8FF", 0.5f, StageLayers.BackdropProps + 3);
-        v.Area("StripLeft", -3.8f, 4.82f, 3.8f, 4.86f, "#FF3CAC", StageLayers.BackdropLights);
+        v.Area("StripLeft", -3.8f, 4.82f, 3.8f, 4.86f, Palette.Magenta, StageLayers.BackdropLights);
         Sparkles(v.Backdrop);
 
         v.Place.spotLights = GearBuilder.SpotLights(v.Gear, 4.75f, [-1.6f, 0f, 1.6f],
             [new Vector2(-1.25f, 0.4f), new Vector2(0f, 0.9f), new Vector2(1.25f, 0.4f)],
-            [GearBuilder.Magenta, GearBuilder.Cyan, GearBuilder.Magenta], 1.1f);
+            [Palette.Magenta, Palette.Cyan, Palette.Magenta], 1.1f);
         v.Place.smokeMachine = GearBuilder.SmokeMachine(v.Gear, -2.5f, 0.12f, 1f, 3f);
         v.Place.lightBarStand = GearBuilder.LightBarStand(v.Gear, -2.65f, 2.65f, 0.12f, 3.6f,
-            [GearBuilder.Magenta, GearBuilder.Cyan, Color.FromHex("#8A3CFF"), GearBuilder.Cyan, GearBuilder.Magenta]);
-        v.Place.lightRows = GearBuilder.LightRows(v.Gear, 3.75f, 2.2f, 4, Color.FromHex("#B070FF"), GearBuilder.Cyan);
+            [Palette.Magenta, Palette.Cyan, Color.FromHex("#8A3CFF"), Palette.Cyan, Palette.Magenta]);
+        v.Place.lightRows = GearBuilder.LightRows(v.Gear, 3.75f, 2.2f, 4, Color.FromHex("#B070FF"), Palette.Cyan);
         v.Place.speakers = [GearBuilder.Speakers(v.Gear, -2.05f, 0.12f, 2, 0.8f), GearBuilder.Speakers(v.Gear, 2.05f, 0.12f, 2, 0.8f)];
         v.Audience(-2.8f, -0.9f, 2.8f, -4.3f, 8, 2f);
         return v.Root;

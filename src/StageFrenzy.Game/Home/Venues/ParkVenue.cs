@@ -2,6 +2,7 @@ using System.Numerics;
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Mathematics;
 using StageFrenzy.Engine.Rendering;
+using StageFrenzy.Game.Content.Art;
 using StageFrenzy.Game.Content.Art.Stage;
 using static StageFrenzy.Game.Home.StageKit;
 
@@ -37,12 +38,12 @@ internal static class ParkVenue
 
         v.Place.spotLights = GearBuilder.SpotLights(v.Gear, 3.55f, [-1.5f, 0f, 1.5f],
             [new Vector2(-1.25f, 0.3f), new Vector2(0f, 0.8f), new Vector2(1.25f, 0.3f)],
-            [GearBuilder.Amber, GearBuilder.Magenta, GearBuilder.Cyan], 1.1f);
+            [Palette.Amber, Palette.Magenta, Palette.Cyan], 1.1f);
         v.Place.smokeMachine = GearBuilder.SmokeMachine(v.Gear, 2.5f, 0.1f, -1f, 3.2f);
         v.Place.lightBarStand = GearBuilder.LightBarStand(v.Gear, -2.6f, 2.6f, 0.1f, 3.0f,
-            [GearBuilder.Amber, GearBuilder.Magenta, GearBuilder.Cyan, GearBuilder.Magenta, GearBuilder.Amber]);
-        v.Place.lightRows = GearBuilder.LightRows(v.Gear, 3.05f, 2.3f, 5, GearBuilder.Amber, GearBuilder.Amber);
-        v.Place.pyros = [GearBuilder.Pyro(v.Gear, -2.05f, 0.1f, GearBuilder.Amber), GearBuilder.Pyro(v.Gear, 2.05f, 0.1f, GearBuilder.Amber)];
+            [Palette.Amber, Palette.Magenta, Palette.Cyan, Palette.Magenta, Palette.Amber]);
+        v.Place.lightRows = GearBuilder.LightRows(v.Gear, 3.05f, 2.3f, 5, Palette.Amber, Palette.Amber);
+        v.Place.pyros = [GearBuilder.Pyro(v.Gear, -2.05f, 0.1f, Palette.Amber), GearBuilder.Pyro(v.Gear, 2.05f, 0.1f, Palette.Amber)];
         v.Place.speakers = [GearBuilder.Speakers(v.Gear, -3.4f, -0.6f, 3, 0.85f), GearBuilder.Speakers(v.Gear, 3.4f, -0.6f, 3, 0.85f)];
         v.Audience(-3.2f, -1.0f, 3.2f, -5.4f, 10, 3f);
         return v.Root;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using StageFrenzy.Engine.Core;
+using StageFrenzy.Game.Content.Art;
 using StageFrenzy.Game.Content.Art.Stage;
 
 namespace StageFrenzy.Game.Home.Venues;
@@ -33,7 +34,7 @@ internal static class PubVenue
 
         v.Place.spotLights = GearBuilder.SpotLights(v.Gear, 4.1f, [-1.25f, 0f, 1.25f],
             [new Vector2(-1.25f, 0.5f), new Vector2(0f, 0.8f), new Vector2(1.25f, 0.5f)],
-            [GearBuilder.Amber, GearBuilder.Magenta, GearBuilder.Amber], 1f);
+            [Palette.Amber, Palette.Magenta, Palette.Amber], 1f);
         v.Place.smokeMachine = GearBuilder.SmokeMachine(v.Gear, -2.3f, 0.05f, 1f, 2.2f);
         v.Place.speakers = [GearBuilder.Speakers(v.Gear, -2.05f, 0.05f, 1, 0.8f), GearBuilder.Speakers(v.Gear, 1.95f, 0.05f, 1, 0.8f)];
         v.ExtraFan(2.35f, -0.7f, 2, 0, 1.05f, 0.5f);

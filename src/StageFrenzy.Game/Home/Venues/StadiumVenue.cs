@@ -2,6 +2,7 @@ using System.Numerics;
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Mathematics;
 using StageFrenzy.Engine.Rendering;
+using StageFrenzy.Game.Content.Art;
 using StageFrenzy.Game.Content.Art.Stage;
 using static StageFrenzy.Game.Home.StageKit;
 
@@ -36,25 +37,25 @@ internal static class StadiumVenue
         v.Place.videoScreens = GearBuilder.Screens(v.Gear, "StadiumVideo", [(0f, 4.35f, 2.5f), (-3.05f, 3.9f, 2.2f), (3.05f, 3.9f, 2.2f)], shots);
         v.Place.spotLights = GearBuilder.SpotLights(v.Gear, 5.0f, [-1.8f, 0f, 1.8f],
             [new Vector2(-1.25f, 0.3f), new Vector2(0f, 0.8f), new Vector2(1.25f, 0.3f)],
-            [GearBuilder.Magenta, GearBuilder.Amber, GearBuilder.Cyan], 1.2f);
+            [Palette.Magenta, Palette.Amber, Palette.Cyan], 1.2f);
         v.Place.smokeMachine = GearBuilder.SmokeMachine(v.Gear, -2.7f, 0.12f, 1f, 4f);
         v.Place.lightBarStand = GearBuilder.LightBarStand(v.Gear, -2.55f, 2.55f, 0.12f, 2.9f,
-            [GearBuilder.Magenta, GearBuilder.Cyan, GearBuilder.Amber, GearBuilder.Cyan, GearBuilder.Magenta]);
-        v.Place.lightRows = GearBuilder.LightRows(v.Gear, 2.95f, 1.5f, 4, GearBuilder.Amber, GearBuilder.Amber);
+            [Palette.Magenta, Palette.Cyan, Palette.Amber, Palette.Cyan, Palette.Magenta]);
+        v.Place.lightRows = GearBuilder.LightRows(v.Gear, 2.95f, 1.5f, 4, Palette.Amber, Palette.Amber);
         v.Place.pyros =
         [
-            GearBuilder.Pyro(v.Gear, -3.9f, 0.12f, GearBuilder.Amber), GearBuilder.Pyro(v.Gear, -2.95f, 0.12f, GearBuilder.Amber),
-            GearBuilder.Pyro(v.Gear, -1.9f, 0.12f, GearBuilder.Amber), GearBuilder.Pyro(v.Gear, 1.9f, 0.12f, GearBuilder.Amber),
-            GearBuilder.Pyro(v.Gear, 2.95f, 0.12f, GearBuilder.Amber), GearBuilder.Pyro(v.Gear, 3.9f, 0.12f, GearBuilder.Amber),
+            GearBuilder.Pyro(v.Gear, -3.9f, 0.12f, Palette.Amber), GearBuilder.Pyro(v.Gear, -2.95f, 0.12f, Palette.Amber),
+            GearBuilder.Pyro(v.Gear, -1.9f, 0.12f, Palette.Amber), GearBuilder.Pyro(v.Gear, 1.9f, 0.12f, Palette.Amber),
+            GearBuilder.Pyro(v.Gear, 2.95f, 0.12f, Palette.Amber), GearBuilder.Pyro(v.Gear, 3.9f, 0.12f, Palette.Amber),
         ];
         v.Place.lasers =
         [
-            GearBuilder.Laser(v.Gear, -3.8f, 5.6f, -55f, 22f, 5, GearBuilder.Lime, 13f, stand: false),
-            GearBuilder.Laser(v.Gear, 3.8f, 5.6f, -125f, 22f, 6, GearBuilder.Lime, 13f, stand: false),
-            GearBuilder.Laser(v.Gear, -1.2f, 5.2f, -80f, 30f, 4, GearBuilder.Cyan, 13f, stand: false),
-            GearBuilder.Laser(v.Gear, 1.2f, 5.2f, -100f, 30f, 3, GearBuilder.Magenta, 13f, stand: false),
-            GearBuilder.Laser(v.Gear, -3.4f, 0.45f, 65f, 30f, 4, GearBuilder.Cyan, 12f),
-            GearBuilder.Laser(v.Gear, 3.4f, 0.45f, 115f, 30f, 3, GearBuilder.Magenta, 12f),
+            GearBuilder.Laser(v.Gear, -3.8f, 5.6f, -55f, 22f, 5, Palette.Lime, 13f, stand: false),
+            GearBuilder.Laser(v.Gear, 3.8f, 5.6f, -125f, 22f, 6, Palette.Lime, 13f, stand: false),
+            GearBuilder.Laser(v.Gear, -1.2f, 5.2f, -80f, 30f, 4, Palette.Cyan, 13f, stand: false),
+            GearBuilder.Laser(v.Gear, 1.2f, 5.2f, -100f, 30f, 3, Palette.Magenta, 13f, stand: false),
+            GearBuilder.Laser(v.Gear, -3.4f, 0.45f, 65f, 30f, 4, Palette.Cyan, 12f),
+            GearBuilder.Laser(v.Gear, 3.4f, 0.45f, 115f, 30f, 3, Palette.Magenta, 12f),
         ];
         v.Place.goFireworks = GearBuilder.Fireworks(v.Gear, new Vector2(0f, 6.6f), new Vector2(3.4f, 0.7f), 5);
         v.Place.speakers = [GearBuilder.Speakers(v.Gear, -4.15f, -0.6f, 5, 0.85f), GearBuilder.Speakers(v.Gear, 4.15f, -0.6f, 5, 0.85f)];

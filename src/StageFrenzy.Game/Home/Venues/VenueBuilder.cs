@@ -46,12 +46,18 @@ internal sealed class VenueBuilder
     }
 
     public SpriteRenderer Area(string name, float left, float bottom, float right, float top, string hex, int order = StageLayers.Backdrop) =>
-        StageKit.Area(name, Backdrop, left, bottom, right, top, Color.FromHex(hex), order);
+        Area(name, left, bottom, right, top, Color.FromHex(hex), order);
+
+    public SpriteRenderer Area(string name, float left, float bottom, float right, float top, Color color, int order = StageLayers.Backdrop) =>
+        StageKit.Area(name, Backdrop, left, bottom, right, top, color, order);
 
     public SpriteRenderer Prop(string name, string art, float x, float y, int order = StageLayers.BackdropProps, float scale = 1f) =>
         Sprite(name, Backdrop, art, x, y, order, null, scale);
 
     /// <summary>A soft additive glow of ambient light (a lamp, a sunset, a screen's spill).</summary>
     public SpriteRenderer Ambient(string name, float x, float y, float w, float h, string hex, float alpha, int order = StageLayers.BackdropLights) =>
-        Sized(name, Backdrop, StageArtNames.Glow, x, y, w, h, order, Color.FromHex(hex).WithAlpha(alpha), BlendMode.Additive);
+        Ambient(name, x, y, w, h, Color.FromHex(hex), alpha, order);
+
+    public SpriteRenderer Ambient(string name, float x, float y, float w, float h, Color color, float alpha, int order = StageLayers.BackdropLights) =>
+        Sized(name, Backdrop, StageArtNames.Glow, x, y, w, h, order, color.WithAlpha(alpha), BlendMode.Additive);
 }

@@ -49,7 +49,7 @@ internal static class ArenaPainter
             float a = (200 + i * 17.5f) * MathF.PI / 180f;
             c.Fill(Line(cx + MathF.Cos(a) * 470 * 1.6f, cy + MathF.Sin(a) * 470, cx + MathF.Cos(a) * 960 * 1.6f, cy + MathF.Sin(a) * 960, 6), Hex("#0C0E1E"));
         }
-        foreach (float x in (float[])[220, 620, 920, 1320]) c.Fill(RoundedRect(x, h - 40, 26, 12, 2), Hex("#2ECC71"));
+        foreach (float x in (float[])[220, 620, 920, 1320]) c.Fill(RoundedRect(x, h - 40, 26, 12, 2), Palette.PowerUp);
     }
 
     private static void Stage(Canvas c)

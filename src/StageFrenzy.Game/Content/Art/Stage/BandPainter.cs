@@ -11,7 +11,7 @@ internal static class BandPainter
 {
     private static readonly Color Jeans = Hex("#2B3A6B");
     private static readonly Color Shoe = Hex("#1C1830");
-    private static readonly Color Tee = Hex("#F4F0E6");
+    private static readonly Color Tee = Palette.Paper;
     private static readonly Color Cymbal = Hex("#F2C14E");
 
     public static IEnumerable<ArtPiece> Pieces() =>
@@ -22,8 +22,8 @@ internal static class BandPainter
         StageArt.Piece(StageArtNames.SingerHead, 0.8f, 0.8f, SingerHead, 0.5f, 0.1f),
         StageArt.Piece(StageArtNames.BassistHead, 0.8f, 0.8f, BassistHead, 0.5f, 0.1f),
         StageArt.Piece(StageArtNames.DrummerHead, 0.8f, 0.8f, DrummerHead, 0.5f, 0.1f),
-        StageArt.Piece(StageArtNames.Guitar, 1f, 0.6f, c => Guitar(c, Palette.Red, Hex("#F4F0E6"), 0.78f, Palette.Magenta)),
-        StageArt.Piece(StageArtNames.Bass, 1.15f, 0.6f, c => Guitar(c, Hex("#2B2840"), Hex("#FFB400"), 1f, Palette.Cyan)),
+        StageArt.Piece(StageArtNames.Guitar, 1f, 0.6f, c => Guitar(c, Palette.Red, Palette.Paper, 0.78f, Palette.Magenta)),
+        StageArt.Piece(StageArtNames.Bass, 1.15f, 0.6f, c => Guitar(c, Palette.Charcoal, Palette.Amber, 1f, Palette.Cyan)),
         StageArt.Piece(StageArtNames.SingerArm, 0.34f, 0.6f, c => StrumArm(c, Palette.Magenta), 0.5f, 0.9f),
         StageArt.Piece(StageArtNames.BassistArm, 0.34f, 0.6f, c => StrumArm(c, Palette.Cyan), 0.5f, 0.9f),
         StageArt.Piece(StageArtNames.DrummerArm, 0.6f, 0.5f, DrummerArm, 0.2f, 0.85f),
@@ -193,7 +193,7 @@ internal static class BandPainter
         Flat(c, Polygon(8, 176, 26, 150, 44, 176, 40, 178, 26, 160, 12, 178), Palette.Steel);
         Flat(c, Line(26, 176, 26, 46, 4), Palette.Steel);
         Flat(c, Line(26, 48, 12, 22, 4), Palette.Steel);
-        Part(c, RoundedRect(4, 4, 14, 24, 7), Hex("#2B2840"), 0);
+        Part(c, RoundedRect(4, 4, 14, 24, 7), Palette.Charcoal, 0);
         c.Fill(RoundedRect(5, 5, 12, 11, 6), Palette.Steel);
     }
 }

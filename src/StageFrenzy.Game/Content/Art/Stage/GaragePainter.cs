@@ -90,7 +90,7 @@ internal static class GaragePainter
         Flat(c, Rect(8, 4, 8, 162), metal);
         Flat(c, Rect(125, 4, 8, 162), metal);
         for (int i = 0; i < 3; i++) Flat(c, Rect(4, 40 + i * 52, 133, 7), metal);
-        Part(c, RoundedRect(20, 12, 30, 28, 3), Hex("#3D7BFF"), 3);
+        Part(c, RoundedRect(20, 12, 30, 28, 3), Palette.Staff, 3);
         Part(c, RoundedRect(56, 16, 26, 24, 3), Palette.Amber, 3);
         Part(c, Rect(88, 8, 34, 32), Hex("#A0784E"), 3);
         Part(c, Rect(22, 62, 50, 30), Hex("#B58A5A"), 3);

@@ -32,7 +32,7 @@ internal static class ParkPainter
     private static void City(Canvas c)
     {
         var rng = new Random(5);
-        var dark = Hex("#2A1F4A");
+        var dark = Palette.PanelDark;
         float x = 0;
         while (x < 1024)
         {

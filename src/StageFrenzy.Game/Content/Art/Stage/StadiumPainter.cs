@@ -55,7 +55,7 @@ internal static class StadiumPainter
             for (int col = 0; col < 4; col++)
             {
                 float x = 44 + col * 42, y = 48 + row * 38;
-                c.Glow(Circle(x, y, 10), 10, Hex("#FFFFFF").WithAlpha(0.5f));
+                c.Glow(Circle(x, y, 10), 10, Palette.White.WithAlpha(0.5f));
                 Flat(c, Circle(x, y, 14), Hex("#F4F6FF"));
             }
     }
