@@ -94,7 +94,8 @@ internal static class SaveDialogsBuilder
         var t = dialog.transform;
         var notice = dialog.gameObject.AddComponent<SaveNoticeDlg>();
         notice.txtTitle = TitleOf(t);
-        notice.txtMessage = UiKit.Label("Message", t, new Box(0f, 20f, 820f, 520f), "", 38f);
+        notice.txtMessage = UiKit.Label("Message", t, new Box(0f, 90f, 820f, 360f), "", 40f);
+        notice.txtPath = UiKit.Label("Path", t, new Box(0f, -160f, 820f, 100f), "", 30f, Palette.TextSecondary);
         Choice(t, "Ok", 0, 1, "OK", ArtNames.ButtonAction, dialog.Button_Close);
         return notice;
     }

@@ -40,7 +40,7 @@ public sealed class SaveDialogsTests : IDisposable
 
         string export = Assert.Single(Directory.GetFiles(Manager.Exports!.Folder));
         Assert.Equal(7777, PortableSave.Read(export, GameSession.Passwords).Money);
-        Assert.Contains(Manager.Exports.Folder, HomeGame.TextAt("Canvas/" + DialogNames.SaveNotice + "/Message"), StringComparison.Ordinal);
+        Assert.Equal(Manager.Exports.Folder, HomeGame.TextAt("Canvas/" + DialogNames.SaveNotice + "/Path").Replace("\n", "", StringComparison.Ordinal));
         _game.Click("Canvas/" + DialogNames.SaveNotice + "/Ok");
 
         _game.Player.SetMoney(5);

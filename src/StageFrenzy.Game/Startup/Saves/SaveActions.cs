@@ -20,8 +20,8 @@ public sealed class SaveActions : Behaviour
         {
             string path = exports.Add(game.playerData, DateTime.UtcNow);
             Log.Info($"The save was exported to '{path}'.");
-            notice.Show("SAVE EXPORTED", $"Your progress is saved as\n{Path.GetFileName(path)}\nin the folder\n{exports.Folder}\n\n" +
-                "Copy it anywhere. To bring it back, put it in that folder and press Import save.");
+            notice.Show("SAVE EXPORTED", $"Your progress is saved as\n{Path.GetFileName(path)}\nin the folder below.\n\n" +
+                "Copy it anywhere. To bring it back, put it in that folder and press Import save.", Lines(exports.Folder));
         }
         catch (IOException e)
         {
@@ -47,5 +47,23 @@ public sealed class SaveActions : Behaviour
         list.Show("RESTORE A BACKUP", $"Backups in {backups.Folder}", backups.List(),
             "No backups yet.\nOne is made at every new venue\nand every hour of play.");
         SaveDialogs.Open(DialogNames.SaveList);
+    }
+
+    // A long path on lines of its own, broken after its separators, so it stays readable.
+    private static string Lines(string path, int width = 44)
+    {
+        var lines = new System.Text.StringBuilder(path.Length + 8);
+        int lineStart = 0;
+        for (int i = 0; i < path.Length; i++)
+        {
+            lines.Append(path[i]);
+            bool separator = path[i] == Path.DirectorySeparatorChar && i + 1 < path.Length;
+            if (separator && lines.Length - lineStart >= width - 12)
+            {
+                lines.Append('\n');
+                lineStart = lines.Length;
+            }
+        }
+        return lines.ToString();
     }
 }
