@@ -64,6 +64,7 @@ public sealed class RaylibHost : IDisposable
         Screen.dpi = MonitorDpi();
         FitView();
         _lastFrame = _lastPresent = Stopwatch.GetTimestamp();
+        DisplayConnection.OnLoss(EndWithoutDisplay);
     }
 
     public EngineRuntime Runtime => _runtime;
@@ -137,6 +138,17 @@ public sealed class RaylibHost : IDisposable
         if (Application.Services is RaylibPlatformServices) Application.Services = new HeadlessPlatformServices();
         CloseWindow();
         RaylibTraceLog.Detach();
+    }
+
+    // The quit work of Dispose without anything that needs the window.
+    private void EndWithoutDisplay()
+    {
+        if (_disposed) return;
+        _disposed = true;
+        _runtime.FrameRenderer = null;
+        _runtime.SendApplicationQuit();
+        _windowed.Save(_options.Preferences);
+        _options.DisplayLost?.Invoke();
     }
 
     private bool WaitWhileMinimised()

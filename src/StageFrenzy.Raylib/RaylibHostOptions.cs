@@ -17,4 +17,8 @@ public sealed class RaylibHostOptions
     public IReadOnlyList<EngineTexture> Icons { get; init; } = [];
     /// <summary>Receives the native library's trace lines; null leaves them on standard output.</summary>
     public ILogSink? TraceSink { get; init; }
+    /// <summary>Runs once the display connection is lost, after the quit callbacks and with the window's
+    /// geometry in the preferences: the application's last work (save the preferences, flush the log,
+    /// exit). The window can no longer be used; when this returns, the process ends.</summary>
+    public Action? DisplayLost { get; init; }
 }

@@ -29,6 +29,17 @@ public sealed class CommandLineTests : IDisposable
         Assert.Contains($"'{path}' was not found", error);
     }
 
+    [Theory]
+    [MemberData(nameof(SpecialFiles.Kinds), MemberType = typeof(SpecialFiles))]
+    public void AScriptThatIsNoRegularFileIsNamedForWhatItIs(string kind, string told)
+    {
+        string path = _folder.File("script");
+        SpecialFiles.Make(kind, path);
+        var (code, _, error) = Run("--script", path);
+        Assert.Equal(ExitCodes.Usage, code);
+        Assert.Contains($"Script file '{path}' cannot be read: it {told}", error);
+    }
+
     [Fact]
     public void MalformedScriptNamesTheLine()
     {

@@ -40,7 +40,7 @@ public sealed class SettingsTests : IDisposable
     [Fact]
     public void AnUnreadableSectionIsReportedAndItsDefaultsUsed()
     {
-        string file = _folder.Write("settings.json", """{ "Ads": { "UnitNetwork": { "FillRate": "most" } }, "Audio": { "Enabled": false } }""");
+        string file = _folder.Write("settings.json", """{ "Ads": { "UnitNetwork": { "FillRate": 0.5, "StartFails": "sometimes" } }, "Audio": { "Enabled": false } }""");
         var settings = SettingsLoader.Load(file, NoCommandLine, _problems);
         Assert.Contains(_problems, p => p.Contains("'Ads'", StringComparison.Ordinal));
         Assert.Equal(1f, settings.Ads.UnitNetwork.FillRate);
@@ -72,6 +72,17 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal("/from/env", settings.DataDir);
     }
 
+    [Theory]
+    [MemberData(nameof(SpecialFiles.Kinds), MemberType = typeof(SpecialFiles))]
+    public void ASettingsFileThatIsNoRegularFileIsNamedForWhatItIsAndTheDefaultsApply(string kind, string told)
+    {
+        string file = _folder.File("settings.json");
+        SpecialFiles.Make(kind, file);
+        var settings = SettingsLoader.Load(file, NoCommandLine, _problems);
+        Assert.Contains(_problems, p => p.Contains($"'{file}' cannot be read (it {told}", StringComparison.Ordinal));
+        Assert.True(settings.Audio);
+    }
+
     [Fact]
     public void AMissingFileIsReported()
     {
@@ -90,6 +101,34 @@ public sealed class SettingsTests : IDisposable
         Assert.Contains(_problems, p => p.Contains($"'{key}'", StringComparison.Ordinal));
         Assert.True(settings.Audio);
         Assert.Equal(LogLevel.Information, settings.LogLevel);
+    }
+
+    [Theory]
+    [InlineData("NaN")]
+    [InlineData("Infinity")]
+    [InlineData("-1")]
+    [InlineData("1e9")]
+    [InlineData("five")]
+    public void ANumberOutOfItsRangeIsNamedAndOnlyThatValueFallsBackToItsDefault(string bad)
+    {
+        string file = _folder.Write("settings.json", $$"""
+            { "Ads": { "IdCipher": { "Password": "p" }, "UnitNetwork": { "FillRate": 0.25, "RewardedSeconds": "{{bad}}" } } }
+            """);
+        Environment.SetEnvironmentVariable("STAGEFRENZY_ADS__PLACEMENTNETWORK__INTERSTITIALSECONDS", bad);
+        try
+        {
+            var settings = SettingsLoader.Load(file, NoCommandLine, _problems);
+            Assert.Equal(2, _problems.Count);
+            Assert.Contains(_problems, p => p.Contains("'Ads:UnitNetwork:RewardedSeconds'", StringComparison.Ordinal));
+            Assert.Contains(_problems, p => p.Contains("'Ads:PlacementNetwork:InterstitialSeconds'", StringComparison.Ordinal));
+            Assert.Equal(15f, settings.Ads.UnitNetwork.RewardedSeconds);
+            Assert.Equal(5f, settings.Ads.PlacementNetwork.InterstitialSeconds);
+            Assert.Equal((0.25f, "p"), (settings.Ads.UnitNetwork.FillRate, settings.Ads.IdCipher.Password));
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("STAGEFRENZY_ADS__PLACEMENTNETWORK__INTERSTITIALSECONDS", null);
+        }
     }
 
     [Theory]

@@ -9,9 +9,10 @@ public sealed class XvfbDisplay : IDisposable
     private static readonly TimeSpan StartTimeout = TimeSpan.FromSeconds(15);
     private readonly Process? _server;
 
-    public XvfbDisplay()
+    public XvfbDisplay() : this(Environment.GetEnvironmentVariable("DISPLAY")) { }
+
+    private XvfbDisplay(string? current)
     {
-        string? current = Environment.GetEnvironmentVariable("DISPLAY");
         if (!string.IsNullOrEmpty(current))
         {
             Name = current;
@@ -45,6 +46,16 @@ public sealed class XvfbDisplay : IDisposable
 
     /// <summary>The display name for DISPLAY, like ":99".</summary>
     public string Name { get; } = "";
+
+    /// <summary>A virtual display of its own, even where DISPLAY is set: for a test that ends it.</summary>
+    public static XvfbDisplay StartOwn() => new(null);
+
+    /// <summary>Ends the server at once, as a crash or a logout would.</summary>
+    public void Kill()
+    {
+        if (_server == null) throw new InvalidOperationException("Only a display started here can be ended.");
+        Stop();
+    }
 
     public void Dispose()
     {

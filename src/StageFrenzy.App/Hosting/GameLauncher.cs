@@ -1,5 +1,4 @@
 using System.Reflection;
-using System.Runtime.InteropServices;
 using Microsoft.Extensions.Logging;
 using StageFrenzy.App.CommandLine;
 using StageFrenzy.App.Logging;
@@ -27,6 +26,7 @@ public static class GameLauncher
     /// <summary>Runs the game; throws <see cref="UsageException"/> for mistakes in the options or the files they name.</summary>
     public static int Run(GameOptions options, TextWriter error)
     {
+        using var signals = new QuitSignals();
         if (options.Frames is < 1) throw new UsageException("--frames needs a number of frames, 1 or more.");
         if (options.CaptureFramerate is < 1 or > MaxCaptureFramerate)
             throw new UsageException($"--capture-framerate needs a number of frames a second, 1 to {MaxCaptureFramerate}.");
@@ -44,11 +44,11 @@ public static class GameLauncher
         var notes = new List<string>();
         string dataDir = FullPath(settings.DataDir ?? DataFolder.Default(notes));
         // The log of the previous run is rotated only once this run owns the folder.
-        return DataFolderClaim.Run(dataDir, error, () => RunInFolder(options, settings, problems, notes, script, scenes, dataDir, error));
+        return DataFolderClaim.Run(dataDir, error, () => RunInFolder(options, settings, problems, notes, script, scenes, dataDir, signals, error));
     }
 
     private static int RunInFolder(GameOptions options, AppSettings settings, List<string> problems, List<string> notes,
-        InputScript script, SceneCatalog scenes, string dataDir, TextWriter error)
+        InputScript script, SceneCatalog scenes, string dataDir, QuitSignals signals, TextWriter error)
     {
         string? folderProblem = DataFolder.WriteProblem(dataDir);
         using var logging = new AppLogging(dataDir, settings.LogLevel, error);
@@ -62,7 +62,7 @@ public static class GameLauncher
         Log.Sink = new LoggerSink(logging.Factory.CreateLogger("Engine"));
         try
         {
-            return Play(options, settings, script, scenes, dataDir, logging.Factory, log);
+            return Play(options, settings, script, scenes, dataDir, signals, logging, log);
         }
         finally
         {
@@ -83,7 +83,7 @@ public static class GameLauncher
     }
 
     private static int Play(GameOptions options, AppSettings settings, InputScript script, SceneCatalog scenes,
-        string dataDir, ILoggerFactory loggers, ILogger log)
+        string dataDir, QuitSignals signals, AppLogging logging, ILogger log)
     {
         log.LogInformation("Stage Frenzy {Version}; data folder {DataDir}", Version, dataDir);
         var preferences = new JsonFilePreferencesStore(Path.Combine(dataDir, JsonFilePreferencesStore.DefaultFileName));
@@ -107,7 +107,8 @@ public static class GameLauncher
                 Audio = settings.Audio,
                 Preferences = preferences,
                 Icons = WindowIcons.Paint(),
-                TraceSink = new LoggerSink(loggers.CreateLogger("Raylib"), LogLevel.Debug),
+                TraceSink = new LoggerSink(logging.Factory.CreateLogger("Raylib"), LogLevel.Debug),
+                DisplayLost = () => EndWithoutDisplay(logging, log),
             });
         }
         catch (InvalidOperationException e)
@@ -118,9 +119,8 @@ public static class GameLauncher
 
         bool failed;
         using (host)
-        using (QuitOnSignal(PosixSignal.SIGINT, host))
-        using (QuitOnSignal(PosixSignal.SIGTERM, host))
         {
+            signals.Attach(host);
             var loop = new HostLoop(host, new ScriptPlayer(script), options.Frames, log);
             loop.Run();
             failed = loop.FailedScreenshots > 0 || loop.MissedPresses > 0;
@@ -135,25 +135,33 @@ public static class GameLauncher
             }
             log.LogInformation("Ran {Frames} frames.", loop.Frames);
         }
+        if (!SavePreferences(log)) failed = true;
+        return failed ? ExitCodes.Failure : ExitCodes.Success;
+    }
+
+    private static bool SavePreferences(ILogger log)
+    {
         try
         {
             PlayerPrefs.Save();
+            return true;
         }
         catch (IOException e)
         {
             log.LogError("The preferences could not be saved: {Reason}", e.Message);
-            failed = true;
+            return false;
         }
-        return failed ? ExitCodes.Failure : ExitCodes.Success;
     }
 
-    // Ctrl+C or a polite kill ends the run like closing the window: quit callbacks, last save.
-    private static PosixSignalRegistration QuitOnSignal(PosixSignal signal, RaylibHost host) =>
-        PosixSignalRegistration.Create(signal, context =>
-        {
-            context.Cancel = true;
-            host.RequestQuit();
-        });
+    // The quit callbacks have run; what is left of the run's end, before the process goes.
+    private static void EndWithoutDisplay(AppLogging logging, ILogger log)
+    {
+        log.LogError("The connection to the display was lost; the game is saved and ends.");
+        SavePreferences(log);
+        Log.Sink = null;
+        logging.Dispose();
+        Environment.Exit(ExitCodes.Failure);
+    }
 
     private static string Version =>
         typeof(GameLauncher).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion.Split('+')[0] ?? "0.0.0";

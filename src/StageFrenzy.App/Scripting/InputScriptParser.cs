@@ -1,7 +1,9 @@
 using System.Globalization;
 using System.Numerics;
+using System.Text;
 using StageFrenzy.App.CommandLine;
 using StageFrenzy.Engine.Input;
+using StageFrenzy.Engine.Storage;
 
 namespace StageFrenzy.App.Scripting;
 
@@ -11,20 +13,23 @@ namespace StageFrenzy.App.Scripting;
 /// blank lines and lines starting with # are skipped. A mistake names the file and the line.</summary>
 public static class InputScriptParser
 {
+    /// <summary>Far longer than any script written by hand or by a test.</summary>
+    public const int MaxFileBytes = 4 << 20;
+
     public static InputScript Load(string path)
     {
         string text;
         try
         {
-            text = File.ReadAllText(path);
+            text = Encoding.UTF8.GetString(RegularFile.ReadAllBytes(path, MaxFileBytes)).TrimStart('\uFEFF');
         }
         catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
         {
             throw new UsageException($"Script file '{path}' was not found.");
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or ArgumentException)
         {
-            throw new UsageException($"Script file '{path}' cannot be read: {e.Message}");
+            throw new UsageException($"Script file '{path}' cannot be read: {e.Message}.");
         }
         return Parse(text, path);
     }

@@ -29,6 +29,7 @@ public sealed class AppSettings
 
     public static AppSettings From(IConfiguration configuration, ICollection<string> problems)
     {
+        configuration = NumericSettings.Checked(configuration, problems);
         string? dataDir = configuration[DataDirKey];
         return new AppSettings
         {

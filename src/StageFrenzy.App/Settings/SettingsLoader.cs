@@ -1,4 +1,6 @@
+using System.Text.Json;
 using Microsoft.Extensions.Configuration;
+using StageFrenzy.Engine.Storage;
 
 namespace StageFrenzy.App.Settings;
 
@@ -13,33 +15,33 @@ public static class SettingsLoader
     /// <summary>The settings file beside the executable.</summary>
     public static string DefaultFile => Path.Combine(AppContext.BaseDirectory, FileName);
 
+    /// <summary>Far larger than any settings file needs to be.</summary>
+    public const int MaxFileBytes = 1 << 20;
+
     public static AppSettings Load(string settingsFile, IReadOnlyDictionary<string, string?> commandLine, ICollection<string> problems)
     {
         IConfiguration configuration;
-        if (!File.Exists(settingsFile))
+        try
+        {
+            configuration = Build(RegularFile.ReadAllBytes(settingsFile, MaxFileBytes), commandLine);
+        }
+        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
         {
             problems.Add($"Settings file '{settingsFile}' was not found; using the defaults.");
             configuration = Build(null, commandLine);
         }
-        else
+        catch (Exception e) when (e is InvalidDataException or FormatException or JsonException or IOException or ArgumentException)
         {
-            try
-            {
-                configuration = Build(settingsFile, commandLine);
-            }
-            catch (Exception e) when (e is InvalidDataException or FormatException or IOException)
-            {
-                problems.Add($"Settings file '{settingsFile}' cannot be read ({Reason(e)}); using the defaults.");
-                configuration = Build(null, commandLine);
-            }
+            problems.Add($"Settings file '{settingsFile}' cannot be read ({Reason(e)}); using the defaults.");
+            configuration = Build(null, commandLine);
         }
         return AppSettings.From(configuration, problems);
     }
 
-    private static IConfiguration Build(string? settingsFile, IReadOnlyDictionary<string, string?> commandLine)
+    private static IConfiguration Build(byte[]? settingsFile, IReadOnlyDictionary<string, string?> commandLine)
     {
         var builder = new ConfigurationBuilder();
-        if (settingsFile != null) builder.AddJsonFile(Path.GetFullPath(settingsFile), optional: false, reloadOnChange: false);
+        if (settingsFile != null) builder.AddJsonStream(new MemoryStream(settingsFile));
         builder.AddEnvironmentVariables(EnvironmentPrefix);
         builder.AddInMemoryCollection(commandLine);
         return builder.Build();

@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Text;
+using StageFrenzy.Engine.Storage;
 
 namespace StageFrenzy.Engine.Audio;
 
@@ -8,30 +9,25 @@ public static class WavFile
 {
     private const int HeaderSize = 44;
 
-    /// <summary>Writes the clip to a file through a temporary file, so a failed write leaves no
-    /// half-written file behind.</summary>
+    /// <summary>Far longer than any clip the game makes; a larger file is damaged or not ours.</summary>
+    public const int MaxFileBytes = 256 << 20;
+
+    /// <summary>Writes the clip to a file as a whole (see <see cref="AtomicFile"/>), so a failed write
+    /// leaves no half-written file behind.</summary>
     public static void Write(string path, AudioClip clip)
     {
         ArgumentException.ThrowIfNullOrEmpty(path);
-        string temporary = path + ".tmp";
-        try
-        {
-            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                Write(stream, clip);
-                stream.Flush(flushToDisk: true);
-            }
-            File.Move(temporary, path, overwrite: true);
-        }
-        finally
-        {
-            if (File.Exists(temporary)) File.Delete(temporary);
-        }
+        AtomicFile.WriteAllBytes(path, Encode(clip));
     }
 
     public static void Write(Stream stream, AudioClip clip)
     {
         ArgumentNullException.ThrowIfNull(stream);
+        stream.Write(Encode(clip));
+    }
+
+    private static byte[] Encode(AudioClip clip)
+    {
         ArgumentNullException.ThrowIfNull(clip);
         float[] samples = clip.Samples;
         long dataBytes = (long)samples.Length * 2;
@@ -59,15 +55,15 @@ public static class WavFile
             float scaled = Math.Clamp(samples[i], -1f, 1f) * 32767f;
             BinaryPrimitives.WriteInt16LittleEndian(data[(i * 2)..], (short)MathF.Round(scaled));
         }
-        stream.Write(bytes);
+        return bytes;
     }
 
-    /// <summary>Reads a 16-bit PCM WAV file; the clip is named after the file.</summary>
+    /// <summary>Reads a 16-bit PCM WAV file; the clip is named after the file. Only a regular file of
+    /// at most <see cref="MaxFileBytes"/> is read.</summary>
     public static AudioClip Read(string path)
     {
         ArgumentException.ThrowIfNullOrEmpty(path);
-        using var stream = File.OpenRead(path);
-        return Read(stream, Path.GetFileNameWithoutExtension(path));
+        return Read(new MemoryStream(RegularFile.ReadAllBytes(path, MaxFileBytes)), Path.GetFileNameWithoutExtension(path));
     }
 
     /// <exception cref="InvalidDataException">The stream is not a 16-bit PCM WAV.</exception>
@@ -87,7 +83,8 @@ public static class WavFile
         {
             int size = BinaryPrimitives.ReadInt32LittleEndian(bytes[(offset + 4)..]);
             int body = offset + 8;
-            if (size < 0 || body + size > bytes.Length)
+            // Compared as what is left, so a huge size cannot wrap around past the check.
+            if (size < 0 || size > bytes.Length - body)
                 throw new InvalidDataException("WAV chunk runs past the end of the file.");
 
             if (IsTag(bytes, offset, "fmt "))

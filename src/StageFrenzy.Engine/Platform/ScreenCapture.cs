@@ -24,7 +24,7 @@ public static class ScreenCapture
         {
             var folder = Path.GetDirectoryName(Path.GetFullPath(path));
             if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
-            AtomicFile.WriteAllBytes(path, PngEncoder.Encode(picture));
+            AtomicFile.WriteRegularFile(path, PngEncoder.Encode(picture));
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

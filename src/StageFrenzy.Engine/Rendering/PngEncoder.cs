@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
+using StageFrenzy.Engine.Storage;
 
 namespace StageFrenzy.Engine.Rendering;
 
@@ -31,14 +32,10 @@ public static class PngEncoder
         return png.ToArray();
     }
 
-    /// <summary>Writes the PNG to a file through a temporary file, so a failed write leaves no half picture.</summary>
-    public static void Write(string path, byte[] rgba, int width, int height)
-    {
-        byte[] data = Encode(rgba, width, height);
-        string temp = path + ".tmp";
-        File.WriteAllBytes(temp, data);
-        File.Move(temp, path, overwrite: true);
-    }
+    /// <summary>Writes the PNG to a file as a whole, never over anything but a regular file
+    /// (see <see cref="AtomicFile.WriteRegularFile"/>); throws <see cref="IOException"/> when it cannot.</summary>
+    public static void Write(string path, byte[] rgba, int width, int height) =>
+        AtomicFile.WriteRegularFile(path, Encode(rgba, width, height));
 
     public static void Write(string path, Texture texture) => Write(path, texture.Pixels, texture.Width, texture.Height);
 

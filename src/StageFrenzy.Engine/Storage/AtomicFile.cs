@@ -10,11 +10,21 @@ public static class AtomicFile
 
     /// <summary>Writes <paramref name="bytes"/> as the whole content of <paramref name="path"/>,
     /// creating its folder when missing. Every failure is an <see cref="IOException"/>; the old file is
-    /// then unchanged.</summary>
-    public static void WriteAllBytes(string path, ReadOnlySpan<byte> bytes)
+    /// then unchanged. A device, pipe or folder in the target's place is refused and left as it is.</summary>
+    public static void WriteAllBytes(string path, ReadOnlySpan<byte> bytes) => Write(path, bytes, allowLink: true);
+
+    /// <summary>As <see cref="WriteAllBytes"/>, for a file written where someone points (a picture):
+    /// a symbolic link in the target's place is refused too.</summary>
+    public static void WriteRegularFile(string path, ReadOnlySpan<byte> bytes) => Write(path, bytes, allowLink: false);
+
+    private static void Write(string path, ReadOnlySpan<byte> bytes, bool allowLink)
     {
         string target = Path.GetFullPath(path);
         string folder = Path.GetDirectoryName(target) ?? throw new IOException($"No folder in '{target}'.");
+        var kind = FileProbe.KindOf(target);
+        if (kind is not (FileKind.Missing or FileKind.Regular) && !(allowLink && kind == FileKind.SymbolicLink))
+            throw new IOException($"'{target}' is {FileProbe.Describe(kind)}, not a regular file; it is left as it is.");
+        // A fresh, unguessable name made with CreateNew (O_EXCL): a link planted there cannot redirect the write.
         string temp = Path.Combine(folder, $"{TemporaryPrefix(target)}{Guid.NewGuid():N}{TemporarySuffix}");
         try
         {

@@ -1,16 +1,22 @@
 using System.Buffers;
+using System.Text;
 using System.Text.Json;
+using System.Text.RegularExpressions;
 using StageFrenzy.Engine.Diagnostics;
 
 namespace StageFrenzy.Engine.Storage;
 
 /// <summary>Preferences kept in a JSON file, each key an object naming its kind:
 /// <c>{"Sounds": {"int": 1}, "Volume": {"float": 0.5}, "Name": {"string": "x"}}</c>.
-/// A file that cannot be read is renamed aside with a warning and the store starts empty; it is never
-/// overwritten.</summary>
-public sealed class JsonFilePreferencesStore : MemoryPreferencesStore
+/// A value that cannot be read is dropped with a warning naming its key, every other key is kept, and
+/// a copy of the file as it was is kept aside. A file that cannot be read at all is renamed aside
+/// (never overwritten) and every entry that is still whole in it is recovered, the save above all.</summary>
+public sealed partial class JsonFilePreferencesStore : MemoryPreferencesStore
 {
     public const string DefaultFileName = "preferences.json";
+
+    /// <summary>Far more than the preferences and a save ever take; a larger file is not ours.</summary>
+    public const int MaxFileBytes = 16 << 20;
 
     private const string IntKind = "int";
     private const string FloatKind = "float";
@@ -46,28 +52,52 @@ public sealed class JsonFilePreferencesStore : MemoryPreferencesStore
         byte[] bytes;
         try
         {
-            if (!File.Exists(_path)) return;
-            bytes = File.ReadAllBytes(_path);
+            bytes = RegularFile.ReadAllBytes(_path, MaxFileBytes);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
         {
-            Unreadable(e.Message);
             return;
         }
+        catch (IOException e)
+        {
+            Unreadable(e.Message, []);
+            return;
+        }
+        var dropped = new List<string>();
         try
         {
-            Load(Parse(bytes));
+            Load(Parse(bytes, dropped));
         }
-        // Text that is not valid UTF-8 or UTF-16 inside a string fails only when the string is read.
-        catch (Exception e) when (e is JsonException or InvalidOperationException)
+        catch (JsonException e)
         {
-            Unreadable(e.Message);
+            Unreadable(e.Message, Recover(bytes));
+            return;
+        }
+        if (dropped.Count > 0) KeepCopyAside(bytes, dropped);
+    }
+
+    // The good keys stay in use; the file as it was goes aside, and the next save writes the good keys only.
+    private void KeepCopyAside(byte[] bytes, List<string> dropped)
+    {
+        foreach (string problem in dropped) Log.Warning($"Preferences file '{_path}': {problem}; that value is dropped, the others are kept.");
+        Dirty = true;
+        try
+        {
+            string copy = UnreadableFile.CopyAside(Path.GetDirectoryName(_path)!, Path.GetFileName(_path), bytes);
+            Log.Warning($"The preferences file as it was is kept as '{copy}'.");
+        }
+        catch (IOException e)
+        {
+            Log.Warning($"A copy of the preferences file as it was could not be kept: {e.Message}");
         }
     }
 
-    private void Unreadable(string reason)
+    private void Unreadable(string reason, List<KeyValuePair<string, PreferenceValue>> recovered)
     {
-        Log.Warning($"Preferences file '{_path}' cannot be read ({reason}); starting with empty preferences.");
+        Log.Warning($"Preferences file '{_path}' cannot be read ({reason}); " +
+            (recovered.Count == 0 ? "starting with empty preferences." : $"recovered the entries that are still whole: {string.Join(", ", recovered.Select(r => r.Key))}."));
+        Load(recovered);
+        Dirty = recovered.Count > 0;
         _unreadableInPlace = true;
         try
         {
@@ -89,17 +119,65 @@ public sealed class JsonFilePreferencesStore : MemoryPreferencesStore
         _unreadableInPlace = false;
     }
 
-    private static List<KeyValuePair<string, PreferenceValue>> Parse(byte[] bytes)
+    /// <summary>The entries of a file that is one JSON object; an entry that cannot be read goes into
+    /// <paramref name="dropped"/>. Throws <see cref="JsonException"/> when the file is not such an object.</summary>
+    private static List<KeyValuePair<string, PreferenceValue>> Parse(ReadOnlySpan<byte> bytes, List<string> dropped)
     {
         // A file saved by a text editor may start with a byte order mark.
-        int start = bytes.AsSpan().StartsWith(Utf8ByteOrderMark) ? Utf8ByteOrderMark.Length : 0;
-        using var document = JsonDocument.Parse(bytes.AsMemory(start));
+        if (bytes.StartsWith(Utf8ByteOrderMark)) bytes = bytes[Utf8ByteOrderMark.Length..];
+        using var document = JsonDocument.Parse(bytes.ToArray());
         if (document.RootElement.ValueKind != JsonValueKind.Object) throw new JsonException("the top level is not an object");
         var values = new List<KeyValuePair<string, PreferenceValue>>();
         foreach (var property in document.RootElement.EnumerateObject())
-            values.Add(new(property.Name, ParseValue(property)));
+        {
+            // Text that is not valid UTF-8 or UTF-16 inside a string fails only when the string is read.
+            string name;
+            try
+            {
+                name = property.Name;
+            }
+            catch (InvalidOperationException)
+            {
+                dropped.Add("a key is not valid text");
+                continue;
+            }
+            try
+            {
+                values.Add(new(name, ParseValue(property)));
+            }
+            catch (Exception e) when (e is JsonException or InvalidOperationException)
+            {
+                dropped.Add($"the value of '{name}' cannot be read ({e.Message})");
+            }
+        }
         return values;
     }
+
+    /// <summary>Every entry of a damaged file whose own bytes still read, in file order; the first of
+    /// a key wins. Bytes map one to one onto Latin-1 characters, so a match is a slice of the file.</summary>
+    private static List<KeyValuePair<string, PreferenceValue>> Recover(byte[] bytes)
+    {
+        var found = new List<KeyValuePair<string, PreferenceValue>>();
+        foreach (Match match in WholeEntry().Matches(Encoding.Latin1.GetString(bytes)))
+        {
+            byte[] entry = [(byte)'{', .. bytes.AsSpan(match.Index, match.Length), (byte)'}'];
+            try
+            {
+                foreach (var pair in Parse(entry, []))
+                    if (!found.Exists(f => f.Key == pair.Key)) found.Add(pair);
+            }
+            catch (JsonException)
+            {
+                // Looked like an entry, was not one.
+            }
+        }
+        return found;
+    }
+
+    [GeneratedRegex("""
+        "(?:[^"\\]|\\.)*"\s*:\s*\{\s*"(?:int|float|string)"\s*:\s*(?:"(?:[^"\\]|\\.)*"|[-+.0-9eE]+)\s*\}
+        """, RegexOptions.CultureInvariant)]
+    private static partial Regex WholeEntry();
 
     private static PreferenceValue ParseValue(JsonProperty property)
     {

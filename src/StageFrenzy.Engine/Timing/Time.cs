@@ -34,6 +34,8 @@ public static class Time
     internal static void Advance(float unscaled)
     {
         if (captureFramerate > 0) unscaled = 1f / captureFramerate;
+        // A clock that steps back (or a broken reading) must not run the game's timers backwards.
+        else if (!(unscaled > 0f) || !float.IsFinite(unscaled)) unscaled = 0f;
         unscaledDeltaTime = unscaled;
         deltaTime = unscaled * s_timeScale;
         unscaledTime += unscaled;

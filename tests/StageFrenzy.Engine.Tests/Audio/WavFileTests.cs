@@ -71,6 +71,8 @@ public sealed class WavFileTests : IDisposable
         byte[] floats = (byte[])valid.Clone();
         floats[20] = 3;
         byte[] truncated = valid[..50];
+        byte[] hugeChunk = (byte[])valid.Clone();
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32LittleEndian(hugeChunk.AsSpan(40), 0x7FFFFFF0);
         return new()
         {
             { "not a WAV", "hello, this is text"u8.ToArray() },
@@ -78,6 +80,7 @@ public sealed class WavFileTests : IDisposable
             { "float format", floats },
             { "cut short", truncated },
             { "no data", valid[..36] },
+            { "a chunk size that would wrap past the end", hugeChunk },
         };
     }
 

@@ -71,18 +71,8 @@ public sealed class JsonFilePreferencesStoreTests : IDisposable
     public static TheoryData<string> UnreadableFiles => new()
     {
         "",
-        "{\"Sounds\": {\"int\": 1}",
         "[1, 2]",
-        "{\"Sounds\": 1}",
-        "{\"Sounds\": {\"int\": \"1\"}}",
-        "{\"Sounds\": {\"int\": 1.5}}",
-        "{\"Sounds\": {\"int\": 1, \"float\": 2}}",
-        "{\"Sounds\": {}}",
-        "{\"Sounds\": {\"bool\": true}}",
-        "{\"Volume\": {\"float\": \"loud\"}}",
         "\u0000\u0001garbage",
-        "{\"Name\": {\"string\": \"half a pair \\uD800\"}}",
-        "{\"\\uDC00\": {\"int\": 1}}",
     };
 
     [Theory]
@@ -90,15 +80,95 @@ public sealed class JsonFilePreferencesStoreTests : IDisposable
     public void An_unreadable_file_is_kept_aside_and_the_game_goes_on_empty(string content) =>
         AssertKeptAsideAndEmpty(Encoding.UTF8.GetBytes(content));
 
+    /// <summary>One value that cannot be read, among good ones (the save entry is one of them).</summary>
+    public static TheoryData<string, string> OneBadValue => new()
+    {
+        { "\"Window.Width\": 540", "Window.Width" },
+        { "\"Window.Width\": {\"int\": 540.5}", "Window.Width" },
+        { "\"Sounds\": {\"int\": \"1\"}", "Sounds" },
+        { "\"Sounds\": {\"int\": 1, \"float\": 2}", "Sounds" },
+        { "\"Sounds\": {}", "Sounds" },
+        { "\"Sounds\": {\"bool\": true}", "Sounds" },
+        { "\"Volume\": {\"float\": \"loud\"}", "Volume" },
+        { "\"Name\": {\"string\": \"half a pair \\uD800\"}", "Name" },
+        { "\"\\uDC00\": {\"int\": 1}", "key" },
+    };
+
+    [Theory]
+    [MemberData(nameof(OneBadValue))]
+    public void One_bad_value_is_dropped_with_its_key_named_and_every_other_key_is_kept(string bad, string named) =>
+        AssertOnlyTheBadValueDropped(Encoding.UTF8.GetBytes($"{{\"Music\": {{\"int\": 0}}, {bad}, \"f64fgs.obj\": {{\"string\": \"AAEC+/==\"}}}}"), named);
+
     // One flipped high bit inside a string breaks its UTF-8, which shows only when the string is read.
     [Theory]
-    [InlineData("{\"Name\": {\"string\": \"AB\"}}", 21)]
-    [InlineData("{\"Name\": {\"string\": \"AB\"}}", 3)]
-    public void A_string_that_is_not_UTF8_makes_the_file_unreadable(string content, int flipped)
+    [InlineData(42, "Name")]
+    [InlineData(23, "key")]
+    public void A_string_that_is_not_UTF8_loses_only_its_own_entry(int flipped, string named)
     {
-        byte[] bytes = Encoding.UTF8.GetBytes(content);
+        byte[] bytes = Encoding.UTF8.GetBytes("{\"Music\": {\"int\": 0}, \"Name\": {\"string\": \"AB\"}, \"f64fgs.obj\": {\"string\": \"AAEC+/==\"}}");
         bytes[flipped] ^= 0x80;
-        AssertKeptAsideAndEmpty(bytes);
+        AssertOnlyTheBadValueDropped(bytes, named);
+    }
+
+    private void AssertOnlyTheBadValueDropped(byte[] original, string named)
+    {
+        File.WriteAllBytes(PrefsPath, original);
+
+        var store = new JsonFilePreferencesStore(PrefsPath);
+
+        Assert.Equal(0, store.GetInt("Music", 1));
+        Assert.Equal("AAEC+/==", store.GetString("f64fgs.obj"));
+        Assert.Contains(_log.Lines, l => l.Level == LogLevel.Warning && l.Message.Contains(named, StringComparison.Ordinal) && l.Message.Contains("dropped", StringComparison.Ordinal));
+        string copy = Assert.Single(Directory.GetFiles(_folder.Path, "*.bad-*"));
+        Assert.Equal(original, File.ReadAllBytes(copy));
+
+        // The next save writes the good keys only; the next start finds nothing wrong.
+        store.Save();
+        _log.Lines.Clear();
+        var again = new JsonFilePreferencesStore(PrefsPath);
+        Assert.Equal("AAEC+/==", again.GetString("f64fgs.obj"));
+        Assert.Equal(2, Directory.GetFiles(_folder.Path).Length);
+        Assert.Empty(_log.Lines);
+    }
+
+    /// <summary>A file cut short, or damaged in its structure, still gives back every entry that is whole.</summary>
+    [Theory]
+    [InlineData("{\"f64fgs.obj\": {\"string\": \"AAEC+/==\"}, \"Music\": {\"int\": 0}, \"Sou", true)]
+    [InlineData("{\"Sounds\" {\"int\": 1}, \"f64fgs.obj\": {\"string\": \"AAEC+/==\"}, \"Music\": {\"int\": 0}}", true)]
+    [InlineData("{\"f64fgs.obj\": {\"string\": \"AAEC+/=", false)]
+    public void An_unparseable_file_is_set_aside_whole_and_its_whole_entries_recovered(string content, bool saveIntact)
+    {
+        byte[] original = Encoding.UTF8.GetBytes(content);
+        File.WriteAllBytes(PrefsPath, original);
+
+        var store = new JsonFilePreferencesStore(PrefsPath);
+
+        Assert.Equal(saveIntact ? "AAEC+/==" : "none", store.GetString("f64fgs.obj", "none"));
+        Assert.Equal(saveIntact ? 0 : 1, store.GetInt("Music", 1));
+        Assert.False(store.HasKey("Sounds"));
+        string backup = Assert.Single(Directory.GetFiles(_folder.Path, "*.bad-*"));
+        Assert.Equal(original, File.ReadAllBytes(backup));
+
+        store.Save();
+        Assert.Equal(saveIntact, new JsonFilePreferencesStore(PrefsPath).HasKey("f64fgs.obj"));
+    }
+
+    [Fact]
+    public void A_named_pipe_or_an_oversized_file_is_not_read_but_set_aside()
+    {
+        Fifo.Make(PrefsPath);
+
+        var store = new JsonFilePreferencesStore(PrefsPath);
+
+        Assert.Contains(_log.Lines, l => l.Message.Contains("named pipe", StringComparison.Ordinal));
+        Assert.Single(Directory.GetFiles(_folder.Path, "*.bad-*"));
+        store.SetInt("Sounds", 1);
+        store.Save();
+        Assert.Equal(1, new JsonFilePreferencesStore(PrefsPath).GetInt("Sounds"));
+
+        using (var big = File.Create(PrefsPath)) big.SetLength(JsonFilePreferencesStore.MaxFileBytes + 1L);
+        Assert.False(new JsonFilePreferencesStore(PrefsPath).HasKey("Sounds"));
+        Assert.Contains(_log.Lines, l => l.Message.Contains("larger than", StringComparison.Ordinal));
     }
 
     private void AssertKeptAsideAndEmpty(byte[] original)

@@ -63,6 +63,21 @@ public sealed class DelayedCallTests : IDisposable
         Assert.Single(Events, "r.Ping");
     }
 
+    [Theory]
+    [InlineData(-0.2f)]
+    [InlineData(float.NaN)]
+    [InlineData(float.NegativeInfinity)]
+    [InlineData(float.PositiveInfinity)]
+    public void A_frame_time_that_is_negative_or_not_a_number_counts_as_zero(float seconds)
+    {
+        _r.Invoke(nameof(Recorder.Ping), 0.25f);
+        float before = Time.time;
+        _host.FrameOf(seconds);
+        Assert.Equal((0f, before), (Time.deltaTime, Time.time));
+        _host.Frame(3);
+        Assert.Single(Events, "r.Ping");
+    }
+
     [Fact]
     public void Cancel_invoke_drops_every_pending_call_and_destroy_drops_them_too()
     {

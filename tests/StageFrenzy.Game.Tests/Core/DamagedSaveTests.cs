@@ -87,34 +87,40 @@ public sealed class DamagedSaveTests(ITestOutputHelper output) : IDisposable
             }
             else if (loaded.Equals(original))
             {
-                outcome = "read intact";
-                Assert.Empty(filesKept.Concat(entriesKept));
-            }
-            else if (filesKept.Length > 0)
-            {
-                outcome = "unreadable file kept aside";
-                Assert.Equal(damaged.PreferencesFile, File.ReadAllBytes(Assert.Single(filesKept)));
-                Assert.Equal(FreshSnapshot, loaded);
-            }
-            else if (entriesKept.Length > 0)
-            {
-                outcome = "unreadable entry kept aside";
-                Assert.Equal(Encoding.UTF8.GetBytes(entryText ?? ""), File.ReadAllBytes(Assert.Single(entriesKept)));
-                Assert.Equal(FreshSnapshot, loaded);
-            }
-            else if (damaged.Resealed)
-            {
-                // Any sequence of values a faulty writer sealed is read as what it says.
-                outcome = "changed record read as written";
-                Assert.DoesNotContain(_log.Lines, l => l.Message == "READ ERROR");
+                // Damage beside the save (another key's value, or the file's structure) loses nothing of it.
+                outcome = filesKept.Length == 0 ? "read intact" : "read from a damaged file, its copy kept aside";
+                if (filesKept.Length > 0) Assert.Equal(damaged.PreferencesFile, File.ReadAllBytes(Assert.Single(filesKept)));
+                Assert.Empty(entriesKept);
             }
             else
             {
-                // The entry's own name was damaged: it stays in the file under that name.
-                outcome = "entry renamed, left in the file";
-                entryRenamed = true;
-                Assert.True(fileIsJson && entryText == null, "The record was lost without a copy of what was stored.");
-                Assert.Equal(FreshSnapshot, loaded);
+                if (filesKept.Length > 0) Assert.Equal(damaged.PreferencesFile, File.ReadAllBytes(Assert.Single(filesKept)));
+                if (entriesKept.Length > 0)
+                {
+                    outcome = "unreadable entry kept aside";
+                    byte[] keptEntry = File.ReadAllBytes(Assert.Single(entriesKept));
+                    if (entryText != null) Assert.Equal(Encoding.UTF8.GetBytes(entryText), keptEntry);
+                    Assert.Equal(FreshSnapshot, loaded);
+                }
+                else if (damaged.Resealed)
+                {
+                    // Any sequence of values a faulty writer sealed is read as what it says.
+                    outcome = "changed record read as written";
+                    Assert.DoesNotContain(_log.Lines, l => l.Message == "READ ERROR");
+                }
+                else if (filesKept.Length > 0)
+                {
+                    outcome = "unreadable file or value kept aside";
+                    Assert.Equal(FreshSnapshot, loaded);
+                }
+                else
+                {
+                    // The entry's own name was damaged: it stays in the file under that name.
+                    outcome = "entry renamed, left in the file";
+                    entryRenamed = true;
+                    Assert.True(fileIsJson && entryText == null, "The record was lost without a copy of what was stored.");
+                    Assert.Equal(FreshSnapshot, loaded);
+                }
             }
 
             Playable(game);

@@ -29,7 +29,8 @@ internal sealed class SoundCache
         {
             Parallel.For(0, names.Count, i => loaded[i] = WavFile.Read(PathOf(names[i])));
         }
-        catch (AggregateException failure) when (failure.InnerExceptions.All(e => e is IOException or InvalidDataException or UnauthorizedAccessException))
+        // Whatever went wrong with a cached file, the sounds can always be made again.
+        catch (AggregateException failure)
         {
             Log.Warning($"Sound cache in {Folder} is unreadable ({failure.InnerExceptions[0].Message}); making the sounds again.");
             return false;

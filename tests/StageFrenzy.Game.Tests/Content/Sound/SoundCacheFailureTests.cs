@@ -18,9 +18,9 @@ public sealed class SoundCacheFailureTests : IDisposable
     [Fact]
     public void Clips_that_cannot_be_written_to_the_cache_are_only_logged_and_still_play()
     {
-        // A folder where a clip's temporary file should go fails that clip's write, as a full disk would.
+        // A folder where a clip should go fails that clip's write, as a full disk would.
         string cacheFolder = Path.Combine(_folder.Path, "sound-cache", SoundBank.BuildVersion);
-        Directory.CreateDirectory(Path.Combine(cacheFolder, SoundBank.Names[0] + ".wav.tmp"));
+        Directory.CreateDirectory(Path.Combine(cacheFolder, SoundBank.Names[0] + ".wav", "inside"));
 
         var bank = SoundBank.Load(_folder.Path);
 

@@ -38,6 +38,16 @@ public sealed class SoundCacheTests(GeneratedSounds sounds) : IDisposable
         Assert.False(cache.TryLoad(SoundBank.Names, out _));
         Assert.True(log.Has("unreadable"));
 
+        // Bit rot in a chunk size, and a folder where a clip should be.
+        cache.Store(sounds.Bank.Clips);
+        string coin = Path.Combine(cache.Folder, SoundNames.Coin + ".wav");
+        using (var file = new FileStream(coin, FileMode.Open) { Position = 40 }) file.Write([0xF0, 0xFF, 0xFF, 0x7F]);
+        Assert.False(cache.TryLoad(SoundBank.Names, out _));
+        File.Delete(coin);
+        Directory.CreateDirectory(coin);
+        Assert.False(cache.TryLoad(SoundBank.Names, out _));
+        Directory.Delete(coin);
+
         cache.Store(sounds.Bank.Clips);
         File.Delete(Path.Combine(cache.Folder, "complete"));
         Assert.False(cache.TryLoad(SoundBank.Names, out _));

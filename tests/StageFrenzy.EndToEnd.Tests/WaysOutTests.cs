@@ -1,0 +1,117 @@
+using System.Globalization;
+using StageFrenzy.App.CommandLine;
+using StageFrenzy.Engine.Storage;
+
+namespace StageFrenzy.EndToEnd.Tests;
+
+/// <summary>Every way a desktop session ends a game keeps what was earned: a closed terminal or a
+/// dropped session (SIGHUP), SIGQUIT, SIGTERM and Ctrl+C, and a display server that goes away.</summary>
+[Collection(DisplayCollection.Name)]
+public sealed class WaysOutTests : IDisposable
+{
+    private const long SavedMoney = 553;
+    private const int Played = 400;
+
+    private readonly XvfbDisplay _display;
+    private readonly string _folder = Path.Combine(Path.GetTempPath(), "sf-ways-out-" + Guid.NewGuid().ToString("N"));
+
+    public WaysOutTests(XvfbDisplay display)
+    {
+        _display = display;
+        Directory.CreateDirectory(_folder);
+    }
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Fact]
+    public void A_signal_to_end_saves_what_was_earned()
+    {
+        var signals = new Dictionary<string, int> { ["SIGHUP"] = 1, ["SIGINT"] = 2, ["SIGQUIT"] = 3, ["SIGTERM"] = 15 };
+        var games = signals.ToDictionary(s => s.Key, s => StartPlaying(_display.Name, s.Key));
+        try
+        {
+            foreach (var (name, game) in games)
+            {
+                Assert.True(game.WaitForErrorLine($"Frame {Played} written"), $"{name}: {game.Error}");
+                game.Signal(signals[name]);
+            }
+            foreach (var (name, game) in games)
+            {
+                game.WaitForExit();
+                Assert.True(game.ExitCode == 0, $"{name}: exit code {game.ExitCode}\n{game.Error}");
+                Assert.True(Verify(name) > SavedMoney, $"{name}: the taps' money was not saved");
+            }
+        }
+        finally
+        {
+            foreach (var game in games.Values) game.Dispose();
+        }
+    }
+
+    [Fact]
+    public void A_lost_display_connection_saves_before_the_game_ends()
+    {
+        using var own = XvfbDisplay.StartOwn();
+        using var game = StartPlaying(own.Name, "lost");
+        Assert.True(game.WaitForErrorLine($"Frame {Played} written"), game.Error);
+
+        own.Kill();
+        game.WaitForExit();
+
+        Assert.True(game.ExitCode == ExitCodes.Failure, $"exit code {game.ExitCode}\n{game.Error}");
+        Assert.Contains("The connection to the display was lost", game.Error);
+        Assert.True(Verify("lost") > SavedMoney, "the taps' money was not saved");
+    }
+
+    /// <summary>A signal that comes before the game listens for it ends the start at once; whatever
+    /// moment it hits, the save and the preferences stay whole.</summary>
+    [Fact]
+    public void A_signal_during_start_up_damages_nothing()
+    {
+        int[] delays = [0, 40, 120, 250, 500, 900, 1500];
+        var games = delays.Select(d => (Delay: d, Game: StartPlaying(_display.Name, "start-" + d))).ToList();
+        try
+        {
+            var clock = System.Diagnostics.Stopwatch.StartNew();
+            foreach (var (delay, game) in games)
+            {
+                int wait = delay - (int)clock.ElapsedMilliseconds;
+                if (wait > 0) Thread.Sleep(wait);
+                game.Signal(15);
+            }
+            foreach (var (delay, game) in games)
+            {
+                game.WaitForExit();
+                string data = Data("start-" + delay);
+                Assert.Equal(SavedMoney, Verify("start-" + delay));
+                Assert.Empty(Directory.GetFiles(data, "*.bad-*"));
+            }
+        }
+        finally
+        {
+            foreach (var (_, game) in games) game.Dispose();
+        }
+    }
+
+    private string Data(string name) => Path.Combine(_folder, name);
+
+    /// <summary>A game at home on a save with money 553, tapping the stage; a picture at frame 400, once the coins have landed, says the taps were paid.</summary>
+    private AppProcess StartPlaying(string display, string name)
+    {
+        string data = Data(name);
+        Assert.Equal(0, AppProcess.Run(SaveStressCommand.Name, "--data-dir", data, "--saves", "3").ExitCode);
+        string script = Path.Combine(_folder, name + ".txt");
+        var lines = Enumerable.Range(0, 20).Select(i => string.Create(CultureInfo.InvariantCulture, $"{30 + 5 * i} tap 270 450"));
+        File.WriteAllLines(script, [.. lines, string.Create(CultureInfo.InvariantCulture, $"{Played} screenshot {Path.Combine(_folder, name + ".png")}")]);
+        return AppProcess.StartWith(
+            new Dictionary<string, string> { ["DISPLAY"] = display, ["STAGEFRENZY_AUDIO__ENABLED"] = "false" },
+            "--data-dir", data, "--scene", "Home", "--script", script, "--capture-framerate", "60");
+    }
+
+    private long Verify(string name)
+    {
+        var verify = AppProcess.Run(SaveStressCommand.Name, "--data-dir", Data(name), "--verify");
+        Assert.True(verify.ExitCode == 0, verify.Error);
+        return long.Parse(Assert.Single(verify.Output), CultureInfo.InvariantCulture);
+    }
+}
