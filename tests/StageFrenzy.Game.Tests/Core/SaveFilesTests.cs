@@ -65,7 +65,7 @@ public sealed class SaveFilesTests : IDisposable
         { "folder", "is a folder" },
         { "empty", "not a Stage Frenzy save file" },
         { "text", "not a Stage Frenzy save file" },
-        { "huge", "too large" },
+        { "huge", "larger than" },
         { "flipped byte", "not a Stage Frenzy save file" },
         { "other passwords", "other save passwords" },
         { "short record", "is damaged" },
