@@ -28,7 +28,7 @@ public static class AdOverlayBench
         AdSettings.Current = new AdSettings { IdCipher = ShippedCipher(), UnitNetwork = fast, PlacementNetwork = fast };
         try
         {
-            using var host = new HeadlessHost();
+            using var host = new HeadlessHost { DrawsFrames = true };
             host.Frame(100);
             long emptyBytes = GC.GetAllocatedBytesForCurrentThread();
             host.Frame(Frames);

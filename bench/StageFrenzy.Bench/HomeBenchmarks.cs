@@ -12,7 +12,8 @@ using StageFrenzy.Game.Scenes;
 
 namespace StageFrenzy.Bench;
 
-/// <summary>Frames of the full home scene: CPU time and allocation per frame in the home view at
+/// <summary>Frames of the full home scene, drawn (into the draw list, as a window would show them):
+/// CPU time and allocation per frame in the home view at
 /// rest, with the help hints changing, with a hundred coins in flight, during a gig, and after it
 /// (the reward dialog up, then the bonus paid).</summary>
 public static class HomeBenchmarks
@@ -106,9 +107,9 @@ public static class HomeBenchmarks
         Report(name + "_alloc", (double)bytes / MeasuredFrames, "bytes");
     }
 
-    private static HeadlessHost Start(string folder)
+    internal static HeadlessHost Start(string folder, bool drawsFrames = true)
     {
-        var host = new HeadlessHost(540, 960, dataFolder: folder);
+        var host = new HeadlessHost(540, 960, dataFolder: folder) { DrawsFrames = drawsFrames };
         PlayerPrefs.Store = new MemoryPreferencesStore();
         GameManager.SaveSettings = new SaveSettings { CurrentPassword = "BenchCurrentPassw0", LegacyPassword = "BenchLegacyPassw0r" };
         HomeScene.Register();

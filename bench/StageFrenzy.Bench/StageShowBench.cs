@@ -51,7 +51,7 @@ public static class StageShowBench
 
     private static void Headless()
     {
-        using var host = new HeadlessHost(1080, 1920);
+        using var host = new HeadlessHost(1080, 1920) { DrawsFrames = true };
         StageTestScene.Register(Stadium());
         host.LoadScene(StageTestScene.SceneName);
         host.Frame(WarmUpFrames);

@@ -19,7 +19,7 @@ public static class UiBench
 
     public static void Run()
     {
-        using var host = new HeadlessHost(1080, 1920);
+        using var host = new HeadlessHost(1080, 1920) { DrawsFrames = true };
         var counter = BuildScreen();
         string[] amounts = new string[64];
         for (int i = 0; i < amounts.Length; i++) amounts[i] = "$" + (1000 + i * 137).ToString(CultureInfo.InvariantCulture);

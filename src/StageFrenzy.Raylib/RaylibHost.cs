@@ -3,6 +3,7 @@ using StageFrenzy.Engine.Audio;
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Input;
 using StageFrenzy.Engine.Platform;
+using StageFrenzy.Engine.Storage;
 using StageFrenzy.Raylib.Audio;
 using StageFrenzy.Raylib.Diagnostics;
 using StageFrenzy.Raylib.Input;
@@ -24,6 +25,10 @@ public sealed class RaylibHost : IDisposable
     private const float DefaultDpi = 96f;
     private const int MinimisedPollMilliseconds = 50;
 
+    // The window library fails to reach the display when it starts again in a process where a
+    // window has closed, and window creation then crashes: one window a process.
+    private static bool s_windowClosed;
+
     private readonly EngineRuntime _runtime;
     private readonly RaylibHostOptions _options;
     private readonly RaylibRenderer _renderer;
@@ -41,9 +46,13 @@ public sealed class RaylibHost : IDisposable
     {
         _runtime = runtime;
         _options = options;
+        if (s_windowClosed) throw new InvalidOperationException("The window cannot be opened: this process has already closed one, and the window library cannot start again; start a new process for another window.");
         if (DisplayCheck.Problem() is { } problem) throw new InvalidOperationException($"The window cannot be opened: {problem}.");
         if (options.TraceSink != null) RaylibTraceLog.Install(options.TraceSink);
         var geometry = WindowGeometry.Load(options.Preferences);
+        // A corrected size is stored before the window opens, so a size that took the window down
+        // cannot take every later start down too.
+        SaveCorrections(options.Preferences);
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow;
         if (options.VSync) flags |= ConfigFlags.VSyncHint;
         SetConfigFlags(flags);
@@ -137,7 +146,20 @@ public sealed class RaylibHost : IDisposable
         _renderer.Dispose();
         if (Application.Services is RaylibPlatformServices) Application.Services = new HeadlessPlatformServices();
         CloseWindow();
+        s_windowClosed = true;
         RaylibTraceLog.Detach();
+    }
+
+    private static void SaveCorrections(IPreferencesStore preferences)
+    {
+        try
+        {
+            preferences.Save();
+        }
+        catch (IOException)
+        {
+            // The corrected size is still used; the quit save tries again.
+        }
     }
 
     // The quit work of Dispose without anything that needs the window.
@@ -170,9 +192,9 @@ public sealed class RaylibHost : IDisposable
         var box = Letterbox.Fit(GetScreenWidth(), GetScreenHeight());
         if (box == _box) return;
         _box = box;
-        _renderer.SetViewSize(box.Width, box.Height);
-        Screen.width = box.Width;
-        Screen.height = box.Height;
+        _renderer.SetViewSize(box.ViewWidth, box.ViewHeight);
+        Screen.width = box.ViewWidth;
+        Screen.height = box.ViewHeight;
         RememberGeometry();
     }
 

@@ -23,6 +23,18 @@ public sealed class WindowGeometryTests
     }
 
     [Theory]
+    [InlineData(32767, 32767, WindowGeometry.MaxSide, WindowGeometry.MaxSide)]
+    [InlineData(int.MaxValue, 960, WindowGeometry.MaxSide, 960)]
+    [InlineData(540, int.MinValue, 540, WindowGeometry.MinHeight)]
+    public void KeepsAStoredSizeWithinBoundsAndCorrectsTheStoredValue(int width, int height, int loadedWidth, int loadedHeight)
+    {
+        var prefs = new MemoryPreferencesStore();
+        new WindowGeometry(width, height).Save(prefs);
+        Assert.Equal(new WindowGeometry(loadedWidth, loadedHeight), WindowGeometry.Load(prefs));
+        Assert.Equal((loadedWidth, loadedHeight), (prefs.GetInt("Window.Width"), prefs.GetInt("Window.Height")));
+    }
+
+    [Theory]
     [InlineData(540, 960, 100, 50, 540, 960, 100, 50)]            // fits: unchanged
     [InlineData(540, 960, 100, 50, 388, 691, 100, 50, 1366, 768)] // a laptop screen: shrinks to 9:16 inside it
     [InlineData(540, 960, 3000, 50, 540, 960, null, null)]        // left on a monitor that is gone

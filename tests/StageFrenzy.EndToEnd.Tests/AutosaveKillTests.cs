@@ -31,12 +31,6 @@ public sealed class AutosaveKillTests(XvfbDisplay display, ITestOutputHelper out
         if (Directory.Exists(_folder)) Directory.Delete(_folder, recursive: true);
     }
 
-    private static Dictionary<string, string> Environment(string display) => new()
-    {
-        ["DISPLAY"] = display,
-        ["STAGEFRENZY_AUDIO__ENABLED"] = "false",
-    };
-
     [Fact]
     public void A_game_killed_while_playing_keeps_all_but_at_most_ten_seconds_of_its_earnings()
     {
@@ -88,8 +82,8 @@ public sealed class AutosaveKillTests(XvfbDisplay display, ITestOutputHelper out
         string killedData = Copy(template, $"killed-{frame}");
         string[] play = ["--scene", "Home", "--capture-framerate", "60", "--seed", Seed.ToString(CultureInfo.InvariantCulture), "--script", script];
 
-        using (var twin = AppProcess.StartWith(Environment(display.Name), ["--data-dir", twinData, "--frames", frame.ToString(CultureInfo.InvariantCulture), .. play]))
-        using (var killed = AppProcess.StartWith(Environment(display.Name), ["--data-dir", killedData, .. play]))
+        using (var twin = AppProcess.StartWith(GameProcess.Environment(display.Name), ["--data-dir", twinData, "--frames", frame.ToString(CultureInfo.InvariantCulture), .. play]))
+        using (var killed = AppProcess.StartWith(GameProcess.Environment(display.Name), ["--data-dir", killedData, .. play]))
         {
             twin.Patience = killed.Patience = GameProcess.WindowPatience;
             Assert.True(killed.WaitForErrorLine($"Frame {frame} written"), killed.Error);

@@ -21,8 +21,9 @@ public sealed class SpectrumAnalyzer
     private readonly float _highest;
     private readonly float[] _window;
     private readonly float _windowPower;
-    private readonly Complex[] _packed;
-    private readonly Complex[] _twiddles;
+    private readonly Vector2[] _packed;
+    private readonly Fft _fft;
+    private readonly Vector2[] _twiddles;
     private readonly int[] _firstBin;
     private readonly int[] _lastBin;
     private int _binsForRate;
@@ -52,10 +53,10 @@ public sealed class SpectrumAnalyzer
         _windowPower = (float)power;
         // A real signal of n samples goes through an n/2-point complex FFT (even samples as the
         // real part, odd as the imaginary), then is unpacked with these twiddles: half the work.
-        _packed = new Complex[windowSize / 2];
-        _twiddles = new Complex[windowSize / 2];
-        for (int k = 0; k < windowSize / 2; k++)
-            _twiddles[k] = Complex.FromPolarCoordinates(1, -2 * Math.PI * k / windowSize);
+        _packed = new Vector2[windowSize / 2];
+        _fft = new Fft(windowSize / 2);
+        _twiddles = new Vector2[windowSize / 2];
+        for (int k = 0; k < windowSize / 2; k++) _twiddles[k] = Fft.Polar(-2 * Math.PI * k / windowSize);
         _firstBin = new int[bandCount];
         _lastBin = new int[bandCount];
     }
@@ -87,9 +88,9 @@ public sealed class SpectrumAnalyzer
         {
             float even = Sample(samples, channels, frames, start + 2 * n, loop) * _window[2 * n];
             float odd = Sample(samples, channels, frames, start + 2 * n + 1, loop) * _window[2 * n + 1];
-            _packed[n] = new Complex(even, odd);
+            _packed[n] = new Vector2(even, odd);
         }
-        FftSharp.FFT.Forward(_packed.AsSpan());
+        _fft.Forward(_packed);
 
         // Power spectrum scaled so that a sine of amplitude A in a band reads A (times the gain).
         double scale = 4.0 / (_windowSize * (double)_windowPower);
@@ -104,12 +105,15 @@ public sealed class SpectrumAnalyzer
     /// <summary>The power of bin k of the real signal, unpacked from the half-size transform.</summary>
     private double BinPower(int k, int half)
     {
-        Complex a = _packed[k];
-        Complex b = Complex.Conjugate(_packed[(half - k) % half]);
-        Complex even = (a + b) * 0.5;
-        Complex odd = (a - b) * new Complex(0, -0.5);
-        Complex x = even + _twiddles[k] * odd;
-        return x.Real * x.Real + x.Imaginary * x.Imaginary;
+        var a = _packed[k];
+        var mirror = _packed[(half - k) % half];
+        var b = new Vector2(mirror.X, -mirror.Y);
+        var even = (a + b) * 0.5f;
+        var difference = a - b;
+        // (a - b) times -i/2.
+        var odd = new Vector2(difference.Y * 0.5f, -difference.X * 0.5f);
+        var x = even + Fft.Multiply(_twiddles[k], odd);
+        return (double)x.X * x.X + (double)x.Y * x.Y;
     }
 
     private static float Sample(float[] samples, int channels, int frames, long frame, bool loop)

@@ -56,8 +56,11 @@ public sealed class EngineRuntime : IDisposable
     /// <summary>Draws each frame's list; null builds the list without showing it.</summary>
     public Action<DrawList>? FrameRenderer { get; set; }
 
-    /// <summary>Skip building draw lists when nothing shows them.</summary>
-    public bool BuildDrawListWithoutRenderer { get; set; } = true;
+    /// <summary>Build each frame's draw list even when no renderer shows it (tests that read the
+    /// quads). Off, such frames skip drawing, and the UI is laid out only when a hit test needs it.</summary>
+    public bool BuildDrawListWithoutRenderer { get; set; }
+
+    private int _drawListFrame = -1;
 
     public IAudioDevice AudioDevice { get => Audio.Device; set => Audio.Device = value; }
 
@@ -238,7 +241,16 @@ public sealed class EngineRuntime : IDisposable
         var renderer = FrameRenderer;
         if (renderer == null && !BuildDrawListWithoutRenderer) return;
         Rendering.Build(DrawList);
+        _drawListFrame = Time.frameCount;
         renderer?.Invoke(DrawList);
+    }
+
+    /// <summary>Builds this frame's list now when neither the last frame nor this one built one.</summary>
+    internal void BuildSkippedDrawList()
+    {
+        if (Time.frameCount - _drawListFrame <= 1) return;
+        Rendering.Build(DrawList);
+        _drawListFrame = Time.frameCount;
     }
 
     private void Broadcast<T>(T arg, Action<Behaviour, T> hook)

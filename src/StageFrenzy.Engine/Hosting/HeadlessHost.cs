@@ -30,6 +30,14 @@ public sealed class HeadlessHost : IDisposable
     }
 
     public EngineRuntime Runtime { get; }
+
+    /// <summary>Builds every frame's draw list, for tests that look at what was drawn. Off (the
+    /// default), frames draw nothing and the UI is laid out only for hit tests.</summary>
+    public bool DrawsFrames
+    {
+        get => Runtime.BuildDrawListWithoutRenderer;
+        init => Runtime.BuildDrawListWithoutRenderer = value;
+    }
     public HeadlessPlatformServices Services { get; } = new();
     /// <summary>A fresh in-memory preferences store per host.</summary>
     public MemoryPreferencesStore Preferences { get; } = new();

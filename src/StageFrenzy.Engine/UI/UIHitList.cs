@@ -50,7 +50,7 @@ internal static class UIHitList
     /// <summary>The topmost element under a game-view point whose canvas takes input, or null.</summary>
     public static Graphic? Raycast(Vector2 point)
     {
-        if (!IsCurrent) return null;
+        if (!EnsureCurrent()) return null;
         for (int i = s_count - 1; i >= 0; i--)
         {
             ref var e = ref s_entries[i];
@@ -65,11 +65,21 @@ internal static class UIHitList
     /// <summary>Whether the last frame drew something that can be hit at or below this element.</summary>
     public static bool Drew(Transform element)
     {
-        if (!IsCurrent) return false;
+        if (!EnsureCurrent()) return false;
         for (int i = 0; i < s_count; i++)
             for (Transform? t = s_entries[i].Graphic.transform; t != null; t = t.parent)
                 if (t == element) return true;
         return false;
+    }
+
+    // Frames that build no draw list (a test host running without a picture) lay the UI out when
+    // a hit test first asks for it.
+    private static bool EnsureCurrent()
+    {
+        if (IsCurrent) return true;
+        if (!EngineRuntime.HasCurrent) return false;
+        EngineRuntime.Current.BuildSkippedDrawList();
+        return IsCurrent;
     }
 
     private static bool TakesInput(Canvas canvas)

@@ -8,7 +8,7 @@ namespace StageFrenzy.Engine.Tests.Rendering;
 
 public sealed class CullingTests : IDisposable
 {
-    private readonly HeadlessHost _host = new(100, 100);
+    private readonly HeadlessHost _host = new(100, 100) { DrawsFrames = true };
 
     public void Dispose() => _host.Dispose();
 

@@ -9,7 +9,7 @@ namespace StageFrenzy.Engine.Tests.Rendering;
 public sealed class ParticleSystemTests : IDisposable
 {
     // 1/64 s steps add up exactly in binary floats, so cycle ends fall on frame ends.
-    private readonly HeadlessHost _host = new(step: 1f / 64f);
+    private readonly HeadlessHost _host = new(step: 1f / 64f) { DrawsFrames = true };
 
     public void Dispose() => _host.Dispose();
 

@@ -6,12 +6,12 @@ using StageFrenzy.Engine.UI;
 namespace StageFrenzy.Engine.Tests.UI;
 
 /// <summary>A headless host with a root canvas (raycaster on) at the default 540 × 960 view, so one
-/// canvas unit is half a pixel.</summary>
+/// canvas unit is half a pixel. It builds every frame's draw list unless told not to.</summary>
 public class UiFixture : IDisposable
 {
-    public UiFixture()
+    public UiFixture(bool drawsFrames = true)
     {
-        Host = new HeadlessHost();
+        Host = new HeadlessHost { DrawsFrames = drawsFrames };
         var go = new GameObject("Canvas");
         go.AddComponent<RectTransform>();
         Canvas = go.AddComponent<Canvas>();

@@ -22,7 +22,7 @@ internal sealed class AdWorld : IDisposable
         configure?.Invoke(settings);
         AdSettings.Current = settings;
         GameRandom.Seed(seed);
-        Host = new HeadlessHost(step: 0.05f);
+        Host = new HeadlessHost(step: 0.05f) { DrawsFrames = true };
         TienistitPerustus.OnRewardVideoCompleted += OnAdapterReward;
         TienistitPerustus.OnInterstitialStatusChanged += OnAdapterStatus;
         Tienistit.OnRewardVideoCompleted += OnServiceReward;

@@ -1,9 +1,9 @@
 using StageFrenzy.Engine.Hosting;
 using StageFrenzy.Engine.Rendering;
-using StageFrenzy.Game.Content.Sound;
 using StageFrenzy.Game.DevTools;
 using StageFrenzy.Game.Home;
 using StageFrenzy.Game.Home.Venues;
+using StageFrenzy.Game.Tests.Content.Sound;
 using StageFrenzy.Game.Tests.Support;
 
 namespace StageFrenzy.Game.Tests.Home;
@@ -14,16 +14,14 @@ internal static class StageSnapshot
 {
     public const int Width = 270, Height = 480;
 
-    private static readonly Lazy<SoundBank> s_sounds = new(SoundBank.Generate);
-
     public static byte[] Take(StageTestOptions options, float seconds, string name, int width = Width, int height = Height)
     {
-        using var host = new HeadlessHost(width, height);
+        using var host = new HeadlessHost(width, height) { DrawsFrames = true };
         try
         {
             var errors = new List<string>();
             host.Runtime.ExceptionLogged += e => errors.Add(e.ToString());
-            StageTestScene.SongFor = venue => s_sounds.Value[VenueTable.Nearest(venue).Song];
+            StageTestScene.SongFor = venue => GeneratedSounds.Shared[VenueTable.Nearest(venue).Song];
             StageTestScene.Register(options);
             host.LoadScene(StageTestScene.SceneName);
             host.Seconds(seconds);

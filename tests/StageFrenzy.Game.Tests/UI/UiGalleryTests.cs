@@ -8,7 +8,7 @@ namespace StageFrenzy.Game.Tests.UI;
 
 public sealed class UiGalleryTests : IDisposable
 {
-    private readonly HeadlessHost _host = new(1080, 1920);
+    private readonly HeadlessHost _host = new(1080, 1920) { DrawsFrames = true };
 
     public UiGalleryTests() => UiGalleryScene.Register();
 

@@ -1,0 +1,37 @@
+using System.Numerics;
+using StageFrenzy.Engine.Audio;
+
+namespace StageFrenzy.Engine.Tests.Audio;
+
+public sealed class FftTests
+{
+    [Theory]
+    [InlineData(2)]
+    [InlineData(8)]
+    [InlineData(1024)]
+    public void The_transform_matches_the_discrete_fourier_sum(int size)
+    {
+        var random = new Random(size);
+        var input = new Vector2[size];
+        for (int i = 0; i < size; i++) input[i] = new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f);
+        var output = (Vector2[])input.Clone();
+        new Fft(size).Forward(output);
+
+        double worst = 0;
+        for (int k = 0; k < size; k++)
+        {
+            var sum = Complex.Zero;
+            for (int n = 0; n < size; n++) sum += new Complex(input[n].X, input[n].Y) * Complex.FromPolarCoordinates(1, -2 * Math.PI * k * n / size);
+            worst = Math.Max(worst, (sum - new Complex(output[k].X, output[k].Y)).Magnitude);
+        }
+        // Single precision: a few units in the last place of sums that reach about the square root of the size.
+        Assert.True(worst < 1e-5 * size, $"off by {worst}");
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(12)]
+    public void Only_powers_of_two_are_taken(int size) =>
+        Assert.Throws<ArgumentOutOfRangeException>(() => new Fft(size));
+}
