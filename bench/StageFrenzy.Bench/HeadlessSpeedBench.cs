@@ -13,16 +13,7 @@ public static class HeadlessSpeedBench
 
     public static void Run()
     {
-        string folder = Path.Combine(Path.GetTempPath(), "sf-bench-speed-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(folder);
-        try
-        {
-            using (var home = HomeBenchmarks.Start(folder, drawsFrames: false)) HomeBenchmarks.Report("headless-home-speed", Speed(home), "x");
-        }
-        finally
-        {
-            Directory.Delete(folder, recursive: true);
-        }
+        HomeBenchmarks.InHome(drawsFrames: false, home => HomeBenchmarks.Report("headless-home-speed", Speed(home), "x"));
         using var stadium = new HeadlessHost(1080, 1920);
         StageTestScene.Register(new StageTestOptions { Venue = 7, SubLevel = 3 });
         stadium.LoadScene(StageTestScene.SceneName);

@@ -9,6 +9,7 @@ using StageFrenzy.Game.Events;
 using StageFrenzy.Game.Home;
 using StageFrenzy.Game.Income;
 using StageFrenzy.Game.Scenes;
+using StageFrenzy.Game.Services;
 
 namespace StageFrenzy.Bench;
 
@@ -23,18 +24,24 @@ public static class HomeBenchmarks
     private const int WarmFrames = 600;
     private const int MeasuredFrames = 1200;
 
-    public static void Run()
+    public static void Run() => InHome(drawsFrames: true, host =>
+    {
+        Measure("home_frame", () => host.Frame());
+        HintFrames(host);
+        CoinsFrames(host);
+        GigFrames(host);
+        AfterGigFrames(host);
+    });
+
+    /// <summary>Runs a measure on the home scene of a fresh record in a data folder of its own.</summary>
+    internal static void InHome(bool drawsFrames, Action<HeadlessHost> measure)
     {
         string folder = Path.Combine(Path.GetTempPath(), "sf-bench-home-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(folder);
         try
         {
-            using var host = Start(folder);
-            Measure("home_frame", () => host.Frame());
-            HintFrames(host);
-            CoinsFrames(host);
-            GigFrames(host);
-            AfterGigFrames(host);
+            using var host = Start(folder, drawsFrames);
+            measure(host);
         }
         finally
         {
@@ -107,11 +114,11 @@ public static class HomeBenchmarks
         Report(name + "_alloc", (double)bytes / MeasuredFrames, "bytes");
     }
 
-    internal static HeadlessHost Start(string folder, bool drawsFrames = true)
+    private static HeadlessHost Start(string folder, bool drawsFrames)
     {
         var host = new HeadlessHost(540, 960, dataFolder: folder) { DrawsFrames = drawsFrames };
         PlayerPrefs.Store = new MemoryPreferencesStore();
-        GameManager.SaveSettings = new SaveSettings { CurrentPassword = "BenchCurrentPassw0", LegacyPassword = "BenchLegacyPassw0r" };
+        new GameServices { Save = new SaveSettings { CurrentPassword = "BenchCurrentPassw0", LegacyPassword = "BenchLegacyPassw0r" } }.Install(host.Runtime);
         HomeScene.Register();
         host.LoadScene(HomeScene.Name);
         host.Frame();

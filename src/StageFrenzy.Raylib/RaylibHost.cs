@@ -25,10 +25,6 @@ public sealed class RaylibHost : IDisposable
     private const float DefaultDpi = 96f;
     private const int MinimisedPollMilliseconds = 50;
 
-    // The window library fails to reach the display when it starts again in a process where a
-    // window has closed, and window creation then crashes: one window a process.
-    private static bool s_windowClosed;
-
     private readonly EngineRuntime _runtime;
     private readonly RaylibHostOptions _options;
     private readonly RaylibRenderer _renderer;
@@ -46,7 +42,6 @@ public sealed class RaylibHost : IDisposable
     {
         _runtime = runtime;
         _options = options;
-        if (s_windowClosed) throw new InvalidOperationException("The window cannot be opened: this process has already closed one, and the window library cannot start again; start a new process for another window.");
         if (DisplayCheck.Problem() is { } problem) throw new InvalidOperationException($"The window cannot be opened: {problem}.");
         if (options.TraceSink != null) RaylibTraceLog.Install(options.TraceSink);
         var geometry = WindowGeometry.Load(options.Preferences);
@@ -146,7 +141,6 @@ public sealed class RaylibHost : IDisposable
         _renderer.Dispose();
         if (Application.Services is RaylibPlatformServices) Application.Services = new HeadlessPlatformServices();
         CloseWindow();
-        s_windowClosed = true;
         RaylibTraceLog.Detach();
     }
 

@@ -24,6 +24,14 @@ public readonly struct CameraView
 
     public Vector2 WorldToPixel(Vector2 world) => WorldToPixel(new Vector3(world, 0f));
 
+    /// <summary>True when a world box (centre, half size) lies wholly beyond one edge of the target.</summary>
+    public bool IsOutside(Vector2 worldCenter, Vector2 worldHalfSize)
+    {
+        var c = WorldToPixel(worldCenter);
+        var h = worldHalfSize * PixelsPerUnit;
+        return c.X + h.X < 0f || c.Y + h.Y < 0f || c.X - h.X > Width || c.Y - h.Y > Height;
+    }
+
     /// <summary>True when a quad with these pixel corners lies wholly beyond one edge of the target,
     /// so drawing it would show nothing.</summary>
     public bool IsOutside(Vector2 a, Vector2 b, Vector2 c, Vector2 d)

@@ -128,16 +128,16 @@ internal sealed class RenderPipeline
     private void DrawWorld(DrawList list, Camera cam)
     {
         int n = 0;
+        var view = cam.View;
         for (int i = 0; i < _renderers.Count; i++)
         {
             var r = _renderers[i];
-            if (!r.isActiveAndEnabled || (cam.cullingMask & (1 << r.gameObject.layer)) == 0) continue;
+            if (!r.isActiveAndEnabled || (cam.cullingMask & (1 << r.gameObject.layer)) == 0 || r.IsOutside(view)) continue;
             if (n == _items.Length) Array.Resize(ref _items, n * 2);
             _items[n++] = new RenderItem(r, r.sortingOrder, r.transform.position.Z, i);
         }
         // A static comparison: a comparer struct would be boxed, and wrapped in a delegate, on every sort.
         _items.AsSpan(0, n).Sort(s_renderOrder);
-        var view = cam.View;
         for (int i = 0; i < n; i++)
         {
             _items[i].Renderer.Draw(list, view);

@@ -13,6 +13,10 @@ public abstract class Renderer : Behaviour
     /// template is built), so running frames never grow it.</summary>
     protected internal virtual int QuadBudget => 1;
 
+    /// <summary>True when this renderer surely shows nothing in a camera's view, so the camera
+    /// skips it before sorting. By default nothing is known and it is drawn.</summary>
+    protected internal virtual bool IsOutside(in CameraView view) => false;
+
     /// <summary>Adds this renderer's quads for one camera.</summary>
     protected internal abstract void Draw(DrawList list, in CameraView view);
 }

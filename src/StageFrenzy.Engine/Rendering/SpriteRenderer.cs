@@ -23,6 +23,19 @@ public class SpriteRenderer : Renderer
         }
     }
 
+    // A box around the pivot that holds the sprite however the transform turns, scales or skews it.
+    protected internal override bool IsOutside(in CameraView view)
+    {
+        var s = sprite;
+        if (s == null) return true;
+        var size = s.WorldSize;
+        float ex = MathF.Max(s.Pivot.X, 1f - s.Pivot.X) * size.X, ey = MathF.Max(s.Pivot.Y, 1f - s.Pivot.Y) * size.Y;
+        var m = transform.localToWorldMatrix;
+        float rx = MathF.Abs(m.M11) * ex + MathF.Abs(m.M21) * ey;
+        float ry = MathF.Abs(m.M12) * ex + MathF.Abs(m.M22) * ey;
+        return view.IsOutside(new Vector2(m.M41, m.M42), new Vector2(rx, ry));
+    }
+
     protected internal override void Draw(DrawList list, in CameraView view)
     {
         var s = sprite;

@@ -4,6 +4,7 @@ using StageFrenzy.Engine.Platform;
 using StageFrenzy.Engine.Storage;
 using StageFrenzy.Engine.Timing;
 using StageFrenzy.Game.Core.SaveFiles;
+using StageFrenzy.Game.Services;
 
 namespace StageFrenzy.Game.Core;
 
@@ -23,10 +24,6 @@ public sealed class GameManager : Behaviour
     public const float BackupPlaySeconds = 3600f;
     /// <summary>The play counted toward the next backup, kept across runs.</summary>
     public const string PlaySinceBackupKey = "PlaySinceBackup";
-
-    /// <summary>The save passwords; the executable sets them from its settings before the first
-    /// scene loads.</summary>
-    public static SaveSettings SaveSettings { get; set; } = new();
 
     public static GameManager Instance { get; private set; } = null!;
 
@@ -111,9 +108,13 @@ public sealed class GameManager : Behaviour
     /// <summary>Writes the record in play to a save file (its latest state, saved or not).</summary>
     public void Export(string path)
     {
-        if (!SaveSettings.IsComplete) throw new IOException("The save passwords are not set: no save can be exported.");
-        PortableSave.Write(path, playerData, SaveSettings);
+        var passwords = GameServices.Of(this).Save;
+        if (!passwords.IsComplete) throw new IOException("The save passwords are not set: no save can be exported.");
+        PortableSave.Write(path, playerData, passwords);
     }
+
+    /// <summary>Reads and checks a save file with this game's passwords (see <see cref="PortableSave.Read"/>).</summary>
+    public PlayerData ReadSaveFile(string path) => PortableSave.Read(path, GameServices.Of(this).Save);
 
     /// <summary>Saves and backs up the record in play, then stores <paramref name="incoming"/> as the save and
     /// plays it. Throws <see cref="IOException"/> when the backup or the save cannot be written; the
@@ -202,23 +203,24 @@ public sealed class GameManager : Behaviour
     private PlayerData LoadRecord(out bool migrated)
     {
         migrated = false;
-        if (!SaveSettings.IsComplete)
+        var passwords = GameServices.Of(this).Save;
+        if (!passwords.IsComplete)
         {
             Log.Error("The save passwords are not set: the game cannot load or save progress.");
             return FreshRecord();
         }
 
         _saves = new SaveStore(Application.persistentDataPath);
-        _backups = new BackupShelf(Application.persistentDataPath, SaveSettings);
-        _exports = new ExportShelf(Application.persistentDataPath, SaveSettings);
+        _backups = new BackupShelf(Application.persistentDataPath, passwords);
+        _exports = new ExportShelf(Application.persistentDataPath, passwords);
         float counted = PlayerPrefs.GetFloat(PlaySinceBackupKey);
         _playSinceBackup = float.IsFinite(counted) ? Math.Clamp(counted, 0f, BackupPlaySeconds) : 0f;
-        _current = new SaveEntry(CurrentEntryName, SaveLocation.PreferencesStore, SaveSettings.CurrentPassword, CurrentEntryTag);
-        var legacy = new SaveEntry(LegacyEntryName, SaveLocation.File, SaveSettings.LegacyPassword);
+        _current = new SaveEntry(CurrentEntryName, SaveLocation.PreferencesStore, passwords.CurrentPassword, CurrentEntryTag);
+        var legacy = new SaveEntry(LegacyEntryName, SaveLocation.File, passwords.LegacyPassword);
         // The old private files folder: the store maps it onto a "files" folder under the data folder.
         var legacyAbsolute = new SaveEntry(
             Path.Combine(Path.GetFullPath(Application.persistentDataPath), LegacyFolderName, LegacyEntryName),
-            SaveLocation.File, SaveSettings.LegacyPassword);
+            SaveLocation.File, passwords.LegacyPassword);
 
         SaveEntry? found = null;
         try

@@ -40,4 +40,24 @@ public sealed class CullingTests : IDisposable
         _host.Frame(2);
         Assert.Equal(expected * 3, _host.Runtime.DrawList.QuadCount);
     }
+
+    [Theory]
+    // Centre beyond the edge, but turned, stretched or pivoted at a corner it still reaches in.
+    [InlineData(6.4f, 45f, 1f, 0.5f, 1)]
+    [InlineData(7.5f, 0f, 4f, 0.5f, 1)]
+    [InlineData(6.4f, 0f, 1f, 1f, 1)]
+    [InlineData(6.4f, 0f, 1f, 0f, 0)]
+    [InlineData(9f, 45f, 2f, 0.5f, 0)]
+    public void A_sprite_reaching_into_the_view_from_outside_is_drawn(float x, float degrees, float scale, float pivotX, int expected)
+    {
+        new GameObject("cam").AddComponent<Camera>();
+        var picture = new GameObject("sprite");
+        picture.transform.position = new Vector3(x, 0f, 0f);
+        picture.transform.localEulerAngles = new Vector3(0f, 0f, degrees);
+        picture.transform.localScale = new Vector3(scale, 1f, 1f);
+        // Two units wide: a pivot on its right edge puts the whole sprite left of the centre.
+        picture.AddComponent<SpriteRenderer>().sprite = new Sprite("box", Texture.White, new RectInt(0, 0, 1, 1), new Vector2(pivotX, 0.5f), 0.5f);
+        _host.Frame();
+        Assert.Equal(expected, _host.Runtime.DrawList.QuadCount);
+    }
 }

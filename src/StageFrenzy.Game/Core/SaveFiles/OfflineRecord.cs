@@ -2,6 +2,7 @@ using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Diagnostics;
 using StageFrenzy.Engine.Hosting;
 using StageFrenzy.Engine.Storage;
+using StageFrenzy.Game.Services;
 
 namespace StageFrenzy.Game.Core.SaveFiles;
 
@@ -18,7 +19,7 @@ public sealed class OfflineRecord : IDisposable
         if (log != null) Log.Sink = log;
         _host = new HeadlessHost(dataFolder: dataFolder);
         PlayerPrefs.Store = new JsonFilePreferencesStore(Path.Combine(_host.DataFolder, JsonFilePreferencesStore.DefaultFileName));
-        GameManager.SaveSettings = passwords;
+        new GameServices { Save = passwords }.Install(_host.Runtime);
         HadSave = PlayerPrefs.HasKey(GameManager.CurrentEntryName);
         Manager = new GameObject(nameof(GameManager)).AddComponent<GameManager>();
     }

@@ -38,7 +38,7 @@ public sealed class ReplaceSaveDlg : Behaviour
         if (_chosen == null || game == null) return;
         try
         {
-            game.Replace(PortableSave.Read(_chosen.Path, GameManager.SaveSettings));
+            game.Replace(game.ReadSaveFile(_chosen.Path));
         }
         catch (InvalidSaveFileException e)
         {

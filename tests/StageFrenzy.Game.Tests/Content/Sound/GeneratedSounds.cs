@@ -2,7 +2,8 @@ using StageFrenzy.Game.Content.Sound;
 
 namespace StageFrenzy.Game.Tests.Content.Sound;
 
-/// <summary>Makes the game's sounds once for all the tests that listen to them.</summary>
+/// <summary>Makes the game's sounds once for all the tests that listen to them. The tests that only
+/// listen share a collection, which runs beside the scene tests.</summary>
 public sealed class GeneratedSounds
 {
     public const string Collection = "Generated sounds";
