@@ -9,8 +9,9 @@ using StageFrenzy.Game.Services;
 
 namespace StageFrenzy.Bench;
 
-/// <summary>The player record's costs: a save of a full record, the load at start (with the key
-/// derivation of a fresh run), and the allocation of the fast affordability counts.</summary>
+/// <summary>The player record's costs: a save of a full record, a backup of it, the load at start
+/// (with the key derivation of a fresh run), the frames of the game manager between autosaves, and
+/// the allocation of the fast affordability counts.</summary>
 public static class RecordBenchmarks
 {
     private static readonly SaveSettings Passwords = new() { CurrentPassword = "BenchCurrentPassw0", LegacyPassword = "BenchLegacyPassw0r" };
@@ -23,6 +24,7 @@ public static class RecordBenchmarks
         {
             SaveFullRecord(folder);
             LoadAtStart(folder);
+            FramesBetweenAutosaves(folder);
             FastAvailableCounts(folder);
         }
         finally
@@ -53,6 +55,32 @@ public static class RecordBenchmarks
             if (i >= 0) times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
         Report("record_save_full", Median(times), "ms");
+
+        const int backups = 30;
+        var backupTimes = new double[backups];
+        for (int i = 0; i < backups; i++)
+        {
+            long start = Stopwatch.GetTimestamp();
+            manager.Backups!.Add(player, DateTime.UtcNow.AddSeconds(i));
+            backupTimes[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+        Report("record_backup", Median(backupTimes), "ms");
+    }
+
+    // The per-frame check of the autosave and backup clocks, with the record saved and unchanged.
+    private static void FramesBetweenAutosaves(string folder)
+    {
+        using var host = Start(folder, out var manager);
+        manager.Save();
+        const int frames = 100_000;
+        host.Frame(10_000);
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
+        long start = Stopwatch.GetTimestamp();
+        host.Frame(frames);
+        double ns = Stopwatch.GetElapsedTime(start).TotalNanoseconds / frames;
+        bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        Report("record_frame_alloc", bytes / (double)frames, "bytes");
+        Report("record_frame", ns, "ns");
     }
 
     private static void LoadAtStart(string folder)

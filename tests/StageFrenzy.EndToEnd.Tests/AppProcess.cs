@@ -8,7 +8,7 @@ namespace StageFrenzy.EndToEnd.Tests;
 public sealed class AppProcess : IDisposable
 {
     // Generous: on a machine shared with other builds a long scripted run can take minutes.
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(300);
+    private static readonly TimeSpan DefaultPatience = TimeSpan.FromSeconds(300);
 
     private readonly Process _process;
     private readonly List<string> _output = [];
@@ -36,6 +36,9 @@ public sealed class AppProcess : IDisposable
         _process.BeginErrorReadLine();
     }
 
+    /// <summary>How long a wait for a line or for the end lasts before it gives up.</summary>
+    public TimeSpan Patience { get; set; } = DefaultPatience;
+
     /// <summary>The folder the tests run from, where the build copies the game.</summary>
     public static string BuiltGame => AppContext.BaseDirectory;
 
@@ -43,6 +46,10 @@ public sealed class AppProcess : IDisposable
 
     /// <summary>Starts the executable with more environment variables and leaves it running.</summary>
     public static AppProcess StartWith(IReadOnlyDictionary<string, string> environment, params string[] args) => new(BuiltGame, environment, args);
+
+    /// <summary>Starts the executable of <paramref name="appFolder"/> with more environment variables and leaves it running.</summary>
+    public static AppProcess StartFrom(string appFolder, IReadOnlyDictionary<string, string>? environment, params string[] args) =>
+        new(appFolder, environment, args);
 
     /// <summary>Runs the executable to its end.</summary>
     public static AppProcess Run(params string[] args) => RunFrom(BuiltGame, null, args);

@@ -5,12 +5,18 @@ public static class GameProcess
 {
     public sealed record Result(int ExitCode, string Output, string Error);
 
+    /// <summary>Frames are drawn in software: on a machine busy with other work a scripted run of a
+    /// thousand frames may take minutes.</summary>
+    public static readonly TimeSpan WindowPatience = TimeSpan.FromMinutes(8);
+
     public static Result Run(string display, string dataDir, params string[] args) => RunFrom(AppProcess.BuiltGame, display, dataDir, args);
 
     /// <summary>Runs the game of another folder (a copy with its own settings file).</summary>
     public static Result RunFrom(string appFolder, string display, string dataDir, params string[] args)
     {
-        using var app = AppProcess.RunFrom(appFolder, Environment(display), ["--data-dir", dataDir, .. args]);
+        using var app = AppProcess.StartFrom(appFolder, Environment(display), ["--data-dir", dataDir, .. args]);
+        app.Patience = WindowPatience;
+        app.WaitForExit();
         return new Result(app.ExitCode, string.Join('\n', app.Output), app.Error);
     }
 
@@ -18,7 +24,8 @@ public static class GameProcess
     public static AppProcess Start(string display, string dataDir, params string[] args) =>
         AppProcess.StartWith(Environment(display), ["--data-dir", dataDir, .. args]);
 
-    private static Dictionary<string, string> Environment(string display) => new()
+    /// <summary>What a game on <paramref name="display"/> runs with.</summary>
+    public static Dictionary<string, string> Environment(string display) => new()
     {
         ["DISPLAY"] = display,
         // The test machine may well have no sound card; the game copes either way, this only keeps it quick.

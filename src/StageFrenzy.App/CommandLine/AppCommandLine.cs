@@ -37,6 +37,7 @@ public static class AppCommandLine
             SaveStressCommand.Create(error),
         };
         foreach (var tool in ToolCommands.Create(output, error)) root.Add(tool);
+        foreach (var tool in SaveFileCommands.Create(output, error)) root.Add(tool);
         root.SetAction(p =>
         {
             StageTestOptions stageTest;

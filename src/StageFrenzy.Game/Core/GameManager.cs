@@ -2,6 +2,8 @@ using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Diagnostics;
 using StageFrenzy.Engine.Platform;
 using StageFrenzy.Engine.Storage;
+using StageFrenzy.Engine.Timing;
+using StageFrenzy.Game.Core.SaveFiles;
 using StageFrenzy.Game.Services;
 
 namespace StageFrenzy.Game.Core;
@@ -15,6 +17,13 @@ public sealed class GameManager : Behaviour
     public const string CurrentEntryTag = "myTag";
     public const string LegacyEntryName = "f5fgs.obj";
     public const string LegacyFolderName = "files";
+    /// <summary>A record that has changed is saved at least this often while the game runs, so a
+    /// crash loses no more.</summary>
+    public const float AutosaveSeconds = 10f;
+    /// <summary>Play between two backups of the saved record (a level-up also makes one).</summary>
+    public const float BackupPlaySeconds = 3600f;
+    /// <summary>The play counted toward the next backup, kept across runs.</summary>
+    public const string PlaySinceBackupKey = "PlaySinceBackup";
 
     public static GameManager Instance { get; private set; } = null!;
 
@@ -28,8 +37,14 @@ public sealed class GameManager : Behaviour
     private readonly Action<SaveWriter> _writeRecord;
     private SaveStore? _saves;
     private SaveEntry? _current;
-    // An unreadable current entry whose copy could not be made yet: it must not be overwritten.
-    private bool _currentNeedsKeepingAside;
+    private BackupShelf? _backups;
+    private ExportShelf? _exports;
+    private float _sinceSave;
+    private float _playSinceBackup;
+    private int _levelSeen;
+    // Why the current entry's bytes must be copied aside before it is overwritten (it could not
+    // be read, or was clamped), while that copy could not be made yet; null when nothing waits.
+    private string? _currentKeepAsideReason;
 
     public GameManager() => _writeRecord = writer => PlayerDataSaveType.Write(playerData, writer);
 
@@ -51,6 +66,7 @@ public sealed class GameManager : Behaviour
     public void Load()
     {
         playerData = LoadRecord(out bool migrated);
+        _levelSeen = playerData.Level;
         if (!migrated) return;
         playerData.SetChanged();
         Save();
@@ -61,13 +77,15 @@ public sealed class GameManager : Behaviour
     public void Save()
     {
         if (!playerData.Changed || _saves == null || _current == null) return;
-        if (_currentNeedsKeepingAside)
+        _sinceSave = 0f;
+        if (_currentKeepAsideReason != null)
         {
-            if (!KeptAside(_current, "it could not be read at start")) return;
-            _currentNeedsKeepingAside = false;
+            if (!KeptAside(_current, _currentKeepAsideReason, Outcome(_currentKeepAsideReason))) return;
+            _currentKeepAsideReason = null;
         }
         try
         {
+            PlayerPrefs.SetFloat(PlaySinceBackupKey, _playSinceBackup);
             _saves.Save(_current, _writeRecord);
             playerData.SetSaved();
         }
@@ -77,9 +95,96 @@ public sealed class GameManager : Behaviour
         }
     }
 
+    /// <summary>What loading found: null when there was no save, else its condition (an
+    /// unreadable save leaves a fresh record in play).</summary>
+    public RecordCondition? Loaded { get; private set; }
+
+    /// <summary>The backups of this data folder; null when the save passwords are missing.</summary>
+    public BackupShelf? Backups => _backups;
+
+    /// <summary>The folder of exports and imports; null when the save passwords are missing.</summary>
+    public ExportShelf? Exports => _exports;
+
+    /// <summary>Writes the record in play to a save file (its latest state, saved or not).</summary>
+    public void Export(string path)
+    {
+        var passwords = GameServices.Of(this).Save;
+        if (!passwords.IsComplete) throw new IOException("The save passwords are not set: no save can be exported.");
+        PortableSave.Write(path, playerData, passwords);
+    }
+
+    /// <summary>Reads and checks a save file with this game's passwords (see <see cref="PortableSave.Read"/>).</summary>
+    public PlayerData ReadSaveFile(string path) => PortableSave.Read(path, GameServices.Of(this).Save);
+
+    /// <summary>Saves and backs up the record in play, then stores <paramref name="incoming"/> as the save and
+    /// plays it. Throws <see cref="IOException"/> when the backup or the save cannot be written; the
+    /// stored save and the record in play are then as they were. Returns the backup's name, or
+    /// null when there was no save to back up.</summary>
+    public string? Replace(PlayerData incoming)
+    {
+        if (_saves == null || _current == null || _backups == null)
+            throw new IOException("The save passwords are not set: no save can be replaced.");
+        if (_currentKeepAsideReason != null)
+        {
+            if (!KeptAside(_current, _currentKeepAsideReason, "it is replaced"))
+                throw new IOException("The stored save cannot be copied aside, so it is not replaced.");
+            _currentKeepAsideReason = null;
+        }
+        // The progress in play is stored first, so its backup is what the player last saw; with
+        // nothing stored at all there is nothing to keep.
+        Save();
+        string? backup = _saves.Exists(_current) ? _backups.Add(playerData, DateTime.UtcNow) : null;
+        _saves.Save(_current, writer => PlayerDataSaveType.Write(incoming, writer));
+        incoming.SetSaved();
+        playerData = incoming;
+        _levelSeen = incoming.Level;
+        _sinceSave = 0f;
+        Log.Info(backup == null ? "The save was stored." : $"The save was replaced; the one before is backed up as '{backup}'.");
+        return backup;
+    }
+
     /// <summary>Bound to the developer panel's reset button; the record is kept.</summary>
     public void ResetGame()
     {
+    }
+
+    // Cheap enough for every frame: two additions and an unmasking, no allocation.
+    protected override void Update()
+    {
+        float step = Time.unscaledDeltaTime;
+        if (step > 0f)
+        {
+            _sinceSave += step;
+            _playSinceBackup += step;
+        }
+        int level = playerData.Level;
+        bool levelUp = level > _levelSeen;
+        _levelSeen = level;
+        if (levelUp || _playSinceBackup >= BackupPlaySeconds)
+        {
+            Save();
+            BackUp();
+        }
+        else if (_sinceSave >= AutosaveSeconds && playerData.Changed)
+        {
+            Save();
+        }
+    }
+
+    /// <summary>A backup of the saved record; one that has changes the save could not store waits
+    /// for the next chance, since only good saves are backed up.</summary>
+    private void BackUp()
+    {
+        _playSinceBackup = 0f;
+        if (_backups == null || playerData.Changed) return;
+        try
+        {
+            Log.Info($"Backup '{_backups.Add(playerData, DateTime.UtcNow)}' written.");
+        }
+        catch (IOException e)
+        {
+            Log.Warning($"A backup of the save could not be written ({e.Message}).");
+        }
     }
 
     // A paused game may be closed without ever seeing its quit.
@@ -106,6 +211,10 @@ public sealed class GameManager : Behaviour
         }
 
         _saves = new SaveStore(Application.persistentDataPath);
+        _backups = new BackupShelf(Application.persistentDataPath, passwords);
+        _exports = new ExportShelf(Application.persistentDataPath, passwords);
+        float counted = PlayerPrefs.GetFloat(PlaySinceBackupKey);
+        _playSinceBackup = float.IsFinite(counted) ? Math.Clamp(counted, 0f, BackupPlaySeconds) : 0f;
         _current = new SaveEntry(CurrentEntryName, SaveLocation.PreferencesStore, passwords.CurrentPassword, CurrentEntryTag);
         var legacy = new SaveEntry(LegacyEntryName, SaveLocation.File, passwords.LegacyPassword);
         // The old private files folder: the store maps it onto a "files" folder under the data folder.
@@ -121,15 +230,21 @@ public sealed class GameManager : Behaviour
             else if (_saves.Exists(legacyAbsolute)) found = legacyAbsolute;
             if (found == null) return FreshRecord();
 
-            bool unreadable = false;
-            var record = _saves.Load(found, reader => PlayerDataSaveType.Read(reader, out unreadable));
-            if (unreadable) Unreadable(found, "its record is damaged");
+            var condition = RecordCondition.Intact;
+            var record = _saves.Load(found, reader => PlayerDataSaveType.Read(reader, out condition));
+            Loaded = condition;
+            if (condition == RecordCondition.Unreadable) KeepAside(found, Damaged);
+            else if (condition == RecordCondition.Repaired) KeepAside(found, OutOfRange);
             migrated = found != _current;
             return record;
         }
         catch (Exception e)
         {
-            if (found != null) Unreadable(found, e.Message);
+            if (found != null)
+            {
+                Loaded = RecordCondition.Unreadable;
+                KeepAside(found, e.Message);
+            }
             else Log.Warning($"The save entries cannot be looked up ({e.Message}); starting a fresh record.");
             return FreshRecord();
         }
@@ -142,23 +257,29 @@ public sealed class GameManager : Behaviour
         return record;
     }
 
-    private void Unreadable(SaveEntry entry, string reason)
+    private const string Damaged = "its record is damaged";
+    private const string OutOfRange = "its values are out of range";
+
+    private static string Outcome(string reason) =>
+        reason == OutOfRange ? "the clamped record is played" : "starting a fresh record";
+
+    private void KeepAside(SaveEntry entry, string reason)
     {
-        bool kept = KeptAside(entry, reason);
-        if (entry == _current) _currentNeedsKeepingAside = !kept;
+        bool kept = KeptAside(entry, reason, Outcome(reason));
+        if (entry == _current && !kept) _currentKeepAsideReason = reason;
     }
 
-    private bool KeptAside(SaveEntry entry, string reason)
+    private bool KeptAside(SaveEntry entry, string reason, string outcome)
     {
         try
         {
             string? copy = _saves!.KeepAside(entry);
-            Log.Warning($"The {entry} cannot be read ({reason}); starting a fresh record. Its bytes are kept in '{copy}'.");
+            Log.Warning($"The {entry} cannot be used as it is ({reason}); {outcome}. Its bytes are kept in '{copy}'.");
             return true;
         }
         catch (IOException e)
         {
-            Log.Error($"The {entry} cannot be read ({reason}) and cannot be copied aside ({e.Message}); it will not be overwritten.");
+            Log.Error($"The {entry} cannot be used as it is ({reason}) and cannot be copied aside ({e.Message}); it will not be overwritten.");
             return false;
         }
     }

@@ -116,13 +116,13 @@ public sealed class PlayerData
     {
         if (addGigCoins)
         {
-            _gigCoins = RecordMasks.GigCoins.Hide(GigCoins + count);
+            _gigCoins = RecordMasks.GigCoins.Hide(Saturating.Add(GigCoins, count));
             _changed = true;
         }
-        SetMoney(Money + count);
+        SetMoney(Saturating.Add(Money, count));
     }
 
-    public void DecMoney(long count) => SetMoney(Money - count);
+    public void DecMoney(long count) => SetMoney(Saturating.Subtract(Money, count));
 
     public void InitMoney() => SetMoney(StartMoney);
 
@@ -137,7 +137,7 @@ public sealed class PlayerData
 
     public void ChangeDiamonds(int count)
     {
-        SetDiamonds(Diamonds + count);
+        SetDiamonds(Saturating.Add(Diamonds, count));
         _changed = true;
     }
 
@@ -169,13 +169,13 @@ public sealed class PlayerData
         _changed = true;
     }
 
-    public void IncSubLevel() => SetSubLevel(SubLevel + 1);
+    public void IncSubLevel() => SetSubLevel(Saturating.Add(SubLevel, 1));
 
-    public void IncGigCoins(long c) => SetGigCoins(GigCoins + c);
+    public void IncGigCoins(long c) => SetGigCoins(Saturating.Add(GigCoins, c));
 
     public void IncFamous(int c)
     {
-        SetFamous(Famous + c);
+        SetFamous(Saturating.Add(Famous, c));
         Log.Info(string.Create(CultureInfo.InvariantCulture, $"IncFamous {c} => {Famous}"));
     }
 
@@ -274,7 +274,7 @@ public sealed class PlayerData
         var catalogue = EquipManager.Instance;
         long sum = 1;
         foreach (var entry in EquipCount)
-            sum = unchecked(sum + GetTapPwrUpBonus(entry.id) * catalogue.GetValue(entry.id) * entry.count);
+            sum = Saturating.Add(sum, Saturating.Multiply(GetTapPwrUpBonus(entry.id), catalogue.GetValue(entry.id), entry.count));
         _calculatedTapValue = Scaled(sum, _tapMultipler);
         _tapValueNeedsUpdate = false;
         return _calculatedTapValue;
@@ -288,7 +288,7 @@ public sealed class PlayerData
         foreach (var entry in StaffCount)
         {
             int count = entry.count;
-            if (count > 0) sum = unchecked(sum + GetIdlePwrUpBonus(entry.id) * catalogue.GetValue(entry.id) * count);
+            if (count > 0) sum = Saturating.Add(sum, Saturating.Multiply(GetIdlePwrUpBonus(entry.id), catalogue.GetValue(entry.id), count));
         }
         _calculatedIdleValue = Scaled(sum, _idleMultipler);
         _IdlevalueNeedsUpdate = false;
@@ -326,7 +326,7 @@ public sealed class PlayerData
     private static void Add(List<ItemCount> list, int id)
     {
         var entry = Find(list, id);
-        if (entry != null) entry.count++;
+        if (entry != null) entry.count = Saturating.Add(entry.count, 1);
         else list.Add(new ItemCount(id, 1));
     }
 

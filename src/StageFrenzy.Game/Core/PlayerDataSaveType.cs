@@ -34,20 +34,27 @@ public static class PlayerDataSaveType
     public static PlayerData Read(SaveReader reader) => Read(reader, out _);
 
     /// <summary>Reads a record. A record that cannot be read is logged as "READ ERROR" and comes
-    /// back fresh, with <paramref name="unreadable"/> set so the caller can keep its bytes.</summary>
-    public static PlayerData Read(SaveReader reader, out bool unreadable)
+    /// back fresh; one with positions out of range comes back clamped, with a warning naming each.
+    /// <paramref name="condition"/> says which, so the caller can keep the stored bytes.</summary>
+    public static PlayerData Read(SaveReader reader, out RecordCondition condition)
     {
         var record = new PlayerData();
-        unreadable = false;
+        condition = RecordCondition.Intact;
         try
         {
             ReadGroups(reader, record);
+            var repairs = RecordRepair.Repair(record);
+            if (repairs.Count > 0)
+            {
+                Log.Warning($"The saved record holds values no game can reach ({string.Join(", ", repairs)}); they are clamped.");
+                condition = RecordCondition.Repaired;
+            }
         }
         catch (SaveDataException)
         {
             Log.Error("READ ERROR");
             record.Init();
-            unreadable = true;
+            condition = RecordCondition.Unreadable;
         }
         record.CalculateUpdates();
         return record;

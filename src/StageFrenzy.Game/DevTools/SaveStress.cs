@@ -1,11 +1,9 @@
 using System.Globalization;
 using System.Text;
-using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Diagnostics;
-using StageFrenzy.Engine.Hosting;
 using StageFrenzy.Engine.Storage;
 using StageFrenzy.Game.Core;
-using StageFrenzy.Game.Services;
+using StageFrenzy.Game.Core.SaveFiles;
 
 namespace StageFrenzy.Game.DevTools;
 
@@ -30,11 +28,8 @@ public static class SaveStress
         Log.Sink = log;
         try
         {
-            using var host = new HeadlessHost(dataFolder: dataFolder);
-            PlayerPrefs.Store = new JsonFilePreferencesStore(Path.Combine(host.DataFolder, JsonFilePreferencesStore.DefaultFileName));
-            new GameServices { Save = passwords }.Install(host.Runtime);
-            bool hadSave = PlayerPrefs.HasKey(GameManager.CurrentEntryName);
-            var manager = new GameObject(nameof(GameManager)).AddComponent<GameManager>();
+            using var offline = new OfflineRecord(dataFolder, passwords);
+            var manager = offline.Manager;
             var record = manager.playerData;
 
             if (log.Problems > 0)
@@ -45,7 +40,7 @@ public static class SaveStress
             if (verify)
             {
                 // A migrated legacy save is written to the current entry while loading.
-                bool fresh = !hadSave && !PlayerPrefs.HasKey(GameManager.CurrentEntryName);
+                bool fresh = !offline.HadSave && !PlayerPrefs.HasKey(GameManager.CurrentEntryName);
                 WriteLine(output, fresh ? Fresh : Number(record.Money));
                 return 0;
             }

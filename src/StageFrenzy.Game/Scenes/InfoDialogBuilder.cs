@@ -2,6 +2,7 @@ using StageFrenzy.Engine.Core;
 using StageFrenzy.Game.Content.Art;
 using StageFrenzy.Game.Home;
 using StageFrenzy.Game.Home.Venues;
+using StageFrenzy.Game.Startup.Saves;
 using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.UI;
 using StageFrenzy.Game.Scenes.Kit;
@@ -14,15 +15,20 @@ internal static class InfoDialogBuilder
     private static readonly Box Small = Box.OnCanvas(540f, 1000f, 900f, 820f);
     private static readonly Box Medium = Box.OnCanvas(540f, 1000f, 940f, 1100f);
 
-    public static GameObject[] Build(HomeManager home, Transform canvas) =>
-    [
-        Fame(canvas),
-        Missing(home, canvas),
-        SettingsDialogBuilder.Build(canvas),
-        Credits(canvas),
-        Rate(home, canvas),
-        Like(home, canvas),
-    ];
+    public static GameObject[] Build(HomeManager home, Transform canvas)
+    {
+        var settings = SettingsDialogBuilder.Build(canvas);
+        return
+        [
+            Fame(canvas),
+            Missing(home, canvas),
+            settings,
+            .. SaveDialogsBuilder.Build(canvas, settings.GetComponent<SaveActions>()!),
+            Credits(canvas),
+            Rate(home, canvas),
+            Like(home, canvas),
+        ];
+    }
 
     public static GameObject GigMap(HomeManager home, Transform canvas)
     {

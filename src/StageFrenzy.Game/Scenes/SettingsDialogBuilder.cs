@@ -8,15 +8,15 @@ using StageFrenzy.Game.Scenes.Kit;
 
 namespace StageFrenzy.Game.Scenes;
 
-/// <summary>The settings dialog: the four switches, the privacy options, the game
-/// services' sign-in, the outside links and the version. Makes the game-services manager when the
-/// run has none and hands it this dialog's sign-in button.</summary>
+/// <summary>The settings dialog: the four switches, the privacy options, the game services'
+/// sign-in, the outside links, the save buttons and the version. Makes the game-services manager
+/// when the run has none and hands it this dialog's sign-in button.</summary>
 internal static class SettingsDialogBuilder
 {
     // Below the top panel, as the shops are.
     private static readonly Box DialogBox = Box.OnCanvas(540f, 870f, 940f, 1420f);
     private const float RowWidth = 720f;
-    private const float RowHeight = 120f;
+    private const float RowHeight = 108f;
 
     public static GameObject Build(Transform canvas)
     {
@@ -29,21 +29,22 @@ internal static class SettingsDialogBuilder
         settings.tmpReduceFlashing = Row(t, "ReduceFlashing", 3, settings.ToggleReduceFlashing);
 
         var status = dialog.gameObject.AddComponent<SignInStatus>();
-        var signIn = UiKit.Button("SignIn", t, new Box(0f, -125f, RowWidth, RowHeight), ArtNames.ButtonAction, "Sign In", status.SignIn, 52f, TextStyle.Display);
-        status.txtStatus = UiKit.Label("SignInStatus", t, new Box(0f, -215f, RowWidth, 50f), "", 34f, Palette.TextSecondary);
+        var signIn = UiKit.Button("SignIn", t, new Box(0f, -25f, RowWidth, RowHeight), ArtNames.ButtonAction, "Sign In", status.SignIn, 52f, TextStyle.Display);
+        status.txtStatus = UiKit.Label("SignInStatus", t, new Box(0f, -105f, RowWidth, 50f), "", 34f, Palette.TextSecondary);
         GameServices().goGooglePlayServices = signIn.gameObject;
 
         var links = dialog.gameObject.AddComponent<QVSocialLinks>();
         Link(t, "MoreGames", 0, "More Games", links.OpenMoreGames);
         Link(t, "SocialPage", 1, "Follow Us", links.OpenFacebookCompanyPage);
         Link(t, "News", 2, "News", links.OpenTwitterCompanyPage);
+        SaveDialogsBuilder.Buttons(dialog.gameObject, new Box(0f, -325f, 256f, 100f));
 
         // SettingsDlg binds its press on its first frame. Last, so that while it is hidden the
         // dialog only ends a little lower.
-        settings._privacyButton = UiKit.Button("PrivacyOptions", t, new Box(0f, -480f, RowWidth, RowHeight), ArtNames.ButtonEquipment,
+        settings._privacyButton = UiKit.Button("PrivacyOptions", t, new Box(0f, -460f, RowWidth, RowHeight), ArtNames.ButtonEquipment,
             "Privacy Options", null, 52f, TextStyle.Display);
 
-        settings.tmpVersion = UiKit.Label("Version", t, new Box(0f, -615f, 800f, 56f), "", 36f, Palette.TextSecondary);
+        settings.tmpVersion = UiKit.Label("Version", t, new Box(0f, -600f, 800f, 56f), "", 36f, Palette.TextSecondary);
         return dialog.gameObject;
     }
 
@@ -62,11 +63,11 @@ internal static class SettingsDialogBuilder
     /// <summary>A switch row of the first column, whose caption its state writes.</summary>
     private static Text Row(Transform dialog, string name, int index, Action onClick)
     {
-        var button = UiKit.Button(name, dialog, new Box(0f, 445f, RowWidth, RowHeight).Below(index, 140f), ArtNames.ButtonStaff, onClick);
+        var button = UiKit.Button(name, dialog, new Box(0f, 475f, RowWidth, RowHeight).Below(index, 124f), ArtNames.ButtonStaff, onClick);
         return UiKit.Caption(button, "", 52f, TextStyle.Display);
     }
 
     /// <summary>One of the three outside links, side by side.</summary>
     private static void Link(Transform dialog, string name, int index, string label, Action onClick) =>
-        UiKit.Button(name, dialog, new Box(0f, -340f, 256f, 110f).InRow(index, 3, 265f), ArtNames.ButtonCapacity, label, onClick, 34f, TextStyle.Display);
+        UiKit.Button(name, dialog, new Box(0f, -205f, 256f, 100f).InRow(index, 3, 265f), ArtNames.ButtonCapacity, label, onClick, 34f, TextStyle.Display);
 }

@@ -18,12 +18,16 @@ public static class DialogNames
     public const string GigReward = "GigRewardDlg";
     public const string LuckyDraw = "LuckyDrawEvent";
     public const string GigMap = "GigMapDlg";
+    public const string SaveList = "SaveListDlg";
+    public const string SaveNotice = "SaveNoticeDlg";
+    public const string ReplaceSave = "ReplaceSaveDlg";
 
     /// <summary>The order of the dialog list: lookups and the back key take the first match. The
-    /// reward-received dialog is not in it, so the back key reaches the controller's claim step.</summary>
+    /// reward-received dialog is not in it, so the back key reaches the controller's claim step. The
+    /// save dialogs open over the settings, so they come before it.</summary>
     public static IReadOnlyList<string> ListOrder { get; } =
     [
-        Staff, Equipments, PowerUps, Capacity, Famous, FamousMissingItem, Settings, Credits, RateGame, LikeGame,
+        Staff, Equipments, PowerUps, Capacity, Famous, FamousMissingItem, ReplaceSave, SaveList, SaveNotice, Settings, Credits, RateGame, LikeGame,
         RewardEvent, GigReward, LuckyDraw, GigMap,
     ];
 }

@@ -24,7 +24,7 @@ public static class ScreenshotTour
             .Shot(158, "loader");
 
     /// <summary>The first day at the garage (a fresh record, with its help hint): each shop, the
-    /// settings and the quit dialog.</summary>
+    /// settings with its save dialogs, and the quit dialog.</summary>
     private static TourLaunch FirstDay()
     {
         var launch = new TourLaunch("first-day", "--scene", "Home").Shot(150, "home-garage");
@@ -39,9 +39,24 @@ public static class ScreenshotTour
             launch.Press(frame, "Canvas/TopButtons/" + button).Shot(frame + 60, picture).Press(frame + 80, $"Canvas/{dialog}/Close");
             frame += 100;
         }
-        return launch
-            .Press(frame, "Canvas/TopPanel/Settings").Shot(frame + 60, "settings").Key(frame + 80, "Escape")
-            .Key(frame + 120, "Escape").Shot(frame + 180, "quit-dialog").Press(frame + 190, "Canvas/QuitDialog/Stay");
+        launch.Press(frame, "Canvas/TopPanel/Settings").Shot(frame + 60, "settings");
+        frame = SaveDialogs(launch, frame + 70);
+        return launch.Key(frame, "Escape")
+            .Key(frame + 40, "Escape").Shot(frame + 100, "quit-dialog").Press(frame + 110, "Canvas/QuitDialog/Stay");
+    }
+
+    /// <summary>From the settings: an export and its notice, the list of saves to import with that
+    /// export, and the confirmation before it would replace the progress (cancelled). Returns the
+    /// frame after, with the settings open again.</summary>
+    private static int SaveDialogs(TourLaunch launch, int frame)
+    {
+        launch.Press(frame, $"Canvas/{DialogNames.Settings}/ExportSave").Shot(frame + 60, "save-exported")
+            .Press(frame + 70, $"Canvas/{DialogNames.SaveNotice}/Ok")
+            .Press(frame + 110, $"Canvas/{DialogNames.Settings}/ImportSave").Shot(frame + 170, "import-save")
+            .Press(frame + 180, $"Canvas/{DialogNames.SaveList}/Row0/Button").Shot(frame + 240, "replace-save")
+            .Press(frame + 250, $"Canvas/{DialogNames.ReplaceSave}/Cancel")
+            .Key(frame + 290, "Escape");
+        return frame + 330;
     }
 
     /// <summary>The reward pieces over the garage: running boosts with a speech exchange and a help
@@ -86,7 +101,14 @@ public static class ScreenshotTour
                     if (v == NightclubLevel) launch.Shot(frame + 470, "like-prompt");
                     launch.Press(frame + 480, $"Canvas/{DialogNames.LikeGame}/No");
                 }
-                yield return launch.Shot(frame + 720, "home-" + venues[v + 1]);
+                launch.Shot(frame + 720, "home-" + venues[v + 1]);
+                // Reaching the gig's venue and the next one each made a backup.
+                if (v == NightclubLevel)
+                {
+                    launch.Press(frame + 730, "Canvas/TopPanel/Settings")
+                        .Press(frame + 790, $"Canvas/{DialogNames.Settings}/RestoreBackup").Shot(frame + 850, "restore-backup");
+                }
+                yield return launch;
             }
         }
     }

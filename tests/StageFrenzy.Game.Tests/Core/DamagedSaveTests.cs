@@ -76,7 +76,16 @@ public sealed class DamagedSaveTests(ITestOutputHelper output) : IDisposable
             string[] filesKept = Kept(JsonFilePreferencesStore.DefaultFileName);
             string[] entriesKept = Kept(GameManager.CurrentEntryName);
 
-            if (loaded.Equals(original))
+            if (entriesKept.Length > 0 && _log.Has("they are clamped"))
+            {
+                // A faulty writer's values beyond any game: played clamped, the stored bytes kept.
+                outcome = "out-of-range record clamped, entry kept aside";
+                Assert.True(damaged.Resealed);
+                Assert.Equal(Encoding.UTF8.GetBytes(entryText ?? ""), File.ReadAllBytes(Assert.Single(entriesKept)));
+                Assert.InRange(game.Player.Level, 0, 7);
+                Assert.True(game.Player.SubLevel >= 0 && game.Player.Famous >= 0 && game.Player.GigCoins >= 0);
+            }
+            else if (loaded.Equals(original))
             {
                 // Damage beside the save (another key's value, or the file's structure) loses nothing of it.
                 outcome = filesKept.Length == 0 ? "read intact" : "read from a damaged file, its copy kept aside";

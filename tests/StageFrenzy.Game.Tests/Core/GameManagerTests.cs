@@ -18,7 +18,7 @@ public sealed class GameManagerTests : IDisposable
         _folder.Dispose();
     }
 
-    private static SaveEntry Current => new(GameManager.CurrentEntryName, SaveLocation.PreferencesStore, GameSession.Passwords.CurrentPassword, GameManager.CurrentEntryTag);
+    private static SaveEntry Current => GameSession.CurrentEntry;
 
     private static SaveEntry LegacyFile(string name) => new(name, SaveLocation.File, GameSession.Passwords.LegacyPassword);
 

@@ -1,3 +1,4 @@
+using StageFrenzy.Engine.Diagnostics;
 using StageFrenzy.Engine.Storage;
 using StageFrenzy.Game.Core;
 using StageFrenzy.Game.Tests.Support;
@@ -21,10 +22,17 @@ public sealed class PlayerDataSaveTypeTests : IDisposable
 
     private PlayerData ReadBack(Action<SaveWriter> write, out bool unreadable)
     {
+        var record = ReadBack(write, out RecordCondition condition);
+        unreadable = condition == RecordCondition.Unreadable;
+        return record;
+    }
+
+    private PlayerData ReadBack(Action<SaveWriter> write, out RecordCondition condition)
+    {
         _store.Save(Entry, write);
-        bool flag = false;
-        var record = _store.Load(Entry, r => PlayerDataSaveType.Read(r, out flag));
-        unreadable = flag;
+        var found = RecordCondition.Intact;
+        var record = _store.Load(Entry, r => PlayerDataSaveType.Read(r, out found));
+        condition = found;
         return record;
     }
 
@@ -91,11 +99,11 @@ public sealed class PlayerDataSaveTypeTests : IDisposable
     public void Reading_notifies_each_power_up_and_marks_the_record_changed()
     {
         using var heard = new NotificationCounter();
-        var plain = ReadBack(RecordFixture.Writing(RecordFixture.Values(6)), out _);
+        var plain = ReadBack(RecordFixture.Writing(RecordFixture.Values(6)), out bool _);
         int withoutPowerUps = heard.Bonuses;
         heard.Reset();
 
-        ReadBack(RecordFixture.Writing(RecordFixture.Values(7)), out _);
+        ReadBack(RecordFixture.Writing(RecordFixture.Values(7)), out bool _);
 
         Assert.Equal(withoutPowerUps + 3, heard.Bonuses);
         Assert.True(plain.Changed);
@@ -131,5 +139,54 @@ public sealed class PlayerDataSaveTypeTests : IDisposable
         Assert.True(unreadable);
         Assert.False(r.AdFree);
         Assert.Equal(550, r.Money);
+    }
+
+    [Theory]
+    [InlineData("level", -1, "level -1")]
+    [InlineData("level", 9, "level 9")]
+    [InlineData("sub-level", -3, "sub-level -3")]
+    [InlineData("fame", -250, "fame -250")]
+    [InlineData("gig coins", -40, "gig coins -40")]
+    [InlineData("staff", -5, "staff 0 count -5")]
+    [InlineData("equipment", -2, "equipment 1 count -2")]
+    [InlineData("stage gear", -1, "stage gear 0 count -1")]
+    public void Positions_no_game_can_reach_are_clamped_and_reported(string field, int value, string reported)
+    {
+        var stored = RecordFixture.Full();
+        stored.AddEquip(1);
+        switch (field)
+        {
+            case "level": stored._level = RecordMasks.Level.Hide(value); break;
+            case "sub-level": stored._sublevel = RecordMasks.SubLevel.Hide(value); break;
+            case "fame": stored._famous = RecordMasks.Famous.Hide(value); break;
+            case "gig coins": stored._gigCoins = RecordMasks.GigCoins.Hide(value); break;
+            case "staff": stored.StaffCount[0].count = value; break;
+            case "equipment": stored.EquipCount[^1].count = value; break;
+            default: stored.CapacityCount[0].count = value; break;
+        }
+
+        var r = ReadBack(w => PlayerDataSaveType.Write(stored, w), out RecordCondition condition);
+
+        Assert.Equal(RecordCondition.Repaired, condition);
+        Assert.Contains(_log.Lines, l => l.Level == LogLevel.Warning && l.Message.Contains(reported, StringComparison.Ordinal));
+        Assert.InRange(r.Level, 0, 7);
+        Assert.Equal(value == 9 ? 7 : stored.Level is >= 0 and <= 7 ? stored.Level : 0, r.Level);
+        Assert.True(r.SubLevel >= 0 && r.Famous >= 0 && r.GigCoins >= 0);
+        Assert.All(r.StaffCount.Concat(r.EquipCount).Concat(r.CapacityCount), e => Assert.True(e.count >= 0));
+        // What was in range is kept as it was.
+        Assert.Equal(stored.Money, r.Money);
+        Assert.Equal(stored.Diamonds, r.Diamonds);
+    }
+
+    [Fact]
+    public void A_sound_record_with_a_negative_balance_reads_intact()
+    {
+        var stored = RecordFixture.Full();
+        stored.SetMoney(-20);
+
+        var r = ReadBack(w => PlayerDataSaveType.Write(stored, w), out RecordCondition condition);
+
+        Assert.Equal(RecordCondition.Intact, condition);
+        Assert.Equal(RecordFixture.Snapshot(stored), RecordFixture.Snapshot(r));
     }
 }

@@ -231,4 +231,33 @@ public sealed class PlayerDataTests : IDisposable
         Assert.Equal((550L, 10, 0), (_record.Money, _record.Diamonds, _record.Level));
         Assert.False(_record.AdFree || _record.powerSave || _record.likeAsked);
     }
+
+    [Theory]
+    [InlineData("money", long.MaxValue - 5, 10, long.MaxValue)]
+    [InlineData("money", long.MinValue + 5, -10, long.MinValue)]
+    [InlineData("spend", long.MinValue + 5, 10, long.MinValue)]
+    [InlineData("spend", long.MaxValue - 5, -10, long.MaxValue)]
+    [InlineData("gig coins", long.MaxValue - 5, 10, long.MaxValue)]
+    [InlineData("gig coins by money", long.MaxValue - 5, 10, long.MaxValue)]
+    [InlineData("diamonds", int.MaxValue - 5, 10, int.MaxValue)]
+    [InlineData("diamonds", int.MinValue + 5, -10, int.MinValue)]
+    [InlineData("fame", int.MaxValue - 5, 10, int.MaxValue)]
+    [InlineData("sub-level", int.MaxValue, 1, int.MaxValue)]
+    [InlineData("staff count", int.MaxValue, 1, int.MaxValue)]
+    public void Additions_stop_at_the_limits_instead_of_wrapping(string counter, long start, long added, long expected)
+    {
+        Func<long> read;
+        switch (counter)
+        {
+            case "money": _record.SetMoney(start); _record.IncMoney(added, false); read = () => _record.Money; break;
+            case "spend": _record.SetMoney(start); _record.DecMoney(added); read = () => _record.Money; break;
+            case "gig coins": _record.SetGigCoins(start); _record.IncGigCoins(added); read = () => _record.GigCoins; break;
+            case "gig coins by money": _record.SetGigCoins(start); _record.IncMoney(added, true); read = () => _record.GigCoins; break;
+            case "diamonds": _record.SetDiamonds((int)start); _record.ChangeDiamonds((int)added); read = () => _record.Diamonds; break;
+            case "fame": _record.SetFamous((int)start); _record.IncFamous((int)added); read = () => _record.Famous; break;
+            case "sub-level": _record.SetSubLevel((int)start); _record.IncSubLevel(); read = () => _record.SubLevel; break;
+            default: _record.StaffCount.Add(new ItemCount(2, (int)start)); _record.AddStaff(2); read = () => _record.GetStuffCount(2); break;
+        }
+        Assert.Equal(expected, read());
+    }
 }

@@ -33,6 +33,9 @@ public sealed class GameSession : IDisposable
     public PowerUpManager PowerUps { get; }
     public PlayerData Player => Manager.playerData;
 
+    /// <summary>The game's current save entry, as the test passwords seal it.</summary>
+    public static SaveEntry CurrentEntry => new(GameManager.CurrentEntryName, SaveLocation.PreferencesStore, Passwords.CurrentPassword, GameManager.CurrentEntryTag);
+
     public static string PreferencesPath(string dataFolder) => Path.Combine(dataFolder, JsonFilePreferencesStore.DefaultFileName);
 
     public GameManager StartGameManager() => Manager = Make<GameManager>();

@@ -1,0 +1,29 @@
+namespace StageFrenzy.Engine.Storage;
+
+/// <summary>A save record sealed on its own in a file anywhere (an export or a backup), in the same
+/// container as the entries: the record cannot be read or changed without the password.</summary>
+public static class SaveFile
+{
+    /// <summary>Far above any record; a larger file is not a save.</summary>
+    public const int MaxBytes = 64 * 1024;
+
+    /// <summary>Writes the file atomically, only where no file is or over a regular file (never in
+    /// place of a link, a pipe or a device). Throws <see cref="IOException"/> when it cannot be
+    /// written; what is there is then unchanged.</summary>
+    public static void Write(string path, string password, string tag, Action<SaveWriter> write)
+    {
+        var writer = new SaveWriter();
+        write(writer);
+        AtomicFile.WriteRegularFile(path, SaveContainer.Seal(writer.Written, password, tag));
+    }
+
+    /// <summary>Reads the file through <paramref name="read"/>. Throws <see cref="SaveDataException"/>
+    /// when it is not a sealed record of this password and tag, <see cref="FileNotFoundException"/>
+    /// when it is missing, and <see cref="IOException"/> when it cannot be read, is not a regular file
+    /// or is too large to be a save.</summary>
+    public static T Read<T>(string path, string password, string tag, Func<SaveReader, T> read)
+    {
+        byte[] record = SaveContainer.Open(RegularFile.ReadAllBytes(path, MaxBytes), password, tag);
+        return read(new SaveReader(record));
+    }
+}

@@ -1,0 +1,15 @@
+namespace StageFrenzy.Game.Core;
+
+/// <summary>Arithmetic that stops at the type's limits instead of wrapping: a fortune near the
+/// largest value must never turn into a debt.</summary>
+public static class Saturating
+{
+    public static long Add(long a, long b) => long.CreateSaturating((Int128)a + b);
+
+    public static long Subtract(long a, long b) => long.CreateSaturating((Int128)a - b);
+
+    public static int Add(int a, int b) => int.CreateSaturating((long)a + b);
+
+    /// <summary>The product of a bonus, a catalogue value and a count, as one income term.</summary>
+    public static long Multiply(long a, long b, long c) => long.CreateSaturating((Int128)a * b * c);
+}

@@ -1,0 +1,54 @@
+using System.Globalization;
+
+namespace StageFrenzy.Game.Core.SaveFiles;
+
+/// <summary>The <see cref="FolderName"/> folder of the data folder: where the settings dialog
+/// writes exports and where it looks for saves to import (any <c>.sfsave</c> file put there).</summary>
+public sealed class ExportShelf(string dataFolder, SaveSettings passwords)
+{
+    public const string FolderName = "exports";
+    /// <summary>The newest files listed for import, as many as backups are kept; older ones can
+    /// still be imported by the tool.</summary>
+    public const int Listed = BackupShelf.Kept;
+
+    public string Folder { get; } = Path.Combine(Path.GetFullPath(dataFolder), FolderName);
+
+    /// <summary>Writes an export of <paramref name="record"/> and returns its path. Throws
+    /// <see cref="IOException"/> when it cannot be written.</summary>
+    public string Add(PlayerData record, DateTime utc)
+    {
+        string stem = string.Create(CultureInfo.InvariantCulture, $"stage-frenzy-{utc:yyyyMMdd'T'HHmmss'Z'}");
+        string path = Path.Combine(Folder, stem + PortableSave.Extension);
+        for (int n = 2; File.Exists(path); n++)
+            path = Path.Combine(Folder, string.Create(CultureInfo.InvariantCulture, $"{stem}-{n}{PortableSave.Extension}"));
+        PortableSave.Write(path, record, passwords);
+        return path;
+    }
+
+    /// <summary>The save files in the folder, newest first, each read and checked: one that cannot
+    /// be used carries its problem instead of a summary.</summary>
+    public IReadOnlyList<StoredSave> List()
+    {
+        var found = new List<StoredSave>();
+        if (!Directory.Exists(Folder)) return found;
+        var files = new List<FileInfo>();
+        foreach (string path in Directory.EnumerateFiles(Folder, "*" + PortableSave.Extension)) files.Add(new FileInfo(path));
+        files.Sort((a, b) => b.LastWriteTimeUtc.CompareTo(a.LastWriteTimeUtc));
+        for (int i = 0; i < files.Count && i < Listed; i++)
+            found.Add(Describe(files[i]));
+        return found;
+    }
+
+    private StoredSave Describe(FileInfo file)
+    {
+        try
+        {
+            var record = PortableSave.Read(file.FullName, passwords);
+            return new StoredSave(file.Name, file.FullName, SaveSummary.Of(record, file.LastWriteTimeUtc));
+        }
+        catch (InvalidSaveFileException e)
+        {
+            return new StoredSave(file.Name, file.FullName, null, e.Message);
+        }
+    }
+}

@@ -1,0 +1,201 @@
+using StageFrenzy.Engine.Storage;
+using StageFrenzy.Game.Core;
+using StageFrenzy.Game.Core.SaveFiles;
+using StageFrenzy.Game.Tests.Support;
+
+namespace StageFrenzy.Game.Tests.Core;
+
+public sealed class SaveFilesTests : IDisposable
+{
+    private static readonly DateTime Noon = new(2026, 12, 25, 12, 0, 0, DateTimeKind.Utc);
+    private readonly TempFolder _folder = new();
+    private readonly LogCapture _log = new();
+
+    public void Dispose()
+    {
+        _log.Dispose();
+        _folder.Dispose();
+    }
+
+    private string Data => _folder.File("data");
+
+    private static PlayerData Record(long money, int level = 2)
+    {
+        var record = RecordFixture.Full();
+        record.SetMoney(money);
+        record.SetLevel(level);
+        return record;
+    }
+
+    [Fact]
+    public void Backups_are_named_after_their_time_level_and_money_and_only_the_newest_ten_stay()
+    {
+        var shelf = new BackupShelf(Data, GameSession.Passwords);
+        for (int i = 0; i < 12; i++) shelf.Add(Record(1000 + i), Noon.AddMinutes(i));
+        // A second one in the same second keeps both.
+        string twin = shelf.Add(Record(1011), Noon.AddMinutes(11));
+
+        var backups = shelf.List();
+
+        Assert.Equal(BackupShelf.Kept, backups.Count);
+        Assert.Equal(BackupShelf.Kept, Directory.GetFiles(shelf.Folder).Length);
+        Assert.Equal(twin, backups[0].Name);
+        Assert.Equal("20261225T121100Z-level2-money1011-2.sfsave", twin);
+        Assert.Equal("20261225T121100Z-level2-money1011.sfsave", backups[1].Name);
+        Assert.Equal(new SaveSummary(Noon.AddMinutes(3), 2, 1003), backups[^1].Summary);
+        Assert.Equal("2026-12-25 12:03 UTC, Bar, money 1003", backups[^1].Summary.ToString());
+        Assert.Equal(1011, PortableSave.Read(backups[1].Path, GameSession.Passwords).Money);
+        Assert.Empty(Directory.GetFiles(shelf.Folder, "*.tmp"));
+    }
+
+    [Fact]
+    public void A_save_file_reads_back_field_for_field()
+    {
+        var record = Record(777);
+        string path = _folder.File("out", "mine.sfsave");
+
+        PortableSave.Write(path, record, GameSession.Passwords);
+
+        Assert.Equal(RecordFixture.Snapshot(record), RecordFixture.Snapshot(PortableSave.Read(path, GameSession.Passwords)));
+    }
+
+    public static TheoryData<string, string> BadFiles => new()
+    {
+        { "missing", "There is no file" },
+        { "folder", "is a folder" },
+        { "empty", "not a Stage Frenzy save file" },
+        { "text", "not a Stage Frenzy save file" },
+        { "huge", "larger than" },
+        { "flipped byte", "not a Stage Frenzy save file" },
+        { "other passwords", "other save passwords" },
+        { "short record", "is damaged" },
+        { "out of range", "values no game can reach" },
+        { "pipe", "is a named pipe" },
+        { "link to a pipe", "is a named pipe" },
+    };
+
+    [Theory]
+    [MemberData(nameof(BadFiles))]
+    public void A_file_that_is_not_a_whole_sound_save_is_refused_with_the_reason(string kind, string reason)
+    {
+        string path = _folder.File("bad.sfsave");
+        var other = new SaveSettings { CurrentPassword = "AnotherPassw0rd999", LegacyPassword = "x" };
+        switch (kind)
+        {
+            case "missing": break;
+            case "folder": Directory.CreateDirectory(path); break;
+            case "pipe": SpecialFiles.Pipe(path); break;
+            case "link to a pipe":
+                SpecialFiles.Pipe(_folder.File("fifo"));
+                File.CreateSymbolicLink(path, _folder.File("fifo"));
+                break;
+            case "empty": File.WriteAllBytes(path, []); break;
+            case "text": File.WriteAllText(path, "{\"money\": 99999999}"); break;
+            case "huge": File.WriteAllBytes(path, new byte[SaveFile.MaxBytes + 1]); break;
+            case "flipped byte":
+                PortableSave.Write(path, Record(5), GameSession.Passwords);
+                byte[] bytes = File.ReadAllBytes(path);
+                bytes[^20] ^= 0x40;
+                File.WriteAllBytes(path, bytes);
+                break;
+            case "other passwords": PortableSave.Write(path, Record(5), other); break;
+            case "short record":
+                SaveFile.Write(path, GameSession.Passwords.CurrentPassword, PortableSave.Tag, RecordFixture.Writing(RecordFixture.Values(11).Take(5)));
+                break;
+            default:
+                var record = Record(5);
+                record._sublevel = RecordMasks.SubLevel.Hide(-3);
+                PortableSave.Write(path, record, GameSession.Passwords);
+                break;
+        }
+
+        var e = Assert.Throws<InvalidSaveFileException>(() => PortableSave.Read(path, GameSession.Passwords));
+        Assert.Contains(reason, e.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void The_export_shelf_lists_its_files_newest_first_with_what_they_hold_or_why_not()
+    {
+        var shelf = new ExportShelf(Data, GameSession.Passwords);
+        string older = shelf.Add(Record(10, 1), Noon);
+        string newer = shelf.Add(Record(20, 5), Noon);
+        File.SetLastWriteTimeUtc(newer, Noon);
+        File.SetLastWriteTimeUtc(older, Noon.AddHours(-1));
+        File.WriteAllText(Path.Combine(shelf.Folder, "junk.sfsave"), "junk");
+        File.SetLastWriteTimeUtc(Path.Combine(shelf.Folder, "junk.sfsave"), Noon.AddHours(-2));
+
+        var listed = shelf.List();
+
+        Assert.Equal([Path.GetFileName(newer), Path.GetFileName(older), "junk.sfsave"], listed.Select(s => s.Name));
+        Assert.Equal("stage-frenzy-20261225T120000Z-2.sfsave", listed[0].Name);
+        Assert.Equal((5, 20L), (listed[0].Summary!.Value.Level, listed[0].Summary!.Value.Money));
+        Assert.False(listed[2].Usable);
+        Assert.Contains("not a Stage Frenzy save file", listed[2].Problem, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Importing_backs_up_the_record_in_play_then_stores_and_plays_the_import()
+    {
+        string export = _folder.File("moved.sfsave");
+        using (var first = new GameSession(Data))
+        {
+            first.Player.SetMoney(4242);
+            first.Manager.Export(export);
+            first.Player.SetMoney(1);
+            first.Player.SetLevel(3);
+            first.Manager.Save();
+        }
+
+        using (var game = new GameSession(Data))
+        {
+            game.Player.IncMoney(9, false);
+            game.Manager.Replace(PortableSave.Read(export, GameSession.Passwords));
+
+            Assert.Equal(4242, game.Player.Money);
+            Assert.False(game.Player.Changed);
+            var backup = Assert.Single(game.Manager.Backups!.List());
+            Assert.Equal((3, 10L), (backup.Summary!.Value.Level, backup.Summary.Value.Money));
+        }
+
+        using var again = new GameSession(Data);
+        Assert.Equal(4242, again.Player.Money);
+    }
+
+    [Fact]
+    public void A_replacement_that_cannot_be_backed_up_changes_nothing()
+    {
+        using var game = new GameSession(Data);
+        game.Player.SetMoney(31);
+        game.Manager.Save();
+        // A file where the backups folder belongs.
+        File.WriteAllText(game.Manager.Backups!.Folder, "in the way");
+
+        Assert.Throws<IOException>(() => game.Manager.Replace(Record(999)));
+
+        Assert.Equal(31, game.Player.Money);
+        game.Host.Dispose();
+        using var again = new GameSession(Data);
+        Assert.Equal(31, again.Player.Money);
+    }
+
+    [Fact]
+    public void A_save_file_is_written_only_where_no_file_is_or_over_a_regular_one()
+    {
+        string pipe = _folder.File("pipe.sfsave");
+        SpecialFiles.Pipe(pipe);
+        string target = _folder.File("target");
+        File.WriteAllText(target, "precious");
+        string link = _folder.File("link.sfsave");
+        File.CreateSymbolicLink(link, target);
+        string regular = _folder.File("old.sfsave");
+        File.WriteAllText(regular, "an old export");
+
+        Assert.Contains("named pipe", Assert.Throws<IOException>(() => PortableSave.Write(pipe, Record(1), GameSession.Passwords)).Message, StringComparison.Ordinal);
+        Assert.Contains("symbolic link", Assert.Throws<IOException>(() => PortableSave.Write(link, Record(1), GameSession.Passwords)).Message, StringComparison.Ordinal);
+        PortableSave.Write(regular, Record(3), GameSession.Passwords);
+
+        Assert.Equal("precious", File.ReadAllText(target));
+        Assert.NotNull(File.ResolveLinkTarget(link, false));
+        Assert.Equal(3, PortableSave.Read(regular, GameSession.Passwords).Money);
+    }
+}
