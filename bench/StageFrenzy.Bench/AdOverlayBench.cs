@@ -4,6 +4,7 @@ using System.Text.Json;
 using StageFrenzy.Engine.Hosting;
 using StageFrenzy.Game.Ads;
 using StageFrenzy.Game.Ads.Networks;
+using StageFrenzy.Game.Services;
 
 namespace StageFrenzy.Bench;
 
@@ -23,12 +24,13 @@ public static class AdOverlayBench
 
     public static void Run()
     {
-        var previous = AdSettings.Current;
+        var previous = AdIdCipher.Settings;
         var fast = new SimulatedNetworkSettings { StartSeconds = 0f, LoadSeconds = 0f, RewardedSeconds = 1000f };
-        AdSettings.Current = new AdSettings { IdCipher = ShippedCipher(), UnitNetwork = fast, PlacementNetwork = fast };
+        AdIdCipher.Settings = ShippedCipher();
         try
         {
             using var host = new HeadlessHost { DrawsFrames = true };
+            new GameServices { Ads = new AdSettings { UnitNetwork = fast, PlacementNetwork = fast } }.Install(host.Runtime);
             host.Frame(100);
             long emptyBytes = GC.GetAllocatedBytesForCurrentThread();
             host.Frame(Frames);
@@ -64,7 +66,7 @@ public static class AdOverlayBench
         }
         finally
         {
-            AdSettings.Current = previous;
+            AdIdCipher.Settings = previous;
         }
     }
 }

@@ -9,6 +9,7 @@ using StageFrenzy.Game.Events;
 using StageFrenzy.Game.Home;
 using StageFrenzy.Game.Income;
 using StageFrenzy.Game.Scenes;
+using StageFrenzy.Game.Services;
 
 namespace StageFrenzy.Bench;
 
@@ -117,7 +118,7 @@ public static class HomeBenchmarks
     {
         var host = new HeadlessHost(540, 960, dataFolder: folder) { DrawsFrames = drawsFrames };
         PlayerPrefs.Store = new MemoryPreferencesStore();
-        GameManager.SaveSettings = new SaveSettings { CurrentPassword = "BenchCurrentPassw0", LegacyPassword = "BenchLegacyPassw0r" };
+        new GameServices { Save = new SaveSettings { CurrentPassword = "BenchCurrentPassw0", LegacyPassword = "BenchLegacyPassw0r" } }.Install(host.Runtime);
         HomeScene.Register();
         host.LoadScene(HomeScene.Name);
         host.Frame();

@@ -4,6 +4,7 @@ using StageFrenzy.Engine.Storage;
 using StageFrenzy.Game.Core;
 using StageFrenzy.Game.DevTools;
 using StageFrenzy.Game.Scenes;
+using StageFrenzy.Game.Services;
 
 namespace StageFrenzy.Bench;
 
@@ -21,7 +22,7 @@ public static class PlayThroughBench
         {
             using var host = new HeadlessHost(540, 960, step: 0.1f, dataFolder: folder);
             PlayerPrefs.Store = new MemoryPreferencesStore();
-            GameManager.SaveSettings = new SaveSettings { CurrentPassword = "BenchCurrentPassw0", LegacyPassword = "BenchLegacyPassw0r" };
+            new GameServices { Save = new SaveSettings { CurrentPassword = "BenchCurrentPassw0", LegacyPassword = "BenchLegacyPassw0r" } }.Install(host.Runtime);
             HomeScene.Register();
             host.LoadScene(HomeScene.Name);
             host.Frame();

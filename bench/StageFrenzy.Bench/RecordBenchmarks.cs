@@ -5,6 +5,7 @@ using StageFrenzy.Engine.Hosting;
 using StageFrenzy.Engine.Storage;
 using StageFrenzy.Game.Catalogue;
 using StageFrenzy.Game.Core;
+using StageFrenzy.Game.Services;
 
 namespace StageFrenzy.Bench;
 
@@ -20,7 +21,6 @@ public static class RecordBenchmarks
         Directory.CreateDirectory(folder);
         try
         {
-            GameManager.SaveSettings = Passwords;
             SaveFullRecord(folder);
             LoadAtStart(folder);
             FastAvailableCounts(folder);
@@ -98,6 +98,7 @@ public static class RecordBenchmarks
     private static HeadlessHost Start(string folder, out GameManager manager)
     {
         var host = new HeadlessHost(dataFolder: folder);
+        new GameServices { Save = Passwords }.Install(host.Runtime);
         PlayerPrefs.Store = new JsonFilePreferencesStore(Path.Combine(folder, JsonFilePreferencesStore.DefaultFileName));
         manager = New<GameManager>();
         return host;

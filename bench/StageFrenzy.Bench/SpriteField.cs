@@ -14,7 +14,7 @@ public static class SpriteField
 
     public static Texture Picture()
     {
-        var canvas = new Canvas(32, 32);
+        var canvas = new Bitmap(32, 32);
         canvas.FillOutlined(Shape.Circle(16, 16, 12), Color.FromHex("#FFC93C"), Color.FromHex("#0E0820"), 3f);
         return canvas.ToTexture("bench-coin");
     }

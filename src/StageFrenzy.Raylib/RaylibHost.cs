@@ -3,6 +3,7 @@ using StageFrenzy.Engine.Audio;
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Input;
 using StageFrenzy.Engine.Platform;
+using StageFrenzy.Engine.Storage;
 using StageFrenzy.Raylib.Audio;
 using StageFrenzy.Raylib.Diagnostics;
 using StageFrenzy.Raylib.Input;
@@ -44,6 +45,9 @@ public sealed class RaylibHost : IDisposable
         if (DisplayCheck.Problem() is { } problem) throw new InvalidOperationException($"The window cannot be opened: {problem}.");
         if (options.TraceSink != null) RaylibTraceLog.Install(options.TraceSink);
         var geometry = WindowGeometry.Load(options.Preferences);
+        // A corrected size is stored before the window opens, so a size that took the window down
+        // cannot take every later start down too.
+        SaveCorrections(options.Preferences);
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow;
         if (options.VSync) flags |= ConfigFlags.VSyncHint;
         SetConfigFlags(flags);
@@ -140,6 +144,18 @@ public sealed class RaylibHost : IDisposable
         RaylibTraceLog.Detach();
     }
 
+    private static void SaveCorrections(IPreferencesStore preferences)
+    {
+        try
+        {
+            preferences.Save();
+        }
+        catch (IOException)
+        {
+            // The corrected size is still used; the quit save tries again.
+        }
+    }
+
     // The quit work of Dispose without anything that needs the window.
     private void EndWithoutDisplay()
     {
@@ -170,9 +186,9 @@ public sealed class RaylibHost : IDisposable
         var box = Letterbox.Fit(GetScreenWidth(), GetScreenHeight());
         if (box == _box) return;
         _box = box;
-        _renderer.SetViewSize(box.Width, box.Height);
-        Screen.width = box.Width;
-        Screen.height = box.Height;
+        _renderer.SetViewSize(box.ViewWidth, box.ViewHeight);
+        Screen.width = box.ViewWidth;
+        Screen.height = box.ViewHeight;
         RememberGeometry();
     }
 

@@ -11,7 +11,7 @@ public sealed class CommandLineTests : IDisposable
     public void Dispose() => _folder.Dispose();
 
     [Fact]
-    public void UnknownOptionPrintsTheUsage()
+    public void Unknown_option_prints_the_usage()
     {
         var (code, _, error) = Run("--frmaes", "10");
         Assert.Equal(ExitCodes.Usage, code);
@@ -21,7 +21,7 @@ public sealed class CommandLineTests : IDisposable
     }
 
     [Fact]
-    public void MissingScriptNamesTheFile()
+    public void Missing_script_names_the_file()
     {
         string path = _folder.File("nowhere.txt");
         var (code, _, error) = Run("--script", path);
@@ -41,7 +41,7 @@ public sealed class CommandLineTests : IDisposable
     }
 
     [Fact]
-    public void MalformedScriptNamesTheLine()
+    public void Malformed_script_names_the_line()
     {
         string path = _folder.Write("walk.txt", "# warm up\n10 tap 5 5\n\n12 jump 3\n");
         var (code, _, error) = Run("--script", path);
@@ -50,14 +50,14 @@ public sealed class CommandLineTests : IDisposable
     }
 
     [Theory]
-    [InlineData("--scene", "Backstage", "There is no scene named 'Backstage'. Scenes: Title")]
+    [InlineData("--scene", "Backstage", "There is no scene named 'Backstage'. Scenes: Start, Loader, Home")]
     [InlineData("--frames", "0", "--frames needs a number of frames, 1 or more.")]
     [InlineData("--frames", "many", "many")]
     [InlineData("--seed", "x", "x")]
     [InlineData("--capture-framerate", "0", "--capture-framerate needs a number of frames a second, 1 to 1000.")]
     [InlineData("--capture-framerate", "5000", "--capture-framerate needs a number of frames a second, 1 to 1000.")]
     [InlineData("--data-dir", "band\0data", "is not a usable path")]
-    public void BadValuesAreUsageErrors(string option, string value, string expected)
+    public void Bad_values_are_usage_errors(string option, string value, string expected)
     {
         var (code, _, error) = Run(option, value);
         Assert.Equal(ExitCodes.Usage, code);
@@ -65,7 +65,7 @@ public sealed class CommandLineTests : IDisposable
     }
 
     [Fact]
-    public void AToolWithoutItsArgumentShowsItsOwnUsage()
+    public void A_tool_without_its_argument_shows_its_own_usage()
     {
         var (code, _, error) = Run("export-art");
         Assert.Equal(ExitCodes.Usage, code);
@@ -73,7 +73,7 @@ public sealed class CommandLineTests : IDisposable
     }
 
     [Fact]
-    public void EnciphersAnAdIdentifierWithTheShippedSettings()
+    public void Enciphers_an_ad_identifier_with_the_shipped_settings()
     {
         var (code, output, _) = Run("encipher-ad-id", "ca-app-pub-0000000000000000/0000000000");
         Assert.Equal(ExitCodes.Success, code);
@@ -84,7 +84,7 @@ public sealed class CommandLineTests : IDisposable
     }
 
     [Fact]
-    public void HelpGoesToStandardOutput()
+    public void Help_goes_to_standard_output()
     {
         var (code, output, _) = Run("--help");
         Assert.Equal(ExitCodes.Success, code);
@@ -92,7 +92,7 @@ public sealed class CommandLineTests : IDisposable
     }
 
     [Fact]
-    public void TheSaveStressCommandIsListedAndNeedsItsDataFolder()
+    public void The_save_stress_command_is_listed_and_needs_its_data_folder()
     {
         Assert.Contains(SaveStressCommand.Name, Run("--help").Output);
         var (code, _, error) = Run(SaveStressCommand.Name, "--verify");

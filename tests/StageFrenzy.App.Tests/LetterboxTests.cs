@@ -28,4 +28,17 @@ public sealed class LetterboxTests
         Assert.Equal(new Vector2(vx, vy), box.WindowToView(new Vector2(wx, wy)));
         Assert.Equal(new Vector2(wx, wy), box.ViewToWindow(new Vector2(vx, vy)));
     }
+
+    [Fact]
+    public void BeyondAFourKPortraitViewTheViewRendersSmallerAndIsShownScaledUp()
+    {
+        var box = Letterbox.Fit(4320, 7680);
+        Assert.Equal((4320, 7680), (box.Width, box.Height));
+        Assert.Equal((2160, Letterbox.MaxViewHeight), (box.ViewWidth, box.ViewHeight));
+        Assert.Equal(new Vector2(1080f, 1920f), box.WindowToView(new Vector2(2160f, 3840f)));
+        Assert.Equal(new Vector2(2160f, 3840f), box.ViewToWindow(new Vector2(1080f, 1920f)));
+        var huge = Letterbox.Fit(32767, 32767);
+        Assert.Equal(Letterbox.MaxViewHeight, huge.ViewHeight);
+        Assert.InRange(huge.ViewWidth, 2159, 2160);
+    }
 }

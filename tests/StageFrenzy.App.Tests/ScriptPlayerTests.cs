@@ -9,7 +9,7 @@ public sealed class ScriptPlayerTests
     private readonly InputState _input = new();
 
     [Fact]
-    public void ATapPressesInItsFrameAndLetsGoInTheNextAtTheSamePoint()
+    public void A_tap_presses_in_its_frame_and_lets_go_in_the_next_at_the_same_point()
     {
         var player = new ScriptPlayer(InputScriptParser.Parse("3 tap 100 200", "s.txt"));
         Frame(player, 2);
@@ -29,7 +29,7 @@ public sealed class ScriptPlayerTests
     }
 
     [Fact]
-    public void APressAimsAtTheElementAsItStandsInItsFrameAndAMissingOneIsReported()
+    public void A_press_aims_at_the_element_as_it_stands_in_its_frame_and_a_missing_one_is_reported()
     {
         var at = new Dictionary<string, Vector2>();
         var player = new ScriptPlayer(InputScriptParser.Parse("2 press Canvas/Play\n4 press Canvas/Gone", "s.txt"), path => at.TryGetValue(path, out var p) ? p : null);
@@ -48,7 +48,7 @@ public sealed class ScriptPlayerTests
     }
 
     [Fact]
-    public void AKeyIsDownForOneFrameThenReleased()
+    public void A_key_is_down_for_one_frame_then_released()
     {
         var player = new ScriptPlayer(InputScriptParser.Parse("1 key Escape", "s.txt"));
         Frame(player, 1);
@@ -59,7 +59,7 @@ public sealed class ScriptPlayerTests
     }
 
     [Fact]
-    public void ScreenshotsComeOnlyAfterTheirFrame()
+    public void Screenshots_come_only_after_their_frame()
     {
         var player = new ScriptPlayer(InputScriptParser.Parse("2 screenshot a.png\n2 screenshot b.png\n4 screenshot c.png", "s.txt"));
         Assert.False(player.TryTakeScreenshot(1, out _));

@@ -6,7 +6,7 @@ namespace StageFrenzy.App.Tests;
 public sealed class WindowGeometryTests
 {
     [Fact]
-    public void IsRememberedInThePreferences()
+    public void Is_remembered_in_the_preferences()
     {
         var prefs = new MemoryPreferencesStore();
         Assert.Equal(WindowGeometry.Default, WindowGeometry.Load(prefs));
@@ -15,11 +15,23 @@ public sealed class WindowGeometryTests
     }
 
     [Fact]
-    public void GrowsATooSmallRememberedSizeToTheMinimum()
+    public void Grows_a_too_small_remembered_size_to_the_minimum()
     {
         var prefs = new MemoryPreferencesStore();
         new WindowGeometry(10, -5).Save(prefs);
         Assert.Equal(new WindowGeometry(WindowGeometry.MinWidth, WindowGeometry.MinHeight), WindowGeometry.Load(prefs));
+    }
+
+    [Theory]
+    [InlineData(32767, 32767, WindowGeometry.MaxSide, WindowGeometry.MaxSide)]
+    [InlineData(int.MaxValue, 960, WindowGeometry.MaxSide, 960)]
+    [InlineData(540, int.MinValue, 540, WindowGeometry.MinHeight)]
+    public void KeepsAStoredSizeWithinBoundsAndCorrectsTheStoredValue(int width, int height, int loadedWidth, int loadedHeight)
+    {
+        var prefs = new MemoryPreferencesStore();
+        new WindowGeometry(width, height).Save(prefs);
+        Assert.Equal(new WindowGeometry(loadedWidth, loadedHeight), WindowGeometry.Load(prefs));
+        Assert.Equal((loadedWidth, loadedHeight), (prefs.GetInt("Window.Width"), prefs.GetInt("Window.Height")));
     }
 
     [Theory]

@@ -7,7 +7,8 @@ namespace StageFrenzy.EndToEnd.Tests;
 /// rebuilt), with its output lines collected as they arrive.</summary>
 public sealed class AppProcess : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
+    // Generous: on a machine shared with other builds a long scripted run can take minutes.
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(300);
 
     private readonly Process _process;
     private readonly List<string> _output = [];

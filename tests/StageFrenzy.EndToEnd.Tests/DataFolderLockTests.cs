@@ -23,7 +23,7 @@ public sealed class DataFolderLockTests : IDisposable
     [Fact]
     public void A_second_game_or_tool_on_a_folder_in_use_exits_with_its_own_code_and_changes_nothing()
     {
-        using var first = AppProcess.StartWith(GameEnvironment(), "--data-dir", _data);
+        using var first = GameProcess.Start(_display.Name, _data);
         Assert.True(first.WaitForErrorLine("data folder"), first.Error);
         string log = Path.Combine(_data, AppLogging.FileName);
         string[] entries = Directory.GetFileSystemEntries(_data);
@@ -44,10 +44,4 @@ public sealed class DataFolderLockTests : IDisposable
         Assert.True(first.ExitCode == 0, first.Error);
         Assert.Equal(0, AppProcess.Run(SaveStressCommand.Name, "--data-dir", _data, "--saves", "1").ExitCode);
     }
-
-    private Dictionary<string, string> GameEnvironment() => new()
-    {
-        ["DISPLAY"] = _display.Name,
-        ["STAGEFRENZY_AUDIO__ENABLED"] = "false",
-    };
 }

@@ -10,13 +10,18 @@ public static class GameProcess
     /// <summary>Runs the game of another folder (a copy with its own settings file).</summary>
     public static Result RunFrom(string appFolder, string display, string dataDir, params string[] args)
     {
-        var environment = new Dictionary<string, string>
-        {
-            ["DISPLAY"] = display,
-            // The test machine may well have no sound card; the game copes either way, this only keeps it quick.
-            ["STAGEFRENZY_AUDIO__ENABLED"] = "false",
-        };
-        using var app = AppProcess.RunFrom(appFolder, environment, ["--data-dir", dataDir, .. args]);
+        using var app = AppProcess.RunFrom(appFolder, Environment(display), ["--data-dir", dataDir, .. args]);
         return new Result(app.ExitCode, string.Join('\n', app.Output), app.Error);
     }
+
+    /// <summary>Starts the game and leaves it running, for a test that ends it.</summary>
+    public static AppProcess Start(string display, string dataDir, params string[] args) =>
+        AppProcess.StartWith(Environment(display), ["--data-dir", dataDir, .. args]);
+
+    private static Dictionary<string, string> Environment(string display) => new()
+    {
+        ["DISPLAY"] = display,
+        // The test machine may well have no sound card; the game copes either way, this only keeps it quick.
+        ["STAGEFRENZY_AUDIO__ENABLED"] = "false",
+    };
 }

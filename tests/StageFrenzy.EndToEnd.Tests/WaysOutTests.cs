@@ -1,6 +1,5 @@
 using System.Globalization;
 using StageFrenzy.App.CommandLine;
-using StageFrenzy.Engine.Storage;
 
 namespace StageFrenzy.EndToEnd.Tests;
 
@@ -103,9 +102,7 @@ public sealed class WaysOutTests : IDisposable
         string script = Path.Combine(_folder, name + ".txt");
         var lines = Enumerable.Range(0, 20).Select(i => string.Create(CultureInfo.InvariantCulture, $"{30 + 5 * i} tap 270 450"));
         File.WriteAllLines(script, [.. lines, string.Create(CultureInfo.InvariantCulture, $"{Played} screenshot {Path.Combine(_folder, name + ".png")}")]);
-        return AppProcess.StartWith(
-            new Dictionary<string, string> { ["DISPLAY"] = display, ["STAGEFRENZY_AUDIO__ENABLED"] = "false" },
-            "--data-dir", data, "--scene", "Home", "--script", script, "--capture-framerate", "60");
+        return GameProcess.Start(display, data, "--scene", "Home", "--script", script, "--capture-framerate", "60");
     }
 
     private long Verify(string name)

@@ -16,9 +16,9 @@ public sealed class WindowTests : IDisposable
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
     [Fact]
-    public void RunsTheTitleForAHundredAndTwentyFramesAndWritesItsPicture()
+    public void Runs_the_first_scene_for_a_hundred_and_twenty_frames_and_writes_its_picture()
     {
-        string picture = Path.Combine(_folder, "title.png");
+        string picture = Path.Combine(_folder, "first-scene.png");
         var run = GameProcess.Run(_display.Name, Path.Combine(_folder, "data"), "--frames", "120", "--screenshot", picture);
         Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}\n{run.Error}");
 
@@ -37,7 +37,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void ATapInTheScriptLandsWhereItWasAimed()
+    public void A_tap_in_the_script_lands_where_it_was_aimed()
     {
         // The probe scene puts a lime dot where the view was pressed; view points count from the
         // bottom-left, picture rows from the top.

@@ -9,9 +9,9 @@ public sealed class XvfbDisplay : IDisposable
     private static readonly TimeSpan StartTimeout = TimeSpan.FromSeconds(15);
     private readonly Process? _server;
 
-    public XvfbDisplay() : this(Environment.GetEnvironmentVariable("DISPLAY")) { }
+    public XvfbDisplay() : this(Environment.GetEnvironmentVariable("DISPLAY"), "1280x1024x24") { }
 
-    private XvfbDisplay(string? current)
+    private XvfbDisplay(string? current, string screen)
     {
         if (!string.IsNullOrEmpty(current))
         {
@@ -22,7 +22,7 @@ public sealed class XvfbDisplay : IDisposable
         // lock files races with other test runs on the machine, and a server that lost that race
         // leaves this run talking to someone else's display.
         var start = new ProcessStartInfo("Xvfb") { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
-        foreach (string arg in new[] { "-displayfd", "1", "-screen", "0", "1280x1024x24", "-nolisten", "tcp" }) start.ArgumentList.Add(arg);
+        foreach (string arg in new[] { "-displayfd", "1", "-screen", "0", screen, "-nolisten", "tcp" }) start.ArgumentList.Add(arg);
         try
         {
             _server = Process.Start(start) ?? throw new InvalidOperationException("Xvfb did not start.");
@@ -47,8 +47,9 @@ public sealed class XvfbDisplay : IDisposable
     /// <summary>The display name for DISPLAY, like ":99".</summary>
     public string Name { get; } = "";
 
-    /// <summary>A virtual display of its own, even where DISPLAY is set: for a test that ends it.</summary>
-    public static XvfbDisplay StartOwn() => new(null);
+    /// <summary>A virtual display of its own, even where DISPLAY is set: for a test that ends it, or
+    /// needs a screen of another size (like "4400x7800x24").</summary>
+    public static XvfbDisplay StartOwn(string screen = "1280x1024x24") => new(null, screen);
 
     /// <summary>Ends the server at once, as a crash or a logout would.</summary>
     public void Kill()

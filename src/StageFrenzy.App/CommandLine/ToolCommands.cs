@@ -34,7 +34,7 @@ public static class ToolCommands
             var problems = new List<string>();
             var settings = SettingsLoader.Load(SettingsLoader.DefaultFile, new Dictionary<string, string?>(), problems);
             foreach (string problem in problems) error.WriteLine(problem);
-            AdSettings.Current = settings.Ads;
+            AdIdCipher.Settings = settings.Ads.IdCipher;
             return AdIdTool.Run(p.GetValue(id)!, output, error);
         });
         yield return encipher;

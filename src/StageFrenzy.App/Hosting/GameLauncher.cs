@@ -31,8 +31,7 @@ public static class GameLauncher
         if (options.CaptureFramerate is < 1 or > MaxCaptureFramerate)
             throw new UsageException($"--capture-framerate needs a number of frames a second, 1 to {MaxCaptureFramerate}.");
         var script = options.ScriptPath == null ? InputScript.Empty : InputScriptParser.Load(options.ScriptPath);
-        var scenes = SceneCatalog.BuiltIn();
-        scenes.Add(Game.DevTools.StageTestScene.SceneName, () => Game.DevTools.StageTestScene.Build(options.StageTest));
+        var scenes = SceneCatalog.BuiltIn(options.StageTest);
         if (!scenes.Contains(options.Scene))
             throw new UsageException($"There is no scene named '{options.Scene}'. Scenes: {string.Join(", ", scenes.Names)}.");
 
@@ -90,10 +89,10 @@ public static class GameLauncher
         PlayerPrefs.Store = preferences;
         Application.persistentDataPath = dataDir;
         Application.version = Version;
-        settings.ApplyToGame();
         if (options.Seed is int seed) GameRandom.Seed(seed);
 
         using var runtime = new EngineRuntime();
+        settings.ApplyToGame(runtime);
         Time.captureFramerate = options.CaptureFramerate ?? 0;
         scenes.RegisterAll();
         SceneManager.LoadScene(options.Scene);

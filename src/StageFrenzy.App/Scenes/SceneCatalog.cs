@@ -1,4 +1,5 @@
 using StageFrenzy.Engine.Scenes;
+using StageFrenzy.Game.DevTools;
 using StageFrenzy.Game.Scenes;
 
 namespace StageFrenzy.App.Scenes;
@@ -10,19 +11,14 @@ public sealed class SceneCatalog
 
     public IEnumerable<string> Names => _scenes.Select(s => s.Name);
 
-    /// <summary>The game's scenes, the title card and the developer probes.</summary>
-    public static SceneCatalog BuiltIn()
+    /// <summary>The game's scenes, then the developer scenes.</summary>
+    public static SceneCatalog BuiltIn(StageTestOptions stageTest)
     {
         var catalog = new SceneCatalog();
-        catalog.Add(TitleScene.Name, TitleScene.Build);
-        catalog.Add(EventsTestScene.Name, EventsTestScene.Build);
-        catalog.Add(TapProbeScene.Name, TapProbeScene.Build);
-        catalog.Add(RenderProbeScene.Name, RenderProbeScene.Build);
-        foreach (var (name, build) in GameScenes.All) catalog.Add(name, build);
+        catalog._scenes.AddRange(GameScenes.All);
+        catalog._scenes.AddRange(DeveloperScenes.All(stageTest));
         return catalog;
     }
-
-    public void Add(string name, Action build) => _scenes.Add((name, build));
 
     public bool Contains(string name) => _scenes.Exists(s => s.Name == name);
 

@@ -1,5 +1,6 @@
 using Microsoft.Extensions.Configuration;
 using Microsoft.Extensions.Logging;
+using StageFrenzy.Engine.Core;
 using StageFrenzy.Game.Ads;
 using StageFrenzy.Game.Core;
 using StageFrenzy.Game.Services;
@@ -44,13 +45,11 @@ public sealed class AppSettings
         };
     }
 
-    /// <summary>Hands the game its sections, before its first scene loads.</summary>
-    public void ApplyToGame()
+    /// <summary>Hands the game its sections as the runtime's services, before its first scene loads.</summary>
+    public void ApplyToGame(EngineRuntime runtime)
     {
-        GameManager.SaveSettings = Save;
-        AdSettings.Current = Ads;
-        LinkSettings.Current = Links;
-        ConsentInformation.Service = new LocalConsentService(Consent);
+        AdIdCipher.Settings = Ads.IdCipher;
+        new GameServices { Save = Save, Ads = Ads, Links = Links, Consent = new LocalConsentService(Consent) }.Install(runtime);
     }
 
     /// <summary>Each section is bound at its own call site, so the binding is generated at build time

@@ -50,6 +50,7 @@ public sealed class EngineRuntime : IDisposable
     internal AudioSystem Audio { get; } = new();
 
     public InputState Input { get; } = new();
+    public ServiceSet Services { get; } = new();
     public MainThreadQueue MainThread { get; } = new();
     public DrawList DrawList { get; } = new();
 
@@ -342,6 +343,8 @@ public sealed class EngineRuntime : IDisposable
     }
 
     // ---- lookups --------------------------------------------------------------------------
+
+    internal IEnumerable<Scene> LoadedScenes => [Scenes.Active, Scenes.Kept];
 
     internal GameObject? FindActiveObject(string name)
     {

@@ -12,7 +12,7 @@ public sealed class GameObject : EngineObject
     public GameObject(string name, Transform? parent = null)
     {
         this.name = name;
-        var runtime = EngineRuntime.Current;
+        runtime = EngineRuntime.Current;
         scene = runtime.Scenes.SceneForNewObjects;
         _transform = new Transform();
         _transform.Attach(this);
@@ -23,6 +23,9 @@ public sealed class GameObject : EngineObject
     }
 
     public Transform transform => _transform;
+
+    /// <summary>The runtime the object lives in, and through it the services its host set up.</summary>
+    public EngineRuntime runtime { get; }
 
     /// <summary>The object's own flag; its parents may still be inactive.</summary>
     public bool activeSelf => _activeSelf;

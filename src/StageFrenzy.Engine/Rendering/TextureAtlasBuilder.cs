@@ -39,7 +39,7 @@ public sealed class TextureAtlasBuilder
         _entries.Add(new Entry(name, rgba, width, height, pivot, pixelsPerUnit, border));
     }
 
-    public void Add(string name, Canvas canvas, Vector2 pivot, float pixelsPerUnit = 100f, Vector4 border = default) =>
+    public void Add(string name, Bitmap canvas, Vector2 pivot, float pixelsPerUnit = 100f, Vector4 border = default) =>
         Add(name, canvas.ToRgba(), canvas.Width, canvas.Height, pivot, pixelsPerUnit, border);
 
     public TextureAtlas Build()

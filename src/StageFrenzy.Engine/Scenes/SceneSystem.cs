@@ -86,7 +86,19 @@ internal sealed class SceneSystem
         {
             runtime.EndBuild();
         }
+        ReportUnsetReferences(runtime, name);
         operation?.Complete();
+    }
+
+    /// <summary>A reference a builder forgot would otherwise only show as a silent feature: name
+    /// each one as an error of the run.</summary>
+    private static void ReportUnsetReferences(EngineRuntime runtime, string scene)
+    {
+        var problems = WiringCheck.Problems(runtime);
+        if (problems.Count == 0) return;
+        var e = new InvalidOperationException($"Scene '{scene}' was built with unset references:\n" + string.Join("\n", problems));
+        Log.Error(e.Message);
+        runtime.CountException(e);
     }
 
     private static void SetScene(Transform t, Scene scene)

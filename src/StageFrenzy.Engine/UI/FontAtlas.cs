@@ -5,8 +5,7 @@ using StbTrueTypeSharp;
 namespace StageFrenzy.Engine.UI;
 
 /// <summary>One font's glyph pictures at one pixel size, packed in rows into pages that grow as
-/// glyphs are first asked for. Outlined variants (a glyph widened by a radius, from its distance
-/// field) live beside the plain ones.</summary>
+/// glyphs are first asked for. Outlined variants (a glyph widened by a radius) live beside the plain ones.</summary>
 internal sealed unsafe class FontAtlas
 {
     private const int Padding = 1;
@@ -17,6 +16,7 @@ internal sealed unsafe class FontAtlas
     private readonly List<Texture> _pages = new();
     private readonly Dictionary<int, GlyphImage> _images = new();
     private byte[] _scratch = new byte[64 * 64];
+    private readonly GlyphWidener _widener = new();
     private int _penX, _penY, _rowHeight;
 
     public FontAtlas(Font font, int pixelSize)
@@ -40,41 +40,28 @@ internal sealed unsafe class FontAtlas
         return image;
     }
 
-    private GlyphImage BakePlain(int glyph)
-    {
-        int x0, y0, x1, y1;
-        StbTrueType.stbtt_GetGlyphBitmapBox(_font.Info, glyph, _scale, _scale, &x0, &y0, &x1, &y1);
-        int w = x1 - x0, h = y1 - y0;
-        if (w <= 0 || h <= 0) return default;
-        if (_scratch.Length < w * h) _scratch = new byte[w * h * 2];
-        fixed (byte* p = _scratch)
-            StbTrueType.stbtt_MakeGlyphBitmap(_font.Info, p, w, h, w, _scale, _scale, glyph);
-        return Place(_scratch, w, h, x0, y0);
-    }
+    private GlyphImage BakePlain(int glyph) =>
+        Rasterize(glyph, out int w, out int h, out int x0, out int y0) ? Place(_scratch, w, h, x0, y0) : default;
 
     private GlyphImage BakeOutline(int glyph, int radius)
     {
-        int pad = radius + 2;
-        const byte onEdge = 128;
-        float pixelDistance = onEdge / (float)pad;
-        int w, h, xoff, yoff;
-        byte* sdf = StbTrueType.stbtt_GetGlyphSDF(_font.Info, _scale, glyph, pad, onEdge, pixelDistance, &w, &h, &xoff, &yoff);
-        if (sdf == null || w <= 0 || h <= 0) return default;
-        try
-        {
-            if (_scratch.Length < w * h) _scratch = new byte[w * h * 2];
-            for (int i = 0; i < w * h; i++)
-            {
-                float distance = (sdf[i] - onEdge) / pixelDistance; // inside positive, pixels
-                float a = Math.Clamp(distance + radius + 0.5f, 0f, 1f);
-                _scratch[i] = (byte)(a * 255f + 0.5f);
-            }
-        }
-        finally
-        {
-            StbTrueType.stbtt_FreeSDF(sdf, null);
-        }
-        return Place(_scratch, w, h, xoff, yoff);
+        if (!Rasterize(glyph, out int w, out int h, out int x0, out int y0)) return default;
+        byte[] widened = _widener.Widen(_scratch, w, h, radius, out int ow, out int oh);
+        int pad = (ow - w) / 2;
+        return Place(widened, ow, oh, x0 - pad, y0 - pad);
+    }
+
+    // The glyph's coverage into the scratch picture; false for a glyph with nothing to draw.
+    private bool Rasterize(int glyph, out int w, out int h, out int x0, out int y0)
+    {
+        int left, top, right, bottom;
+        StbTrueType.stbtt_GetGlyphBitmapBox(_font.Info, glyph, _scale, _scale, &left, &top, &right, &bottom);
+        (w, h, x0, y0) = (right - left, bottom - top, left, top);
+        if (w <= 0 || h <= 0) return false;
+        if (_scratch.Length < w * h) _scratch = new byte[w * h * 2];
+        fixed (byte* p = _scratch)
+            StbTrueType.stbtt_MakeGlyphBitmap(_font.Info, p, w, h, w, _scale, _scale, glyph);
+        return true;
     }
 
     // Copies a coverage picture into a page (white, alpha = coverage) with a clear border.

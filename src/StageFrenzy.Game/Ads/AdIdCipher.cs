@@ -5,10 +5,14 @@ namespace StageFrenzy.Game.Ads;
 
 /// <summary>Deciphers the stored ad identifiers (and makes them, for the build tool). An
 /// identifier is stored as the Base64 text of its UTF-8 bytes, NUL-padded to whole 16-byte blocks
-/// and enciphered with AES-256-CBC under a key derived with PBKDF2-HMAC-SHA1. The values come
-/// from <see cref="AdSettings.Current"/>; nothing is cached, every call derives the key anew.</summary>
+/// and enciphered with AES-256-CBC under a key derived with PBKDF2-HMAC-SHA1. Nothing is cached,
+/// every call derives the key anew.</summary>
 public static class AdIdCipher
 {
+    /// <summary>The cipher values, from the settings. The operations are static and take no context
+    /// (the ids are read from static accessors), so the executable sets these once at start.</summary>
+    public static AdIdCipherSettings Settings { get; set; } = new();
+
     private const int Iterations = 1000;
     private const int KeyBytes = 32;
     private const int BlockBytes = 16;
@@ -51,7 +55,7 @@ public static class AdIdCipher
 
     private static Aes CreateAes(out byte[] iv)
     {
-        var settings = AdSettings.Current.IdCipher;
+        var settings = Settings;
         if (settings.Problem is { } problem) throw new InvalidOperationException(problem);
         byte[] salt = Encoding.ASCII.GetBytes(settings.Salt);
         iv = Encoding.ASCII.GetBytes(settings.Iv);

@@ -5,7 +5,7 @@ namespace StageFrenzy.Game.Ads;
 
 /// <summary>The build command that makes a stored ad identifier: it prints the Base64 text and the
 /// integer array to paste into <see cref="tienistitmuuttujat"/>. The cipher values come from
-/// <see cref="AdSettings.Current"/>, so the executable loads its settings first.</summary>
+/// <see cref="AdIdCipher.Settings"/>, so the executable loads its settings first.</summary>
 public static class AdIdTool
 {
     public const string CommandName = "encipher-ad-id";
@@ -20,7 +20,7 @@ public static class AdIdTool
             error.WriteLine($"{CommandName}: the id must be a non-empty text without NUL characters.");
             return 1;
         }
-        if (AdSettings.Current.IdCipher.Problem is { } problem)
+        if (AdIdCipher.Settings.Problem is { } problem)
         {
             error.WriteLine($"{CommandName}: {problem}");
             return 1;

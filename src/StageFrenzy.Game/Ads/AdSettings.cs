@@ -3,13 +3,11 @@ using StageFrenzy.Game.Ads.Networks;
 namespace StageFrenzy.Game.Ads;
 
 /// <summary>The "Ads" section of the settings: the ad-identifier cipher values and the behaviour
-/// of the two simulated networks. The executable sets <see cref="Current"/> before the first scene
-/// loads; tests set their own.</summary>
+/// of the two simulated networks. The executable hands it to the game's services before the first
+/// scene loads; tests set their own.</summary>
 public sealed class AdSettings
 {
     public const string SectionName = "Ads";
-
-    public static AdSettings Current { get; set; } = new();
 
     public AdIdCipherSettings IdCipher { get; set; } = new();
 

@@ -8,7 +8,7 @@ namespace StageFrenzy.Game.Audio;
 
 /// <summary>Plays the short effects on a pool of sources that grows when all are busy, and owns the
 /// two audio settings, sounds and music, kept in the preferences store. Survives scene changes.</summary>
-public sealed class AudioManager : Behaviour
+public sealed class AudioManager : Behaviour, IRequiresReferences
 {
     public const string SoundsKey = "Sounds";
     public const string MusicKey = "Music";
@@ -182,5 +182,15 @@ public sealed class AudioManager : Behaviour
         {
             // The setting still holds until the game closes.
         }
+    }
+
+    public void DeclareRequired(RequiredReferences required)
+    {
+        required.RequireAll(clips, nameof(clips));
+        required.Require(audioButtonClick, nameof(audioButtonClick));
+        required.Require(audioBackButton, nameof(audioBackButton));
+        required.Require(audioOpenDialog, nameof(audioOpenDialog));
+        required.Require(audioCloseDialog, nameof(audioCloseDialog));
+        required.Require(pooledObject, nameof(pooledObject));
     }
 }

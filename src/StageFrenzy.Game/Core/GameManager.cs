@@ -2,6 +2,7 @@ using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Diagnostics;
 using StageFrenzy.Engine.Platform;
 using StageFrenzy.Engine.Storage;
+using StageFrenzy.Game.Services;
 
 namespace StageFrenzy.Game.Core;
 
@@ -14,10 +15,6 @@ public sealed class GameManager : Behaviour
     public const string CurrentEntryTag = "myTag";
     public const string LegacyEntryName = "f5fgs.obj";
     public const string LegacyFolderName = "files";
-
-    /// <summary>The save passwords; the executable sets them from its settings before the first
-    /// scene loads.</summary>
-    public static SaveSettings SaveSettings { get; set; } = new();
 
     public static GameManager Instance { get; private set; } = null!;
 
@@ -101,19 +98,20 @@ public sealed class GameManager : Behaviour
     private PlayerData LoadRecord(out bool migrated)
     {
         migrated = false;
-        if (!SaveSettings.IsComplete)
+        var passwords = GameServices.Of(this).Save;
+        if (!passwords.IsComplete)
         {
             Log.Error("The save passwords are not set: the game cannot load or save progress.");
             return FreshRecord();
         }
 
         _saves = new SaveStore(Application.persistentDataPath);
-        _current = new SaveEntry(CurrentEntryName, SaveLocation.PreferencesStore, SaveSettings.CurrentPassword, CurrentEntryTag);
-        var legacy = new SaveEntry(LegacyEntryName, SaveLocation.File, SaveSettings.LegacyPassword);
+        _current = new SaveEntry(CurrentEntryName, SaveLocation.PreferencesStore, passwords.CurrentPassword, CurrentEntryTag);
+        var legacy = new SaveEntry(LegacyEntryName, SaveLocation.File, passwords.LegacyPassword);
         // The old private files folder: the store maps it onto a "files" folder under the data folder.
         var legacyAbsolute = new SaveEntry(
             Path.Combine(Path.GetFullPath(Application.persistentDataPath), LegacyFolderName, LegacyEntryName),
-            SaveLocation.File, SaveSettings.LegacyPassword);
+            SaveLocation.File, passwords.LegacyPassword);
 
         SaveEntry? found = null;
         try

@@ -5,6 +5,7 @@ using StageFrenzy.Engine.Diagnostics;
 using StageFrenzy.Engine.Hosting;
 using StageFrenzy.Engine.Storage;
 using StageFrenzy.Game.Core;
+using StageFrenzy.Game.Services;
 
 namespace StageFrenzy.Game.DevTools;
 
@@ -31,7 +32,7 @@ public static class SaveStress
         {
             using var host = new HeadlessHost(dataFolder: dataFolder);
             PlayerPrefs.Store = new JsonFilePreferencesStore(Path.Combine(host.DataFolder, JsonFilePreferencesStore.DefaultFileName));
-            GameManager.SaveSettings = passwords;
+            new GameServices { Save = passwords }.Install(host.Runtime);
             bool hadSave = PlayerPrefs.HasKey(GameManager.CurrentEntryName);
             var manager = new GameObject(nameof(GameManager)).AddComponent<GameManager>();
             var record = manager.playerData;

@@ -20,6 +20,7 @@ public sealed class StageTestDirector : Behaviour
         if (place == null) return;
         place.soundManager = rig.Effects;
         place.audienceManager = rig.Audience;
+        place.progress = new FixedVenueProgress(options.OwnedOrDefault, options.SubLevel);
         place.TurnGigPlaceOff();
         place.gameObject.SetActive(true);
         var band = options.Home ? venue.HomeBand : HomeManager.BandStates.Playing;

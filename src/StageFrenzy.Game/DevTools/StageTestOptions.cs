@@ -1,4 +1,7 @@
 using System.Globalization;
+using StageFrenzy.Engine.Audio;
+using StageFrenzy.Engine.Platform;
+using StageFrenzy.Game.Content.Sound;
 using StageFrenzy.Game.Home.Venues;
 
 namespace StageFrenzy.Game.DevTools;
@@ -14,6 +17,9 @@ public sealed class StageTestOptions
     public int SubLevel { get; set; }
     /// <summary>Show the home view (gear unlit, band at rest) instead of a gig.</summary>
     public bool Home { get; set; }
+    /// <summary>The gig song of a venue index. By default the venue's own song from the sound bank in
+    /// the data folder (made once, then read from its cache).</summary>
+    public Func<int, AudioClip?> SongFor { get; set; } = venue => SoundBank.Load(Application.persistentDataPath)[VenueTable.Nearest(venue).Song];
 
     /// <summary>The items owned: as given, or all the venue's own.</summary>
     public IReadOnlyList<int> OwnedOrDefault => Owned ?? [.. Enumerable.Range(0, Venue == VenueTable.LastIndex ? VenueTable.Count : Venue + 1)];

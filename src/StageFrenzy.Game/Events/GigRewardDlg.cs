@@ -7,7 +7,7 @@ namespace StageFrenzy.Game.Events;
 
 /// <summary>The dialog after a gig: the bonus, the offer to double it with a video, and the new
 /// venue after a move up. Its accept and double buttons are the home controller's.</summary>
-public sealed class GigRewardDlg : Behaviour
+public sealed class GigRewardDlg : Behaviour, IRequiresReferences
 {
     public GameObject? goDoubleButton;
     public Text? tmpBonus;
@@ -44,4 +44,14 @@ public sealed class GigRewardDlg : Behaviour
     }
 
     private bool HasManager => m_DialogManager != null && m_DialogManager.IsAlive();
+
+    public void DeclareRequired(RequiredReferences required)
+    {
+        required.Require(goDoubleButton, nameof(goDoubleButton));
+        required.Require(tmpBonus, nameof(tmpBonus));
+        required.Require(tmpWatchAd, nameof(tmpWatchAd));
+        required.Require(goFamousGroup, nameof(goFamousGroup));
+        required.Require(goGigBonusGroup, nameof(goGigBonusGroup));
+        required.Require(tmpNewGigPlace, nameof(tmpNewGigPlace));
+    }
 }

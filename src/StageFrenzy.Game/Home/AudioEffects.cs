@@ -4,7 +4,9 @@ using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Mathematics;
 using StageFrenzy.Engine.Rendering;
 using StageFrenzy.Engine.Timing;
+using StageFrenzy.Game.Audio;
 using StageFrenzy.Game.Home.Stage;
+using StageFrenzy.Game.Services;
 
 namespace StageFrenzy.Game.Home;
 
@@ -14,7 +16,7 @@ namespace StageFrenzy.Game.Home;
 /// moving part and audience figure a target, toward which it glides them each frame. Its object is
 /// active only during gigs; the venue fills its lists.
 /// </summary>
-public sealed class AudioEffects : Behaviour, IBeatListener
+public sealed class AudioEffects : Behaviour, IBeatListener, IRequiresReferences
 {
     /// <summary>The beat detector that calls back while the gig song plays.</summary>
     public BeatDetector? processor;
@@ -38,11 +40,13 @@ public sealed class AudioEffects : Behaviour, IBeatListener
     public AudioSource? audioSong;
     /// <summary>Where the spectrum is drawn when <see cref="drawDebug"/> is set.</summary>
     public DebugLines? debugLines;
+    private FlashLimit? _flashLimit;
+
+    private FlashLimit FlashSwitch => _flashLimit ??= GameServices.Of(this).Flashing;
 
     protected override void OnEnable()
     {
-        var musicOn = StageHooks.MusicOn;
-        if (musicOn != null && audioSong != null) audioSong.volume = musicOn() ? 1f : 0f;
+        if (AudioManager.Instance is { } sounds && sounds.IsAlive() && audioSong != null) audioSong.volume = sounds.MusicOn ? 1f : 0f;
     }
 
     protected override void Start()
@@ -194,7 +198,7 @@ public sealed class AudioEffects : Behaviour, IBeatListener
             {
                 var d = lightList[i];
                 if (!d.alpha || !d.spr.IsAlive()) continue;
-                d.spr.color = d.spr.color.WithAlpha(d.limiter.Limit(Band(s, d.spectrumIndex) * d.spectrumScale, Time.time));
+                d.spr.color = d.spr.color.WithAlpha(d.limiter.Limit(Band(s, d.spectrumIndex) * d.spectrumScale, Time.time, FlashSwitch));
             }
         if (drawDebug) DrawSpectrum(s);
     }
@@ -220,4 +224,10 @@ public sealed class AudioEffects : Behaviour, IBeatListener
 
     /// <summary>A band's value; a band the detector does not deliver reads as silent.</summary>
     private static float Band(float[] s, int index) => (uint)index < (uint)s.Length ? s[index] : 0f;
+
+    public void DeclareRequired(RequiredReferences required)
+    {
+        required.Require(processor, nameof(processor));
+        required.Require(audioSong, nameof(audioSong));
+    }
 }

@@ -33,6 +33,9 @@ public sealed class GigPlace : Behaviour
     public Transform? extraAudience;
     public SpeakerMain?[] speakers = [];
     public AudioEffects? soundManager;
+    /// <summary>The gear owned and the sub-level; set by whoever loads the venue. Without it nothing
+    /// is owned and the sub-level is 0.</summary>
+    public IVenueProgress? progress;
     public AudienceManager? audienceManager;
     public Transform? trAudienceTopLeft;
     public Transform? trAudienceBottomRight;
@@ -170,7 +173,7 @@ public sealed class GigPlace : Behaviour
             foreach (var p in pyros)
                 if (p != null) soundManager.pyroList.Add(p);
         }
-        bool owned = StageHooks.Owns(PyroItem);
+        bool owned = Owns(PyroItem);
         foreach (var p in pyros) p?.gameObject.SetActive(owned);
     }
 
@@ -183,7 +186,7 @@ public sealed class GigPlace : Behaviour
             foreach (var l in lasers)
                 if (l != null) soundManager.laserList.Add(l);
         }
-        bool owned = StageHooks.Owns(LasersItem);
+        bool owned = Owns(LasersItem);
         foreach (var l in lasers)
         {
             if (l == null) continue;
@@ -196,7 +199,7 @@ public sealed class GigPlace : Behaviour
     public void VideoScreens(bool state)
     {
         if (videoScreens.Length == 0) return;
-        bool owned = StageHooks.Owns(VideoScreenItem);
+        bool owned = Owns(VideoScreenItem);
         foreach (var v in videoScreens)
         {
             if (v == null) continue;
@@ -210,7 +213,7 @@ public sealed class GigPlace : Behaviour
         }
     }
 
-    public void Fireworks(bool state) => goFireworks?.SetActive(state && StageHooks.Owns(FireworksItem));
+    public void Fireworks(bool state) => goFireworks?.SetActive(state && Owns(FireworksItem));
 
     public void SetUpSpeakers()
     {
@@ -228,7 +231,7 @@ public sealed class GigPlace : Behaviour
     {
         if (audienceCount.Length > 0 && audienceManager != null && trAudienceTopLeft != null && trAudienceBottomRight != null)
         {
-            int sub = Math.Clamp(StageHooks.SubLevel?.Invoke() ?? 0, 0, audienceCount.Length - 1);
+            int sub = Math.Clamp(progress?.SubLevel ?? 0, 0, audienceCount.Length - 1);
             audienceManager.GenerateAud(audienceCount[sub], trAudienceTopLeft, trAudienceBottomRight, rowMax, firstRowSize);
         }
         if (extraAudience == null) return;
@@ -249,12 +252,14 @@ public sealed class GigPlace : Behaviour
     }
 
     /// <summary>Shows the gear's object exactly when its item is owned; true when shown.</summary>
-    private static bool Switch(GameObject gear, int item)
+    private bool Switch(GameObject gear, int item)
     {
-        bool owned = StageHooks.Owns(item);
+        bool owned = Owns(item);
         gear.SetActive(owned);
         return owned;
     }
+
+    private bool Owns(int item) => progress?.Owns(item) ?? false;
 
     private void Register(SpriteRenderer? light, int band, float scale)
     {

@@ -5,7 +5,7 @@ namespace StageFrenzy.Game.Home;
 
 /// <summary>Gives each venue its song and ends a gig when the song has played through, as the
 /// gig-skip button does.</summary>
-public sealed class GigSong : Behaviour
+public sealed class GigSong : Behaviour, IRequiresReferences
 {
     public HomeManager? home;
     /// <summary>The gig song of each venue, by venue index.</summary>
@@ -36,5 +36,11 @@ public sealed class GigSong : Behaviour
             _heard = false;
             home.SwapToMenu();
         }
+    }
+
+    public void DeclareRequired(RequiredReferences required)
+    {
+        required.Require(home, nameof(home));
+        required.RequireAll(venueSongs, nameof(venueSongs));
     }
 }

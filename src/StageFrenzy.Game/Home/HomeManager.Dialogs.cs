@@ -1,10 +1,6 @@
 using System.Globalization;
 using StageFrenzy.Engine.Diagnostics;
-using StageFrenzy.Engine.Input;
-using StageFrenzy.Engine.Mathematics;
 using StageFrenzy.Engine.Platform;
-using StageFrenzy.Engine.Rendering;
-using StageFrenzy.Engine.Timing;
 using StageFrenzy.Game.Ads;
 using StageFrenzy.Game.Audio;
 using StageFrenzy.Game.Catalogue;
@@ -16,16 +12,13 @@ using StageFrenzy.Game.Services;
 
 namespace StageFrenzy.Game.Home;
 
-// The home screen's buttons and dialogs, the prompts, the badges, the reward cycle, the
-// interstitial points, the back key and the speech timer.
+// The home screen's buttons and dialogs, the prompts, the badges, the reward cycle's operations,
+// the interstitial points and the speech timer.
 public sealed partial class HomeManager
 {
     public const float RewardEventMinTime = 10f;
     public const float RewardEventMaxTime = 40f;
-    private const float RewardWaitWhileBoosting = 20f;
     private const float JokeRefresh = 40f;
-    // 2^63 exactly: the first product that no longer fits a 64-bit integer.
-    private const float FirstBeyondInt64 = long.MaxValue;
 
     private readonly int[] _badgeShown = [-1, -1, -1, -1];
 
@@ -92,7 +85,7 @@ public sealed partial class HomeManager
         m_DialogManager.CloseDialog(DialogNames.RateGame);
         Player.askRateLater = false;
         Player.SetChanged();
-        string address = LinkSettings.Current.RateGame;
+        string address = GameServices.Of(this).Links.RateGame;
         if (address.Length > 0) Application.OpenURL(address);
         else Log.Warning("No store page address is set; the rate prompt opens nothing.");
     }
@@ -183,83 +176,18 @@ public sealed partial class HomeManager
 
     public void ClaimReward()
     {
-        var reward = m_CurrentRevardEventData;
-        if (reward != null)
-        {
-            m_RewardReceivedDlg?.GetComponent<CommonDialog>()?.Button_Close();
-            switch (reward.Type)
-            {
-                case EventManager.boostType.TapBoost:
-                    m_EventIcon_TapBoost?.StartBoost(reward.Duration, reward.Value, EventManager.boostType.TapBoost);
-                    break;
-                case EventManager.boostType.StaffIncome:
-                    m_EventIcon_StaffBoost?.StartBoost(reward.Duration, reward.Value, EventManager.boostType.StaffIncome);
-                    break;
-                case EventManager.boostType.InstantTap:
-                    long amount = Saturated(reward.Value * Player.GetTapValue());
-                    AddMoney(amount);
-                    m_InstantBoost?.Show(amount.ToString(CultureInfo.InvariantCulture));
-                    break;
-                case EventManager.boostType.GigBonus:
-                    AddMoney(Saturated(reward.Value));
-                    m_InstantBoost?.Show(reward.Value.ToString(CultureInfo.InvariantCulture));
-                    break;
-            }
-            m_CurrentRevardEventData = null;
-        }
+        _rewards.Claim();
         OpenDelayedPrompt();
     }
-
-    public void ResetRevardTimer()
-    {
-        m_RewardTimer = 0f;
-        m_RewardShowTime = GameRandom.Range(RewardEventMinTime, RewardEventMaxTime);
-    }
+    public void ResetRevardTimer() => _rewards.ResetTimer();
 
     public void Tienistit_OnRewardVideoCompleted(int id, RewardResult result) => rewardResults?.Add(new Tienistit.RewardResultItem(id, result));
 
     public void Tienistit_OnInterstitialStatusChanged(int status) => _InterstitialUIUpdatePending = true;
 
-    /// <summary>At most one queued video result a frame. Only a result for the reward on offer
-    /// counts; a doubling video that did not finish pays the plain gig bonus.</summary>
-    private void HandleRewardResult()
-    {
-        if (rewardResults == null || rewardResults.Count == 0) return;
-        var item = rewardResults[0];
-        rewardResults.RemoveAt(0);
-        var reward = m_CurrentRevardEventData;
-        if (reward == null || item.id != reward.Id) return;
-        if (item.result == RewardResult.Finished)
-        {
-            if (m_RewardReceivedDlg == null) return;
-            m_RewardReceivedDlg.gameObject.SetActive(true);
-            m_RewardReceivedDlg.Show(DialogNames.RewardReceived, m_DialogManager, reward);
-        }
-        else if (reward.Type == EventManager.boostType.GigBonus)
-        {
-            m_CurrentRevardEventData = null;
-            PayGigBonus();
-        }
-    }
-
-    private void RewardTimer()
-    {
-        if (m_RewardArea == null || m_RewardArea.gameObject.activeSelf) return;
-        m_RewardTimer += Time.deltaTime;
-        if (m_RewardTimer < m_RewardShowTime) return;
-        if (IsActive(m_EventIcon_StaffBoost) || IsActive(m_EventIcon_TapBoost))
-        {
-            m_RewardTimer = 0f;
-            m_RewardShowTime = RewardWaitWhileBoosting;
-            return;
-        }
-        ResetRevardTimer();
-        if (Tienistit.Instance?.HasRewarded(AdOperator.Any) == true) m_RewardArea.gameObject.SetActive(true);
-    }
-
     // ---- prompts after a bonus or a claim ---------------------------------------------------
 
-    private void OpenDelayedPrompt()
+    internal void OpenDelayedPrompt()
     {
         if (m_FamousMissingNote) OpenFamousMissingDlg();
         else if (m_LikeGameDelayed) OpenLikeGameDlg();
@@ -301,55 +229,6 @@ public sealed partial class HomeManager
         ads?.ShowInterstitial(true, AdOperator.Any);
         if (!starts) goSponsorPanel.SetActive(false);
         return false;
-    }
-
-    // ---- the back key -----------------------------------------------------------------------
-
-    // A full-screen ad has the back key while it shows, the press that closes it included. The ad
-    // acts on the press and may do so before or after this update, so an ad seen in the last
-    // frame counts too.
-    private bool _adHadKeysLastFrame;
-    private bool _backPressTakenByAd;
-
-    private void BackKey()
-    {
-        bool adHasKeys = Overlays.TakesKeys;
-        if (Input.GetKeyDown(KeyCode.Escape)) _backPressTakenByAd = adHasKeys || _adHadKeysLastFrame;
-        _adHadKeysLastFrame = adHasKeys;
-        if (!Input.GetKeyUp(KeyCode.Escape)) return;
-        if (_backPressTakenByAd || adHasKeys)
-        {
-            _backPressTakenByAd = false;
-            return;
-        }
-        if (goSponsorPanel != null && goSponsorPanel.activeSelf)
-        {
-            _InterstitialUIUpdatePending = false;
-            goSponsorPanel.SetActive(false);
-        }
-        // Leaving the gig reward dialog takes the bonus rather than throwing it away.
-        if (m_GigBonusDue && m_GigRewardDlg != null && m_GigRewardDlg.gameObject.activeSelf)
-        {
-            AcceptGigBonus();
-            return;
-        }
-        if (m_DialogManager.CheckEscape()) return;
-        if (m_RewardReceivedDlg != null && m_RewardReceivedDlg.gameObject.activeSelf)
-        {
-            ClaimReward();
-            return;
-        }
-        if (m_QuitDialog != null && m_QuitDialog.gameObject.activeSelf)
-        {
-            m_QuitDialog.Button_Close();
-            return;
-        }
-        if (gameState == GameStates.Gig)
-        {
-            SwapToMenu();
-            return;
-        }
-        m_QuitDialog?.Show();
     }
 
     // ---- badges -----------------------------------------------------------------------------
@@ -412,13 +291,4 @@ public sealed partial class HomeManager
     }
 
     private static bool IsActive(Engine.Core.Component? c) => c != null && c.gameObject.activeSelf;
-
-    /// <summary>A float amount as whole money, saturating where it no longer fits.</summary>
-    private static long Saturated(float amount) => amount >= FirstBeyondInt64 ? long.MaxValue : (long)amount;
-
-    private static void AddMoney(long amount)
-    {
-        long money = Player.Money;
-        Player.SetMoney(amount > long.MaxValue - money ? long.MaxValue : money + amount);
-    }
 }

@@ -17,7 +17,8 @@ namespace StageFrenzy.Game.Home;
 
 /// <summary>The controller of the home scene: the home view, gigs and replays, the change of view
 /// behind the swap background, venues, band states and camera shots, the gig bonus and the
-/// level-up, and the per-frame update. The dialogs, prompts and rewards are in the other half.</summary>
+/// level-up, and the per-frame update. The dialogs, prompts and rewards are in the other half; the
+/// gig flow, the reward cycle and the back key do their work in classes of their own.</summary>
 public sealed partial class HomeManager : Behaviour
 {
     public enum GameStates { Menu = 0, Gig = 1, ReplayGig = 2 }
@@ -27,9 +28,7 @@ public sealed partial class HomeManager : Behaviour
     public enum SpeechState { Startup = 0, AfterGig = 1, Jokes = 2 }
 
     private const int MaxPlace = VenueTable.LastIndex;
-    private const int FameToMoveOn = 1000;
     private const int FamePerGig = 250;
-    private const int LastLevelWithLevelUp = 6;
     // The level at which the band's bubbles are not taken afresh from the garage band: the
     // stadium, whose home view takes them from the park band anyway.
     private const int KeepBubblesLevel = 7;
@@ -101,15 +100,25 @@ public sealed partial class HomeManager : Behaviour
     private readonly Action<int, RewardResult> _onRewardVideoCompleted;
     private readonly Action<int> _onInterstitialStatusChanged;
 
+    private readonly RewardCycle _rewards;
+    private readonly HomeBackKey _backKey;
+
     public HomeManager()
     {
+        _rewards = new RewardCycle(this);
+        _backKey = new HomeBackKey(this);
+        Gigs = new GigFlow(this);
         _onMoneyChanged = HandleOnMoneyChanged;
         _onRewardVideoCompleted = Tienistit_OnRewardVideoCompleted;
         _onInterstitialStatusChanged = Tienistit_OnInterstitialStatusChanged;
     }
 
+    internal GigFlow Gigs { get; }
+
     private static GameManager Gm => GameManager.Instance;
     private static PlayerData Player => GameManager.Instance.playerData;
+
+    private readonly PlayerVenueProgress _venueProgress = new();
 
     // ---- lifecycle ------------------------------------------------------------------------
 
@@ -181,7 +190,7 @@ public sealed partial class HomeManager : Behaviour
     protected override void Update()
     {
         if (InterstitialRequest()) return;
-        HandleRewardResult();
+        _rewards.HandleResult();
         if (_HandleOnMoneyChangedPending)
         {
             _HandleOnMoneyChangedPending = false;
@@ -199,8 +208,8 @@ public sealed partial class HomeManager : Behaviour
             m_GigBonusDue = true;
             m_DialogManager.OpenDialog(DialogNames.GigReward);
         }
-        if (gameState == GameStates.Menu) RewardTimer();
-        BackKey();
+        if (gameState == GameStates.Menu) _rewards.Tick();
+        _backKey.Update();
     }
 
     public void HandleOnMoneyChanged(long val) => _HandleOnMoneyChangedPending = true;
@@ -250,7 +259,7 @@ public sealed partial class HomeManager : Behaviour
         if (!m_GigBonusDue) return;
         m_GigBonusDue = false;
         m_DialogManager.CloseDialog(DialogNames.GigReward);
-        PayGigBonus();
+        Gigs.PayBonus();
     }
 
     public void DoubleGigBonus()
@@ -261,7 +270,7 @@ public sealed partial class HomeManager : Behaviour
         // Without a video to watch the bonus would be lost: the plain bonus is paid instead.
         if (m_RewardEventManager == null || Tienistit.Instance?.HasRewarded(AdOperator.Any) != true)
         {
-            PayGigBonus();
+            Gigs.PayBonus();
             return;
         }
         var bonusEvent = m_RewardEventManager.GetGigBonusEvent();
@@ -303,93 +312,14 @@ public sealed partial class HomeManager : Behaviour
         ClearStateArrays();
         switch (gameState)
         {
-            case GameStates.Gig: BuildGigView(); break;
-            case GameStates.Menu: BuildHomeView(); break;
+            case GameStates.Gig: Gigs.BuildGigView(); break;
+            case GameStates.Menu: Gigs.BuildHomeView(); break;
             case GameStates.ReplayGig:
                 // The replay's way back: the gig-skip button returns to the home view.
                 m_GigSkip?.Show();
                 break;
         }
         levelManager.UpdateNeededGigCoins();
-    }
-
-    private void BuildGigView()
-    {
-        StopMenuMusic();
-        if (m_RewardArea != null && m_RewardArea.gameObject.activeSelf) m_RewardArea.CloseReward();
-        comingFromGig = true;
-        m_CurrentGigBonus = levelManager.GetGigBonus();
-        Gm.gigRunning = true;
-        m_GigSkip?.Show();
-        if (m_CurrentGigPlace != null)
-        {
-            m_CurrentGigPlace.gameObject.SetActive(true);
-            m_CurrentGigPlace.ResetGigPlace();
-        }
-        int gigNumber = Player.SubLevel + 1;
-        Player.IncSubLevel();
-        if (tmpGigPlace != null)
-            tmpGigPlace.text = (m_CurrentGigPlace?.GigPlaceName ?? "") + " gig #" + gigNumber.ToString(CultureInfo.InvariantCulture);
-        SetBandState(false, Player.Level);
-    }
-
-    private void BuildHomeView()
-    {
-        ResetRevardTimer();
-        Gm.gigRunning = false;
-        m_CurrentGigPlace?.TurnGigPlaceOff();
-        CheckNotifications(false);
-        if (m_MenuMusic != null && !m_MenuMusic.gameObject.activeSelf) m_MenuMusic.gameObject.SetActive(true);
-        if (comingFromGig)
-        {
-            comingFromGig = false;
-            EndGig();
-        }
-        SetBandState(true, Player.Level);
-        m_TopPanel?.Show();
-        m_TopButtons?.Show();
-        Invoke(nameof(CheckSpeech), 5f);
-        if (Player.Level > 3 && !Player.likeAsked) m_LikeGameDelayed = true;
-    }
-
-    private void EndGig()
-    {
-        bool levelUp = false;
-        if (Player.Famous >= FameToMoveOn && Player.Level <= LastLevelWithLevelUp)
-        {
-            var item = CapacityManager.Instance?.GetLevelItem();
-            if (item != null && Player.GetCapacityCount(item.Id) <= 0)
-            {
-                int next = GetGigPlaceIndex() + 1;
-                if (next <= MaxPlace && tmpFamousMissing != null)
-                {
-                    tmpFamousMissing.text = "Yoy have been offered\n" + GetGigPlaceName(next) + " gig!\nbut you need\n\n" + item.Name;
-                    m_FamousMissingNote = true;
-                }
-            }
-            else if (item != null)
-            {
-                Player.IncLevel();
-                UpdateNextGigProgress();
-                UpdateFamousProgress();
-                LoadGigPlace(GetGigPlaceIndex());
-                m_CurrentGigPlace?.TurnGigPlaceOff();
-                m_GigRewardDlg?.SetGigPlaceName(m_CurrentGigPlace?.GigPlaceName ?? "");
-                levelUp = true;
-            }
-        }
-        if (m_GigRewardDlg == null) return;
-        m_GigRewardDlg.goFamousGroup?.SetActive(levelUp);
-        m_GigRewardDlg.goGigBonusGroup?.SetActive(!levelUp);
-        m_GigBonusDue = true;
-        m_GigRewardDlg.Show(Tienistit.Instance?.HasRewarded(AdOperator.Any) == true, m_DialogManager, m_CurrentGigBonus);
-    }
-
-    private void PayGigBonus()
-    {
-        Player.SetMoney(Player.Money + m_CurrentGigBonus);
-        m_InstantBoost?.Show(m_CurrentGigBonus.ToString(CultureInfo.InvariantCulture));
-        OpenDelayedPrompt();
     }
 
     public void ClearStateArrays()
@@ -441,6 +371,7 @@ public sealed partial class HomeManager : Behaviour
         m_CurrentGigPlace = gigPlace;
         gigPlace.audienceManager = audienceManager;
         gigPlace.soundManager = soundManager;
+        gigPlace.progress = _venueProgress;
         gigPlace.TurnGigPlaceOff();
         venue.SetActive(true);
         m_LoadedGigPlace = place;
@@ -507,7 +438,7 @@ public sealed partial class HomeManager : Behaviour
         m_ShowGig?.Button_Close();
     }
 
-    private void StopMenuMusic()
+    internal void StopMenuMusic()
     {
         if (m_MenuMusic != null && m_MenuMusic.gameObject.activeSelf) m_MenuMusic.StopPlaying();
     }

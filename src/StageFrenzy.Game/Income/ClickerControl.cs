@@ -12,7 +12,7 @@ namespace StageFrenzy.Game.Income;
 
 /// <summary>Turns presses and releases inside the stage band (anywhere during a gig) into taps;
 /// each tap launches a coin with the current tap value.</summary>
-public sealed class ClickerControl : Behaviour
+public sealed class ClickerControl : Behaviour, IRequiresReferences
 {
     private const int MouseFingerId = 10;
 
@@ -134,5 +134,15 @@ public sealed class ClickerControl : Behaviour
     private void HandleOnBonusesChanged()
     {
         if (gm != null && gm.playerData != null) currentTapValue = gm.playerData.GetTapValue();
+    }
+
+    public void DeclareRequired(RequiredReferences required)
+    {
+        required.Require(clickPressPool, nameof(clickPressPool));
+        required.Require(coinPool, nameof(coinPool));
+        required.Require(trBottom, nameof(trBottom));
+        required.Require(trTop, nameof(trTop));
+        required.Require(acTap, nameof(acTap));
+        required.Require(cam, nameof(cam));
     }
 }

@@ -9,7 +9,7 @@ using StageFrenzy.Game.UI;
 namespace StageFrenzy.Game.Income;
 
 /// <summary>The money held and the money measured over the last second.</summary>
-public sealed class MoneyPanel : Behaviour
+public sealed class MoneyPanel : Behaviour, IRequiresReferences
 {
     public Text? tmpTotalMoney;
     public Text? tmpMoneyPerTime;
@@ -95,4 +95,6 @@ public sealed class MoneyPanel : Behaviour
         money.TryFormat(_digits, out int n, provider: CultureInfo.InvariantCulture);
         tmpTotalMoney.SetText(_digits.AsSpan(0, n));
     }
+
+    public void DeclareRequired(RequiredReferences required) => required.Require(tmpTotalMoney, nameof(tmpTotalMoney));
 }

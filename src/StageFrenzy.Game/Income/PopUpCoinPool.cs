@@ -5,7 +5,7 @@ namespace StageFrenzy.Game.Income;
 
 /// <summary>Reusable coins of one template, all flying to one target. Never refuses: under a burst
 /// it grows to the number of coins in flight and keeps them for later bursts.</summary>
-public sealed class PopUpCoinPool : Behaviour
+public sealed class PopUpCoinPool : Behaviour, IRequiresReferences
 {
     public Template? pooledObject;
     public int pooledAmount = 10;
@@ -60,5 +60,11 @@ public sealed class PopUpCoinPool : Behaviour
         coin.popUpCoinPool = this;
         coin.trTarget1 = trCoinTarget;
         return coin;
+    }
+
+    public void DeclareRequired(RequiredReferences required)
+    {
+        required.Require(pooledObject, nameof(pooledObject));
+        required.Require(trCoinTarget, nameof(trCoinTarget));
     }
 }

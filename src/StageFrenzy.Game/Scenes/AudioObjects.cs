@@ -100,11 +100,12 @@ public static class AudioObjects
     /// <summary>Builds as a scene does: the new behaviours wake only once their fields are set.</summary>
     private static T Build<T>(string name, Transform? parent, Func<GameObject, T> fill)
     {
-        var runtime = EngineRuntime.Current;
+        var go = new GameObject(name, parent);
+        var runtime = go.runtime;
         runtime.BeginBuild();
         try
         {
-            return fill(new GameObject(name, parent));
+            return fill(go);
         }
         finally
         {

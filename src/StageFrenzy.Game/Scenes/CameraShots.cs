@@ -1,5 +1,6 @@
 using StageFrenzy.Engine.Animation;
 using StageFrenzy.Engine.Rendering;
+using StageFrenzy.Game.Home;
 using StageFrenzy.Game.Home.Venues;
 
 namespace StageFrenzy.Game.Scenes;
@@ -9,10 +10,11 @@ namespace StageFrenzy.Game.Scenes;
 internal static class CameraShots
 {
     private const float Glide = 1.2f;
-    private const string FirstShot = "GarageOpen";
 
     public static Animator Attach(Camera cam)
     {
+        // A new game opens on the garage's home view.
+        string firstShot = VenueTable.Of(HomeManager.gigPlaces.Garage).HomeTrigger;
         var controller = new AnimatorController();
         foreach (var (trigger, shot) in VenueFraming.Shots)
         {
@@ -20,7 +22,7 @@ internal static class CameraShots
                 .Curve("", AnimatedProperty.PositionX, new Keyframe(0f, shot.Position.X))
                 .Curve("", AnimatedProperty.PositionY, new Keyframe(0f, shot.Position.Y))
                 .Curve("", AnimatedProperty.OrthographicSize, new Keyframe(0f, shot.OrthographicSize));
-            controller.State(clip, isDefault: trigger == FirstShot);
+            controller.State(clip, isDefault: trigger == firstShot);
             controller.OnTrigger(trigger, trigger, Glide);
         }
         var animator = cam.gameObject.AddComponent<Animator>();

@@ -5,6 +5,7 @@ using StageFrenzy.Game.DevTools;
 using StageFrenzy.Game.Startup;
 using StageFrenzy.Game.UI;
 using StageFrenzy.Game.Scenes.Kit;
+using StageFrenzy.Game.Services;
 
 namespace StageFrenzy.Game.Scenes;
 
@@ -22,7 +23,7 @@ internal static class DesktopToolsBuilder
 
     public static void Build(Transform canvas)
     {
-        ReduceFlashingSetting.Load();
+        ReduceFlashingSetting.Load(GameServices.Of(canvas).Flashing);
         ConsentFormBuilder.Build(canvas, ConsentOrder);
 
         var keys = new GameObject("DesktopKeys").AddComponent<DesktopKeys>();

@@ -17,16 +17,13 @@ namespace StageFrenzy.Game.Scenes;
 
 /// <summary>
 /// "events-test": the reward pieces over the garage and its band as the home screen frames them,
-/// for screenshots and trying them by hand. <see cref="StartView"/> picks what shows first; keys 1–8
-/// switch between the views of <see cref="EventsTestView"/>.
+/// for screenshots and trying them by hand. It opens on the overview; keys 1–8 switch between the
+/// views of <see cref="EventsTestView"/>.
 /// </summary>
 public static class EventsTestScene
 {
     public const string Name = "events-test";
     private const int PopUpOrder = 15;
-
-    /// <summary>The view the scene opens with.</summary>
-    public static EventsTestView StartView { get; set; } = EventsTestView.Overview;
 
     public static void Register() => SceneManager.Register(Name, Build);
 
@@ -51,7 +48,7 @@ public static class EventsTestScene
         ButtonRow(canvas);
 
         var controller = new GameObject("EventsTest").AddComponent<EventsTestController>();
-        controller.view = StartView;
+        controller.view = EventsTestView.Overview;
         controller.events = events;
         controller.speech = speech;
         controller.bubbles = bubbles;

@@ -21,9 +21,6 @@ internal static class HomeSceneBuilder
         ServicesBuilder.Ensure();
         VenueTemplates.Register();
         var stage = StageBuilder.Build();
-        StageHooks.CapacityCount = id => GameManager.Instance.playerData.GetCapacityCount(id);
-        StageHooks.SubLevel = () => GameManager.Instance.playerData.SubLevel;
-        StageHooks.MusicOn = () => AudioManager.Instance?.MusicOn ?? true;
 
         var go = new GameObject("HomeManager");
         go.AddComponent<LevelManager>();

@@ -23,7 +23,7 @@ internal static class RewardDialogsBuilder
         var dialog = UiKit.Dialog(DialogNames.RewardEvent, canvas, DialogBox, "", ArtNames.TitleNeutral, HudBuilder.DialogOrder);
         var reward = dialog.gameObject.AddComponent<RewardEvent>();
         reward.m_CommonDialog = dialog;
-        reward.tmpTitle = FrameTitle(dialog);
+        reward.tmpTitle = UiKit.TitleOf(dialog);
         Rebind(dialog, reward.Button_Close);
         var t = dialog.transform;
         EventEffectsBuilder.Glow("Glow", t, PictureBox with { W = 460f, H = 460f }, Palette.Coin.WithAlpha(0.55f));
@@ -156,13 +156,10 @@ internal static class RewardDialogsBuilder
         return picture;
     }
 
-    private static Text FrameTitle(CommonDialog dialog) =>
-        dialog.transform.Find("TitleBar/Title")?.gameObject.GetComponent<Text>() ?? throw new InvalidOperationException("The dialog frame has no title.");
-
     /// <summary>Points the frame's close button at <paramref name="onClose"/>.</summary>
     private static void Rebind(CommonDialog dialog, Action onClose)
     {
-        var close = dialog.transform.Find("Close")?.gameObject.GetComponent<Button>() ?? throw new InvalidOperationException("The dialog frame has no close button.");
+        var close = UiKit.CloseButtonOf(dialog);
         close.onClick.RemoveAllListeners();
         close.onClick.AddListener(onClose);
     }

@@ -6,8 +6,6 @@ public sealed class LinkSettings
 {
     public const string SectionName = "Links";
 
-    public static LinkSettings Current { get; set; } = new();
-
     public string TermsOfService { get; set; } = "";
     public string PrivacyPolicy { get; set; } = "";
     public string RateGame { get; set; } = "";

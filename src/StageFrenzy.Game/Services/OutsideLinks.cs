@@ -2,7 +2,7 @@ using StageFrenzy.Engine.Platform;
 
 namespace StageFrenzy.Game.Services;
 
-/// <summary>Opens the outside addresses of <see cref="LinkSettings.Current"/> in the system browser.</summary>
+/// <summary>Opens the outside addresses of the <see cref="LinkSettings"/> in the system browser.</summary>
 public static class OutsideLinks
 {
     /// <summary>The social network's app, whose page link is used when it is installed.</summary>
@@ -15,9 +15,8 @@ public static class OutsideLinks
     }
 
     /// <summary>The maker's page on the social network: in its app when installed, else on the web.</summary>
-    public static void OpenSocialPage()
+    public static void OpenSocialPage(LinkSettings links)
     {
-        var links = LinkSettings.Current;
         Open(InstalledPackages.Contains(SocialAppPackage) ? links.SocialAppPage : links.SocialWebPage);
     }
 }

@@ -1,5 +1,6 @@
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Game.Audio;
+using StageFrenzy.Game.Services;
 
 namespace StageFrenzy.Game.Services;
 
@@ -25,11 +26,11 @@ public sealed class QVSocialLinks : Behaviour
         UrlTwitter();
     }
 
-    public void UrlMoreGames() => OutsideLinks.Open(LinkSettings.Current.MoreGames);
+    public void UrlMoreGames() => OutsideLinks.Open(GameServices.Of(this).Links.MoreGames);
 
-    public void UrlFacebook() => OutsideLinks.OpenSocialPage();
+    public void UrlFacebook() => OutsideLinks.OpenSocialPage(GameServices.Of(this).Links);
 
-    public void UrlTwitter() => OutsideLinks.Open(LinkSettings.Current.ShortMessagePage);
+    public void UrlTwitter() => OutsideLinks.Open(GameServices.Of(this).Links.ShortMessagePage);
 
     public bool checkPackageAppIsPresent(string package) => InstalledPackages.Contains(package);
 

@@ -2,6 +2,7 @@ using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Diagnostics;
 using StageFrenzy.Engine.Storage;
 using StageFrenzy.Game.Audio;
+using StageFrenzy.Game.Services;
 
 namespace StageFrenzy.Game.Services;
 
@@ -14,9 +15,6 @@ public sealed class SocialManager : Behaviour
     public const string AutoSignInKey = "AutoSignIn";
 
     public static SocialManager? Instance { get; private set; }
-
-    /// <summary>The platform's local user (the desktop's stand-in unless another is set).</summary>
-    public static ILocalUser LocalUser { get; set; } = new LocalUser();
 
     /// <summary>Read the auto-sign-in choice on the first frame.</summary>
     public bool ConnectInStart = true;
@@ -118,7 +116,7 @@ public sealed class SocialManager : Behaviour
     public void AuthenticateAppStore()
     {
         m_Authenticating = true;
-        LocalUser.Authenticate(_signInEnded);
+        GameServices.Of(this).LocalUser.Authenticate(_signInEnded);
     }
 
     public void AuthenticateAmazonGameCircle() => m_Authenticating = true;
@@ -150,22 +148,22 @@ public sealed class SocialManager : Behaviour
     public void MoreGames()
     {
         ButtonSound();
-        OutsideLinks.Open(LinkSettings.Current.MoreGames);
+        OutsideLinks.Open(GameServices.Of(this).Links.MoreGames);
     }
 
     public void RateGame()
     {
         ButtonSound();
-        OutsideLinks.Open(LinkSettings.Current.RateGame);
+        OutsideLinks.Open(GameServices.Of(this).Links.RateGame);
     }
 
-    public void OpenFacebookLink() => OutsideLinks.Open(LinkSettings.Current.SocialWebPage);
+    public void OpenFacebookLink() => OutsideLinks.Open(GameServices.Of(this).Links.SocialWebPage);
 
-    public void OpenTwitterLink() => OutsideLinks.Open(LinkSettings.Current.ShortMessagePage);
+    public void OpenTwitterLink() => OutsideLinks.Open(GameServices.Of(this).Links.ShortMessagePage);
 
-    public void OpenFacebookCompanyPage() => OutsideLinks.OpenSocialPage();
+    public void OpenFacebookCompanyPage() => OutsideLinks.OpenSocialPage(GameServices.Of(this).Links);
 
-    public void OpenTwitterCompanyPage() => OutsideLinks.Open(LinkSettings.Current.ShortMessagePage);
+    public void OpenTwitterCompanyPage() => OutsideLinks.Open(GameServices.Of(this).Links.ShortMessagePage);
 
     public bool checkPackageAppIsPresent(string package) => InstalledPackages.Contains(package);
 

@@ -7,13 +7,14 @@ using StageFrenzy.Game.Core;
 using StageFrenzy.Game.Home;
 using StageFrenzy.Game.Home.Stage;
 using StageFrenzy.Game.Startup.Consent;
+using StageFrenzy.Game.Services;
 
 namespace StageFrenzy.Game.Startup;
 
 /// <summary>The settings dialog of the home screen: the version, the sounds, music, power-save and
 /// reduce-flashing switches, each labelled with its state, and the privacy options of the consent
 /// service.</summary>
-public sealed class SettingsDlg : Behaviour
+public sealed class SettingsDlg : Behaviour, IRequiresReferences
 {
     public const string ShowingPrivacyOptions = "Showing privacy options form.";
     public const string PrivacyOptionsError = "Error showing privacy options form with error: ";
@@ -29,8 +30,10 @@ public sealed class SettingsDlg : Behaviour
 
     public SettingsDlg() => _privacyFormDismissed = PrivacyFormDismissed;
 
-    private static bool PrivacyOptionsRequired =>
-        ConsentInformation.Service.PrivacyOptionsRequirementStatus == PrivacyOptionsRequirementStatus.Required;
+    private GameServices Services => GameServices.Of(this);
+
+    private bool PrivacyOptionsRequired =>
+        Services.Consent.PrivacyOptionsRequirementStatus == PrivacyOptionsRequirementStatus.Required;
 
     protected override void Start()
     {
@@ -55,7 +58,7 @@ public sealed class SettingsDlg : Behaviour
         if (Game is { } game && tmpPowerSave != null)
             tmpPowerSave.text = game.playerData.powerSave ? "Power Save ON" : "Power Save OFF";
         if (tmpReduceFlashing != null)
-            tmpReduceFlashing.text = FlashLimit.ReduceFlashing ? "Reduce Flashing ON" : "Reduce Flashing OFF";
+            tmpReduceFlashing.text = Services.Flashing.ReduceFlashing ? "Reduce Flashing ON" : "Reduce Flashing OFF";
     }
 
     public void ToggleSounds()
@@ -95,14 +98,14 @@ public sealed class SettingsDlg : Behaviour
     public void ToggleReduceFlashing()
     {
         Audio?.PlayButtonClick();
-        ReduceFlashingSetting.Toggle();
+        ReduceFlashingSetting.Toggle(Services.Flashing);
         UpdateButtons();
     }
 
     public void ShowPrivacyOptionsForm()
     {
         Log.Info(ShowingPrivacyOptions);
-        ConsentInformation.Service.ShowPrivacyOptionsForm(_privacyFormDismissed);
+        Services.Consent.ShowPrivacyOptionsForm(_privacyFormDismissed);
     }
 
     private void PrivacyFormDismissed(ConsentError? error)
@@ -114,4 +117,14 @@ public sealed class SettingsDlg : Behaviour
     private static AudioManager? Audio => AudioManager.Instance is { } a && a.IsAlive() ? a : null;
 
     private static GameManager? Game => GameManager.Instance is { } g && g.IsAlive() ? g : null;
+
+    public void DeclareRequired(RequiredReferences required)
+    {
+        required.Require(tmpVersion, nameof(tmpVersion));
+        required.Require(tmpAudio, nameof(tmpAudio));
+        required.Require(tmpMusic, nameof(tmpMusic));
+        required.Require(tmpPowerSave, nameof(tmpPowerSave));
+        required.Require(tmpReduceFlashing, nameof(tmpReduceFlashing));
+        required.Require(_privacyButton, nameof(_privacyButton));
+    }
 }

@@ -10,9 +10,9 @@ public sealed class TOS : Behaviour
     /// <summary>Raised when the player accepts the terms.</summary>
     public static event Action? OnTOSHyvaksytty;
 
-    public void AvaaTos() => OpenIfSet(LinkSettings.Current.TermsOfService);
+    public void AvaaTos() => OpenIfSet(GameServices.Of(this).Links.TermsOfService);
 
-    public void AvaaPrivacy() => OpenIfSet(LinkSettings.Current.PrivacyPolicy);
+    public void AvaaPrivacy() => OpenIfSet(GameServices.Of(this).Links.PrivacyPolicy);
 
     public void Hyvaksy() => OnTOSHyvaksytty?.Invoke();
 

@@ -11,7 +11,7 @@ namespace StageFrenzy.Game.UI;
 /// while any is, the main canvas takes no input and the stage ignores taps. The back key closes one
 /// open dialog per press, the first in list order.
 /// </summary>
-public sealed class DialogManager : Behaviour
+public sealed class DialogManager : Behaviour, IRequiresReferences
 {
     /// <summary>The dialogs in a fixed order; lookups and the back key take the first match.</summary>
     public GameObject[] m_Dialogs = [];
@@ -118,5 +118,11 @@ public sealed class DialogManager : Behaviour
     {
         var gm = GameManager.Instance;
         if (gm != null && gm.IsAlive()) gm.tapDisabled = value;
+    }
+
+    public void DeclareRequired(RequiredReferences required)
+    {
+        required.RequireAll(m_Dialogs, nameof(m_Dialogs));
+        required.Require(m_MainGraphicRaycaster, nameof(m_MainGraphicRaycaster));
     }
 }

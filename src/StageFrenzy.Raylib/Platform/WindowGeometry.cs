@@ -10,6 +10,9 @@ public readonly record struct WindowGeometry(int Width, int Height, int? X = nul
     public const int DefaultHeight = 960;
     public const int MinWidth = 180;
     public const int MinHeight = 320;
+    /// <summary>No side may be longer: an 8K monitor fits, while the window system and the graphics
+    /// driver fail (or crash) on sizes far beyond what any monitor shows.</summary>
+    public const int MaxSide = 8192;
 
     private const string WidthKey = "Window.Width";
     private const string HeightKey = "Window.Height";
@@ -18,11 +21,15 @@ public readonly record struct WindowGeometry(int Width, int Height, int? X = nul
 
     public static WindowGeometry Default => new(DefaultWidth, DefaultHeight);
 
-    /// <summary>The remembered geometry; sizes below the minimum grow to it.</summary>
+    /// <summary>The remembered geometry, its sizes kept between the minimum and <see cref="MaxSide"/>.
+    /// A stored size outside those bounds is corrected in the preferences at once.</summary>
     public static WindowGeometry Load(IPreferencesStore prefs)
     {
-        int width = Math.Max(MinWidth, prefs.GetInt(WidthKey, DefaultWidth));
-        int height = Math.Max(MinHeight, prefs.GetInt(HeightKey, DefaultHeight));
+        int storedWidth = prefs.GetInt(WidthKey, DefaultWidth), storedHeight = prefs.GetInt(HeightKey, DefaultHeight);
+        int width = Math.Clamp(storedWidth, MinWidth, MaxSide);
+        int height = Math.Clamp(storedHeight, MinHeight, MaxSide);
+        if (prefs.HasKey(WidthKey) && width != storedWidth) prefs.SetInt(WidthKey, width);
+        if (prefs.HasKey(HeightKey) && height != storedHeight) prefs.SetInt(HeightKey, height);
         bool placed = prefs.HasKey(XKey) && prefs.HasKey(YKey);
         return new WindowGeometry(width, height, placed ? prefs.GetInt(XKey) : null, placed ? prefs.GetInt(YKey) : null);
     }

@@ -16,7 +16,7 @@ public static class ScreenshotTour
     /// <summary>A fresh installation's start: consent, terms and the loader. The loader's length
     /// follows the content made in the background, in real time, so the tour leaves there.</summary>
     private static TourLaunch FirstStart() =>
-        new TourLaunch("first-start", "--scene", "Start")
+        new TourLaunch("first-start", "--scene", "Start") { FreshInstall = true }
             .Shot(40, "consent")
             .Press(70, "Canvas/ConsentForm/Form/Window/Decline")
             .Shot(140, "terms")

@@ -6,11 +6,11 @@ namespace StageFrenzy.Game.Tests.Ads;
 
 public sealed class AdIdCipherTests : IDisposable
 {
-    private readonly AdSettings _previous = AdSettings.Current;
+    private readonly AdIdCipherSettings _previous = AdIdCipher.Settings;
 
-    public AdIdCipherTests() => AdSettings.Current = new AdSettings { IdCipher = AdWorld.ShippedCipher() };
+    public AdIdCipherTests() => AdIdCipher.Settings = AdWorld.ShippedCipher();
 
-    public void Dispose() => AdSettings.Current = _previous;
+    public void Dispose() => AdIdCipher.Settings = _previous;
 
     public static TheoryData<string, int[], string> StoredIds => new()
     {
@@ -61,7 +61,7 @@ public sealed class AdIdCipherTests : IDisposable
         // Deciphered without the settings' key, the stored block must hold exactly the id's bytes.
         string id = "0123456789abcdef";
         byte[] cipher = Convert.FromBase64String(AdIdCipher.Encipher(id));
-        var settings = AdSettings.Current.IdCipher;
+        var settings = AdIdCipher.Settings;
         using var aes = Aes.Create();
         aes.Key = Rfc2898DeriveBytes.Pbkdf2(settings.Password, Encoding.ASCII.GetBytes(settings.Salt), 1000, HashAlgorithmName.SHA1, 32);
         byte[] plain = aes.DecryptCbc(cipher, Encoding.ASCII.GetBytes(settings.Iv), PaddingMode.None);
@@ -88,11 +88,11 @@ public sealed class AdIdCipherTests : IDisposable
     [InlineData("Pw0rdPw0rdPw0rdPw0rd", "Salt5alt5alt5alt", "IvIvIvIvIvIvIvI-", "Iv may hold only")]
     public void Unusable_cipher_settings_are_named_without_their_values(string password, string salt, string iv, string problem)
     {
-        AdSettings.Current = new AdSettings { IdCipher = new AdIdCipherSettings { Password = password, Salt = salt, Iv = iv } };
+        AdIdCipher.Settings = new AdIdCipherSettings { Password = password, Salt = salt, Iv = iv };
         var e = Assert.Throws<InvalidOperationException>(() => AdIdCipher.DecryptCodes(tienistitmuuttujat.gameIdCodes));
         Assert.Contains(problem, e.Message, StringComparison.Ordinal);
         foreach (string value in new[] { password, salt, iv }.Where(v => v.Length > 0))
-            Assert.DoesNotContain(value, e.Message + AdSettings.Current.IdCipher, StringComparison.Ordinal);
+            Assert.DoesNotContain(value, e.Message + AdIdCipher.Settings, StringComparison.Ordinal);
     }
 
     [Fact]
@@ -122,7 +122,7 @@ public sealed class AdIdCipherTests : IDisposable
     [Fact]
     public void The_build_command_reports_missing_settings()
     {
-        AdSettings.Current = new AdSettings();
+        AdIdCipher.Settings = new AdIdCipherSettings();
         using var output = new StringWriter();
         using var error = new StringWriter();
         Assert.Equal(1, AdIdTool.Run("stagefrenzy-tour", output, error));

@@ -6,6 +6,7 @@ using StageFrenzy.Engine.Mathematics;
 using StageFrenzy.Engine.Platform;
 using StageFrenzy.Game.Ads;
 using StageFrenzy.Game.Ads.Networks;
+using StageFrenzy.Game.Services;
 
 namespace StageFrenzy.Game.Tests.Ads;
 
@@ -14,15 +15,16 @@ namespace StageFrenzy.Game.Tests.Ads;
 /// before the host starts.</summary>
 internal sealed class AdWorld : IDisposable
 {
-    private readonly AdSettings _previous = AdSettings.Current;
+    private readonly AdIdCipherSettings _previousCipher = AdIdCipher.Settings;
 
     public AdWorld(Action<AdSettings>? configure = null, int seed = 1)
     {
         var settings = new AdSettings { IdCipher = ShippedCipher(), UnitNetwork = Fast(), PlacementNetwork = Fast() };
         configure?.Invoke(settings);
-        AdSettings.Current = settings;
+        AdIdCipher.Settings = settings.IdCipher;
         GameRandom.Seed(seed);
         Host = new HeadlessHost(step: 0.05f) { DrawsFrames = true };
+        new GameServices { Ads = settings }.Install(Host.Runtime);
         TienistitPerustus.OnRewardVideoCompleted += OnAdapterReward;
         TienistitPerustus.OnInterstitialStatusChanged += OnAdapterStatus;
         Tienistit.OnRewardVideoCompleted += OnServiceReward;
@@ -85,7 +87,7 @@ internal sealed class AdWorld : IDisposable
         Tienistit.OnInterstitialStatusChanged -= OnServiceStatus;
         int exceptions = Host.Runtime.ExceptionCount;
         Host.Dispose();
-        AdSettings.Current = _previous;
+        AdIdCipher.Settings = _previousCipher;
         Assert.Equal(0, exceptions);
     }
 

@@ -7,8 +7,7 @@ using StageFrenzy.Game.Tests.Content.Sound;
 
 namespace StageFrenzy.Game.Tests.Audio;
 
-[Collection(GeneratedSounds.Collection)]
-public sealed class AudioObjectsTests(GeneratedSounds sounds) : IDisposable
+public sealed class AudioObjectsTests : IDisposable
 {
     private readonly HeadlessHost _host = new();
 
@@ -17,7 +16,7 @@ public sealed class AudioObjectsTests(GeneratedSounds sounds) : IDisposable
     [Fact]
     public void The_sound_manager_gets_every_effect_in_slot_order()
     {
-        var manager = AudioObjects.CreateSoundManager(sounds.Bank);
+        var manager = AudioObjects.CreateSoundManager(GeneratedSounds.Shared);
         Assert.Equal(Enum.GetNames<AudioSX>(), manager.clips.Select(c => c!.name));
         Assert.Equal(SoundNames.BackButton, manager.audioBackButton!.name);
         Assert.Equal(5, manager.pooledObjects.Count);
@@ -28,14 +27,14 @@ public sealed class AudioObjectsTests(GeneratedSounds sounds) : IDisposable
     [Fact]
     public void In_the_home_scene_only_one_music_track_is_heard_even_after_turning_music_off_and_on()
     {
-        var manager = AudioObjects.CreateSoundManager(sounds.Bank);
-        var background = AudioObjects.CreateMusicManager(sounds.Bank).GetComponent<AudioSource>()!;
+        var manager = AudioObjects.CreateSoundManager(GeneratedSounds.Shared);
+        var background = AudioObjects.CreateMusicManager(GeneratedSounds.Shared).GetComponent<AudioSource>()!;
         Assert.Equal(SoundNames.MenuLoop, background.clip!.name);
         Assert.True(background.isPlaying);
 
         // The home scene starts: its chooser quiets the background player, the home view's music fades in.
-        AudioObjects.CreateHomeTrackChooser(sounds.Bank);
-        var menu = AudioObjects.CreateMenuMusic(sounds.Bank);
+        AudioObjects.CreateHomeTrackChooser(GeneratedSounds.Shared);
+        var menu = AudioObjects.CreateMenuMusic(GeneratedSounds.Shared);
         _host.Frame();
         menu.gameObject.SetActive(true);
         _host.Seconds(1.5f);
@@ -73,7 +72,7 @@ public sealed class AudioObjectsTests(GeneratedSounds sounds) : IDisposable
         var song = AudioRig.Build(() =>
         {
             var source = new StageFrenzy.Engine.Core.GameObject("Effects").AddComponent<AudioSource>();
-            source.clip = sounds.Bank[SoundNames.GigStadium];
+            source.clip = GeneratedSounds.Shared[SoundNames.GigStadium];
             source.loop = true;
             return source;
         });

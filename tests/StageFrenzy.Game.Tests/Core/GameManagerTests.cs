@@ -3,6 +3,7 @@ using StageFrenzy.Engine.Diagnostics;
 using StageFrenzy.Engine.Storage;
 using StageFrenzy.Game.Core;
 using StageFrenzy.Game.Tests.Support;
+using StageFrenzy.Game.Services;
 
 namespace StageFrenzy.Game.Tests.Core;
 
@@ -300,7 +301,7 @@ public sealed class GameManagerTests : IDisposable
         var prefs = new FlakyPreferencesStore();
         prefs.SetString(Current.Name, "kept as it is");
         using var game = new GameSession(_folder.Path, prefs, withGameManager: false);
-        GameManager.SaveSettings = new SaveSettings();
+        new GameServices { Save = new SaveSettings() }.Install(game.Host.Runtime);
 
         game.StartGameManager();
         game.Manager.Save();

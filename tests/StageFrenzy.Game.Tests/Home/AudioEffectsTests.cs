@@ -2,6 +2,7 @@ using System.Numerics;
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Game.Home;
 using StageFrenzy.Game.Home.Stage;
+using StageFrenzy.Game.Audio;
 
 namespace StageFrenzy.Game.Tests.Home;
 
@@ -80,12 +81,13 @@ public sealed class AudioEffectsTests : IDisposable
     public void The_song_volume_follows_the_music_setting_at_every_gig_start()
     {
         var place = _f.LoadVenue();
-        bool music = false;
-        StageHooks.MusicOn = () => music;
+        Engine.Storage.PlayerPrefs.Store = _f.Host.Preferences;
+        var sounds = new GameObject("AudioManager").AddComponent<AudioManager>();
+        sounds.MusicOn = false;
         _f.StartGig(place);
         Assert.Equal(0f, _f.Song.volume);
         place.TurnGigPlaceOff();
-        music = true;
+        sounds.MusicOn = true;
         _f.StartGig(place);
         Assert.Equal(1f, _f.Song.volume);
     }

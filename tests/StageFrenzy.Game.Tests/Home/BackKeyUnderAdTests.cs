@@ -11,13 +11,11 @@ public sealed class BackKeyUnderAdTests : IDisposable
 {
     private const string QuitDialog = "Canvas/QuitDialog";
 
-    private readonly AdSettings _previous = AdSettings.Current;
     private readonly TempFolder _folder = new();
     private readonly HomeGame _game;
 
     public BackKeyUnderAdTests()
     {
-        AdSettings.Current = new AdSettings { IdCipher = AdWorld.ShippedCipher(), UnitNetwork = AdWorld.Fast(), PlacementNetwork = AdWorld.Fast() };
         _game = new HomeGame(_folder.Path);
         _game.Seconds(2f);
     }
@@ -26,7 +24,6 @@ public sealed class BackKeyUnderAdTests : IDisposable
     {
         _game.Dispose();
         _folder.Dispose();
-        AdSettings.Current = _previous;
     }
 
     private static FullScreenAdView? Ad => SimulatedAdDevice.Existing?.FullScreen;

@@ -7,18 +7,14 @@ public sealed class FlashLimitTests : IDisposable
 {
     private readonly StageFixture _f = new();
 
-    public void Dispose()
-    {
-        FlashLimit.ReduceFlashing = false;
-        _f.Dispose();
-    }
+    public void Dispose() => _f.Dispose();
 
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void With_flashing_reduced_no_light_laser_or_pyro_changes_more_than_three_times_a_second(bool reduce)
     {
-        FlashLimit.ReduceFlashing = reduce;
+        _f.Flashing.ReduceFlashing = reduce;
         _f.Own(GigPlace.SpotLightsItem, GigPlace.PyroItem, GigPlace.LasersItem);
         var place = _f.LoadVenue();
         _f.StartGig(place);

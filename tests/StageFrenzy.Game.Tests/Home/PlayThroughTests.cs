@@ -6,6 +6,7 @@ using Xunit.Abstractions;
 
 namespace StageFrenzy.Game.Tests.Home;
 
+[Trait("Category", "Slow")]
 public sealed class PlayThroughTests(ITestOutputHelper output)
 {
     private const float HoursAllowed = 40f;

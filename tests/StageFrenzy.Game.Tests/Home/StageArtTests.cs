@@ -38,14 +38,14 @@ public sealed class StageArtTests
         return (float)seen / (s.Rect.Width * s.Rect.Height);
     }
 
-    private static Canvas Crop(Sprite s)
+    private static Bitmap Crop(Sprite s)
     {
         var rgba = new byte[s.Rect.Width * s.Rect.Height * 4];
         for (int y = 0; y < s.Rect.Height; y++)
             Array.Copy(s.Texture.Pixels, ((s.Rect.Y + y) * s.Texture.Width + s.Rect.X) * 4, rgba, y * s.Rect.Width * 4, s.Rect.Width * 4);
-        var c = new Canvas(s.Rect.Width, s.Rect.Height);
+        var c = new Bitmap(s.Rect.Width, s.Rect.Height);
         c.Clear(new Engine.Mathematics.Color(0.35f, 0.33f, 0.42f, 1f));
-        c.DrawImage(Canvas.FromRgba(rgba, s.Rect.Width, s.Rect.Height), 0, 0);
+        c.DrawImage(Bitmap.FromRgba(rgba, s.Rect.Width, s.Rect.Height), 0, 0);
         return c;
     }
 }

@@ -7,12 +7,13 @@ using StageFrenzy.Engine.Rendering;
 using StageFrenzy.Game.Home;
 using StageFrenzy.Game.Home.Stage;
 using StageFrenzy.Game.UI;
+using StageFrenzy.Game.Services;
 
 namespace StageFrenzy.Game.Tests.Home;
 
 /// <summary>A home scene's effects object and audience generator, and a small venue with one of
 /// every kind of gear, as a venue template would set them up.</summary>
-internal sealed class StageFixture : IDisposable
+internal sealed class StageFixture : IDisposable, IVenueProgress
 {
     public static readonly Texture Pixel = new("px", 1, 1, [255, 255, 255, 255]);
 
@@ -21,9 +22,6 @@ internal sealed class StageFixture : IDisposable
     public StageFixture(int pools = 1, int poolSize = 4)
     {
         GameRandom.Seed(1);
-        StageHooks.CapacityCount = id => _owned.Contains(id) ? 1 : 0;
-        StageHooks.SubLevel = () => SubLevel;
-        StageHooks.MusicOn = null;
 
         var runtime = Host.Runtime;
         runtime.BeginBuild();
@@ -62,12 +60,16 @@ internal sealed class StageFixture : IDisposable
         Host.Frame();
     }
 
+    public FlashLimit Flashing => GameServices.Of(Host.Runtime).Flashing;
+
     public HeadlessHost Host { get; } = new(step: 1f / 64f);
     public AudioEffects Effects { get; }
     public AudioSource Song { get; }
     public AudienceManager Audience { get; }
     public BeatDetector Detector { get; }
     public int SubLevel { get; set; }
+
+    public bool Owns(int capacityItem) => _owned.Contains(capacityItem);
 
     public void Own(params int[] ids)
     {
@@ -86,6 +88,7 @@ internal sealed class StageFixture : IDisposable
         runtime.EndBuild();
         place.soundManager = Effects;
         place.audienceManager = Audience;
+        place.progress = this;
         place.TurnGigPlaceOff();
         place.gameObject.SetActive(true);
         return place;
@@ -215,9 +218,6 @@ internal sealed class StageFixture : IDisposable
 
     public void Dispose()
     {
-        StageHooks.CapacityCount = null;
-        StageHooks.SubLevel = null;
-        StageHooks.MusicOn = null;
         Host.Dispose();
     }
 

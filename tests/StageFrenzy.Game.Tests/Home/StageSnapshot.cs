@@ -1,9 +1,9 @@
 using StageFrenzy.Engine.Hosting;
 using StageFrenzy.Engine.Rendering;
-using StageFrenzy.Game.Content.Sound;
 using StageFrenzy.Game.DevTools;
 using StageFrenzy.Game.Home;
 using StageFrenzy.Game.Home.Venues;
+using StageFrenzy.Game.Tests.Content.Sound;
 using StageFrenzy.Game.Tests.Support;
 
 namespace StageFrenzy.Game.Tests.Home;
@@ -14,33 +14,23 @@ internal static class StageSnapshot
 {
     public const int Width = 270, Height = 480;
 
-    private static readonly Lazy<SoundBank> s_sounds = new(SoundBank.Generate);
-
     public static byte[] Take(StageTestOptions options, float seconds, string name, int width = Width, int height = Height)
     {
         using var host = new HeadlessHost(width, height) { DrawsFrames = true };
-        try
+        var errors = new List<string>();
+        host.Runtime.ExceptionLogged += e => errors.Add(e.ToString());
+        options.SongFor = venue => GeneratedSounds.Shared[VenueTable.Nearest(venue).Song];
+        StageTestScene.Register(options);
+        host.LoadScene(StageTestScene.SceneName);
+        host.Seconds(seconds);
+        var rgba = SoftwareRasterizer.Render(host.Runtime.DrawList, width, height);
+        Assert.Empty(errors);
+        if (Environment.GetEnvironmentVariable("STAGE_SNAPSHOTS") is { Length: > 0 } dir)
         {
-            var errors = new List<string>();
-            host.Runtime.ExceptionLogged += e => errors.Add(e.ToString());
-            StageTestScene.SongFor = venue => s_sounds.Value[VenueTable.Nearest(venue).Song];
-            StageTestScene.Register(options);
-            host.LoadScene(StageTestScene.SceneName);
-            host.Seconds(seconds);
-            var rgba = SoftwareRasterizer.Render(host.Runtime.DrawList, width, height);
-            Assert.Empty(errors);
-            if (Environment.GetEnvironmentVariable("STAGE_SNAPSHOTS") is { Length: > 0 } dir)
-            {
-                Directory.CreateDirectory(dir);
-                PngEncoder.Write(Path.Combine(dir, name + ".png"), rgba, width, height);
-            }
-            return rgba;
+            Directory.CreateDirectory(dir);
+            PngEncoder.Write(Path.Combine(dir, name + ".png"), rgba, width, height);
         }
-        finally
-        {
-            StageHooks.CapacityCount = null;
-            StageHooks.SubLevel = null;
-        }
+        return rgba;
     }
 
     /// <summary>With STAGE_SNAPSHOTS set, writes the pictures side by side, <paramref name="columns"/> to a row.</summary>
@@ -48,9 +38,9 @@ internal static class StageSnapshot
     {
         if (Environment.GetEnvironmentVariable("STAGE_SNAPSHOTS") is not { Length: > 0 } dir) return;
         int rows = (pictures.Count + columns - 1) / columns;
-        var sheet = new Engine.Rendering.Painting.Canvas(columns * (width + 6), rows * (height + 6));
+        var sheet = new Engine.Rendering.Painting.Bitmap(columns * (width + 6), rows * (height + 6));
         for (int i = 0; i < pictures.Count; i++)
-            sheet.DrawImage(Engine.Rendering.Painting.Canvas.FromRgba(pictures[i], width, height), i % columns * (width + 6), i / columns * (height + 6));
+            sheet.DrawImage(Engine.Rendering.Painting.Bitmap.FromRgba(pictures[i], width, height), i % columns * (width + 6), i / columns * (height + 6));
         PngEncoder.Write(Path.Combine(dir, name + ".png"), sheet.ToRgba(), sheet.Width, sheet.Height);
     }
 

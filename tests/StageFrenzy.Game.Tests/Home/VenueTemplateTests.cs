@@ -13,12 +13,7 @@ public sealed class VenueTemplateTests : IDisposable
 
     public VenueTemplateTests() => VenueTemplates.Register();
 
-    public void Dispose()
-    {
-        StageHooks.CapacityCount = null;
-        StageHooks.SubLevel = null;
-        _host.Dispose();
-    }
+    public void Dispose() => _host.Dispose();
 
     private static GigPlace Make(int venue)
     {
@@ -72,13 +67,12 @@ public sealed class VenueTemplateTests : IDisposable
     [Fact]
     public void A_stadium_gig_with_everything_owned_runs_and_fills_the_pitch()
     {
-        StageHooks.CapacityCount = _ => 1;
-        StageHooks.SubLevel = () => 9;
         var rig = StageRig.Build(null, null, StageFixture.Noise());
         var errors = new List<Exception>();
         _host.Runtime.ExceptionLogged += errors.Add;
         _host.Frame();
         var place = Make(7);
+        place.progress = new FixedVenueProgress(Enumerable.Range(0, 16), subLevel: 9);
         place.soundManager = rig.Effects;
         place.audienceManager = rig.Audience;
         place.TurnGigPlaceOff();

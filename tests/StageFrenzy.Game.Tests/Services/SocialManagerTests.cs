@@ -9,8 +9,6 @@ namespace StageFrenzy.Game.Tests.Services;
 public sealed class SocialManagerTests : IDisposable
 {
     private readonly HeadlessHost _host = new();
-    private readonly LinkSettings _linksBefore = LinkSettings.Current;
-    private readonly ILocalUser _userBefore = SocialManager.LocalUser;
     private readonly GameObject[] _buttons = Enumerable.Range(0, 9).Select(i => new GameObject("Button" + i)).ToArray();
     private SocialManager _social = null!;
 
@@ -18,8 +16,6 @@ public sealed class SocialManagerTests : IDisposable
 
     public void Dispose()
     {
-        LinkSettings.Current = _linksBefore;
-        SocialManager.LocalUser = _userBefore;
         _host.Dispose();
     }
 
@@ -89,7 +85,7 @@ public sealed class SocialManagerTests : IDisposable
     [Fact]
     public void A_failed_sign_in_is_reported_as_failed()
     {
-        SocialManager.LocalUser = new FailingUser();
+        new GameServices { LocalUser = new FailingUser() }.Install(_host.Runtime);
         Start();
         bool? seen = null;
         _social.onSocialStateChanged += () => seen = _social.LastSignInSucceeded;
@@ -111,11 +107,11 @@ public sealed class SocialManagerTests : IDisposable
     [Fact]
     public void Links_open_their_addresses_and_an_empty_address_opens_nothing()
     {
-        LinkSettings.Current = new LinkSettings
+        new GameServices { Links = new LinkSettings
         {
             MoreGames = "https://example.org/games", SocialAppPage = "fb://page/1", SocialWebPage = "https://example.org/social",
             ShortMessagePage = "https://example.org/news",
-        };
+        } }.Install(_host.Runtime);
         Start();
         _social.RateGame();
         Assert.Empty(_host.Services.OpenedUrls);

@@ -25,20 +25,6 @@ public sealed class SoakTests(ITestOutputHelper output)
     [Fact]
     public void Two_hours_of_random_play_log_no_error_and_hold_objects_and_memory_level()
     {
-        var previousAds = AdSettings.Current;
-        AdSettings.Current = AdWorld.Shipped();
-        try
-        {
-            Play();
-        }
-        finally
-        {
-            AdSettings.Current = previousAds;
-        }
-    }
-
-    private void Play()
-    {
         using var folder = new TempFolder();
         PrepareStadiumRecord(folder.Path);
         using var log = new SoakLog();

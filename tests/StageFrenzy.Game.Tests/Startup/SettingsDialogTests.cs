@@ -6,6 +6,7 @@ using StageFrenzy.Game.Home.Stage;
 using StageFrenzy.Game.Startup;
 using StageFrenzy.Game.Startup.Consent;
 using StageFrenzy.Game.Tests.Support;
+using StageFrenzy.Game.Services;
 
 namespace StageFrenzy.Game.Tests.Startup;
 
@@ -15,16 +16,15 @@ public sealed class SettingsDialogTests : IDisposable
     private const string Privacy = Dialog + "/PrivacyOptions";
 
     private readonly TempFolder _folder = new();
-    private readonly IConsentService _consentBefore = ConsentInformation.Service;
     private HomeGame _game;
 
     public SettingsDialogTests() => _game = new HomeGame(_folder.Path);
 
+    private GameServices Services => GameServices.Of(_game.Host.Runtime);
+
     public void Dispose()
     {
         _game.Dispose();
-        ConsentInformation.Service = _consentBefore;
-        FlashLimit.ReduceFlashing = false;
         _folder.Dispose();
     }
 
@@ -105,11 +105,10 @@ public sealed class SettingsDialogTests : IDisposable
     {
         Open();
         Press("ReduceFlashing");
-        Assert.Equal(("Reduce Flashing ON", true, 1), (Label("ReduceFlashing"), FlashLimit.ReduceFlashing, PlayerPrefs.GetInt(ReduceFlashingSetting.Key)));
-        FlashLimit.ReduceFlashing = false;
+        Assert.Equal(("Reduce Flashing ON", true, 1), (Label("ReduceFlashing"), Services.Flashing.ReduceFlashing, PlayerPrefs.GetInt(ReduceFlashingSetting.Key)));
         _game.Dispose();
         _game = new HomeGame(_folder.Path);
-        Assert.True(FlashLimit.ReduceFlashing);
+        Assert.True(Services.Flashing.ReduceFlashing);
     }
 
     [Theory]
@@ -118,7 +117,7 @@ public sealed class SettingsDialogTests : IDisposable
     [InlineData(PrivacyOptionsRequirementStatus.Undetermined, false)]
     public void The_privacy_button_shows_only_while_the_options_are_required(PrivacyOptionsRequirementStatus status, bool shown)
     {
-        ConsentInformation.Service = new FakeConsent { PrivacyOptionsRequirementStatus = status };
+        Services.Consent = new FakeConsent { PrivacyOptionsRequirementStatus = status };
         Open();
         Assert.Equal(shown, HomeGame.IsActive(Privacy));
     }
@@ -127,7 +126,7 @@ public sealed class SettingsDialogTests : IDisposable
     public void The_privacy_button_shows_the_form_logs_a_failure_and_stays_pressable_only_while_required()
     {
         var consent = new FakeConsent { Error = new ConsentError("offline") };
-        ConsentInformation.Service = consent;
+        Services.Consent = consent;
         using var log = new LogCapture();
         Open();
         Press(Privacy[(Dialog.Length + 1)..]);
@@ -147,7 +146,7 @@ public sealed class SettingsDialogTests : IDisposable
     public void The_privacy_options_form_of_the_home_scene_stores_the_new_choice()
     {
         var service = new LocalConsentService(new ConsentSettings { PrivacyOptionsRequired = true });
-        ConsentInformation.Service = service;
+        Services.Consent = service;
         service.RequestConsentInfoUpdate(_ => { });
         var panel = HomeGame.Get<ConsentFormPanel>("Canvas/ConsentForm");
         service.Presenter = panel;

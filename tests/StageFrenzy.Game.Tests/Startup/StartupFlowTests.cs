@@ -4,6 +4,7 @@ using StageFrenzy.Engine.Scenes;
 using StageFrenzy.Engine.Storage;
 using StageFrenzy.Game.Startup;
 using StageFrenzy.Game.Startup.Consent;
+using StageFrenzy.Game.Services;
 
 namespace StageFrenzy.Game.Tests.Startup;
 
@@ -110,7 +111,7 @@ public sealed class StartupFlowTests : IDisposable
     {
         var presenter = new Presenter(true);
         var service = new LocalConsentService(new ConsentSettings { SimulateUpdateFailure = offline, FormRequired = formRequired }) { Presenter = presenter };
-        ConsentInformation.Service = service;
+        GameServices.Of(_host.Runtime).Consent = service;
         GameObject? next = null;
         SceneManager.Register("Consent", () =>
         {

@@ -3,6 +3,7 @@ using StageFrenzy.Engine.Hosting;
 using StageFrenzy.Engine.Storage;
 using StageFrenzy.Game.Catalogue;
 using StageFrenzy.Game.Core;
+using StageFrenzy.Game.Services;
 
 namespace StageFrenzy.Game.Tests.Support;
 
@@ -16,7 +17,7 @@ public sealed class GameSession : IDisposable
     {
         Host = new HeadlessHost(dataFolder: dataFolder);
         PlayerPrefs.Store = preferences ?? new JsonFilePreferencesStore(PreferencesPath(dataFolder));
-        GameManager.SaveSettings = Passwords;
+        new GameServices { Save = Passwords }.Install(Host.Runtime);
         Staff = Make<StaffManager>();
         Equip = Make<EquipManager>();
         Capacity = Make<CapacityManager>();

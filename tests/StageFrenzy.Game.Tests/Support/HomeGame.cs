@@ -11,6 +11,7 @@ using StageFrenzy.Game.Ads;
 using StageFrenzy.Game.Ads.Networks;
 using StageFrenzy.Game.Tests.Ads;
 using StageFrenzy.Game.Scenes;
+using StageFrenzy.Game.Services;
 
 namespace StageFrenzy.Game.Tests.Support;
 
@@ -18,17 +19,17 @@ namespace StageFrenzy.Game.Tests.Support;
 /// second game on the same folder is the next start of the same installation.</summary>
 internal sealed class HomeGame : IDisposable
 {
-    private readonly AdSettings _previousAds = AdSettings.Current;
+    private readonly AdIdCipherSettings _previousCipher = AdIdCipher.Settings;
 
     /// <param name="ads">Changes to the quick simulated ad networks the game starts with.</param>
     public HomeGame(string dataFolder, Action<AdSettings>? ads = null)
     {
         var settings = new AdSettings { IdCipher = AdWorld.ShippedCipher(), UnitNetwork = AdWorld.Fast(), PlacementNetwork = AdWorld.Fast() };
         ads?.Invoke(settings);
-        AdSettings.Current = settings;
+        AdIdCipher.Settings = settings.IdCipher;
         Host = new HeadlessHost(540, 960, dataFolder: dataFolder);
+        new GameServices { Save = GameSession.Passwords, Ads = settings }.Install(Host.Runtime);
         PlayerPrefs.Store = new JsonFilePreferencesStore(GameSession.PreferencesPath(dataFolder));
-        GameManager.SaveSettings = GameSession.Passwords;
         HomeScene.Register();
         Host.LoadScene(HomeScene.Name);
         // The scene is built at the end of the loading frame; its first frame runs next. The ad
@@ -112,6 +113,6 @@ internal sealed class HomeGame : IDisposable
     public void Dispose()
     {
         Host.Dispose();
-        AdSettings.Current = _previousAds;
+        AdIdCipher.Settings = _previousCipher;
     }
 }

@@ -4,7 +4,7 @@ namespace StageFrenzy.Engine.Rendering.Painting;
 
 /// <summary>
 /// A 2D shape described by its signed distance: negative inside, positive outside, in pixels.
-/// Canvas coordinates have their origin at the top-left corner and y pointing down; angles are in
+/// Bitmap coordinates have their origin at the top-left corner and y pointing down; angles are in
 /// degrees and turn clockwise on screen. Shapes are immutable, so one shape can be painted from
 /// several threads at once.
 /// </summary>

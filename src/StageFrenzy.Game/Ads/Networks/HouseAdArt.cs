@@ -37,7 +37,7 @@ internal static class HouseAdArt
 
     public static Texture PaintPoster(HouseAdCampaign campaign)
     {
-        var canvas = new Canvas(PosterWidth, PosterHeight);
+        var canvas = new Bitmap(PosterWidth, PosterHeight);
         canvas.Transform = Matrix3x2.CreateScale(PosterWidth / ReferenceWidth);
         Sky(canvas, campaign, ReferenceWidth, 1300f);
         Stars(canvas, 70, ReferenceWidth, 1100f);
@@ -57,7 +57,7 @@ internal static class HouseAdArt
 
     public static Texture PaintBanner(HouseAdCampaign campaign)
     {
-        var canvas = new Canvas(BannerWidth, BannerHeight);
+        var canvas = new Bitmap(BannerWidth, BannerHeight);
         canvas.Fill(Shape.Rect(0f, 0f, BannerWidth, BannerHeight), Paint.Linear(0f, 0f, campaign.SkyTop, 0f, BannerHeight, campaign.SkyBottom));
         Stars(canvas, 18, BannerWidth, BannerHeight);
         canvas.Fill(Shape.Star(583f, 50f, 12, 60f, 36f), campaign.Accent.WithAlpha(0.35f));
@@ -76,10 +76,10 @@ internal static class HouseAdArt
         return canvas.ToTexture("house-ad-banner");
     }
 
-    private static void Sky(Canvas canvas, HouseAdCampaign campaign, float width, float horizon) =>
+    private static void Sky(Bitmap canvas, HouseAdCampaign campaign, float width, float horizon) =>
         canvas.Fill(Shape.Rect(0f, 0f, width, ReferenceHeight), Paint.Linear(0f, 0f, campaign.SkyTop, 0f, horizon, campaign.SkyBottom));
 
-    private static void Stars(Canvas canvas, int count, float width, float height)
+    private static void Stars(Bitmap canvas, int count, float width, float height)
     {
         // A fixed seed: the same sky on every run, and the game's own random source untouched.
         var random = new Random(1405);
@@ -92,7 +92,7 @@ internal static class HouseAdArt
     }
 
     /// <summary>Fireworks and two floodlight towers over an open-air venue.</summary>
-    private static void Skyline(Canvas canvas, HouseAdCampaign campaign)
+    private static void Skyline(Bitmap canvas, HouseAdCampaign campaign)
     {
         (float X, float Y, Color C)[] bursts = [(230f, 260f, campaign.LightB), (850f, 200f, campaign.Accent), (640f, 120f, Palette.Magenta)];
         foreach (var (bx, by, color) in bursts)
@@ -118,7 +118,7 @@ internal static class HouseAdArt
     }
 
     /// <summary>A light beam from a lamp above to a pool of light on the stage.</summary>
-    private static void Cone(Canvas canvas, float fromX, float fromY, float toX, float halfWidth, Color color)
+    private static void Cone(Bitmap canvas, float fromX, float fromY, float toX, float halfWidth, Color color)
     {
         const float StageY = 1250f;
         var beam = Shape.Polygon(fromX - 30f, fromY, fromX + 30f, fromY, toX + halfWidth * 0.5f, StageY, toX - halfWidth * 0.5f, StageY);
@@ -126,7 +126,7 @@ internal static class HouseAdArt
         canvas.Fill(Shape.Ellipse(toX, StageY + 20f, halfWidth * 0.55f, 40f), color.WithAlpha(0.25f), CompositeMode.Add);
     }
 
-    private static void Stage(Canvas canvas, HouseAdCampaign campaign)
+    private static void Stage(Bitmap canvas, HouseAdCampaign campaign)
     {
         const float FloorY = 1250f;
         // Speaker stacks at the sides.
@@ -147,7 +147,7 @@ internal static class HouseAdArt
         canvas.Fill(Shape.Rect(0f, FloorY + 6f, ReferenceWidth, 14f), campaign.SkyBottom.WithAlpha(0.9f));
     }
 
-    private static void DrumKit(Canvas canvas, float cx, float floorY)
+    private static void DrumKit(Bitmap canvas, float cx, float floorY)
     {
         Member(canvas, cx, floorY - 90f, 400f, Palette.Amber, prop: 0);
         canvas.FillOutlined(Shape.Ellipse(cx - 170f, floorY - 330f, 80f, 14f), Palette.Coin, Ink, 4f);
@@ -161,7 +161,7 @@ internal static class HouseAdArt
 
     /// <summary>A band member: a big head (about 40 % of the height), a jacket in their colour,
     /// and their instrument (0 sticks, 1 guitar, 2 bass).</summary>
-    private static void Member(Canvas canvas, float x, float floorY, float height, Color jacket, int prop)
+    private static void Member(Bitmap canvas, float x, float floorY, float height, Color jacket, int prop)
     {
         float headR = height * 0.2f;
         float headY = floorY - height + headR;
@@ -192,7 +192,7 @@ internal static class HouseAdArt
         canvas.Fill(Shape.Arc(x, headY + headR * 0.25f, headR * 0.35f, 20f, 140f, headR * 0.09f), Ink);
     }
 
-    private static void Crowd(Canvas canvas, HouseAdCampaign campaign, float top)
+    private static void Crowd(Bitmap canvas, HouseAdCampaign campaign, float top)
     {
         var random = new Random(2203);
         for (int row = 0; row < 5; row++)

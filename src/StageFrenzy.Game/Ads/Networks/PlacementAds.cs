@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Platform;
+using StageFrenzy.Game.Services;
 
 namespace StageFrenzy.Game.Ads.Networks;
 
@@ -24,7 +25,7 @@ public static class PlacementAds
 
     internal static PlacementNetworkState State => s_states.GetValue(EngineRuntime.Current, static _ => new PlacementNetworkState());
 
-    internal static SimulatedNetworkSettings Settings => AdSettings.Current.PlacementNetwork;
+    internal static SimulatedNetworkSettings Settings => GameServices.Of(EngineRuntime.Current).Ads.PlacementNetwork;
 
     /// <summary>Starts the network once; later calls are ignored. Test mode changes nothing here:
     /// every simulated ad is a house ad.</summary>

@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Platform;
+using StageFrenzy.Game.Services;
 
 namespace StageFrenzy.Game.Ads.Networks;
 
@@ -22,7 +23,7 @@ public static class UnitAds
 
     internal static UnitNetworkState State => s_states.GetValue(EngineRuntime.Current, static _ => new UnitNetworkState());
 
-    internal static SimulatedNetworkSettings Settings => AdSettings.Current.UnitNetwork;
+    internal static SimulatedNetworkSettings Settings => GameServices.Of(EngineRuntime.Current).Ads.UnitNetwork;
 
     /// <summary>Starts the network; the callback comes once start-up has ended, well or not.</summary>
     public static void Initialize(Action<UnitInitializationStatus> onComplete)

@@ -14,10 +14,10 @@ public static class AppIconPainter
     /// <summary>The sizes shipped with a release, in pixels.</summary>
     public static readonly int[] Sizes = [16, 24, 32, 48, 64, 128, 256, 512];
 
-    public static Canvas Paint(int size)
+    public static Bitmap Paint(int size)
     {
         if (size < 16 || size > 1024) throw new ArgumentOutOfRangeException(nameof(size), size, "An icon is 16 to 1024 pixels.");
-        var c = new Canvas(size, size);
+        var c = new Bitmap(size, size);
         c.Scale(size / Grid, 0f, 0f);
         // Small icons get bolder lines, so the outline still reads at 16 pixels.
         float ink = size <= 32 ? 12f : size <= 64 ? 9f : 7f;

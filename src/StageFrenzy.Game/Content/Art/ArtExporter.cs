@@ -15,19 +15,19 @@ public static class ArtExporter
         Directory.CreateDirectory(root);
 
         GameArt art = GameArt.Build();
-        var sheet = new List<(string, Canvas)>();
+        var sheet = new List<(string, Bitmap)>();
         int written = 0;
         foreach (ArtPiece piece in GameArt.Pieces())
         {
             Sprite sprite = art[piece.Name];
             byte[] rgba = Crop(sprite);
             PngEncoder.Write(Path.Combine(root, piece.Name + ".png"), rgba, sprite.Rect.Width, sprite.Rect.Height);
-            sheet.Add((piece.Name, Canvas.FromRgba(rgba, sprite.Rect.Width, sprite.Rect.Height)));
+            sheet.Add((piece.Name, Bitmap.FromRgba(rgba, sprite.Rect.Width, sprite.Rect.Height)));
             written++;
         }
         for (int i = 0; i < art.Atlas.Pages.Count; i++, written++)
             PngEncoder.Write(Path.Combine(root, $"atlas_{i}.png"), art.Atlas.Pages[i]);
-        Canvas contact = ContactSheet.Compose(sheet);
+        Bitmap contact = ContactSheet.Compose(sheet);
         PngEncoder.Write(Path.Combine(root, "contact_sheet.png"), contact.ToRgba(), contact.Width, contact.Height);
         return written + 1;
     }

@@ -18,27 +18,27 @@ internal static class ArtKit
     public static readonly Color ShadowColor = new(0, 0, 0, 0.35f);
 
     /// <summary>An object part: dark outline, its colour, and a darker band along its lower edge.</summary>
-    public static void Part(Canvas c, Shape shape, Color fill, float shadeDepth = 6f)
+    public static void Part(Bitmap c, Shape shape, Color fill, float shadeDepth = 6f)
     {
         c.FillOutlined(shape, fill, Palette.Outline, Ink);
         if (shadeDepth > 0f) Shade(c, shape, fill, shadeDepth);
     }
 
     /// <summary>An outlined part in one flat colour.</summary>
-    public static void Flat(Canvas c, Shape shape, Color fill) => c.FillOutlined(shape, fill, Palette.Outline, Ink);
+    public static void Flat(Bitmap c, Shape shape, Color fill) => c.FillOutlined(shape, fill, Palette.Outline, Ink);
 
     /// <summary>The darker lower band of a part, without an outline.</summary>
-    public static void Shade(Canvas c, Shape shape, Color fill, float depth = 6f) =>
+    public static void Shade(Bitmap c, Shape shape, Color fill, float depth = 6f) =>
         c.Fill(shape.Subtract(shape.Translate(-depth * 0.35f, -depth)), Palette.Darken(fill, 0.22f));
 
     /// <summary>A soft white highlight (a glint on glass, metal or paint).</summary>
-    public static void Shine(Canvas c, Shape shape, float strength = 0.6f) => c.Fill(shape, Palette.White.WithAlpha(strength));
+    public static void Shine(Bitmap c, Shape shape, float strength = 0.6f) => c.Fill(shape, Palette.White.WithAlpha(strength));
 
     /// <summary>A dark detail line inside a part.</summary>
-    public static void Crease(Canvas c, Shape shape) => c.Fill(shape, Palette.Outline);
+    public static void Crease(Bitmap c, Shape shape) => c.Fill(shape, Palette.Outline);
 
     /// <summary>The round tile of a catalogue row colour that every item icon stands on.</summary>
-    public static void Tile(Canvas c, Color row)
+    public static void Tile(Bitmap c, Color row)
     {
         Shape tile = Shape.Circle(IconCentre, IconCentre, TileRadius);
         c.FillOutlined(tile, row, Palette.Outline, UiInk);
@@ -52,7 +52,7 @@ internal static class ArtKit
     /// darker lip of <paramref name="lip"/> pixels at the bottom, and a lighter band across the top when
     /// <paramref name="bandHeight"/> is positive.
     /// </summary>
-    public static void Slab(Canvas c, float x, float y, float w, float h, float radius, Color fill, float lip, float bandHeight)
+    public static void Slab(Bitmap c, float x, float y, float w, float h, float radius, Color fill, float lip, float bandHeight)
     {
         c.Fill(Shape.RoundedRect(x, y, w, h, radius), Palette.Outline);
         float ix = x + UiInk, iy = y + UiInk, iw = w - 2 * UiInk, ih = h - 2 * UiInk, ir = MathF.Max(0f, radius - UiInk);
@@ -69,10 +69,10 @@ internal static class ArtKit
     public static Shape InTile(Shape shape, float grow = 0f) => shape.Intersect(Shape.Circle(IconCentre, IconCentre, TileRadius + grow));
 
     /// <summary>The soft drop shadow under a finished picture.</summary>
-    public static void Finish(Canvas c, float offset = 4f, float blur = 6f) => c.DropShadow(0f, offset, blur, ShadowColor);
+    public static void Finish(Bitmap c, float offset = 4f, float blur = 6f) => c.DropShadow(0f, offset, blur, ShadowColor);
 
     /// <summary>An item icon: tile, object, shadow.</summary>
-    public static ArtPiece Icon(string name, Color row, Action<Canvas> drawObject) =>
+    public static ArtPiece Icon(string name, Color row, Action<Bitmap> drawObject) =>
         new(name, IconSize, IconSize, c =>
         {
             Tile(c, row);

@@ -5,7 +5,7 @@ namespace StageFrenzy.Game.Content.Art;
 
 /// <summary>One picture the game paints at start: its name, pixel size, how to paint it and how it
 /// becomes a sprite (pivot from the bottom-left, pixels per world unit, nine-slice border).</summary>
-public sealed record ArtPiece(string Name, int Width, int Height, Action<Canvas> Paint)
+public sealed record ArtPiece(string Name, int Width, int Height, Action<Bitmap> Paint)
 {
     public Vector2 Pivot { get; init; } = new(0.5f, 0.5f);
     public float PixelsPerUnit { get; init; } = GameArt.UiPixelsPerUnit;

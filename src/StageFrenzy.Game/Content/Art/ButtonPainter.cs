@@ -35,7 +35,7 @@ internal static class ButtonPainter
         }
     }
 
-    private static void Button(Canvas c, Color color, bool pressed)
+    private static void Button(Bitmap c, Color color, bool pressed)
     {
         float top = Insets.W + (pressed ? PressDepth : 0f);
         float bottom = Size - Insets.Y;

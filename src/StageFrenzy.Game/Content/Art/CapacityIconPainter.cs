@@ -18,11 +18,11 @@ internal static class CapacityIconPainter
 
     public static IEnumerable<ArtPiece> Pieces()
     {
-        Action<Canvas>[] painters = [SpotLights, SmokeMachine, LightBarStand, LightBarRow, Pyro, Lasers, VideoScreen, Fireworks];
+        Action<Bitmap>[] painters = [SpotLights, SmokeMachine, LightBarStand, LightBarRow, Pyro, Lasers, VideoScreen, Fireworks];
         for (int i = 0; i < painters.Length; i++) yield return Icon(ArtNames.CapacityIcons[i], Palette.Capacity, painters[i]);
     }
 
-    private static void SpotLights(Canvas c)
+    private static void SpotLights(Bitmap c)
     {
         const float pivotX = 64, pivotY = 104, turn = 38;
         // The beam is clipped to the tile, whose centre sits elsewhere in the lamp's turned frame.
@@ -44,7 +44,7 @@ internal static class CapacityIconPainter
         c.ResetTransform();
     }
 
-    private static void SmokeMachine(Canvas c)
+    private static void SmokeMachine(Bitmap c)
     {
         // The cloud rolls out of the nozzle, behind the box.
         Shape cloud = Union(Circle(120, 92, 15), Circle(134, 72, 17), Circle(112, 66, 15), Circle(126, 46, 13), Circle(100, 44, 10), Circle(142, 94, 10));
@@ -61,7 +61,7 @@ internal static class CapacityIconPainter
             Flat(c, Circle(x, y, r), Smoke);
     }
 
-    private static void LightBarStand(Canvas c)
+    private static void LightBarStand(Bitmap c)
     {
         // Tripod and pole.
         Part(c, Union(Line(80, 120, 54, 142, 6), Line(80, 120, 106, 142, 6), Line(80, 120, 80, 144, 6)), Palette.Gunmetal, 0);
@@ -79,7 +79,7 @@ internal static class CapacityIconPainter
         }
     }
 
-    private static void LightBarRow(Canvas c)
+    private static void LightBarRow(Bitmap c)
     {
         Color[] colours = [Palette.Magenta, Palette.Cyan, Palette.Amber, Palette.Cyan, Palette.Magenta];
         for (int i = 0; i < 5; i++)
@@ -101,7 +101,7 @@ internal static class CapacityIconPainter
         }
     }
 
-    private static void Pyro(Canvas c)
+    private static void Pyro(Bitmap c)
     {
         c.Glow(Circle(80, 86, 26), 26, Palette.Amber.WithAlpha(0.55f));
         Shape outer = Union(Circle(80, 98, 27), Polygon(53, 98, 107, 98, 82, 8), Polygon(56, 92, 66, 74, 48, 44), Polygon(104, 92, 94, 72, 114, 40));
@@ -118,7 +118,7 @@ internal static class CapacityIconPainter
             c.Fill(Star(x, y, 4, 6, 2), PaleFlame);
     }
 
-    private static void Lasers(Canvas c)
+    private static void Lasers(Bitmap c)
     {
         Color[] rays = [Palette.Lime, Palette.Cyan, Palette.Lime, Palette.Magenta, Palette.Lime];
         for (int i = 0; i < 5; i++)
@@ -137,7 +137,7 @@ internal static class CapacityIconPainter
         c.Fill(Circle(108, 128, 3), Palette.Lime);
     }
 
-    private static void VideoScreen(Canvas c)
+    private static void VideoScreen(Bitmap c)
     {
         Part(c, Union(Rect(36, 110, 8, 30), Rect(116, 110, 8, 30)), Palette.Gunmetal, 0);
         Part(c, RoundedRect(26, 136, 28, 8, 4).Union(RoundedRect(106, 136, 28, 8, 4)), Palette.Charcoal, 0);
@@ -153,7 +153,7 @@ internal static class CapacityIconPainter
         c.Fill(Circle(134, 112, 2.5f), Palette.Lime);
     }
 
-    private static void Fireworks(Canvas c)
+    private static void Fireworks(Bitmap c)
     {
         Burst(c, 76, 62, 46, 12, [Palette.Magenta, Palette.Amber, Palette.Cyan]);
         Burst(c, 122, 104, 24, 8, [Palette.Lime, Palette.White]);
@@ -163,7 +163,7 @@ internal static class CapacityIconPainter
         Flat(c, Polygon(58, 100, 66, 108, 68, 96), Palette.White);
     }
 
-    private static void Burst(Canvas c, float cx, float cy, float radius, int rays, Color[] colours)
+    private static void Burst(Bitmap c, float cx, float cy, float radius, int rays, Color[] colours)
     {
         c.Glow(Circle(cx, cy, radius * 0.2f), radius * 0.9f, colours[0].WithAlpha(0.5f));
         for (int i = 0; i < rays; i++)

@@ -10,10 +10,10 @@ internal static class ContactSheet
     private const int LabelHeight = 22;
     private const int Columns = 10;
 
-    public static Canvas Compose(IReadOnlyList<(string Name, Canvas Picture)> pictures)
+    public static Bitmap Compose(IReadOnlyList<(string Name, Bitmap Picture)> pictures)
     {
         int rows = (pictures.Count + Columns - 1) / Columns;
-        var sheet = new Canvas(Columns * Cell, Math.Max(1, rows) * (Cell + LabelHeight));
+        var sheet = new Bitmap(Columns * Cell, Math.Max(1, rows) * (Cell + LabelHeight));
         sheet.Clear(Palette.Night);
         for (int i = 0; i < pictures.Count; i++)
         {

@@ -24,7 +24,7 @@ internal static class CurrencyPainter
     ];
 
     /// <summary>A gold coin of radius <paramref name="r"/> (outline included) with an embossed star.</summary>
-    public static void DrawCoin(Canvas c, float cx, float cy, float r)
+    public static void DrawCoin(Bitmap c, float cx, float cy, float r)
     {
         float ink = MathF.Max(2.5f, r * 0.14f);
         float body = r - ink;
@@ -36,7 +36,7 @@ internal static class CurrencyPainter
     }
 
     /// <summary>A cut gem of half-width <paramref name="r"/> (outline included): a crown over a pointed pavilion.</summary>
-    public static void DrawDiamond(Canvas c, float cx, float cy, float r)
+    public static void DrawDiamond(Bitmap c, float cx, float cy, float r)
     {
         float ink = MathF.Max(2.5f, r * 0.14f);
         float w = r - ink, top = cy - w * 0.62f, girdle = cy - w * 0.12f, tip = cy + w * 0.9f;
@@ -50,7 +50,7 @@ internal static class CurrencyPainter
         c.Fill(Star(cx - w * 0.4f, top + w * 0.22f, 4, w * 0.22f, w * 0.06f), Palette.White);
     }
 
-    private static void Finished(Canvas c, Action draw)
+    private static void Finished(Bitmap c, Action draw)
     {
         draw();
         ArtKit.Finish(c, 2f, 3f);

@@ -30,7 +30,7 @@ internal static class EffectPainter
     ];
 
     /// <summary>A white-gloved hand, index finger up, centred on (x, y), 128 pixels tall at scale 1.</summary>
-    public static void PointingHand(Canvas c, float x, float y, float s, float degrees)
+    public static void PointingHand(Bitmap c, float x, float y, float s, float degrees)
     {
         c.Translate(x - 64 * s, y - 64 * s);
         c.Scale(s, 0, 0);
@@ -47,9 +47,9 @@ internal static class EffectPainter
         c.ResetTransform();
     }
 
-    private static void Coloured(Canvas c, Shape s, Color fill) => HudIconPainter.Coloured(c, s, fill, Palette.Darken(fill, 0.2f));
+    private static void Coloured(Bitmap c, Shape s, Color fill) => HudIconPainter.Coloured(c, s, fill, Palette.Darken(fill, 0.2f));
 
-    private static void SpeechBubble(Canvas c)
+    private static void SpeechBubble(Bitmap c)
     {
         Shape bubble = RoundedRect(8, 8, 176, 108, 32).Union(Polygon(44, 100, 82, 100, 34, 150));
         c.FillOutlined(bubble, Palette.White, Palette.Outline, UiInk);
@@ -57,7 +57,7 @@ internal static class EffectPainter
         Finish(c, 3f, 4f);
     }
 
-    private static void HintArrow(Canvas c)
+    private static void HintArrow(Bitmap c)
     {
         Shape arrow = Polygon(44, 12, 84, 12, 84, 60, 110, 60, 64, 114, 18, 60, 44, 60).Expand(3);
         HudIconPainter.Coloured(c, arrow, Palette.Amber, Palette.Darken(Palette.Amber, 0.22f));
@@ -65,26 +65,26 @@ internal static class EffectPainter
         Finish(c, 3f, 4f);
     }
 
-    private static void TapRipple(Canvas c)
+    private static void TapRipple(Bitmap c)
     {
         c.Glow(Ring(64, 64, 46, 8), 14, Palette.White.WithAlpha(0.7f), CompositeMode.Normal);
         c.Fill(Ring(64, 64, 46, 8), Palette.White);
         c.Fill(Ring(64, 64, 30, 4), Palette.White.WithAlpha(0.6f));
     }
 
-    private static void Sparkle(Canvas c)
+    private static void Sparkle(Bitmap c)
     {
         c.Glow(Circle(32, 32, 2), 30, Palette.White.WithAlpha(0.6f), CompositeMode.Normal);
         c.Fill(Star(32, 32, 4, 30, 6), Palette.White);
     }
 
-    private static void StarParticle(Canvas c)
+    private static void StarParticle(Bitmap c)
     {
         c.FillOutlined(Star(24, 25, 5, 18, 8).Expand(1.5f), Palette.Coin, Palette.Outline, 3);
         c.Fill(Star(21, 21, 4, 5, 1.5f), Palette.White);
     }
 
-    private static void LogoBadge(Canvas c)
+    private static void LogoBadge(Bitmap c)
     {
         const float cx = LogoWidth / 2f, cy = LogoHeight / 2f;
         // Stage-light burst behind the plaque.

@@ -14,11 +14,11 @@ internal static class EquipmentIconPainter
 
     public static IEnumerable<ArtPiece> Pieces()
     {
-        Action<Canvas>[] painters = [Guitar, Bass, Drum, Phones, Van, TourBus, Limo, Jet];
+        Action<Bitmap>[] painters = [Guitar, Bass, Drum, Phones, Van, TourBus, Limo, Jet];
         for (int i = 0; i < painters.Length; i++) yield return Icon(ArtNames.EquipmentIcons[i], Palette.Equipment, painters[i]);
     }
 
-    private static void Guitar(Canvas c)
+    private static void Guitar(Bitmap c)
     {
         c.Rotate(42, 80, 80);
         c.Translate(0, -10);
@@ -44,7 +44,7 @@ internal static class EquipmentIconPainter
         c.ResetTransform();
     }
 
-    private static void Bass(Canvas c)
+    private static void Bass(Bitmap c)
     {
         c.Rotate(-38, 80, 80);
         // Long neck, headstock with four tuners on one side.
@@ -63,7 +63,7 @@ internal static class EquipmentIconPainter
         c.ResetTransform();
     }
 
-    private static void Drum(Canvas c)
+    private static void Drum(Bitmap c)
     {
         // Crossed sticks behind the drum.
         Part(c, Line(36, 36, 112, 90, 8), Palette.Wood, 0);
@@ -87,7 +87,7 @@ internal static class EquipmentIconPainter
         Shine(c, Ellipse(66, 74, 12, 3), 0.7f);
     }
 
-    private static void Phones(Canvas c)
+    private static void Phones(Bitmap c)
     {
         Part(c, Arc(80, 84, 46, 180, 180, 14), Palette.Charcoal, 0);
         Flat(c, Arc(80, 84, 46, 200, 140, 4), Palette.Gunmetal);
@@ -101,7 +101,7 @@ internal static class EquipmentIconPainter
         }
     }
 
-    private static void Van(Canvas c)
+    private static void Van(Bitmap c)
     {
         Shape body = RoundedRect(14, 50, 128, 68, 12).Subtract(Polygon(150, 40, 150, 78, 112, 40));
         Part(c, body, Palette.Paper, 8);
@@ -116,7 +116,7 @@ internal static class EquipmentIconPainter
         Wheel(c, 114, 118, 15);
     }
 
-    private static void TourBus(Canvas c)
+    private static void TourBus(Bitmap c)
     {
         Shape body = RoundedRect(6, 42, 148, 78, 14);
         Part(c, body, BusBody, 9);
@@ -131,7 +131,7 @@ internal static class EquipmentIconPainter
         Wheel(c, 126, 120, 14);
     }
 
-    private static void Limo(Canvas c)
+    private static void Limo(Bitmap c)
     {
         Shape cabin = Polygon(30, 92, 44, 70, 116, 70, 132, 92);
         Part(c, cabin, Palette.Charcoal, 0);
@@ -146,7 +146,7 @@ internal static class EquipmentIconPainter
         Wheel(c, 126, 116, 12);
     }
 
-    private static void Jet(Canvas c)
+    private static void Jet(Bitmap c)
     {
         c.Rotate(-16, 80, 80);
         // Tail fin, far wing, body, near wing.
@@ -166,7 +166,7 @@ internal static class EquipmentIconPainter
             c.Fill(Line(10, y, 10 + len, y - 7, 4), Palette.White.WithAlpha(0.8f));
     }
 
-    private static void Wheel(Canvas c, float x, float y, float r)
+    private static void Wheel(Bitmap c, float x, float y, float r)
     {
         Flat(c, Circle(x, y, r), Palette.Charcoal);
         Flat(c, Circle(x, y, r * 0.45f), Palette.Steel);

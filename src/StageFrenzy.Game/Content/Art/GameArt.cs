@@ -79,7 +79,7 @@ public sealed class GameArt
         Parallel.ForEach(Partitioner.Create(order, EnumerablePartitionerOptions.NoBuffering), i =>
         {
             ArtPiece p = pieces[i];
-            var canvas = new Engine.Rendering.Painting.Canvas(p.Width, p.Height);
+            var canvas = new Engine.Rendering.Painting.Bitmap(p.Width, p.Height);
             p.Paint(canvas);
             pictures[i] = canvas.ToRgba();
         });

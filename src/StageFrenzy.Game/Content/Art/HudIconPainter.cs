@@ -39,30 +39,30 @@ internal static class HudIconPainter
     ];
 
     /// <summary>A white glyph part: outline, fill and the lavender lower band.</summary>
-    public static void White(Canvas c, Shape shape) => Coloured(c, shape, Palette.White, Palette.TextSecondary);
+    public static void White(Bitmap c, Shape shape) => Coloured(c, shape, Palette.White, Palette.TextSecondary);
 
-    public static void Coloured(Canvas c, Shape shape, Color fill, Color shade)
+    public static void Coloured(Bitmap c, Shape shape, Color fill, Color shade)
     {
         c.FillOutlined(shape, fill, Palette.Outline, UiInk);
         c.Fill(shape.Subtract(shape.Translate(0, -7)), shade);
     }
 
     /// <summary>A rounded gold star, its rim darker below.</summary>
-    public static void GoldStar(Canvas c, float x, float y, float r)
+    public static void GoldStar(Bitmap c, float x, float y, float r)
     {
         Shape star = Star(x, y, 5, r * 0.9f, r * 0.42f).Expand(r * 0.1f);
         Coloured(c, star, Palette.Coin, Palette.CoinRim);
         c.Fill(Star(x - r * 0.12f, y - r * 0.22f, 4, r * 0.18f, r * 0.05f), Palette.White.WithAlpha(0.9f));
     }
 
-    private static ArtPiece Glyph(string name, Action<Canvas> draw) =>
+    private static ArtPiece Glyph(string name, Action<Bitmap> draw) =>
         new(name, Size, Size, c =>
         {
             draw(c);
             Finish(c, 3f, 4f);
         });
 
-    private static void Badge(Canvas c)
+    private static void Badge(Bitmap c)
     {
         c.Fill(Circle(32, 31, 28), Palette.Outline);
         c.Fill(Circle(32, 31, 24), Palette.White);
@@ -72,7 +72,7 @@ internal static class HudIconPainter
         Finish(c, 2f, 3f);
     }
 
-    private static void Owned(Canvas c)
+    private static void Owned(Bitmap c)
     {
         Coloured(c, Circle(48, 46, 36), Palette.Action, Palette.Darken(Palette.Action, 0.2f));
         Shape tick = Line(30, 48, 43, 61, 12).Union(Line(43, 61, 66, 34, 12));
@@ -80,7 +80,7 @@ internal static class HudIconPainter
         Finish(c, 3f, 4f);
     }
 
-    private static void Lock(Canvas c)
+    private static void Lock(Bitmap c)
     {
         c.FillOutlined(Arc(48, 40, 19, 180, 180, 10), Palette.Steel, Palette.Outline, UiInk);
         c.FillOutlined(Rect(23, 38, 10, 10).Union(Rect(63, 38, 10, 10)), Palette.Steel, Palette.Outline, UiInk);
@@ -89,7 +89,7 @@ internal static class HudIconPainter
         Finish(c, 3f, 4f);
     }
 
-    private static void Close(Canvas c)
+    private static void Close(Bitmap c)
     {
         Coloured(c, Circle(48, 46, 36), Palette.Badge, Palette.Darken(Palette.Badge, 0.2f));
         c.Fill(Arc(48, 46, 26, 200, 60, 5), Palette.White.WithAlpha(0.45f));
@@ -97,20 +97,20 @@ internal static class HudIconPainter
         Finish(c, 3f, 4f);
     }
 
-    private static void HomeStaff(Canvas c)
+    private static void HomeStaff(Bitmap c)
     {
         Person(c, 84, 44, 0.8f, Palette.TextSecondary);
         Person(c, 52, 50, 1f, Palette.White);
     }
 
-    private static void Person(Canvas c, float x, float y, float s, Color fill)
+    private static void Person(Bitmap c, float x, float y, float s, Color fill)
     {
         Shape body = RoundedRect(x - 28 * s, y + 24 * s, 56 * s, 50 * s, 24 * s).Intersect(Rect(0, 0, Size, y + 62 * s));
         Coloured(c, body, fill, Palette.Darken(fill, 0.15f));
         Coloured(c, Circle(x, y, 20 * s), fill, Palette.Darken(fill, 0.15f));
     }
 
-    private static void HomeEquipment(Canvas c)
+    private static void HomeEquipment(Bitmap c)
     {
         c.Rotate(40, Mid, Mid);
         Shape neck = RoundedRect(58, 10, 12, 64, 4).Union(Polygon(56, 14, 72, 14, 74, -2, 56, -6));
@@ -122,14 +122,14 @@ internal static class HudIconPainter
         c.ResetTransform();
     }
 
-    private static void HomePowerUps(Canvas c)
+    private static void HomePowerUps(Bitmap c)
     {
         Shape bolt = Polygon(74, 10, 30, 70, 58, 70, 48, 118, 98, 52, 68, 52, 84, 10);
         Coloured(c, bolt, Palette.Amber, Palette.Darken(Palette.Amber, 0.2f));
         c.Fill(Polygon(72, 18, 42, 62, 50, 62), Palette.White.WithAlpha(0.6f));
     }
 
-    private static void HomeCapacity(Canvas c)
+    private static void HomeCapacity(Bitmap c)
     {
         // A stage lamp on its stand, throwing light up and to the right.
         c.Translate(6, 8);
@@ -143,7 +143,7 @@ internal static class HudIconPainter
         c.ResetTransform();
     }
 
-    private static void Settings(Canvas c)
+    private static void Settings(Bitmap c)
     {
         var teeth = new List<Shape> { Circle(Mid, Mid, 38) };
         for (int i = 0; i < 8; i++)
@@ -159,7 +159,7 @@ internal static class HudIconPainter
         White(c, Union([.. teeth]).Subtract(Circle(Mid, Mid, 15)));
     }
 
-    private static void Credits(Canvas c)
+    private static void Credits(Bitmap c)
     {
         White(c, Rect(30, 22, 68, 84));
         for (int i = 0; i < 4; i++) c.Fill(RoundedRect(42, 40 + i * 14, i % 2 == 0 ? 44 : 32, 5, 2.5f), Palette.TextSecondary);
@@ -167,7 +167,7 @@ internal static class HudIconPainter
         GoldStar(c, 92, 92, 22);
     }
 
-    private static void GigMap(Canvas c)
+    private static void GigMap(Bitmap c)
     {
         Shape[] panels =
         [
@@ -182,14 +182,14 @@ internal static class HudIconPainter
         c.Fill(Circle(92, 44, 5), Palette.White);
     }
 
-    private static void Rate(Canvas c)
+    private static void Rate(Bitmap c)
     {
         GoldStar(c, 26, 74, 24);
         GoldStar(c, 102, 74, 24);
         GoldStar(c, Mid, 56, 34);
     }
 
-    private static void Like(Canvas c)
+    private static void Like(Bitmap c)
     {
         Shape thumb = Line(64, 58, 72, 20, 20).Union(RoundedRect(48, 52, 58, 58, 12));
         White(c, thumb);
@@ -197,18 +197,18 @@ internal static class HudIconPainter
         Coloured(c, RoundedRect(18, 54, 30, 60, 6), Palette.Staff, Palette.Darken(Palette.Staff, 0.2f));
     }
 
-    private static void More(Canvas c)
+    private static void More(Bitmap c)
     {
         for (int i = -1; i <= 1; i++) White(c, Circle(Mid + i * 36, Mid, 13));
     }
 
-    private static void Quit(Canvas c)
+    private static void Quit(Bitmap c)
     {
         White(c, Arc(Mid, 68, 38, -58, 296, 14));
         White(c, Line(Mid, 18, Mid, 62, 14));
     }
 
-    private static void Speaker(Canvas c, bool on)
+    private static void Speaker(Bitmap c, bool on)
     {
         Color fill = on ? Palette.White : Palette.Disabled;
         Coloured(c, Rect(16, 46, 24, 36).Union(Polygon(36, 46, 66, 20, 66, 108, 36, 82)), fill, on ? Palette.TextSecondary : Palette.Darken(fill, 0.2f));
@@ -223,7 +223,7 @@ internal static class HudIconPainter
         }
     }
 
-    private static void Notes(Canvas c, bool on)
+    private static void Notes(Bitmap c, bool on)
     {
         Color fill = on ? Palette.White : Palette.Disabled;
         Color shade = on ? Palette.TextSecondary : Palette.Darken(fill, 0.2f);
@@ -235,9 +235,9 @@ internal static class HudIconPainter
         if (!on) OffCross(c, 100, 106);
     }
 
-    private static void OffCross(Canvas c, float x, float y) =>
+    private static void OffCross(Bitmap c, float x, float y) =>
         Coloured(c, Line(x - 14, y - 14, x + 14, y + 14, 10).Union(Line(x + 14, y - 14, x - 14, y + 14, 10)), Palette.Badge, Palette.Darken(Palette.Badge, 0.2f));
 
-    private static void CrossedOut(Canvas c) =>
+    private static void CrossedOut(Bitmap c) =>
         Coloured(c, Line(22, 106, 106, 22, 16), Palette.Badge, Palette.Darken(Palette.Badge, 0.2f));
 }

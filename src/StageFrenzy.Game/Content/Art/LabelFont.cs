@@ -38,7 +38,7 @@ internal static class LabelFont
     public static int Measure(string text, int scale) => text.Length == 0 ? 0 : (text.Length * (GlyphWidth + 1) - 1) * scale;
 
     /// <summary>Draws the text (letters shown as capitals; unknown characters as blanks) with its top-left at (x, y).</summary>
-    public static void Draw(Canvas canvas, string text, float x, float y, int scale, Color color)
+    public static void Draw(Bitmap canvas, string text, float x, float y, int scale, Color color)
     {
         foreach (char ch in text)
         {

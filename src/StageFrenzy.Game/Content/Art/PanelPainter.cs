@@ -37,7 +37,7 @@ internal static class PanelPainter
     /// <summary>A row background: the catalogue colour deepened, so white text reads on it and the item's tile stands out.</summary>
     public static Color RowColor(Color catalogue) => Palette.Darken(catalogue, 0.3f);
 
-    private static void Dialog(Canvas c)
+    private static void Dialog(Bitmap c)
     {
         Slab(c, 12, 6, 168, 162, Radius, Palette.PanelBody, 8, 0);
         // A lighter rim under the top edge instead of a band, so text sits on a calm field.
@@ -45,7 +45,7 @@ internal static class PanelPainter
         c.DropShadow(0, 10, 8, ShadowColor);
     }
 
-    private static void Inset(Canvas c)
+    private static void Inset(Bitmap c)
     {
         c.Fill(RoundedRect(0, 0, 128, 128, Radius), Palette.Outline);
         Shape inner = RoundedRect(UiInk, UiInk, 128 - 2 * UiInk, 128 - 2 * UiInk, Radius - UiInk);
@@ -53,7 +53,7 @@ internal static class PanelPainter
         c.Fill(inner.Intersect(RoundedRect(UiInk, UiInk + 6, 128 - 2 * UiInk, 128 - 2 * UiInk, Radius - UiInk)), Palette.PanelDark);
     }
 
-    private static void Pill(Canvas c)
+    private static void Pill(Bitmap c)
     {
         c.Fill(RoundedRect(0, 0, 160, 76, 38), Palette.Outline);
         Shape inner = RoundedRect(UiInk, UiInk, 160 - 2 * UiInk, 76 - 2 * UiInk, 38 - UiInk);

@@ -22,7 +22,7 @@ internal static class PowerUpIconPainter
 
     public static IEnumerable<ArtPiece> Pieces()
     {
-        Action<Canvas>[] painters =
+        Action<Bitmap>[] painters =
         [
             BuskingPromote, Flyers, LocalNewspaper, DemoRecord, LargeBusking, HighQualityDemo, NationalNewspaper, LocalRadio,
             LocalTv, NationalRadio, BudgetVideo, NationalTv, Website, MusicChannel, ProVideo, CelebMagazine,
@@ -30,7 +30,7 @@ internal static class PowerUpIconPainter
         for (int i = 0; i < painters.Length; i++) yield return Icon(ArtNames.PowerUpIcons[i], Palette.PowerUp, painters[i]);
     }
 
-    private static void BuskingPromote(Canvas c)
+    private static void BuskingPromote(Bitmap c)
     {
         Note(c, 44, 58, 0.8f);
         TopHat(c, 80, 92, 1f);
@@ -39,7 +39,7 @@ internal static class PowerUpIconPainter
         CurrencyPainter.DrawCoin(c, 112, 40, 10);
     }
 
-    private static void Flyers(Canvas c)
+    private static void Flyers(Bitmap c)
     {
         Sheet(c, 80, 84, -18, PaperYellow);
         Sheet(c, 80, 82, 10, PaperPink);
@@ -52,20 +52,20 @@ internal static class PowerUpIconPainter
         Shine(c, Circle(78, 38, 2), 0.8f);
     }
 
-    private static void LocalNewspaper(Canvas c)
+    private static void LocalNewspaper(Bitmap c)
     {
         Newspaper(c, 74, 80, 0.78f, -8);
         LocalPin(c, 118, 104);
     }
 
-    private static void NationalNewspaper(Canvas c)
+    private static void NationalNewspaper(Bitmap c)
     {
         Newspaper(c, 86, 90, 0.8f, 10);
         Newspaper(c, 72, 84, 1f, -6);
         NationalFlag(c, 112, 30);
     }
 
-    private static void DemoRecord(Canvas c)
+    private static void DemoRecord(Bitmap c)
     {
         c.Rotate(-10, 80, 80);
         Part(c, RoundedRect(26, 48, 108, 70, 9), Palette.Charcoal, 7);
@@ -81,7 +81,7 @@ internal static class PowerUpIconPainter
         c.ResetTransform();
     }
 
-    private static void LargeBusking(Canvas c)
+    private static void LargeBusking(Bitmap c)
     {
         // The busker's hat, bigger and overflowing, with a street amp behind it.
         Part(c, RoundedRect(16, 50, 50, 66, 8), Palette.Charcoal, 7);
@@ -95,7 +95,7 @@ internal static class PowerUpIconPainter
         GoldStar(c, 128, 40);
     }
 
-    private static void HighQualityDemo(Canvas c)
+    private static void HighQualityDemo(Bitmap c)
     {
         // A gold record in front of its sleeve.
         Part(c, RoundedRect(30, 34, 72, 78, 6), Palette.Magenta, 7);
@@ -108,7 +108,7 @@ internal static class PowerUpIconPainter
         GoldStar(c, 122, 40);
     }
 
-    private static void LocalRadio(Canvas c)
+    private static void LocalRadio(Bitmap c)
     {
         Part(c, Line(92, 62, 112, 30, 4), Palette.Steel, 0);
         Flat(c, Circle(112, 30, 4.5f), Palette.Steel);
@@ -122,7 +122,7 @@ internal static class PowerUpIconPainter
         LocalPin(c, 122, 108);
     }
 
-    private static void NationalRadio(Canvas c)
+    private static void NationalRadio(Bitmap c)
     {
         // A broadcast mast with waves to both sides.
         foreach (float r in new[] { 20f, 34f })
@@ -145,7 +145,7 @@ internal static class PowerUpIconPainter
         NationalFlag(c, 110, 62);
     }
 
-    private static void LocalTv(Canvas c)
+    private static void LocalTv(Bitmap c)
     {
         Part(c, Line(70, 58, 52, 28, 4).Union(Line(82, 58, 104, 30, 4)), Palette.Steel, 0);
         Part(c, Line(54, 118, 48, 130, 5).Union(Line(98, 118, 104, 130, 5)), Palette.Charcoal, 0);
@@ -157,7 +157,7 @@ internal static class PowerUpIconPainter
         LocalPin(c, 124, 110);
     }
 
-    private static void NationalTv(Canvas c)
+    private static void NationalTv(Bitmap c)
     {
         Part(c, Rect(74, 108, 12, 20).Union(RoundedRect(52, 126, 56, 10, 5)), Palette.Gunmetal, 0);
         Part(c, RoundedRect(14, 46, 132, 66, 8), Palette.Charcoal, 0);
@@ -168,7 +168,7 @@ internal static class PowerUpIconPainter
         NationalFlag(c, 118, 20);
     }
 
-    private static void MusicChannel(Canvas c)
+    private static void MusicChannel(Bitmap c)
     {
         Part(c, Rect(74, 112, 12, 18).Union(RoundedRect(54, 126, 52, 10, 5)), Palette.Gunmetal, 0);
         Part(c, RoundedRect(20, 34, 120, 80, 9), Palette.Charcoal, 0);
@@ -186,7 +186,7 @@ internal static class PowerUpIconPainter
         c.Fill(Line(40, 104, 54, 104, 2).Union(Line(39, 110, 55, 110, 2)).Intersect(Circle(47, 108, 9)), Palette.Gunmetal);
     }
 
-    private static void BudgetVideo(Canvas c)
+    private static void BudgetVideo(Bitmap c)
     {
         // A small handheld camcorder.
         Part(c, RoundedRect(44, 66, 62, 40, 9), Palette.Gunmetal, 7);
@@ -201,7 +201,7 @@ internal static class PowerUpIconPainter
         Crease(c, Line(66, 92, 96, 92, 3));
     }
 
-    private static void ProVideo(Canvas c)
+    private static void ProVideo(Bitmap c)
     {
         // A film camera with two reels on a tripod.
         Part(c, Union(Line(76, 110, 48, 146, 6), Line(76, 110, 104, 146, 6), Line(76, 110, 76, 148, 6)), Palette.Gunmetal, 0);
@@ -223,7 +223,7 @@ internal static class PowerUpIconPainter
         GoldStar(c, 124, 36);
     }
 
-    private static void Website(Canvas c)
+    private static void Website(Bitmap c)
     {
         Part(c, RoundedRect(22, 36, 116, 86, 10), Palette.White, 0);
         c.Fill(RoundedRect(22, 36, 116, 20, 10).Union(Rect(22, 46, 116, 10)), Palette.Staff);
@@ -239,7 +239,7 @@ internal static class PowerUpIconPainter
         Part(c, Polygon(104, 98, 104, 134, 113, 126, 120, 140, 127, 137, 120, 123, 132, 122), Palette.White, 0);
     }
 
-    private static void CelebMagazine(Canvas c)
+    private static void CelebMagazine(Bitmap c)
     {
         c.Rotate(8, 80, 80);
         Part(c, RoundedRect(38, 26, 80, 108, 6), Magazine, 7);
@@ -258,7 +258,7 @@ internal static class PowerUpIconPainter
     }
 
     /// <summary>An upturned top hat whose brim's centre is at (x, y).</summary>
-    private static void TopHat(Canvas c, float x, float y, float s)
+    private static void TopHat(Bitmap c, float x, float y, float s)
     {
         Shape crown = Rect(x - 30 * s, y, 60 * s, 34 * s).Union(Ellipse(x, y + 34 * s, 30 * s, 9 * s));
         Part(c, crown, Palette.Charcoal, 7);
@@ -268,14 +268,14 @@ internal static class PowerUpIconPainter
     }
 
     /// <summary>A sheet of paper turned about its centre.</summary>
-    private static void Sheet(Canvas c, float cx, float cy, float degrees, Color color)
+    private static void Sheet(Bitmap c, float cx, float cy, float degrees, Color color)
     {
         c.Rotate(degrees, cx, cy);
         Part(c, Rect(cx - 28, cy - 38, 56, 76), color, 0);
         c.ResetTransform();
     }
 
-    private static void Newspaper(Canvas c, float cx, float cy, float scale, float degrees)
+    private static void Newspaper(Bitmap c, float cx, float cy, float scale, float degrees)
     {
         c.Rotate(degrees, cx, cy);
         c.Scale(scale, cx, cy);
@@ -294,27 +294,27 @@ internal static class PowerUpIconPainter
     }
 
     /// <summary>A head and shoulders on a screen, for interviews.</summary>
-    private static void Interviewee(Canvas c, float x, float y, float s)
+    private static void Interviewee(Bitmap c, float x, float y, float s)
     {
         c.Fill(RoundedRect(x - 15 * s, y + 6 * s, 30 * s, 24 * s, 12 * s), Palette.Charcoal);
         c.Fill(Circle(x, y - 4 * s, 10 * s), Palette.SkinTan);
     }
 
-    private static void Note(Canvas c, float x, float y, float s)
+    private static void Note(Bitmap c, float x, float y, float s)
     {
         Part(c, Ellipse(x - 6 * s, y + 14 * s, 10 * s, 8 * s), Palette.White, 0);
         Part(c, Rect(x + 1 * s, y - 20 * s, 5 * s, 34 * s).Union(Polygon(x + 1 * s, y - 20 * s, x + 20 * s, y - 12 * s, x + 20 * s, y - 2 * s, x + 6 * s, y - 9 * s)), Palette.White, 0);
     }
 
     /// <summary>A map pin: the local marker.</summary>
-    private static void LocalPin(Canvas c, float x, float y)
+    private static void LocalPin(Bitmap c, float x, float y)
     {
         Part(c, Circle(x, y, 14).Union(Polygon(x - 12, y + 7, x + 12, y + 7, x, y + 28)), Palette.Red, 5);
         Flat(c, Circle(x, y, 5), Palette.White);
     }
 
     /// <summary>A flag on a pole with a star: the national marker. (x, y) is the pole's top.</summary>
-    private static void NationalFlag(Canvas c, float x, float y)
+    private static void NationalFlag(Bitmap c, float x, float y)
     {
         Part(c, Line(x, y, x, y + 52, 4), Palette.Steel, 0);
         Part(c, Polygon(x + 2, y + 2, x + 20, y - 2, x + 36, y + 4, x + 36, y + 28, x + 20, y + 22, x + 2, y + 26), Flag, 5);
@@ -323,7 +323,7 @@ internal static class PowerUpIconPainter
     }
 
     /// <summary>A gold star: the top-quality marker.</summary>
-    private static void GoldStar(Canvas c, float x, float y)
+    private static void GoldStar(Bitmap c, float x, float y)
     {
         c.Glow(Circle(x, y, 8), 14, Palette.Coin.WithAlpha(0.6f));
         Part(c, Star(x, y, 5, 19, 8.5f).Expand(1.5f), Palette.Coin, 4);

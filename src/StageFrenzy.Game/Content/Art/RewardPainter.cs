@@ -38,7 +38,7 @@ internal static class RewardPainter
         yield return new ArtPiece(ArtNames.BoostRingFill, IconSize, IconSize, c => Ring(c, fill: true));
     }
 
-    private static void Gift(Canvas c)
+    private static void Gift(Bitmap c)
     {
         c.Glow(Circle(80, 84, 40), 34, Palette.Amber.WithAlpha(0.45f), CompositeMode.Normal);
         Part(c, RoundedRect(34, 74, 92, 66, 8), Palette.Magenta, 8);
@@ -51,7 +51,7 @@ internal static class RewardPainter
         Sparkles(c, [(24f, 36f, 10f), (140f, 60f, 8f), (136f, 130f, 7f)]);
     }
 
-    private static void Video(Canvas c)
+    private static void Video(Bitmap c)
     {
         c.Glow(Circle(80, 84, 40), 34, Palette.Cyan.WithAlpha(0.4f), CompositeMode.Normal);
         Part(c, RoundedRect(18, 38, 124, 88, 20), Palette.Magenta, 8);
@@ -61,7 +61,7 @@ internal static class RewardPainter
         Sparkles(c, [(22f, 30f, 9f), (30f, 140f, 7f)]);
     }
 
-    private static void Chest(Canvas c, Color body, Color band, bool open)
+    private static void Chest(Bitmap c, Color body, Color band, bool open)
     {
         if (open)
         {
@@ -88,7 +88,7 @@ internal static class RewardPainter
         Finish(c);
     }
 
-    private static void TapBoost(Canvas c)
+    private static void TapBoost(Bitmap c)
     {
         // Impact where the fingertip lands.
         const float hitX = 84, hitY = 62;
@@ -103,7 +103,7 @@ internal static class RewardPainter
         Finish(c);
     }
 
-    private static void StaffBoost(Canvas c)
+    private static void StaffBoost(Bitmap c)
     {
         // The crew with a big green arrow rising behind them.
         Shape arrow = Polygon(170, 6, 232, 74, 196, 74, 196, 170, 144, 170, 144, 74, 108, 74).Expand(4);
@@ -114,7 +114,7 @@ internal static class RewardPainter
         Finish(c);
     }
 
-    private static void InstantBoost(Canvas c)
+    private static void InstantBoost(Bitmap c)
     {
         c.Glow(Circle(120, 130, 60), 50, Palette.Coin.WithAlpha(0.5f), CompositeMode.Normal);
         // Money bag.
@@ -131,7 +131,7 @@ internal static class RewardPainter
         Finish(c);
     }
 
-    private static void CrewMember(Canvas c, float x, float bottom, float s, Color shirt, Color skin)
+    private static void CrewMember(Bitmap c, float x, float bottom, float s, Color shirt, Color skin)
     {
         Part(c, RoundedRect(x - 36 * s, bottom - 20 * s, 72 * s, 80 * s, 32 * s).Intersect(Rect(0, 0, BoostSize, bottom + 56 * s)), shirt);
         Part(c, Circle(x, bottom - 44 * s, 30 * s), skin);
@@ -140,7 +140,7 @@ internal static class RewardPainter
         Part(c, Circle(x, bottom - 46 * s, 31 * s).Intersect(Rect(x - 40 * s, bottom - 90 * s, 80 * s, 34 * s)), Palette.HairDark, 0);
     }
 
-    private static void Ring(Canvas c, bool fill)
+    private static void Ring(Bitmap c, bool fill)
     {
         Shape ring = Shape.Ring(80, 80, 66, 16);
         if (fill)
@@ -153,7 +153,7 @@ internal static class RewardPainter
         Finish(c, 3f, 4f);
     }
 
-    private static void Sparkles(Canvas c, (float X, float Y, float R)[] at)
+    private static void Sparkles(Bitmap c, (float X, float Y, float R)[] at)
     {
         foreach (var (x, y, r) in at) c.FillOutlined(Star(x, y, 4, r, r * 0.3f), Palette.White, Palette.Outline, 3);
     }

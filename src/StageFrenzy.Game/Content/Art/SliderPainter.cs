@@ -25,7 +25,7 @@ internal static class SliderPainter
         new(ArtNames.ToggleOff, 128, 76, c => Toggle(c, on: false)),
     ];
 
-    private static void Track(Canvas c)
+    private static void Track(Bitmap c)
     {
         c.Fill(RoundedRect(0, 0, Width, TrackHeight, TrackHeight / 2f), Palette.Outline);
         Shape inner = RoundedRect(UiInk, UiInk, Width - 2 * UiInk, TrackHeight - 2 * UiInk, TrackHeight / 2f - UiInk);
@@ -33,7 +33,7 @@ internal static class SliderPainter
         c.Fill(inner.Intersect(RoundedRect(UiInk, UiInk + 5, Width - 2 * UiInk, TrackHeight - 2 * UiInk, TrackHeight / 2f - UiInk)), Palette.PanelDark);
     }
 
-    private static void Fill(Canvas c, Color color)
+    private static void Fill(Bitmap c, Color color)
     {
         Shape bar = RoundedRect(0, 0, Width, FillHeight, FillHeight / 2f);
         c.Fill(bar, Palette.Darken(color, 0.2f));
@@ -41,7 +41,7 @@ internal static class SliderPainter
         c.Fill(RoundedRect(8, 4, Width - 16, 7, 3.5f), Palette.Lighten(color, 0.45f));
     }
 
-    private static void Toggle(Canvas c, bool on)
+    private static void Toggle(Bitmap c, bool on)
     {
         Color color = on ? Palette.Action : Palette.Disabled;
         Slab(c, 4, 4, 120, 64, 32, color, 6, 0);

@@ -15,11 +15,11 @@ internal static class StaffIconPainter
 
     public static IEnumerable<ArtPiece> Pieces()
     {
-        Action<Canvas>[] painters = [Roadie, SoundEngineer, LightEngineer, Manager, Massager, Publicist, Bodyguard, TourManager];
+        Action<Bitmap>[] painters = [Roadie, SoundEngineer, LightEngineer, Manager, Massager, Publicist, Bodyguard, TourManager];
         for (int i = 0; i < painters.Length; i++) yield return Icon(ArtNames.StaffIcons[i], Palette.Staff, painters[i]);
     }
 
-    private static void Roadie(Canvas c)
+    private static void Roadie(Bitmap c)
     {
         Body(c, Palette.Charcoal);
         c.Fill(Rect(60, 122, 40, 7).Intersect(BodyShape(100)), Palette.Amber);
@@ -38,7 +38,7 @@ internal static class StaffIconPainter
         c.ResetTransform();
     }
 
-    private static void SoundEngineer(Canvas c)
+    private static void SoundEngineer(Bitmap c)
     {
         Body(c, Palette.Amber);
         Head(c, Palette.SkinTan);
@@ -62,7 +62,7 @@ internal static class StaffIconPainter
         }
     }
 
-    private static void LightEngineer(Canvas c)
+    private static void LightEngineer(Bitmap c)
     {
         Body(c, Palette.Lime);
         Head(c, Palette.Skin);
@@ -80,7 +80,7 @@ internal static class StaffIconPainter
         Crease(c, Line(110, 108, 113, 100, 2.5f).Union(Line(113, 100, 116, 108, 2.5f)).Union(Line(116, 108, 119, 100, 2.5f)).Union(Line(119, 100, 122, 108, 2.5f)));
     }
 
-    private static void Manager(Canvas c)
+    private static void Manager(Bitmap c)
     {
         Shape body = BodyShape(100);
         Part(c, body, Navy);
@@ -100,7 +100,7 @@ internal static class StaffIconPainter
         Flat(c, RoundedRect(112, 113, 10, 10, 2), Palette.Coin);
     }
 
-    private static void Massager(Canvas c)
+    private static void Massager(Bitmap c)
     {
         Body(c, Palette.White);
         Head(c, Palette.SkinTan);
@@ -116,7 +116,7 @@ internal static class StaffIconPainter
             Part(c, Arc(x, 88, 9, x < 80 ? 120 : -60, 120, 4), Palette.Amber, 0);
     }
 
-    private static void Publicist(Canvas c)
+    private static void Publicist(Bitmap c)
     {
         // Long hair falls behind the shoulders.
         Part(c, RoundedRect(51, 42, 58, 70, 26), Palette.HairBlond, 0);
@@ -134,7 +134,7 @@ internal static class StaffIconPainter
         Part(c, Arc(140, 98, 14, -50, 70, 4), Palette.White, 0);
     }
 
-    private static void Bodyguard(Canvas c)
+    private static void Bodyguard(Bitmap c)
     {
         Shape body = BodyShape(124);
         Part(c, body, Palette.Charcoal);
@@ -154,7 +154,7 @@ internal static class StaffIconPainter
         Crease(c, Line(80, 116, 80, 134, 3));
     }
 
-    private static void TourManager(Canvas c)
+    private static void TourManager(Bitmap c)
     {
         Body(c, Palette.Cyan);
         // Lanyard and access pass.
@@ -183,16 +183,16 @@ internal static class StaffIconPainter
     private static Shape BodyShape(float width) =>
         RoundedRect(80 - width / 2, 102, width, 80, 34).Intersect(Circle(80, 80, TileRadius - 3));
 
-    private static void Body(Canvas c, Color shirt) => Part(c, BodyShape(100), shirt);
+    private static void Body(Bitmap c, Color shirt) => Part(c, BodyShape(100), shirt);
 
-    private static void Head(Canvas c, Color skin)
+    private static void Head(Bitmap c, Color skin)
     {
         Part(c, Rect(71, 82, 18, 26), Palette.Darken(skin, 0.15f), 0);
         Part(c, Circle(55, 68, 6).Union(Circle(105, 68, 6)), skin, 0);
         Part(c, Circle(80, 64, 25), skin, 5);
     }
 
-    private static void Face(Canvas c)
+    private static void Face(Bitmap c)
     {
         c.Fill(Ellipse(71, 66, 3.4f, 4.4f), Palette.Outline);
         c.Fill(Ellipse(89, 66, 3.4f, 4.4f), Palette.Outline);
@@ -201,7 +201,7 @@ internal static class StaffIconPainter
         Crease(c, Arc(80, 72, 8, 30, 120, 3.2f));
     }
 
-    private static void Hair(Canvas c, Color color)
+    private static void Hair(Bitmap c, Color color)
     {
         Shape top = Circle(80, 62, 27).Intersect(Rect(40, 20, 80, 31));
         Shape fringe = Ellipse(70, 50, 15, 8).Union(Ellipse(90, 49, 14, 7));
@@ -209,7 +209,7 @@ internal static class StaffIconPainter
     }
 
     /// <summary>An open palm, fingers up, its wrist at (x, y), leaning by <paramref name="lean"/> degrees.</summary>
-    private static void Hand(Canvas c, float x, float y, float lean)
+    private static void Hand(Bitmap c, float x, float y, float lean)
     {
         c.Rotate(lean, x, y);
         Shape palm = RoundedRect(x - 14, y - 18, 28, 30, 10);

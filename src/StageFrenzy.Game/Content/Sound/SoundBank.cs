@@ -14,6 +14,9 @@ public sealed class SoundBank
     /// <summary>Highest sample value: −1.5 dBFS, safely under −1 dBFS.</summary>
     public static readonly float Ceiling = Level.FromDb(-1.5);
 
+    /// <summary>The folder of the data folder that keeps the made sounds between starts.</summary>
+    public const string CacheFolderName = "sound-cache";
+
     private readonly Dictionary<string, AudioClip> _byName;
 
     private SoundBank(IReadOnlyList<AudioClip> clips)
@@ -73,33 +76,37 @@ public sealed class SoundBank
     private static bool IsStorageFailure(Exception e) => e is IOException or UnauthorizedAccessException
         || (e is AggregateException all && all.InnerExceptions.All(IsStorageFailure));
 
-    /// <summary>Synthesises every clip.</summary>
+    /// <summary>Synthesises every clip. The songs are made one after another, each on every core,
+    /// so only one song's takes and mixing buffers are held at a time.</summary>
     public static SoundBank Generate()
     {
         var buffers = new BufferPool();
-        var songs = new SongRenderer[Songs().Count];
-        Parallel.For(0, songs.Length, i => songs[i] = new SongRenderer(Songs()[i].Compose()));
-
         var effects = new AudioClip[EffectSounds.All.Count];
-        var jobs = songs.SelectMany(song => song.TakeJobs(buffers))
-            .Concat(Enumerable.Range(0, effects.Length).Select(i => (Action)(() =>
-                effects[i] = MasterEffect(EffectSounds.All[i].Name, EffectSounds.All[i].Build(), buffers))))
-            .ToArray();
-        Parallel.ForEach(jobs, job => job());
+        Parallel.For(0, effects.Length, i => effects[i] = MasterEffect(EffectSounds.All[i].Name, EffectSounds.All[i].Build(), buffers));
 
-        var music = new AudioClip[songs.Length];
-        Parallel.For(0, songs.Length, i => music[i] = songs[i].Mix(TargetLoudness, Ceiling, buffers));
+        var music = new AudioClip[Songs().Count];
+        for (int i = 0; i < music.Length; i++)
+        {
+            var song = new SongRenderer(Songs()[i].Compose());
+            Parallel.ForEach(song.TakeJobs(buffers).ToArray(), job => job());
+            music[i] = song.Mix(TargetLoudness, Ceiling, buffers);
+        }
         return new SoundBank([.. effects, Silence(), .. music]);
     }
 
     /// <summary>Identifies this build of the sound code: a change to it gives a new cache.</summary>
     internal static string BuildVersion => typeof(SoundBank).Assembly.ManifestModule.ModuleVersionId.ToString("N");
 
-    private static IReadOnlyList<(string Name, Func<SongScore> Compose)> Songs() =>
+    internal static IReadOnlyList<(string Name, Func<SongScore> Compose)> Songs() =>
     [
         (SoundNames.MenuLoop, MenuSong.Compose),
         (SoundNames.GigGarage, GarageSong.Compose),
+        (SoundNames.GigPub, TourSongs.Pub),
+        (SoundNames.GigBar, TourSongs.Bar),
         (SoundNames.GigClub, ClubSong.Compose),
+        (SoundNames.GigPark, TourSongs.Park),
+        (SoundNames.GigConcertHall, TourSongs.ConcertHall),
+        (SoundNames.GigArena, TourSongs.Arena),
         (SoundNames.GigStadium, StadiumSong.Compose),
     ];
 

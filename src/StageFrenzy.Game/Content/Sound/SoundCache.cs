@@ -13,7 +13,7 @@ internal sealed class SoundCache
 
     public SoundCache(string dataFolder, string version)
     {
-        _root = Path.Combine(dataFolder, "sound-cache");
+        _root = Path.Combine(dataFolder, SoundBank.CacheFolderName);
         Folder = Path.Combine(_root, version);
     }
 

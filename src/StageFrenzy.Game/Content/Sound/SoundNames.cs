@@ -25,6 +25,11 @@ public static class SoundNames
     /// music sources play.</summary>
     public const string Silence = "Silence";
     public const string GigGarage = "GigGarage";
+    public const string GigPub = "GigPub";
+    public const string GigBar = "GigBar";
     public const string GigClub = "GigClub";
+    public const string GigPark = "GigPark";
+    public const string GigConcertHall = "GigConcertHall";
+    public const string GigArena = "GigArena";
     public const string GigStadium = "GigStadium";
 }

@@ -23,7 +23,7 @@ internal sealed class TrackTakes
     private readonly Placement[] _placements;
     private readonly int _longest;
 
-    public TrackTakes(IInstrument instrument, IReadOnlyList<NoteEvent> notes, int loopLength, bool loops = true)
+    public TrackTakes(IInstrument instrument, IReadOnlyList<NoteEvent> notes, int songLength, bool loops = true)
     {
         if (instrument.Variants is < 1 or > MaxVariants) throw new ArgumentException("An instrument has 1 to 4 variants.", nameof(instrument));
         _instrument = instrument;
@@ -33,8 +33,8 @@ internal sealed class TrackTakes
         for (int i = 0; i < notes.Count; i++)
         {
             int start = SynthFormat.Samples(notes[i].Time);
-            if (loops) start %= loopLength;
-            starts[i] = start < 0 ? (loops ? start + loopLength : 0) : start;
+            if (loops) start %= songLength;
+            starts[i] = start < 0 ? (loops ? start + songLength : 0) : start;
             order[i] = ((long)starts[i] << 24) | (uint)i;
         }
         Array.Sort(order);
@@ -55,7 +55,7 @@ internal sealed class TrackTakes
             int gate = instrument.OneShot
                 ? max - Release
                 : Math.Clamp(SynthFormat.Samples(note.Duration), 1, max - Release);
-            if (!loops) gate = Math.Clamp(loopLength - Release - starts[i], 1, gate);
+            if (!loops) gate = Math.Clamp(songLength - Release - starts[i], 1, gate);
             int take = takeOf[key];
             if (take < 0)
             {
@@ -66,7 +66,7 @@ internal sealed class TrackTakes
             _lengths[take] = Math.Max(_lengths[take], gate + Release);
 
             placements.Add(new Placement(starts[i], take, gate, note.Velocity));
-            if (loops && starts[i] + gate + Release > loopLength) wrapped.Add(new Placement(starts[i] - loopLength, take, gate, note.Velocity));
+            if (loops && starts[i] + gate + Release > songLength) wrapped.Add(new Placement(starts[i] - songLength, take, gate, note.Velocity));
         }
         // Copies rung over from the end come first: they start before the loop does.
         _placements = [.. wrapped, .. placements];

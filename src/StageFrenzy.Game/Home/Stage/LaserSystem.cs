@@ -1,6 +1,7 @@
 using System.Numerics;
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Timing;
+using StageFrenzy.Game.Services;
 
 namespace StageFrenzy.Game.Home.Stage;
 
@@ -24,6 +25,9 @@ public sealed class LaserSystem : Behaviour
     public bool deactivateGo;
     public int deactiveCounter;
     private FlashLimiter _flash;
+    private FlashLimit? _flashLimit;
+
+    private FlashLimit FlashSwitch => _flashLimit ??= GameServices.Of(this).Flashing;
 
     protected override void OnEnable()
     {
@@ -36,7 +40,7 @@ public sealed class LaserSystem : Behaviour
     {
         if (val >= spectrumMin && val <= spectrumMax)
         {
-            if (goLaserRay != null && !goLaserRay.activeSelf && _flash.MayChange(Time.time)) goLaserRay.SetActive(true);
+            if (goLaserRay != null && !goLaserRay.activeSelf && _flash.MayChange(Time.time, FlashSwitch)) goLaserRay.SetActive(true);
             deactivateGo = false;
         }
         else
@@ -67,7 +71,7 @@ public sealed class LaserSystem : Behaviour
         if (trBase != null) trBase.localEulerAngles = locEulerAngles;
         if (!deactivateGo) return;
         deactiveCounter++;
-        if (deactiveCounter >= 1 && _flash.MayChange(Time.time))
+        if (deactiveCounter >= 1 && _flash.MayChange(Time.time, FlashSwitch))
         {
             deactivateGo = false;
             goLaserRay.SetActive(false);

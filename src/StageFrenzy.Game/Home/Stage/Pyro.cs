@@ -1,5 +1,6 @@
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Timing;
+using StageFrenzy.Game.Services;
 
 namespace StageFrenzy.Game.Home.Stage;
 
@@ -11,11 +12,14 @@ public sealed class Pyro : Behaviour
     public float pyroThreshold = 0.12f;
     public GameObject? goPyroParticle;
     private FlashLimiter _flash;
+    private FlashLimit? _flashLimit;
+
+    private FlashLimit FlashSwitch => _flashLimit ??= GameServices.Of(this).Flashing;
 
     /// <summary>Starts the burst unless it is already running, or, with flashing reduced, one started
     /// less than a third of a second ago.</summary>
     public void TurnOn()
     {
-        if (goPyroParticle != null && !goPyroParticle.activeSelf && _flash.MayChange(Time.time)) goPyroParticle.SetActive(true);
+        if (goPyroParticle != null && !goPyroParticle.activeSelf && _flash.MayChange(Time.time, FlashSwitch)) goPyroParticle.SetActive(true);
     }
 }

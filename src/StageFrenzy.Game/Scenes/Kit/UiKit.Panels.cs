@@ -93,6 +93,12 @@ public static partial class UiKit
         return (RectTransform)window.transform;
     }
 
+    /// <summary>The title of a dialog or window the kit built, for dialogs whose title changes.</summary>
+    public static Text TitleOf(Component window) => Part<Text>(window, "TitleBar/Title");
+
+    /// <summary>The close button of a dialog the kit built, for dialogs whose close does more than close.</summary>
+    public static Button CloseButtonOf(Component dialog) => Part<Button>(dialog, "Close");
+
     /// <summary>The room of a dialog or window below its title bar, less a margin.</summary>
     public static Box Body(Box window, float margin = 40f) =>
         new(0f, -TitleSpace / 2f, window.W - 2f * margin, window.H - TitleSpace - 2f * margin);
@@ -115,6 +121,10 @@ public static partial class UiKit
         var bar = TitleBarBox(window);
         return new Box(bar.X + bar.W / 2f - 70f, bar.Y, 110f, 110f);
     }
+
+    private static T Part<T>(Component window, string path) where T : Component =>
+        window.transform.Find(path)?.gameObject.GetComponent<T>()
+        ?? throw new InvalidOperationException($"{window.gameObject.name} has no {typeof(T).Name} at {path}: it was not built by the kit.");
 
     private static GuiEdge Edge(Motion motion) => motion switch
     {

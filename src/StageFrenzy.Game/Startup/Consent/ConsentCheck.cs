@@ -1,5 +1,6 @@
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Diagnostics;
+using StageFrenzy.Game.Services;
 
 namespace StageFrenzy.Game.Startup.Consent;
 
@@ -10,7 +11,7 @@ public sealed class ConsentCheck : Behaviour
 
     protected override void Start()
     {
-        var service = ConsentInformation.Service;
+        var service = GameServices.Of(this).Consent;
         service.RequestConsentInfoUpdate(error =>
         {
             if (error != null)

@@ -1,5 +1,6 @@
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.UI;
+using StageFrenzy.Game.Services;
 
 namespace StageFrenzy.Game.Startup.Consent;
 
@@ -18,12 +19,12 @@ public sealed class ConsentFormPanel : Behaviour, IConsentFormPresenter
 
     protected override void Awake()
     {
-        if (ConsentInformation.Service is LocalConsentService local) local.Presenter = this;
+        if (GameServices.Of(this).Consent is LocalConsentService local) local.Presenter = this;
     }
 
     protected override void OnDestroy()
     {
-        if (ConsentInformation.Service is LocalConsentService local && local.Presenter == this) local.Presenter = null;
+        if (GameServices.Of(this).Consent is LocalConsentService local && local.Presenter == this) local.Presenter = null;
     }
 
     public void Show(ConsentFormKind kind, Action<bool> chosen)

@@ -1,5 +1,6 @@
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Diagnostics;
+using StageFrenzy.Game.Services;
 
 namespace StageFrenzy.Game.Startup.Consent;
 
@@ -12,6 +13,6 @@ public sealed class PrivacyReset : Behaviour
     public void ResetPrivacy()
     {
         Log.Info("ResetPrivacy");
-        ConsentInformation.Service.Reset();
+        GameServices.Of(this).Consent.Reset();
     }
 }

@@ -4,12 +4,13 @@ using StageFrenzy.Game.Content.Art;
 
 namespace StageFrenzy.Game.Tests.Content.Art;
 
-public class GameArtTests(GameArtFixture fixture) : IClassFixture<GameArtFixture>
+[Collection(GameArtFixture.Collection)]
+public class GameArtTests(GameArtFixture fixture)
 {
     private readonly GameArt _art = fixture.Art;
 
     [Fact]
-    public void EveryCatalogueHasOneIconPerItemInIdOrder()
+    public void Every_catalogue_has_one_icon_per_item_in_id_order()
     {
         Assert.Equal(8, _art.StaffIcons.Count);
         Assert.Equal(8, _art.EquipmentIcons.Count);
@@ -29,7 +30,7 @@ public class GameArtTests(GameArtFixture fixture) : IClassFixture<GameArtFixture
     }
 
     [Fact]
-    public void TheFortyIconsArePairwiseDistinct()
+    public void The_forty_icons_are_pairwise_distinct()
     {
         Sprite[] icons = [.. AllIcons()];
         Assert.Equal(40, icons.Select(i => i.Name).Distinct().Count());
@@ -42,7 +43,7 @@ public class GameArtTests(GameArtFixture fixture) : IClassFixture<GameArtFixture
     }
 
     [Fact]
-    public void EveryNamedSpriteExistsAndNineSlicesLeaveACentre()
+    public void Every_named_sprite_exists_and_nine_slices_leave_a_centre()
     {
         var names = new List<string>();
         foreach (FieldInfo f in typeof(ArtNames).GetFields(BindingFlags.Public | BindingFlags.Static))
@@ -64,7 +65,7 @@ public class GameArtTests(GameArtFixture fixture) : IClassFixture<GameArtFixture
     }
 
     [Fact]
-    public void AllArtSharesOnePageAndWorldPicturesUseTheWorldScale()
+    public void All_art_shares_one_page_and_world_pictures_use_the_world_scale()
     {
         Assert.Single(_art.Atlas.Pages);
         Assert.Equal(GameArt.WorldPixelsPerUnit, _art[ArtNames.CoinWorld].PixelsPerUnit);
@@ -73,7 +74,7 @@ public class GameArtTests(GameArtFixture fixture) : IClassFixture<GameArtFixture
     }
 
     [Fact]
-    public void ExportWritesEverySpriteTheAtlasAndTheContactSheet()
+    public void Export_writes_every_sprite_the_atlas_and_the_contact_sheet()
     {
         string dir = Path.Combine(Path.GetTempPath(), "art-export-" + Guid.NewGuid().ToString("N"));
         try

@@ -151,7 +151,8 @@ public sealed class SoundBankTests(GeneratedSounds sounds)
         }
     }
 
-    private static SongScore[] GigScores() => [GarageSong.Compose(), ClubSong.Compose(), StadiumSong.Compose()];
+    private static SongScore[] GigScores() =>
+        [.. SoundBank.Songs().Where(song => GeneratedSounds.GigSongs.Contains(song.Name)).Select(song => song.Compose())];
 
     private static double Rms(float[] left, float[] right, int from, int to)
     {

@@ -4,8 +4,7 @@ using StageFrenzy.Game.Tests.Support;
 
 namespace StageFrenzy.Game.Tests.Content.Sound;
 
-[Collection(GeneratedSounds.Collection)]
-public sealed class SoundCacheTests(GeneratedSounds sounds) : IDisposable
+public sealed class SoundCacheTests : IDisposable
 {
     private readonly TempFolder _data = new();
 
@@ -17,11 +16,11 @@ public sealed class SoundCacheTests(GeneratedSounds sounds) : IDisposable
     public void A_stored_cache_gives_back_every_clip()
     {
         var cache = Cache("v1");
-        cache.Store(sounds.Bank.Clips);
+        cache.Store(GeneratedSounds.Shared.Clips);
         Assert.True(cache.TryLoad(SoundBank.Names, out var clips));
         Assert.Equal(SoundBank.Names, clips.Select(c => c.name));
         var coin = clips.Single(c => c.name == SoundNames.Coin);
-        var original = sounds.Bank[SoundNames.Coin].Samples;
+        var original = GeneratedSounds.Shared[SoundNames.Coin].Samples;
         Assert.Equal(original.Length, coin.Samples.Length);
         for (int i = 0; i < original.Length; i++) Assert.InRange(coin.Samples[i] - original[i], -1e-4f, 1e-4f);
     }
@@ -33,13 +32,13 @@ public sealed class SoundCacheTests(GeneratedSounds sounds) : IDisposable
         var cache = Cache("v1");
         Assert.False(cache.TryLoad(SoundBank.Names, out _));
 
-        cache.Store(sounds.Bank.Clips);
+        cache.Store(GeneratedSounds.Shared.Clips);
         File.WriteAllText(Path.Combine(cache.Folder, SoundNames.Tap + ".wav"), "garbage");
         Assert.False(cache.TryLoad(SoundBank.Names, out _));
         Assert.True(log.Has("unreadable"));
 
         // Bit rot in a chunk size, and a folder where a clip should be.
-        cache.Store(sounds.Bank.Clips);
+        cache.Store(GeneratedSounds.Shared.Clips);
         string coin = Path.Combine(cache.Folder, SoundNames.Coin + ".wav");
         using (var file = new FileStream(coin, FileMode.Open) { Position = 40 }) file.Write([0xF0, 0xFF, 0xFF, 0x7F]);
         Assert.False(cache.TryLoad(SoundBank.Names, out _));
@@ -48,7 +47,7 @@ public sealed class SoundCacheTests(GeneratedSounds sounds) : IDisposable
         Assert.False(cache.TryLoad(SoundBank.Names, out _));
         Directory.Delete(coin);
 
-        cache.Store(sounds.Bank.Clips);
+        cache.Store(GeneratedSounds.Shared.Clips);
         File.Delete(Path.Combine(cache.Folder, "complete"));
         Assert.False(cache.TryLoad(SoundBank.Names, out _));
     }
@@ -56,9 +55,9 @@ public sealed class SoundCacheTests(GeneratedSounds sounds) : IDisposable
     [Fact]
     public void A_new_build_replaces_the_old_cache()
     {
-        Cache("old").Store([sounds.Bank[SoundNames.Tap]]);
+        Cache("old").Store([GeneratedSounds.Shared[SoundNames.Tap]]);
         var current = Cache("new");
-        current.Store(sounds.Bank.Clips);
+        current.Store(GeneratedSounds.Shared.Clips);
         Assert.Equal([current.Folder], Directory.GetDirectories(Path.GetDirectoryName(current.Folder)!));
     }
 
@@ -66,7 +65,7 @@ public sealed class SoundCacheTests(GeneratedSounds sounds) : IDisposable
     public void Loading_reads_the_cache_of_this_build()
     {
         var cache = Cache(SoundBank.BuildVersion);
-        cache.Store(sounds.Bank.Clips);
+        cache.Store(GeneratedSounds.Shared.Clips);
         // Mark the cached coin, so that only a read from the cache can give it back.
         var marked = new AudioClip(SoundNames.Coin, [0.25f, 0.25f], 2, 44100);
         WavFile.Write(Path.Combine(cache.Folder, SoundNames.Coin + ".wav"), marked);

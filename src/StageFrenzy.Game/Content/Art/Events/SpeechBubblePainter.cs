@@ -26,7 +26,7 @@ internal static class SpeechBubblePainter
         new(Tail, 64, 60, PaintTail) { PixelsPerUnit = PixelsPerUnit },
     ];
 
-    private static void PaintBody(Canvas c)
+    private static void PaintBody(Bitmap c)
     {
         c.FillOutlined(RoundedRect(10, 8, 108, 96, 32), Palette.White, Palette.Outline, UiInk);
         Finish(c, 3f, 4f);
@@ -34,7 +34,7 @@ internal static class SpeechBubblePainter
 
     // The top edge lies on the picture's edge, so only the two slanted sides get an outline: drawn
     // over the body's lower outline, the tail's white joins the body's.
-    private static void PaintTail(Canvas c)
+    private static void PaintTail(Bitmap c)
     {
         c.FillOutlined(Polygon(12, 0, 52, 0, 32, 50), Palette.White, Palette.Outline, UiInk);
         Finish(c, 3f, 4f);

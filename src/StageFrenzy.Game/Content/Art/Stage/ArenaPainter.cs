@@ -17,7 +17,7 @@ internal static class ArenaPainter
     ];
 
     /// <summary>Curved tiers rising from the floor, each row a string of phone and exit lights.</summary>
-    internal static void Tiers(Canvas c)
+    internal static void Tiers(Bitmap c)
     {
         int w = c.Width, h = c.Height;
         float cx = w / 2f, cy = h + 420f;
@@ -52,7 +52,7 @@ internal static class ArenaPainter
         foreach (float x in (float[])[220, 620, 920, 1320]) c.Fill(RoundedRect(x, h - 40, 26, 12, 2), Palette.PowerUp);
     }
 
-    private static void Stage(Canvas c)
+    private static void Stage(Bitmap c)
     {
         Lit(c, Rect(4, 4, 1016, 22), Hex("#2E2A45"), 0, 4);
         Part(c, Rect(4, 26, 1016, 84), Hex("#0E0C1C"), 6);
@@ -61,7 +61,7 @@ internal static class ArenaPainter
         for (int x = 40; x < 1020; x += 80) c.Fill(Rect(x, 52, 50, 40), Hex("#16142A"));
     }
 
-    private static void Backing(Canvas c)
+    private static void Backing(Bitmap c)
     {
         Part(c, Rect(4, 4, 709, 402), Hex("#0A0A18"), 0);
         for (int y = 20; y < 400; y += 18)

@@ -32,7 +32,7 @@ internal static class AudiencePainter
             }
     }
 
-    private static void Fan(Canvas c, Look look, int set, int v)
+    private static void Fan(Bitmap c, Look look, int set, int v)
     {
         var shirt = look.Shirts[(v * 3 + set) % look.Shirts.Length];
         var hair = look.Hair[(v + set) % look.Hair.Length];

@@ -33,7 +33,7 @@ internal static class BandPainter
 
     private static Color Skin => Palette.Skin;
 
-    private static void StandingBody(Canvas c, Color jacket, Color shirt)
+    private static void StandingBody(Bitmap c, Color jacket, Color shirt)
     {
         Part(c, RoundedRect(30, 78, 19, 58, 6), Jeans, 4);
         Part(c, RoundedRect(53, 78, 19, 58, 6), Jeans, 4);
@@ -51,7 +51,7 @@ internal static class BandPainter
         Part(c, RoundedRect(43, 2, 16, 14, 4), Palette.Darken(Skin, 0.15f), 0);
     }
 
-    private static void DrummerBody(Canvas c)
+    private static void DrummerBody(Bitmap c)
     {
         var torso = RoundedRect(20, 18, 62, 80, 20);
         Lit(c, torso, Palette.Amber, 7, 5);
@@ -61,7 +61,7 @@ internal static class BandPainter
         c.Fill(Star(51, 56, 5, 12, 5), Palette.Darken(Palette.Amber, 0.35f));
     }
 
-    private static void Face(Canvas c, bool openMouth, bool grin)
+    private static void Face(Bitmap c, bool openMouth, bool grin)
     {
         Flat(c, Circle(14, 60, 8), Skin);
         Flat(c, Circle(88, 60, 8), Skin);
@@ -92,7 +92,7 @@ internal static class BandPainter
         else Crease(c, Arc(53, 72, 9, 20, 120, 3.5f));
     }
 
-    private static void SingerHead(Canvas c)
+    private static void SingerHead(Bitmap c)
     {
         var back = Circle(51, 50, 40).Intersect(Rect(0, 0, 102, 62));
         Part(c, back, Hex("#2A1A2E"), 0);
@@ -103,7 +103,7 @@ internal static class BandPainter
         Crease(c, Line(50, 38, 54, 22, 2.5f));
     }
 
-    private static void BassistHead(Canvas c)
+    private static void BassistHead(Bitmap c)
     {
         var hair = Palette.HairBlond;
         Part(c, RoundedRect(8, 40, 20, 54, 10), hair, 0);
@@ -116,7 +116,7 @@ internal static class BandPainter
         Part(c, RoundedRect(10, 30, 82, 12, 6), Palette.Cyan, 0);
     }
 
-    private static void DrummerHead(Canvas c)
+    private static void DrummerHead(Bitmap c)
     {
         var curl = Hex("#8A4B2A");
         foreach (var (x, y, r) in ((float, float, float)[])[(20, 40, 14), (34, 24, 15), (51, 18, 16), (68, 24, 15), (82, 40, 14), (14, 56, 10), (88, 56, 10)])
@@ -127,7 +127,7 @@ internal static class BandPainter
     }
 
     /// <summary>A guitar lying across the body, neck up to the right, with the fretting hand on the neck.</summary>
-    private static void Guitar(Canvas c, Color body, Color guard, float neckScale, Color sleeve)
+    private static void Guitar(Bitmap c, Color body, Color guard, float neckScale, Color sleeve)
     {
         int w = c.Width;
         c.Rotate(-24, w * 0.35f, 45);
@@ -147,7 +147,7 @@ internal static class BandPainter
         c.ResetTransform();
     }
 
-    private static void StrumArm(Canvas c, Color sleeve)
+    private static void StrumArm(Bitmap c, Color sleeve)
     {
         Part(c, Line(22, 8, 16, 40, 16), sleeve, 0);
         Part(c, Line(16, 40, 28, 64, 12), Skin, 0);
@@ -155,7 +155,7 @@ internal static class BandPainter
         c.Fill(Polygon(30, 70, 38, 74, 32, 78), Palette.Amber);
     }
 
-    private static void DrummerArm(Canvas c)
+    private static void DrummerArm(Bitmap c)
     {
         Part(c, Line(16, 10, 28, 40, 15), Skin, 0);
         Part(c, Line(28, 40, 52, 44, 12), Skin, 0);
@@ -164,7 +164,7 @@ internal static class BandPainter
         c.Fill(Circle(74, 18, 3.5f), Palette.Lighten(Palette.Wood, 0.3f));
     }
 
-    private static void DrumKit(Canvas c)
+    private static void DrumKit(Bitmap c)
     {
         // Cymbals on stands behind the drums.
         Flat(c, Line(26, 62, 26, 136, 4), Palette.Steel);
@@ -188,7 +188,7 @@ internal static class BandPainter
         Flat(c, RoundedRect(60, 134, 98, 6, 2), Palette.Steel);
     }
 
-    private static void MicStand(Canvas c)
+    private static void MicStand(Bitmap c)
     {
         Flat(c, Polygon(8, 176, 26, 150, 44, 176, 40, 178, 26, 160, 12, 178), Palette.Steel);
         Flat(c, Line(26, 176, 26, 46, 4), Palette.Steel);

@@ -19,7 +19,7 @@ internal static class BarPainter
         StageArt.Piece(StageArtNames.BarRiser, 5.4f, 0.7f, Riser, 0.5f, 1f),
     ];
 
-    private static void Bricks(Canvas c)
+    private static void Bricks(Bitmap c)
     {
         c.Clear(Hex("#221214"));
         Color[] tones = [Hex("#4E2420"), Hex("#582A22"), Hex("#46201E"), Hex("#5E3026")];
@@ -34,7 +34,7 @@ internal static class BarPainter
     }
 
     /// <summary>A glowing tube: a soft halo, the coloured glass and a white-hot core.</summary>
-    private static void Neon(Canvas c, Shape tube, Color color)
+    private static void Neon(Bitmap c, Shape tube, Color color)
     {
         c.Glow(tube, 16, color.WithAlpha(0.55f));
         c.Fill(tube.Expand(3.5f), Palette.Lighten(color, 0.25f));
@@ -63,7 +63,7 @@ internal static class BarPainter
             Line(200, top, 200, bottom, 1), Line(200, 54, 238, top, 1), Line(212, 44, 240, bottom, 1));
     }
 
-    private static void Counter(Canvas c)
+    private static void Counter(Bitmap c)
     {
         Lit(c, Rect(2, 14, 303, 22), Hex("#3A2A2E"), 5, 4);
         var front = Rect(10, 36, 287, 126);
@@ -77,7 +77,7 @@ internal static class BarPainter
         }
     }
 
-    private static void Riser(Canvas c)
+    private static void Riser(Bitmap c)
     {
         Lit(c, Rect(4, 4, 683, 20), Hex("#3A3650"), 0, 4);
         Part(c, Rect(4, 24, 683, 62), Hex("#15122A"), 6);

@@ -23,7 +23,7 @@ internal static class ConcertHallPainter
     ];
 
     /// <summary>A left-hand curtain drawn aside, its folds gathered at a gold tie-back (flip it for the right).</summary>
-    private static void Curtain(Canvas c)
+    private static void Curtain(Bitmap c)
     {
         var drape = Polygon(0, 0, 204, 0, 150, 300, 96, 420, 150, 666, 0, 666);
         c.FillOutlined(drape, Velvet, Palette.Outline, Ink);
@@ -42,7 +42,7 @@ internal static class ConcertHallPainter
         c.Fill(Circle(134, 426, 9), Gold);
     }
 
-    private static void Valance(Canvas c)
+    private static void Valance(Bitmap c)
     {
         int w = c.Width;
         var swag = Rect(0, 0, w, 90);
@@ -57,7 +57,7 @@ internal static class ConcertHallPainter
         for (int x = 10; x < w; x += 26) c.Fill(Circle(x, 10, 4), Palette.Lighten(Gold, 0.4f));
     }
 
-    private static void Balcony(Canvas c)
+    private static void Balcony(Bitmap c)
     {
         var front = Polygon(6, 20, 224, 20, 212, 98, 18, 98);
         Part(c, front, Hex("#5A1420"), 6);
@@ -66,7 +66,7 @@ internal static class ConcertHallPainter
         Lit(c, RoundedRect(0, 8, 230, 16, 8), Gold, 4, 3);
     }
 
-    private static void Column(Canvas c)
+    private static void Column(Bitmap c)
     {
         Part(c, RoundedRect(2, 2, 60, 28, 6), Gold, 5);
         var shaft = Rect(10, 30, 44, 656);
@@ -75,7 +75,7 @@ internal static class ConcertHallPainter
         Part(c, RoundedRect(2, 680, 60, 34, 6), Gold, 5);
     }
 
-    private static void Stage(Canvas c)
+    private static void Stage(Bitmap c)
     {
         Lit(c, Rect(4, 4, 888, 22), Hex("#7A4A2A"), 0, 5);
         Part(c, Rect(4, 26, 888, 72), Hex("#3A1418"), 6);
@@ -83,7 +83,7 @@ internal static class ConcertHallPainter
         for (int x = 60; x < 890; x += 110) c.Fill(RegularPolygon(x, 62, 4, 12).Stroke(3), Gold);
     }
 
-    private static void Chandelier(Canvas c)
+    private static void Chandelier(Bitmap c)
     {
         Crease(c, Line(83, 0, 83, 40, 3));
         Part(c, Ellipse(83, 90, 62, 16), Gold, 4);

@@ -18,7 +18,7 @@ internal static class GaragePainter
         StageArt.Piece(StageArtNames.GarageRug, 3.6f, 0.9f, Rug),
     ];
 
-    private static void Door(Canvas c)
+    private static void Door(Bitmap c)
     {
         var steel = Hex("#4C5470");
         Part(c, Rect(2, 2, 431, 318), Hex("#23273A"), 0);
@@ -35,7 +35,7 @@ internal static class GaragePainter
         c.Fill(Polygon(300, 14, 419, 14, 419, 150), Palette.White.WithAlpha(0.05f));
     }
 
-    private static void Car(Canvas c)
+    private static void Car(Bitmap c)
     {
         var paint = Hex("#8E3A4A");
         var body = RoundedRect(8, 58, 342, 58, 24).Union(Polygon(76, 62, 112, 12, 232, 12, 280, 62));
@@ -59,7 +59,7 @@ internal static class GaragePainter
         }
     }
 
-    private static void Bulb(Canvas c)
+    private static void Bulb(Bitmap c)
     {
         Crease(c, Line(19, 0, 19, 70, 3));
         Part(c, RoundedRect(11, 64, 16, 18, 3), Palette.Gunmetal, 0);
@@ -67,7 +67,7 @@ internal static class GaragePainter
         c.Fill(Circle(19, 95, 8), Palette.White);
     }
 
-    private static void Pegboard(Canvas c)
+    private static void Pegboard(Bitmap c)
     {
         var board = Hex("#8A6A48");
         Part(c, Rect(4, 4, 171, 120), board, 0);
@@ -84,7 +84,7 @@ internal static class GaragePainter
         Flat(c, Line(160, 64, 150, 108, 5), Palette.Red);
     }
 
-    private static void Shelf(Canvas c)
+    private static void Shelf(Bitmap c)
     {
         var metal = Hex("#5A6078");
         Flat(c, Rect(8, 4, 8, 162), metal);
@@ -100,7 +100,7 @@ internal static class GaragePainter
         Part(c, Rect(72, 110, 48, 36), Hex("#A0784E"), 3);
     }
 
-    private static void Rug(Canvas c)
+    private static void Rug(Bitmap c)
     {
         var rug = Hex("#7A2A3A");
         var shape = RoundedRect(10, 8, 441, 99, 40);

@@ -19,7 +19,7 @@ internal static class NightClubPainter
         StageArt.Piece(StageArtNames.ClubRiser, 6.2f, 0.7f, Riser, 0.5f, 1f),
     ];
 
-    private static void Panel(Canvas c)
+    private static void Panel(Bitmap c)
     {
         c.Clear(Hex("#0E0818"));
         const float r = 44f;
@@ -35,7 +35,7 @@ internal static class NightClubPainter
             }
     }
 
-    private static void MirrorBall(Canvas c)
+    private static void MirrorBall(Bitmap c)
     {
         Crease(c, Line(58, 0, 58, 90, 3));
         var ball = Circle(58, 146, 52);
@@ -50,14 +50,14 @@ internal static class NightClubPainter
         c.Glow(Circle(40, 128, 3), 12, Palette.White);
     }
 
-    private static void Floor(Canvas c)
+    private static void Floor(Bitmap c)
     {
         for (int row = 0; row < 3; row++)
             for (int col = 0; col < 8; col++)
                 c.Fill(Rect(col * 51.2f, row * 51.2f, 51.2f, 51.2f), (row + col) % 2 == 0 ? Hex("#2A1648") : Hex("#0E0818"));
     }
 
-    private static void Riser(Canvas c)
+    private static void Riser(Bitmap c)
     {
         Lit(c, Rect(4, 4, 786, 16), Hex("#2A1A40"), 0, 3);
         Part(c, Rect(4, 20, 786, 66), Hex("#0E0818"), 6);

@@ -18,7 +18,7 @@ internal static class ParkPainter
         StageArt.Piece(StageArtNames.ParkStage, 6.4f, 0.8f, Stage, 0.5f, 1f),
     ];
 
-    private static void Tree(Canvas c)
+    private static void Tree(Bitmap c)
     {
         var leaf = Hex("#1E2A3A");
         Flat(c, Polygon(128, 410, 150, 410, 146, 200, 134, 200), Hex("#1A1420"));
@@ -29,7 +29,7 @@ internal static class ParkPainter
         c.Fill(crown.Subtract(crown.Translate(-8, 10)), Hex("#3A3A5E").WithAlpha(0.8f));
     }
 
-    private static void City(Canvas c)
+    private static void City(Bitmap c)
     {
         var rng = new Random(5);
         var dark = Palette.PanelDark;
@@ -45,14 +45,14 @@ internal static class ParkPainter
         }
     }
 
-    private static void Hills(Canvas c)
+    private static void Hills(Bitmap c)
     {
         var hills = Circle(180, 260, 200).Union(Circle(520, 300, 260)).Union(Circle(900, 270, 230)).Intersect(Rect(0, 0, 1152, 154));
         c.Fill(hills, Hex("#1C2438"));
         c.Fill(hills.Subtract(hills.Translate(0, 6)), Hex("#3A3660"));
     }
 
-    private static void TentRoof(Canvas c)
+    private static void TentRoof(Bitmap c)
     {
         var white = Hex("#EDE6F6");
         var roof = Polygon(10, 160, 410, 12, 810, 160);
@@ -69,7 +69,7 @@ internal static class ParkPainter
         Flat(c, Circle(410, 10, 8), Palette.Amber);
     }
 
-    private static void Stage(Canvas c)
+    private static void Stage(Bitmap c)
     {
         Lit(c, Rect(4, 4, 811, 20), Hex("#4A4468"), 0, 4);
         Part(c, Rect(4, 24, 811, 74), Hex("#1C1830"), 6);

@@ -23,7 +23,7 @@ internal static class PubPainter
         StageArt.Piece(StageArtNames.PubStage, 4.6f, 0.8f, Stage, 0.5f, 1f),
     ];
 
-    private static void Panel(Canvas c)
+    private static void Panel(Bitmap c)
     {
         c.Fill(Rect(0, 0, 256, 166), DarkOak);
         for (int i = 0; i < 3; i++)
@@ -35,7 +35,7 @@ internal static class PubPainter
         Lit(c, Rect(0, 8, 256, 22), Oak, 5, 4);
     }
 
-    private static void Bar(Canvas c)
+    private static void Bar(Bitmap c)
     {
         // Taps and glasses on the counter.
         foreach (float x in (float[])[70, 110, 150])
@@ -55,7 +55,7 @@ internal static class PubPainter
         Flat(c, Rect(8, 168, 317, 10), Palette.Amber);
     }
 
-    private static void Shelf(Canvas c)
+    private static void Shelf(Bitmap c)
     {
         Part(c, Rect(4, 4, 274, 120), Hex("#3A2012"), 0);
         c.Fill(Rect(16, 14, 250, 96), Hex("#56606E").WithAlpha(0.8f));
@@ -76,7 +76,7 @@ internal static class PubPainter
         }
     }
 
-    private static void Lamp(Canvas c)
+    private static void Lamp(Bitmap c)
     {
         Crease(c, Line(45, 0, 45, 60, 3));
         var shade = Polygon(14, 96, 76, 96, 60, 62, 30, 62);
@@ -84,7 +84,7 @@ internal static class PubPainter
         c.Fill(Ellipse(45, 98, 26, 7), Hex("#FFE6A0"));
     }
 
-    private static void Picture(Canvas c)
+    private static void Picture(Bitmap c)
     {
         Part(c, Rect(4, 4, 94, 69), Hex("#C9A14A"), 0);
         c.Fill(Rect(12, 12, 78, 53), Hex("#2A3A5A"));
@@ -92,7 +92,7 @@ internal static class PubPainter
         c.Fill(Circle(72, 26, 7), Palette.Amber);
     }
 
-    private static void Dartboard(Canvas c)
+    private static void Dartboard(Bitmap c)
     {
         Part(c, Circle(38, 38, 34), Palette.Outline, 0);
         for (int i = 0; i < 20; i++)
@@ -108,7 +108,7 @@ internal static class PubPainter
     }
 
     /// <summary>The front of a low wooden platform, cut at a slant on the right like a corner stage.</summary>
-    private static void Stage(Canvas c)
+    private static void Stage(Bitmap c)
     {
         var top = Polygon(4, 4, 560, 4, 586, 30, 4, 30);
         Lit(c, top, Hex("#B0773F"), 0, 5);

@@ -20,7 +20,7 @@ internal static class StadiumPainter
         StageArt.Piece(StageArtNames.StadiumMoon, 1f, 1f, Moon),
     ];
 
-    private static void Stands(Canvas c)
+    private static void Stands(Bitmap c)
     {
         int w = c.Width, h = c.Height;
         var rng = new Random(33);
@@ -42,7 +42,7 @@ internal static class StadiumPainter
         for (int i = 1; i < 12; i++) c.Fill(Rect(i * w / 12f - 3, 40, 6, h - 40), Hex("#0C1024"));
     }
 
-    private static void Floodlight(Canvas c)
+    private static void Floodlight(Bitmap c)
     {
         int w = c.Width, h = c.Height;
         float mid = w / 2f;
@@ -60,7 +60,7 @@ internal static class StadiumPainter
             }
     }
 
-    private static void Roof(Canvas c)
+    private static void Roof(Bitmap c)
     {
         int w = c.Width, h = c.Height;
         Shape frame = Rect(0, 0, 0, 0);
@@ -81,7 +81,7 @@ internal static class StadiumPainter
         for (int i = 0; i < 9; i++) c.Glow(Circle(150 + i * 115, 66, 3), 9, Palette.Amber.WithAlpha(0.9f));
     }
 
-    private static void Stage(Canvas c)
+    private static void Stage(Bitmap c)
     {
         Lit(c, Rect(4, 4, 1221, 24), Hex("#2E2A45"), 0, 4);
         Part(c, Rect(4, 28, 1221, 96), Hex("#0C0A18"), 6);
@@ -90,7 +90,7 @@ internal static class StadiumPainter
         for (int x = 40; x < 1225; x += 90) c.Fill(Rect(x, 56, 60, 48), Hex("#16142A"));
     }
 
-    private static void Moon(Canvas c)
+    private static void Moon(Bitmap c)
     {
         c.Glow(Circle(64, 64, 40), 24, Hex("#FFF6D8").WithAlpha(0.35f));
         Flat(c, Circle(64, 64, 40), Hex("#F4ECD0"));

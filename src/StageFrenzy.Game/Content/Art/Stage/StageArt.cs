@@ -61,7 +61,7 @@ public sealed class StageArt
     }
 
     /// <summary>A stage picture of <paramref name="widthUnits"/> × <paramref name="heightUnits"/> world units.</summary>
-    internal static ArtPiece Piece(string name, float widthUnits, float heightUnits, Action<Engine.Rendering.Painting.Canvas> paint, float pivotX = 0.5f, float pivotY = 0.5f) =>
+    internal static ArtPiece Piece(string name, float widthUnits, float heightUnits, Action<Engine.Rendering.Painting.Bitmap> paint, float pivotX = 0.5f, float pivotY = 0.5f) =>
         new(name, Math.Max(1, (int)MathF.Round(widthUnits * Ppu)), Math.Max(1, (int)MathF.Round(heightUnits * Ppu)), paint)
         {
             Pivot = new Vector2(pivotX, pivotY),

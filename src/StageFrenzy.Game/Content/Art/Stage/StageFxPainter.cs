@@ -28,14 +28,14 @@ internal static class StageFxPainter
         StageArt.Piece(StageArtNames.Dot, 0.125f, 0.125f, c => c.Fill(Circle(8, 8, 6), W)),
     ];
 
-    private static void Halo(Canvas c)
+    private static void Halo(Bitmap c)
     {
         c.Glow(Circle(64, 64, 4), 58, W.WithAlpha(0.75f));
         c.SoftFill(Circle(64, 64, 16), 5, W, CompositeMode.Add);
     }
 
     /// <summary>A cone from a bright lens at the top, widening and fading downward.</summary>
-    private static void Beam(Canvas c)
+    private static void Beam(Bitmap c)
     {
         for (int i = 0; i < 5; i++)
         {
@@ -47,7 +47,7 @@ internal static class StageFxPainter
     }
 
     /// <summary>A thin bright core in a soft glow, thinning out toward its far end.</summary>
-    private static void Ray(Canvas c)
+    private static void Ray(Bitmap c)
     {
         c.Glow(Line(4, 16, 508, 16, 1), 13, W.WithAlpha(0.55f));
         c.Fill(Line(4, 16, 508, 16, 3.5f), W);
@@ -56,20 +56,20 @@ internal static class StageFxPainter
     }
 
     /// <summary>A teardrop of flame, tip up, hot at its base.</summary>
-    private static void Flame(Canvas c)
+    private static void Flame(Bitmap c)
     {
         var drop = Circle(32, 66, 20).Union(Polygon(13, 62, 32, 6, 51, 62));
         c.SoftFill(drop, 7, W.WithAlpha(0.75f));
         c.SoftFill(Circle(32, 68, 11).Union(Polygon(22, 66, 32, 34, 42, 66)), 5, W, CompositeMode.Add);
     }
 
-    private static void Smoke(Canvas c)
+    private static void Smoke(Bitmap c)
     {
         (float X, float Y, float R)[] puffs = [(64, 70, 34), (40, 60, 24), (88, 58, 26), (62, 44, 24), (78, 82, 22), (46, 84, 20)];
         foreach (var (x, y, r) in puffs) c.SoftFill(Circle(x, y, r), 14, W.WithAlpha(0.42f));
     }
 
-    private static void Twinkle(Canvas c)
+    private static void Twinkle(Bitmap c)
     {
         c.Glow(Circle(32, 32, 2), 16, W.WithAlpha(0.8f));
         c.Fill(Polygon(32, 2, 35, 29, 62, 32, 35, 35, 32, 62, 29, 35, 2, 32, 29, 29), W);

@@ -30,7 +30,7 @@ internal static class StageGearPainter
         StageArt.Piece(StageArtNames.Monitor, 0.7f, 0.3f, Monitor, 0.5f, 0f),
     ];
 
-    private static void SpotHousing(Canvas c)
+    private static void SpotHousing(Bitmap c)
     {
         Part(c, RoundedRect(30, 2, 17, 12, 3), Metal, 0);
         var yoke = Union(Line(38, 10, 38, 20, 6), Line(12, 20, 65, 20, 6), Line(12, 20, 12, 54, 6), Line(65, 20, 65, 54, 6));
@@ -42,7 +42,7 @@ internal static class StageGearPainter
         Shine(c, Ellipse(33, 77, 5, 2), 0.35f);
     }
 
-    private static void ParCan(Canvas c)
+    private static void ParCan(Bitmap c)
     {
         Flat(c, RoundedRect(20, 44, 11, 8, 2), Steel);
         Lit(c, Circle(25.5f, 24, 20), Black, 4, 3);
@@ -51,7 +51,7 @@ internal static class StageGearPainter
         Shine(c, Circle(21, 20, 3.5f), 0.4f);
     }
 
-    private static void TrussVertical(Canvas c)
+    private static void TrussVertical(Bitmap c)
     {
         Shape lattice = Union(Line(7, 2, 7, 510, 5), Line(29, 2, 29, 510, 5));
         for (int y = 8; y < 500; y += 34)
@@ -59,7 +59,7 @@ internal static class StageGearPainter
         c.FillOutlined(lattice, Steel, Palette.Outline, 3f);
     }
 
-    private static void TrussHorizontal(Canvas c)
+    private static void TrussHorizontal(Bitmap c)
     {
         Shape lattice = Union(Line(2, 7, 766, 7, 5), Line(2, 29, 766, 29, 5));
         for (int x = 4; x < 760; x += 34)
@@ -67,7 +67,7 @@ internal static class StageGearPainter
         c.FillOutlined(lattice, Steel, Palette.Outline, 3f);
     }
 
-    private static void SmokeMachine(Canvas c)
+    private static void SmokeMachine(Bitmap c)
     {
         Part(c, RoundedRect(8, 48, 16, 8, 3), Black, 0);
         Part(c, RoundedRect(78, 48, 16, 8, 3), Black, 0);
@@ -78,7 +78,7 @@ internal static class StageGearPainter
         c.Fill(Circle(30, 38, 3.5f), Palette.Red);
     }
 
-    private static void PyroLauncher(Canvas c)
+    private static void PyroLauncher(Bitmap c)
     {
         Part(c, RoundedRect(27, 2, 10, 10, 2), Steel, 2);
         Lit(c, RoundedRect(4, 10, 56, 24, 4), Black, 5, 3);
@@ -87,7 +87,7 @@ internal static class StageGearPainter
         for (int i = 0; i < 5; i++) c.Fill(Polygon(10 + i * 10, 25, 15 + i * 10, 17, 19 + i * 10, 17, 14 + i * 10, 25).Intersect(stripes), Black);
     }
 
-    private static void LaserHead(Canvas c)
+    private static void LaserHead(Bitmap c)
     {
         for (int i = 0; i < 4; i++) Crease(c, Line(6 + i * 6, 8, 6 + i * 6, 33, 3));
         Lit(c, RoundedRect(6, 6, 46, 29, 5), Metal, 5, 3);
@@ -97,13 +97,13 @@ internal static class StageGearPainter
         c.Fill(Circle(14, 28, 2.5f), Palette.Red);
     }
 
-    private static void LaserStand(Canvas c)
+    private static void LaserStand(Bitmap c)
     {
         Part(c, Polygon(10, 36, 36, 36, 30, 14, 16, 14), Black, 4);
         Flat(c, RoundedRect(19, 2, 8, 16, 3), Steel);
     }
 
-    private static void ScreenFrame(Canvas c)
+    private static void ScreenFrame(Bitmap c)
     {
         Lit(c, RoundedRect(4, 4, 402, 235, 10), Metal, 8, 5);
         c.Fill(RoundedRect(16, 16, 378, 211, 4), Palette.Outline);
@@ -115,14 +115,14 @@ internal static class StageGearPainter
         }
     }
 
-    private static void ScreenOff(Canvas c)
+    private static void ScreenOff(Bitmap c)
     {
         c.Fill(Rect(0, 0, 384, 218), Paint.Linear(0, 0, Hex("#141C33"), 0, 218, Hex("#0A0E1C")));
         c.Fill(Polygon(40, 0, 120, 0, 40, 218, -40, 218), Palette.White.WithAlpha(0.05f));
         c.Fill(Polygon(150, 0, 175, 0, 95, 218, 70, 218), Palette.White.WithAlpha(0.04f));
     }
 
-    private static void SpeakerCabinet(Canvas c)
+    private static void SpeakerCabinet(Bitmap c)
     {
         Lit(c, RoundedRect(4, 4, 94, 94, 7), Black, 7, 4);
         c.Fill(RoundedRect(12, 12, 78, 78, 4), Hex("#15122A"));
@@ -133,7 +133,7 @@ internal static class StageGearPainter
         c.Fill(Ellipse(51, 23, 8, 3), Palette.Outline);
     }
 
-    private static void SpeakerCone(Canvas c)
+    private static void SpeakerCone(Bitmap c)
     {
         Flat(c, Circle(32, 32, 27), Hex("#2E2A45"));
         c.Fill(Circle(32, 32, 21), Hex("#24203A"));
@@ -143,7 +143,7 @@ internal static class StageGearPainter
         Shine(c, Circle(29, 29, 2.5f), 0.35f);
     }
 
-    private static void Monitor(Canvas c)
+    private static void Monitor(Bitmap c)
     {
         Lit(c, Polygon(6, 34, 84, 34, 72, 8, 18, 8), Black, 4, 3);
         c.Fill(Polygon(24, 28, 66, 28, 60, 14, 30, 14), Hex("#231E3D"));

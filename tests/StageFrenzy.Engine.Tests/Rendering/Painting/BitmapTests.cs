@@ -4,15 +4,15 @@ using StageFrenzy.Engine.Rendering.Painting;
 
 namespace StageFrenzy.Engine.Tests.Rendering.Painting;
 
-public class CanvasTests
+public class BitmapTests
 {
     private static readonly Color Red = new(1, 0, 0, 1);
     private static readonly Color Blue = new(0, 0, 1, 1);
 
     [Fact]
-    public void EdgesAreAntiAliasedByCoverage()
+    public void Edges_are_anti_aliased_by_coverage()
     {
-        var c = new Canvas(40, 40);
+        var c = new Bitmap(40, 40);
         c.Fill(Shape.Rect(0, 0, 10.5f, 40), Color.White);
         c.Fill(Shape.Circle(28.5f, 20.5f, 8), Color.White);
 
@@ -25,7 +25,7 @@ public class CanvasTests
     }
 
     [Fact]
-    public void SkippingRowsGivesTheSameCoverageAsEveryPixel()
+    public void Skipping_rows_gives_the_same_coverage_as_every_pixel()
     {
         Shape[] shapes =
         [
@@ -37,7 +37,7 @@ public class CanvasTests
         ];
         foreach (Shape shape in shapes)
         {
-            var c = new Canvas(80, 60);
+            var c = new Bitmap(80, 60);
             c.Fill(shape, Color.White);
             for (int y = 0; y < 60; y++)
                 for (int x = 0; x < 80; x++)
@@ -53,9 +53,9 @@ public class CanvasTests
     [InlineData(CompositeMode.Add, 0.5f, 0f, 1f, 1f)]
     [InlineData(CompositeMode.Behind, 0f, 0f, 1f, 1f)]
     [InlineData(CompositeMode.Erase, 0f, 0f, 0.5f, 0.5f)]
-    public void BlendModesCombineWithWhatIsThere(CompositeMode mode, float r, float g, float b, float a)
+    public void Blend_modes_combine_with_what_is_there(CompositeMode mode, float r, float g, float b, float a)
     {
-        var c = new Canvas(4, 4);
+        var c = new Bitmap(4, 4);
         c.Clear(Blue);
         c.Fill(Shape.Rect(0, 0, 4, 4), Red.WithAlpha(0.5f), mode);
         Color p = c.GetPixel(1, 1);
@@ -67,9 +67,9 @@ public class CanvasTests
     }
 
     [Fact]
-    public void TransformRotatesShapesAndGradients()
+    public void Transform_rotates_shapes_and_gradients()
     {
-        var c = new Canvas(20, 20);
+        var c = new Bitmap(20, 20);
         c.Rotate(90, 10, 10);
         // A horizontal bar across the top becomes a vertical bar at the right.
         c.Fill(Shape.Rect(0, 0, 20, 4), Paint.Linear(0, 0, Red, 20, 0, Blue));
@@ -80,9 +80,9 @@ public class CanvasTests
     }
 
     [Fact]
-    public void OutlineAndShadowGoUnderTheSilhouette()
+    public void Outline_and_shadow_go_under_the_silhouette()
     {
-        var c = new Canvas(60, 60);
+        var c = new Bitmap(60, 60);
         c.Fill(Shape.Rect(20, 20, 20, 20), Red);
         c.Outline(4, Blue);
         c.DropShadow(0, 10, 6, Color.Black.WithAlpha(0.5f));
@@ -95,9 +95,9 @@ public class CanvasTests
     }
 
     [Fact]
-    public void GlowFadesWithDistance()
+    public void Glow_fades_with_distance()
     {
-        var c = new Canvas(40, 3);
+        var c = new Bitmap(40, 3);
         c.Glow(Shape.Circle(0.5f, 1.5f, 0), 30, Color.White);
         Assert.True(c.GetPixel(0, 1).a > 0.9f);
         Assert.True(c.GetPixel(10, 1).a > c.GetPixel(20, 1).a);
@@ -105,17 +105,17 @@ public class CanvasTests
     }
 
     [Fact]
-    public void DrawImageTintsScalesAndRoundTripsRgba()
+    public void Draw_image_tints_scales_and_round_trips_rgba()
     {
-        var src = new Canvas(2, 2);
+        var src = new Bitmap(2, 2);
         src.Clear(Color.White);
-        var dst = new Canvas(8, 8);
+        var dst = new Bitmap(8, 8);
         dst.DrawImage(src, 2, 2, 2f, new Color(1, 0.5f, 0, 1));
         Assert.Equal(new Color(1, 0.5f, 0, 1), dst.GetPixel(3, 3));
         Assert.Equal(0f, dst.GetPixel(7, 7).a, 3);
 
         byte[] rgba = dst.ToRgba();
-        Canvas back = Canvas.FromRgba(rgba, 8, 8);
+        Bitmap back = Bitmap.FromRgba(rgba, 8, 8);
         Assert.Equal(rgba, back.ToRgba());
         // The transparent pixel beside the picture carries its colour for filtering, alpha 0.
         int i = (3 * 8 + 7) * 4;

@@ -3,7 +3,7 @@ using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Mathematics;
 using StageFrenzy.Engine.Rendering;
 
-namespace StageFrenzy.App.Scenes;
+namespace StageFrenzy.Game.DevTools.Probes;
 
 /// <summary>Small helpers the built-in scene builders share.</summary>
 internal static class SceneObjects
@@ -13,7 +13,7 @@ internal static class SceneObjects
     {
         var camera = new GameObject("Main Camera").AddComponent<Camera>();
         camera.orthographicSize = 9.6f;
-        camera.backgroundColor = TitleArt.Night;
+        camera.backgroundColor = ProbeArt.Night;
         return camera;
     }
 

@@ -3,7 +3,7 @@ using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Mathematics;
 using StageFrenzy.Game.Content.Art;
 
-namespace StageFrenzy.App.Scenes;
+namespace StageFrenzy.Game.DevTools.Probes;
 
 /// <summary>A developer scene for checking input: a lime dot appears where the view was last
 /// pressed, over a grid of faint lines every 60 view pixels.</summary>
@@ -27,7 +27,7 @@ public static class TapProbeScene
             var horizontal = SceneObjects.Sprite("Grid", white, new Vector3(0f, i * 1.2f, 0f), 0, lineColor);
             horizontal.transform.localScale = new Vector3(10.8f, 0.04f, 1f);
         }
-        var dot = SceneObjects.Sprite("Marker", TitleArt.Dot(), Vector3.Zero, 5, MarkerColor);
+        var dot = SceneObjects.Sprite("Marker", ProbeArt.Dot(), Vector3.Zero, 5, MarkerColor);
         dot.enabled = false;
         new GameObject("Tap Probe").AddComponent<TapMarker>().marker = dot;
     }

@@ -2,7 +2,7 @@ using System.Numerics;
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Timing;
 
-namespace StageFrenzy.App.Scenes;
+namespace StageFrenzy.Game.DevTools.Probes;
 
 /// <summary>Swings its object about its z axis around a resting angle.</summary>
 public sealed class Sway : Behaviour

@@ -2,7 +2,7 @@ using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Rendering;
 using StageFrenzy.Engine.Timing;
 
-namespace StageFrenzy.App.Scenes;
+namespace StageFrenzy.Game.DevTools.Probes;
 
 /// <summary>Repaints a small picture every half second, so the window must upload it again.</summary>
 public sealed class BlinkingTexture : Behaviour

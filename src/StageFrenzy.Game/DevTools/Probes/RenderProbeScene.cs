@@ -3,7 +3,7 @@ using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Mathematics;
 using StageFrenzy.Engine.Rendering;
 
-namespace StageFrenzy.App.Scenes;
+namespace StageFrenzy.Game.DevTools.Probes;
 
 /// <summary>A developer scene for checking the drawing paths: a video screen fed by a second
 /// camera (its red corner must be top-left, as in the world it films), a clipped overlay,
@@ -26,12 +26,12 @@ public static class RenderProbeScene
         camera.orthographicSize = 2f;
         camera.targetTexture = screenTexture;
         camera.cullingMask = 1 << FilmedLayer;
-        camera.backgroundColor = TitleArt.FloorDark;
+        camera.backgroundColor = ProbeArt.FloorDark;
 
         var white = Sprite.FromTexture(Texture.White, 1f);
         Filmed(white, new Vector3(-1.5f, 1.5f, 0f), 0.8f, new Color(1f, 0f, 0f));
         Filmed(white, new Vector3(1.5f, -1.5f, 0f), 0.8f, new Color(0f, 0.4f, 1f));
-        var spinner = Filmed(TitleArt.Amp(), Vector3.Zero, 1f, Color.White);
+        var spinner = Filmed(ProbeArt.Amp(), Vector3.Zero, 1f, Color.White);
         spinner.gameObject.AddComponent<Sway>().amplitudeDegrees = 90f;
 
         var screen = new GameObject("Video Screen");

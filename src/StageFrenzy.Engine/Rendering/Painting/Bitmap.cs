@@ -9,18 +9,18 @@ namespace StageFrenzy.Engine.Rendering.Painting;
 /// from their signed distance (one pixel of edge ramp). Pixels are kept as premultiplied floats so
 /// layers, glows and shadows composite without fringes; <see cref="ToRgba"/> gives the straight-alpha
 /// RGBA8 layout of <see cref="Texture.Pixels"/>. Coordinates are pixels, origin top-left, y down.
-/// One canvas belongs to one thread at a time; paint different pictures on different threads.
+/// One bitmap belongs to one thread at a time; paint different pictures on different threads.
 /// </summary>
-public sealed class Canvas
+public sealed class Bitmap
 {
     private readonly Vector4[] _px;
     private Matrix3x2 _transform = Matrix3x2.Identity;
     private Matrix3x2 _inverse = Matrix3x2.Identity;
     private float _scale = 1f;
 
-    public Canvas(int width, int height)
+    public Bitmap(int width, int height)
     {
-        if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), "A canvas needs a positive size.");
+        if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), "A bitmap needs a positive size.");
         Width = width;
         Height = height;
         _px = new Vector4[width * height];
@@ -29,7 +29,7 @@ public sealed class Canvas
     public int Width { get; }
     public int Height { get; }
 
-    /// <summary>Maps shape coordinates to canvas pixels for everything painted after it is set.
+    /// <summary>Maps shape coordinates to bitmap pixels for everything painted after it is set.
     /// Only rotation, uniform scale and translation keep distances (and so edges) right.</summary>
     public Matrix3x2 Transform
     {
@@ -140,10 +140,10 @@ public sealed class Canvas
         CompositeMask(grown, Paint.Premultiply(color), CompositeMode.Behind);
     }
 
-    /// <summary>Draws another canvas with its top-left corner at (x, y) in shape coordinates, scaled and
+    /// <summary>Draws another bitmap with its top-left corner at (x, y) in shape coordinates, scaled and
     /// tinted (the tint multiplies every channel), bilinearly sampled.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public void DrawImage(Canvas source, float x, float y, float scale = 1f, Color? tint = null, CompositeMode mode = CompositeMode.Normal)
+    public void DrawImage(Bitmap source, float x, float y, float scale = 1f, Color? tint = null, CompositeMode mode = CompositeMode.Normal)
     {
         if (scale <= 0) throw new ArgumentOutOfRangeException(nameof(scale), "The scale must be positive.");
         Vector4 t = Paint.Premultiply(tint ?? Color.White);
@@ -172,10 +172,10 @@ public sealed class Canvas
         return new Color(p.X / p.W, p.Y / p.W, p.Z / p.W, p.W);
     }
 
-    /// <summary>A canvas holding a straight-alpha RGBA8 picture (the <see cref="Texture.Pixels"/> layout).</summary>
-    public static Canvas FromRgba(byte[] rgba, int width, int height)
+    /// <summary>A bitmap holding a straight-alpha RGBA8 picture (the <see cref="Texture.Pixels"/> layout).</summary>
+    public static Bitmap FromRgba(byte[] rgba, int width, int height)
     {
-        var canvas = new Canvas(width, height);
+        var canvas = new Bitmap(width, height);
         if (rgba.Length != width * height * 4) throw new ArgumentException("Pixel buffer does not match the size.", nameof(rgba));
         const float k = 1f / 255f;
         for (int i = 0; i < canvas._px.Length; i++)
@@ -286,7 +286,7 @@ public sealed class Canvas
         _ => src + dst * (1f - src.W),
     };
 
-    /// <summary>The canvas pixels that the transformed local bounds touch, grown by <paramref name="margin"/> local units.</summary>
+    /// <summary>The bitmap pixels that the transformed local bounds touch, grown by <paramref name="margin"/> local units.</summary>
     private (int X0, int Y0, int X1, int Y1) PixelRange(ShapeBounds local, float margin)
     {
         ShapeBounds b = local.Inflate(margin);

@@ -3,7 +3,7 @@ using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Input;
 using StageFrenzy.Engine.Rendering;
 
-namespace StageFrenzy.App.Scenes;
+namespace StageFrenzy.Game.DevTools.Probes;
 
 /// <summary>Moves its object to the world point under the latest press of the mouse or a finger,
 /// and shows it from then on.</summary>

@@ -3,7 +3,7 @@ using StageFrenzy.Engine.Mathematics;
 using StageFrenzy.Engine.Platform;
 using StageFrenzy.Engine.Rendering;
 
-namespace StageFrenzy.App.Scenes;
+namespace StageFrenzy.Game.DevTools.Probes;
 
 /// <summary>Draws over the world: stripes wider than their clip rectangle (only the inside may
 /// show) and three additive squares whose overlaps must mix to brighter colours.</summary>

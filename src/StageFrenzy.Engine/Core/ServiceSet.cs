@@ -1,0 +1,23 @@
+namespace StageFrenzy.Engine.Core;
+
+/// <summary>The services of one runtime, one object per type: settings and outside services the
+/// host sets up before the first scene and that scene objects reach through their runtime.</summary>
+public sealed class ServiceSet
+{
+    private readonly Dictionary<Type, object> _services = new();
+
+    public void Set<T>(T service) where T : class => _services[typeof(T)] = service ?? throw new ArgumentNullException(nameof(service));
+
+    /// <summary>The service of that type; a host that never set it gets a clear error.</summary>
+    public T Get<T>() where T : class =>
+        _services.TryGetValue(typeof(T), out var s) ? (T)s : throw new InvalidOperationException($"The runtime has no {typeof(T).Name}; the host sets it before the first scene.");
+
+    /// <summary>The service of that type, made by <paramref name="make"/> when none was set.</summary>
+    public T GetOrAdd<T>(Func<T> make) where T : class
+    {
+        if (_services.TryGetValue(typeof(T), out var s)) return (T)s;
+        var made = make();
+        _services[typeof(T)] = made;
+        return made;
+    }
+}

@@ -1,0 +1,19 @@
+using StageFrenzy.Game.DevTools.Probes;
+using StageFrenzy.Game.Scenes;
+
+namespace StageFrenzy.Game.DevTools;
+
+/// <summary>Every developer scene by name: the one list the executable registers them from.</summary>
+public static class DeveloperScenes
+{
+    /// <param name="stageTest">What the stage test scene shows (from the command line).</param>
+    public static IReadOnlyList<(string Name, Action Build)> All(StageTestOptions stageTest) =>
+    [
+        (UiGalleryScene.Name, UiGalleryScene.Build),
+        (AdTestScene.Name, AdTestScene.Build),
+        (EventsTestScene.Name, EventsTestScene.Build),
+        (StageTestScene.SceneName, () => StageTestScene.Build(stageTest)),
+        (TapProbeScene.Name, TapProbeScene.Build),
+        (RenderProbeScene.Name, RenderProbeScene.Build),
+    ];
+}

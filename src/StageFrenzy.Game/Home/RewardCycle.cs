@@ -1,0 +1,107 @@
+using System.Globalization;
+using StageFrenzy.Engine.Core;
+using StageFrenzy.Engine.Mathematics;
+using StageFrenzy.Engine.Timing;
+using StageFrenzy.Game.Ads;
+using StageFrenzy.Game.Core;
+using StageFrenzy.Game.Events;
+using StageFrenzy.Game.UI;
+
+namespace StageFrenzy.Game.Home;
+
+/// <summary>The home controller's reward cycle: the timer that offers a reward now and then, the
+/// video results queued by the ad service, and the payout of a claimed reward. It works on the
+/// controller's own fields, which stay its surface.</summary>
+internal sealed class RewardCycle(HomeManager home)
+{
+    private const float WaitWhileBoosting = 20f;
+    // 2^63 exactly: the first product that no longer fits a 64-bit integer.
+    private const float FirstBeyondInt64 = long.MaxValue;
+
+    private static PlayerData Player => GameManager.Instance.playerData;
+
+    public void ResetTimer()
+    {
+        home.m_RewardTimer = 0f;
+        home.m_RewardShowTime = GameRandom.Range(HomeManager.RewardEventMinTime, HomeManager.RewardEventMaxTime);
+    }
+
+    /// <summary>In the home view, once per frame: offers a reward when the time has come, unless a
+    /// boost runs or no video is ready.</summary>
+    public void Tick()
+    {
+        var area = home.m_RewardArea;
+        if (area == null || area.gameObject.activeSelf) return;
+        home.m_RewardTimer += Time.deltaTime;
+        if (home.m_RewardTimer < home.m_RewardShowTime) return;
+        if (IsActive(home.m_EventIcon_StaffBoost) || IsActive(home.m_EventIcon_TapBoost))
+        {
+            home.m_RewardTimer = 0f;
+            home.m_RewardShowTime = WaitWhileBoosting;
+            return;
+        }
+        ResetTimer();
+        if (Tienistit.Instance?.HasRewarded(AdOperator.Any) == true) area.gameObject.SetActive(true);
+    }
+
+    /// <summary>At most one queued video result a frame. Only a result for the reward on offer
+    /// counts; a doubling video that did not finish pays the plain gig bonus.</summary>
+    public void HandleResult()
+    {
+        var results = home.rewardResults;
+        if (results == null || results.Count == 0) return;
+        var item = results[0];
+        results.RemoveAt(0);
+        var reward = home.m_CurrentRevardEventData;
+        if (reward == null || item.id != reward.Id) return;
+        if (item.result == RewardResult.Finished)
+        {
+            if (home.m_RewardReceivedDlg == null) return;
+            home.m_RewardReceivedDlg.gameObject.SetActive(true);
+            home.m_RewardReceivedDlg.Show(DialogNames.RewardReceived, home.m_DialogManager, reward);
+        }
+        else if (reward.Type == EventManager.boostType.GigBonus)
+        {
+            home.m_CurrentRevardEventData = null;
+            home.Gigs.PayBonus();
+        }
+    }
+
+    /// <summary>Closes the reward-received dialog and pays the reward on offer.</summary>
+    public void Claim()
+    {
+        var reward = home.m_CurrentRevardEventData;
+        if (reward == null) return;
+        home.m_RewardReceivedDlg?.GetComponent<CommonDialog>()?.Button_Close();
+        switch (reward.Type)
+        {
+            case EventManager.boostType.TapBoost:
+                home.m_EventIcon_TapBoost?.StartBoost(reward.Duration, reward.Value, EventManager.boostType.TapBoost);
+                break;
+            case EventManager.boostType.StaffIncome:
+                home.m_EventIcon_StaffBoost?.StartBoost(reward.Duration, reward.Value, EventManager.boostType.StaffIncome);
+                break;
+            case EventManager.boostType.InstantTap:
+                long amount = Saturated(reward.Value * Player.GetTapValue());
+                AddMoney(amount);
+                home.m_InstantBoost?.Show(amount.ToString(CultureInfo.InvariantCulture));
+                break;
+            case EventManager.boostType.GigBonus:
+                AddMoney(Saturated(reward.Value));
+                home.m_InstantBoost?.Show(reward.Value.ToString(CultureInfo.InvariantCulture));
+                break;
+        }
+        home.m_CurrentRevardEventData = null;
+    }
+
+    private static bool IsActive(Component? c) => c != null && c.gameObject.activeSelf;
+
+    /// <summary>A float amount as whole money, saturating where it no longer fits.</summary>
+    private static long Saturated(float amount) => amount >= FirstBeyondInt64 ? long.MaxValue : (long)amount;
+
+    private static void AddMoney(long amount)
+    {
+        long money = Player.Money;
+        Player.SetMoney(amount > long.MaxValue - money ? long.MaxValue : money + amount);
+    }
+}

@@ -1,0 +1,79 @@
+using StageFrenzy.Engine.Core;
+using StageFrenzy.Engine.Hosting;
+using StageFrenzy.Engine.Scenes;
+
+namespace StageFrenzy.Engine.Tests.Core;
+
+public sealed class WiringCheckTests : IDisposable
+{
+    private readonly HeadlessHost _host = new();
+    private readonly List<Exception> _errors = new();
+
+    public WiringCheckTests() => _host.Runtime.ExceptionLogged += _errors.Add;
+
+    public void Dispose() => _host.Dispose();
+
+    /// <summary>A component that needs a target object and a list of parts from its builder.</summary>
+    private sealed class Wired : Behaviour, IRequiresReferences
+    {
+        public GameObject? target;
+        public GameObject?[] parts = [];
+
+        public void DeclareRequired(RequiredReferences required)
+        {
+            required.Require(target, nameof(target));
+            required.RequireAll(parts, nameof(parts));
+        }
+    }
+
+    private void Load(Action build)
+    {
+        SceneManager.Register("Wiring", build);
+        _host.LoadScene("Wiring");
+    }
+
+    [Fact]
+    public void A_scene_built_with_every_required_reference_set_reports_nothing()
+    {
+        Load(() =>
+        {
+            var wired = new GameObject("Root").AddComponent<Wired>();
+            wired.target = new GameObject("Target");
+            wired.parts = [new GameObject("Part")];
+        });
+        Assert.Empty(WiringCheck.Problems(_host.Runtime));
+        Assert.Empty(_errors);
+    }
+
+    [Fact]
+    public void Each_unset_reference_is_named_with_its_object_even_under_an_inactive_parent()
+    {
+        Load(() =>
+        {
+            var root = new GameObject("Root");
+            var hidden = new GameObject("Hidden", root.transform);
+            hidden.SetActive(false);
+            var wired = new GameObject("Panel", hidden.transform).AddComponent<Wired>();
+            var part = new GameObject("Part");
+            wired.parts = [part, null];
+        });
+
+        Assert.Equal(["Root/Hidden/Panel: Wired.target is not set", "Root/Hidden/Panel: Wired.parts[1] is not set"], WiringCheck.Problems(_host.Runtime));
+        var error = Assert.Single(_errors);
+        Assert.Contains("Scene 'Wiring' was built with unset references", error.Message, StringComparison.Ordinal);
+        Assert.Contains("Root/Hidden/Panel: Wired.target is not set", error.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_destroyed_reference_and_an_empty_list_count_as_unset()
+    {
+        Load(() => new GameObject("Root").AddComponent<Wired>());
+        var wired = GameObject.FindByPath("Root")!.GetComponent<Wired>()!;
+        var gone = new GameObject("Gone");
+        wired.target = gone;
+        EngineObject.Destroy(gone);
+        _host.Frame();
+
+        Assert.Equal(["Root: Wired.target is not set", "Root: Wired.parts is not set"], WiringCheck.Problems(_host.Runtime));
+    }
+}
