@@ -137,7 +137,9 @@ internal sealed class RenderPipeline
             _items[n++] = new RenderItem(r, r.sortingOrder, r.transform.position.Z, i);
         }
         // A static comparison: a comparer struct would be boxed, and wrapped in a delegate, on every sort.
-        _items.AsSpan(0, n).Sort(s_renderOrder);
+        // Renderers are met in creation order, which is often already the drawing order.
+        var items = _items.AsSpan(0, n);
+        if (!InOrder(items)) items.Sort(s_renderOrder);
         for (int i = 0; i < n; i++)
         {
             _items[i].Renderer.Draw(list, view);
@@ -165,6 +167,13 @@ internal sealed class RenderPipeline
     }
 
     private static readonly Comparison<RenderItem> s_renderOrder = CompareRenderOrder;
+
+    private static bool InOrder(ReadOnlySpan<RenderItem> items)
+    {
+        for (int i = 1; i < items.Length; i++)
+            if (CompareRenderOrder(items[i - 1], items[i]) > 0) return false;
+        return true;
+    }
 
     private static int CompareRenderOrder(RenderItem a, RenderItem b)
     {
