@@ -58,12 +58,14 @@ public sealed class SoakTests(ITestOutputHelper output)
         Assert.True(host.Runtime.ExceptionCount == 0, $"{host.Runtime.ExceptionCount} exceptions, the first: {firstException}");
         Assert.Empty(log.Errors);
         Assert.True(player.GigsStarted > 10, $"only {player.GigsStarted} gigs");
+        // Only growth is a leak: a backup restored from the settings builds the home scene again,
+        // which holds fewer objects until its first gig.
         var level = samples[WarmUpMinutes - 1];
         foreach (var s in samples.Skip(WarmUpMinutes))
         {
-            Assert.True(Math.Abs(s.Objects - level.Objects) <= Tolerance * level.Objects,
+            Assert.True(s.Objects - level.Objects <= Tolerance * level.Objects,
                 $"{s.Objects} objects at minute {s.Minute}, {level.Objects} at minute {level.Minute}");
-            Assert.True(Math.Abs(s.Bytes - level.Bytes) <= Tolerance * level.Bytes,
+            Assert.True(s.Bytes - level.Bytes <= Tolerance * level.Bytes,
                 $"{s.Bytes:N0} bytes at minute {s.Minute}, {level.Bytes:N0} at minute {level.Minute}");
         }
     }
