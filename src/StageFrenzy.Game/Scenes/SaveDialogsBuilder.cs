@@ -41,11 +41,8 @@ internal static class SaveDialogsBuilder
         return actions;
     }
 
-    private static void Small(Transform parent, string name, Box box, string label, Action onClick)
-    {
-        var button = UiKit.Button(name, parent, box, ArtNames.ButtonEquipment, onClick);
-        UiKit.Label("Label", button.transform, new Box(0f, 5f, box.W - 26f, box.H - 24f), label, 34f, style: TextStyle.Display);
-    }
+    private static void Small(Transform parent, string name, Box box, string label, Action onClick) =>
+        UiKit.Button(name, parent, box, ArtNames.ButtonEquipment, label, onClick, 34f, TextStyle.Display);
 
     private static SaveListDlg List(Transform canvas, ReplaceSaveDlg confirmation)
     {
@@ -54,7 +51,7 @@ internal static class SaveDialogsBuilder
         var t = dialog.transform;
         var list = dialog.gameObject.AddComponent<SaveListDlg>();
         list.confirmation = confirmation;
-        list.txtTitle = TitleOf(t);
+        list.txtTitle = UiKit.TitleOf(dialog);
         list.txtFolder = UiKit.Label("Folder", t, new Box(0f, 505f, 860f, 50f), "", 30f, Palette.TextSecondary);
         list.txtEmpty = UiKit.Label("Empty", t, new Box(0f, 100f, 820f, 400f), "", 44f);
         list.rows = new SaveRow[Rows];
@@ -93,16 +90,12 @@ internal static class SaveDialogsBuilder
         var dialog = UiKit.Dialog(DialogNames.SaveNotice, canvas, NoticeBox, "", ArtNames.TitleNeutral, HudBuilder.DialogOrder + 1);
         var t = dialog.transform;
         var notice = dialog.gameObject.AddComponent<SaveNoticeDlg>();
-        notice.txtTitle = TitleOf(t);
+        notice.txtTitle = UiKit.TitleOf(dialog);
         notice.txtMessage = UiKit.Label("Message", t, new Box(0f, 90f, 820f, 360f), "", 40f);
         notice.txtPath = UiKit.Label("Path", t, new Box(0f, -160f, 820f, 100f), "", 30f, Palette.TextSecondary);
         Choice(t, "Ok", 0, 1, "OK", ArtNames.ButtonAction, dialog.Button_Close);
         return notice;
     }
-
-    /// <summary>The title of a dialog whose title says what it shows this time.</summary>
-    private static Text TitleOf(Transform dialog) =>
-        dialog.Find("TitleBar/Title")?.GetComponent<Text>() ?? throw new InvalidOperationException($"{dialog.gameObject.name} has no title.");
 
     private static Button Choice(Transform dialog, string name, int index, int count, string label, string art, Action onClick) =>
         UiKit.Button(name, dialog, new Box(0f, -330f, 340f, 140f).InRow(index, count, 400f), art, label, onClick, 58f, TextStyle.Display);
