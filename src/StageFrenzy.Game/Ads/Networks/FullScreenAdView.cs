@@ -86,7 +86,7 @@ internal sealed class FullScreenAdView : SimulatedAdView
             if (Remaining <= 0f) EndCountdown();
         }
         base.Tick(seconds);
-        if (Input.GetKeyDown(KeyCode.Escape)) Close();
+        if (Input.GetBackKeyDown()) Close();
     }
 
     /// <summary>The close button: ends the ad when it may be closed.</summary>
