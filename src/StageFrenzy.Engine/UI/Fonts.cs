@@ -11,7 +11,13 @@ public static class Fonts
         f.bold = s_roundedBold.Value;
         return f;
     });
-    private static readonly Lazy<Font> s_display = new(() => Load("LuckiestGuy-Regular", "Luckiest Guy"));
+    // Its lower case is a set of small capitals; mixed-case labels would show them among capitals.
+    private static readonly Lazy<Font> s_display = new(() =>
+    {
+        var f = Load("LuckiestGuy-Regular", "Luckiest Guy");
+        f.capitals = true;
+        return f;
+    });
 
     /// <summary>The rounded UI face; the default of every text.</summary>
     public static Font Rounded => s_rounded.Value;
