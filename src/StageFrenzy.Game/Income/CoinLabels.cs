@@ -20,6 +20,7 @@ public sealed class CoinLabels : Behaviour, IRequiresReferences
     private const int TextCacheSize = 32;
 
     public Camera? cam;
+    public Font? font;
     /// <summary>World height no label goes above: just under the band's faces.</summary>
     public float ceiling = 0.8f;
     /// <summary>The least room one label takes, in world units; labels closer than this merge.</summary>
@@ -61,6 +62,7 @@ public sealed class CoinLabels : Behaviour, IRequiresReferences
         {
             var go = new GameObject("Label" + i, transform);
             var text = go.AddComponent<TextMesh>();
+            text.font = font;
             text.sortingOrder = sortingOrder;
             text.outlineColor = outlineColor;
             go.SetActive(false);
@@ -203,7 +205,11 @@ public sealed class CoinLabels : Behaviour, IRequiresReferences
         return text;
     }
 
-    public void DeclareRequired(RequiredReferences required) => required.Require(cam, nameof(cam));
+    public void DeclareRequired(RequiredReferences required)
+    {
+        required.Require(cam, nameof(cam));
+        required.Require(font, nameof(font));
+    }
 
     private struct Label
     {

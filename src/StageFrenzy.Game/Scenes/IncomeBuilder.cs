@@ -20,6 +20,7 @@ internal static class IncomeBuilder
         var root = new GameObject("Income");
         var labels = new GameObject("CoinLabels", root.transform).AddComponent<CoinLabels>();
         labels.cam = stage.Camera;
+        labels.font = HouseFonts.RoundedBold;
         labels.sortingOrder = CoinOrder + 1;
         labels.outlineColor = Palette.Outline;
         var tapPool = Pool("TapCoinPool", root.transform, stage, CoinTemplate("TapCoin", coinSound, Color.White), labels, Color.White);

@@ -86,17 +86,17 @@ public sealed class TextTests : UiFixture
     public void A_face_set_in_capitals_lays_out_capitals_and_keeps_the_string(string written, string shown)
     {
         var t = Make(written, 1000f, 400f);
-        t.font = Fonts.Display;
+        t.font = TestFonts.DisplayCapitals;
         var capitals = Make(shown, 1000f, 400f);
-        capitals.font = Fonts.Display;
+        capitals.font = TestFonts.DisplayCapitals;
 
         Assert.Equal(written, t.text);
         Assert.Equal(Glyphs(capitals), Glyphs(t));
         Assert.Equal(capitals.textSize.X, t.textSize.X, 3);
 
-        // A face without capitals keeps its lower case.
-        t.font = Fonts.Rounded;
-        capitals.font = Fonts.Rounded;
+        // The same face without capitals keeps its lower case.
+        t.font = TestFonts.Display;
+        capitals.font = TestFonts.Display;
         Assert.NotEqual(Glyphs(capitals), Glyphs(t));
     }
 
