@@ -113,4 +113,5 @@ public static class ArtNames
     public const string StarParticle = "star_particle";
     public const string Glow = "glow";
     public const string LogoBadge = "logo_badge";
+    public const string LogoStrip = "logo_strip";
 }
