@@ -12,14 +12,27 @@ namespace StageFrenzy.Engine.UI;
 /// unless it moved farther than <see cref="pixelDragThreshold"/> on the way: then it is a drag, handed
 /// to the nearest element above the pressed one that takes drags (a scroll view). The mouse wheel goes
 /// to the nearest scroll handler under the pointer. Touches, when there are any, replace the mouse.
+/// <para>Keys and the gamepad move a focus over the screen's controls (<see cref="selected"/>): the
+/// arrows, the D-pad and the left stick to the nearest control that way, Tab and Shift+Tab in
+/// reading order, Return, Space and the south button press it. The first such key only shows the
+/// focus; a pointer press hides it again. When the focused control can no longer be reached (a
+/// dialog opened over it), the focus goes to the dialog's first control and comes back once the
+/// dialog is gone. A full-screen ad keeps the keys while it shows.</para>
 /// </summary>
 public sealed class EventSystem : Behaviour
 {
     private const int MouseId = -1;
+    private const int RememberedFocus = 8;
     private static EventSystem? s_current;
+    private static readonly Func<FocusState> s_newFocusState = () => new FocusState();
 
     private readonly PointerEventData[] _pointers = new PointerEventData[11];
     private readonly PointerEventData _scroll = new() { pointerId = MouseId };
+    private readonly NavigationInput _navigation = new();
+    private readonly List<Selectable> _candidates = new(64);
+    // Controls the focus left because something covered them, newest last.
+    private readonly List<Selectable> _remembered = new(RememberedFocus);
+    private FocusState? _focus;
 
     public EventSystem()
     {
@@ -31,6 +44,21 @@ public sealed class EventSystem : Behaviour
 
     /// <summary>How far (in pixels) a press may move and still be a click.</summary>
     public int pixelDragThreshold { get; set; } = 10;
+
+    /// <summary>The control with the keyboard and gamepad focus, or null.</summary>
+    public Selectable? selected { get; private set; }
+
+    /// <summary>The focus is shown: a key or gamepad button moved or pressed it since the last pointer press.</summary>
+    public bool focusVisible => Focus.Visible;
+
+    private FocusState Focus => _focus ??= EngineRuntime.Current.Services.GetOrAdd(s_newFocusState);
+
+    /// <summary>Gives the focus to a control (null: to none).</summary>
+    public void SetSelected(Selectable? control)
+    {
+        selected = control;
+        if (control != null && FocusCandidates.ListOf(control) is { } list) list.ScrollIntoView(control.rectTransform);
+    }
 
     /// <summary>Whether a UI element that takes input lies under a game-view point.</summary>
     public static bool IsPointerOverUI(Vector2 screen) => !Overlays.TakesPointer(screen) && UIHitList.Raycast(screen) != null;
@@ -65,6 +93,58 @@ public sealed class EventSystem : Behaviour
         }
         else ProcessMouse();
         ProcessWheel();
+        ProcessNavigation();
+    }
+
+    private void ProcessNavigation()
+    {
+        var command = _navigation.Read();
+        if (Overlays.TakesKeys) return;
+        var focus = Focus;
+        if (!focus.Visible)
+        {
+            if (command == NavigationCommand.None) return;
+            focus.Visible = true;
+            command = NavigationCommand.None;
+        }
+        KeepFocusReachable();
+        if (selected == null || command == NavigationCommand.None) return;
+        if (command == NavigationCommand.Submit)
+        {
+            selected.Submit();
+            return;
+        }
+        FocusCandidates.Collect(_candidates);
+        var next = command switch
+        {
+            NavigationCommand.Next => FocusCandidates.Step(_candidates, selected, 1),
+            NavigationCommand.Previous => FocusCandidates.Step(_candidates, selected, -1),
+            _ => FocusCandidates.Toward(_candidates, selected, (MoveDirection)(command - NavigationCommand.Left)),
+        };
+        if (next != null) SetSelected(next);
+    }
+
+    // A focused control that a dialog covered, or that went away, hands the focus on: back to one
+    // it left earlier that can be reached again, else to the first control of the screen.
+    private void KeepFocusReachable()
+    {
+        if (FocusCandidates.IsReachable(selected)) return;
+        if (selected != null && selected.IsAlive())
+        {
+            _remembered.Remove(selected);
+            if (_remembered.Count == RememberedFocus) _remembered.RemoveAt(0);
+            _remembered.Add(selected);
+        }
+        for (int i = _remembered.Count - 1; i >= 0; i--)
+        {
+            if (!FocusCandidates.IsReachable(_remembered[i])) continue;
+            var back = _remembered[i];
+            _remembered.RemoveRange(i, _remembered.Count - i);
+            SetSelected(back);
+            return;
+        }
+        FocusCandidates.Collect(_candidates);
+        SetSelected(FocusCandidates.First(_candidates));
     }
 
     private void ProcessMouse()
@@ -124,6 +204,8 @@ public sealed class EventSystem : Behaviour
         p.PressHandler = FindHandler<IPointerPressHandler>(hit);
         p.DragHandler = FindHandler<IDragHandler>(hit);
         p.EligibleForClick = p.PressHandler != null;
+        Focus.Visible = false;
+        if (p.PressHandler is Selectable pressed) selected = pressed;
         p.PressHandler?.OnPointerDown(p);
         if (p.DragHandler is { UsesDragThreshold: false } immediate)
         {
@@ -193,7 +275,7 @@ public sealed class EventSystem : Behaviour
     private static bool Alive(object? handler) => handler is Behaviour b && b.isActiveAndEnabled && !b.IsMarkedForDestroy;
 
     /// <summary>The first enabled component of a kind on the hit element or above it.</summary>
-    private static T? FindHandler<T>(Graphic? hit) where T : class
+    internal static T? FindHandler<T>(Graphic? hit) where T : class
     {
         if (hit == null) return null;
         for (Transform? t = hit.transform; t != null; t = t.parent)

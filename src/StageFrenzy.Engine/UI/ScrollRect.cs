@@ -117,6 +117,38 @@ public sealed class ScrollRect : Behaviour, IDragHandler, IScrollHandler
         _prevPosition = content.anchoredPosition;
     }
 
+    /// <summary>Scrolls just far enough that a row of the content lies inside the viewport (its top
+    /// edge when it is taller than the viewport).</summary>
+    public void ScrollIntoView(RectTransform row)
+    {
+        if (content == null) return;
+        Span<Vector3> r = stackalloc Vector3[4];
+        Span<Vector3> v = stackalloc Vector3[4];
+        row.GetWorldCorners(r);
+        View.GetWorldCorners(v);
+        var offset = Vector2.Zero;
+        if (vertical) offset.Y = Reveal(r[0].Y, r[1].Y, v[0].Y, v[1].Y, topFirst: true);
+        if (horizontal) offset.X = Reveal(r[0].X, r[2].X, v[0].X, v[2].X, topFirst: false);
+        if (offset == Vector2.Zero) return;
+        var scale = WorldScale(content);
+        content.anchoredPosition += new Vector2(offset.X / scale.X, offset.Y / scale.Y);
+        _velocity = Vector2.Zero;
+        Clamp();
+    }
+
+    // World offset that brings [lo, hi] inside [viewLo, viewHi], its start first when it cannot fit.
+    private static float Reveal(float lo, float hi, float viewLo, float viewHi, bool topFirst)
+    {
+        bool fits = hi - lo <= viewHi - viewLo;
+        if (topFirst)
+        {
+            if (hi > viewHi || !fits) return viewHi - hi;
+            return lo < viewLo ? viewLo - lo : 0f;
+        }
+        if (lo < viewLo || !fits) return viewLo - lo;
+        return hi > viewHi ? viewHi - hi : 0f;
+    }
+
     /// <summary>Pulls the content back inside the viewport; true when it had to move.</summary>
     private bool Clamp()
     {

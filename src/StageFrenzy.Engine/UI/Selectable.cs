@@ -9,6 +9,7 @@ namespace StageFrenzy.Engine.UI;
 /// A control the pointer can press. While pressed it draws lower (<see cref="pressedOffset"/>) and its
 /// picture tinted with <see cref="pressedColor"/>; when not interactable its picture is tinted with
 /// <see cref="disabledColor"/>, its texts fade to <see cref="disabledTextAlpha"/> and it ignores presses.
+/// It can also take the keyboard and gamepad focus (see <see cref="EventSystem.selected"/>).
 /// </summary>
 public abstract class Selectable : Behaviour, IPointerPressHandler
 {
@@ -39,6 +40,9 @@ public abstract class Selectable : Behaviour, IPointerPressHandler
     public Sprite? disabledSprite { get; set; }
 
     public bool isPressed { get; private set; }
+
+    /// <summary>Where the focus goes from this control, when the nearest control is not the one.</summary>
+    public Navigation navigation { get; set; }
 
     public RectTransform rectTransform => (RectTransform)transform;
 
@@ -72,7 +76,10 @@ public abstract class Selectable : Behaviour, IPointerPressHandler
 
     public virtual void OnPointerUp(PointerEventData data) => isPressed = false;
 
-    public void OnPointerClick(PointerEventData data)
+    public void OnPointerClick(PointerEventData data) => Submit();
+
+    /// <summary>A click without a pointer (the focused control and Return, Space or the south button).</summary>
+    public void Submit()
     {
         if (_interactable && isActiveAndEnabled) Press();
     }

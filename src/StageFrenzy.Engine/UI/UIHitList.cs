@@ -16,6 +16,9 @@ internal static class UIHitList
 
     public static int Count => IsCurrent ? s_count : 0;
 
+    /// <summary>The element of an entry, <paramref name="index"/> below <see cref="Count"/>, in drawing order.</summary>
+    public static Graphic GraphicAt(int index) => s_entries[index].Graphic;
+
     private static bool IsCurrent =>
         EngineRuntime.HasCurrent && s_runtime == EngineRuntime.Current && Time.frameCount - s_frame <= 1;
 
@@ -74,7 +77,7 @@ internal static class UIHitList
 
     // Frames that build no draw list (a test host running without a picture) lay the UI out when
     // a hit test first asks for it.
-    private static bool EnsureCurrent()
+    public static bool EnsureCurrent()
     {
         if (IsCurrent) return true;
         if (!EngineRuntime.HasCurrent) return false;

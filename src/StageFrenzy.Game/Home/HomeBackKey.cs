@@ -18,9 +18,9 @@ internal sealed class HomeBackKey(HomeManager home)
     public void Update()
     {
         bool adHasKeys = Overlays.TakesKeys;
-        if (Input.GetKeyDown(KeyCode.Escape)) _pressTakenByAd = adHasKeys || _adHadKeysLastFrame;
+        if (Input.GetBackKeyDown()) _pressTakenByAd = adHasKeys || _adHadKeysLastFrame;
         _adHadKeysLastFrame = adHasKeys;
-        if (!Input.GetKeyUp(KeyCode.Escape)) return;
+        if (!Input.GetBackKeyUp()) return;
         if (_pressTakenByAd || adHasKeys)
         {
             _pressTakenByAd = false;

@@ -1,0 +1,3 @@
+namespace StageFrenzy.Engine.UI;
+
+public enum MoveDirection { Left, Up, Right, Down }

@@ -1,0 +1,219 @@
+using System.Numerics;
+using StageFrenzy.Engine.Core;
+using StageFrenzy.Engine.Hosting;
+using StageFrenzy.Engine.Input;
+using StageFrenzy.Engine.UI;
+
+namespace StageFrenzy.Engine.Tests.UI;
+
+public sealed class FocusNavigationTests : UiFixture
+{
+    private readonly List<string> _clicks = new();
+
+    private Button Make(string name, Transform parent, float x, float y, float w = 200f, float h = 120f) =>
+        MakeButton(name, parent, new Vector2(x, y), new Vector2(w, h), () => _clicks.Add(name));
+
+    private EventSystem Events => EventSystem.current!;
+    private string? Focused => Events.selected?.name;
+
+    private void Key(KeyCode key) => Host.PressKey(key);
+
+    private void Button(GamepadButton button)
+    {
+        Host.Runtime.Input.PressButton(button);
+        Host.Frame();
+        Host.Runtime.Input.ReleaseButton(button);
+        Host.Frame();
+    }
+
+    // A 2 × 2 grid, a wide button under it and a close button in the top corner.
+    private void Grid()
+    {
+        Make("Close", Canvas.transform, 440f, 860f, 120f, 120f).navigation = new Navigation { lastResort = true };
+        Make("A", Canvas.transform, -200f, 300f);
+        Make("B", Canvas.transform, 200f, 300f);
+        Make("C", Canvas.transform, -200f, 0f);
+        Make("D", Canvas.transform, 200f, 0f);
+        Make("Wide", Canvas.transform, 0f, -300f, 700f);
+        Host.Frame();
+    }
+
+    [Fact]
+    public void The_first_key_shows_the_focus_on_the_first_control_and_the_next_ones_move_it()
+    {
+        Grid();
+        Assert.False(Events.focusVisible);
+        Key(KeyCode.DownArrow);
+        // The close button comes first in reading order, but only as a last resort.
+        Assert.Equal(("A", true), (Focused, Events.focusVisible));
+        Assert.Empty(_clicks);
+
+        (KeyCode Key, string To)[] moves =
+        [
+            (KeyCode.RightArrow, "B"), (KeyCode.RightArrow, "B"), (KeyCode.DownArrow, "D"), (KeyCode.LeftArrow, "C"),
+            (KeyCode.DownArrow, "Wide"), (KeyCode.UpArrow, "C"), (KeyCode.UpArrow, "A"), (KeyCode.UpArrow, "Close"),
+        ];
+        foreach (var (key, to) in moves)
+        {
+            Key(key);
+            Assert.Equal(to, Focused);
+        }
+    }
+
+    [Fact]
+    public void Tab_steps_in_reading_order_and_wraps_and_shift_tab_steps_back()
+    {
+        Grid();
+        Key(KeyCode.Tab);
+        var order = new List<string?>();
+        for (int i = 0; i < 6; i++)
+        {
+            Key(KeyCode.Tab);
+            order.Add(Focused);
+        }
+        Assert.Equal(["B", "C", "D", "Wide", "Close", "A"], order);
+        Host.Runtime.Input.PressKey(KeyCode.LeftShift);
+        Key(KeyCode.Tab);
+        Assert.Equal("Close", Focused);
+    }
+
+    [Fact]
+    public void Explicit_neighbours_win_over_the_nearest_unless_they_cannot_take_the_focus()
+    {
+        Grid();
+        var a = GameObject.FindByPath("Canvas/A")!.GetComponent<Button>()!;
+        var wide = GameObject.FindByPath("Canvas/Wide")!.GetComponent<Button>()!;
+        a.navigation = new Navigation { selectOnDown = wide };
+        Key(KeyCode.Tab);
+        Key(KeyCode.DownArrow);
+        Assert.Equal("Wide", Focused);
+        Key(KeyCode.UpArrow);
+        Key(KeyCode.UpArrow);
+        wide.interactable = false;
+        Key(KeyCode.DownArrow);
+        Assert.Equal("C", Focused);
+    }
+
+    [Fact]
+    public void Return_space_and_the_south_button_press_the_focused_control_once_per_press()
+    {
+        Grid();
+        Button(GamepadButton.South);
+        Assert.Empty(_clicks);
+        Key(KeyCode.Return);
+        Key(KeyCode.Space);
+        Button(GamepadButton.South);
+        Assert.Equal(["A", "A", "A"], _clicks);
+
+        // Held down for a second: still one press.
+        Host.Runtime.Input.PressKey(KeyCode.Return);
+        Host.Frame(60);
+        Host.Runtime.Input.ReleaseKey(KeyCode.Return);
+        Host.Frame();
+        Assert.Equal(4, _clicks.Count);
+    }
+
+    [Fact]
+    public void The_d_pad_moves_and_the_stick_moves_once_per_push()
+    {
+        Grid();
+        Button(GamepadButton.DPadRight);
+        Button(GamepadButton.DPadRight);
+        Assert.Equal("B", Focused);
+        var input = Host.Runtime.Input;
+        input.LeftStick = new Vector2(0f, -1f);
+        Host.Frame(30);
+        Assert.Equal("D", Focused);
+        // Not back to rest yet: no second move.
+        input.LeftStick = new Vector2(0f, -0.4f);
+        Host.Frame();
+        input.LeftStick = new Vector2(0f, -0.9f);
+        Host.Frame();
+        Assert.Equal("D", Focused);
+        input.LeftStick = Vector2.Zero;
+        Host.Frame();
+        input.LeftStick = new Vector2(-0.8f, 0.2f);
+        Host.Frame();
+        Assert.Equal("C", Focused);
+        input.LeftStick = new Vector2(float.NaN, float.NaN);
+        Host.Frame(3);
+        Assert.Equal("C", Focused);
+    }
+
+    [Fact]
+    public void A_pointer_press_hides_the_focus_and_leaves_it_on_the_pressed_control()
+    {
+        Grid();
+        Key(KeyCode.Tab);
+        Host.Click("Canvas/D");
+        Assert.Equal(("D", false), (Focused, Events.focusVisible));
+        Key(KeyCode.LeftArrow);
+        Assert.Equal(("D", true), (Focused, Events.focusVisible));
+        Key(KeyCode.LeftArrow);
+        Assert.Equal("C", Focused);
+    }
+
+    [Fact]
+    public void A_dialog_takes_the_focus_to_its_first_control_and_gives_it_back_when_it_closes()
+    {
+        Grid();
+        Key(KeyCode.Tab);
+        Key(KeyCode.RightArrow);
+        Assert.Equal("B", Focused);
+
+        // Built as a scene builds it: the canvas wakes with its sorting already set.
+        Host.Runtime.BeginBuild();
+        var dialog = RectTransform.Create("Dialog", Canvas.transform);
+        dialog.Stretch();
+        var canvas = dialog.gameObject.AddComponent<Canvas>();
+        canvas.overrideSorting = true;
+        canvas.sortingOrder = 10;
+        dialog.gameObject.AddComponent<GraphicRaycaster>();
+        RectTransform.Create("Shade", dialog).Stretch();
+        dialog.Find("Shade")!.gameObject.AddComponent<Image>();
+        Make("X", dialog, 400f, 500f, 100f, 100f).navigation = new Navigation { lastResort = true };
+        Make("Yes", dialog, -150f, 0f);
+        Make("No", dialog, 150f, 0f);
+        Host.Runtime.EndBuild();
+        Host.Frame(2);
+        Assert.Equal("Yes", Focused);
+        Key(KeyCode.RightArrow);
+        Key(KeyCode.Return);
+        Assert.Equal(["No"], _clicks);
+
+        dialog.gameObject.SetActive(false);
+        Host.Frame(2);
+        Assert.Equal("B", Focused);
+    }
+
+    [Fact]
+    public void A_list_scrolls_to_the_row_the_focus_moves_to()
+    {
+        var view = RectTransform.Create("List", Canvas.transform);
+        view.sizeDelta = new Vector2(600f, 600f);
+        view.gameObject.AddComponent<Image>();
+        view.gameObject.AddComponent<RectMask>();
+        var scroll = view.gameObject.AddComponent<ScrollRect>();
+        var content = RectTransform.Create("Content", view);
+        content.Place(new Vector2(0.5f, 1f), new Vector2(600f, 2000f), Vector2.Zero, new Vector2(0.5f, 1f));
+        scroll.content = content;
+        for (int i = 0; i < 10; i++)
+        {
+            var row = Make("Row" + i, content, 0f, 0f, 500f, 180f);
+            row.rectTransform.Place(new Vector2(0.5f, 1f), new Vector2(500f, 180f), new Vector2(0f, -10f - 200f * i), new Vector2(0.5f, 1f));
+        }
+        Host.Frame();
+        Key(KeyCode.DownArrow);
+        Assert.Equal("Row0", Focused);
+        for (int i = 0; i < 3; i++) Key(KeyCode.DownArrow);
+        Assert.Equal("Row3", Focused);
+        // Row 3 (790 units down) ends at the viewport's lower edge.
+        Assert.Equal(190f, content.anchoredPosition.Y, 1);
+        for (int i = 0; i < 9; i++) Key(KeyCode.DownArrow);
+        Assert.Equal(("Row9", 1390f), (Focused, MathF.Round(content.anchoredPosition.Y)));
+        Key(KeyCode.Return);
+        Assert.Equal(["Row9"], _clicks);
+        Key(KeyCode.Tab);
+        Assert.Equal(("Row0", 10f), (Focused, MathF.Round(content.anchoredPosition.Y)));
+    }
+}
