@@ -141,6 +141,7 @@ public sealed class HomeScreenTests : IDisposable
         Assert.Equal(ArtNames.ButtonAction, stay.sprite!.Name);
         Assert.NotEqual(ArtNames.ButtonAction, quit.sprite!.Name);
         Assert.True(stay.transform.GetSiblingIndex() < quit.transform.GetSiblingIndex(), "the safe answer comes first");
+        Assert.True(stay.rectTransform.worldCenter.X < quit.rectTransform.worldCenter.X, "the safe answer is read first");
 
         _game.Click("Canvas/QuitDialog/Stay");
         Assert.False(HomeGame.IsActive("Canvas/QuitDialog"));
