@@ -55,6 +55,9 @@ public sealed unsafe class Font
     public float lineHeight => ascent - descent + lineGap;
     /// <summary>The face used for bold runs of rich text; null draws bold runs in this face.</summary>
     public Font? bold { get; set; }
+    /// <summary>Shows every letter as its capital when laid out, the string itself unchanged: for a
+    /// display face whose lower case is a set of small capitals that looks wrong among capitals.</summary>
+    public bool capitals { get; set; }
 
     internal StbTrueType.stbtt_fontinfo Info => _info;
 
