@@ -25,10 +25,11 @@ public static class UiBench
         for (int i = 0; i < amounts.Length; i++) amounts[i] = "$" + (1000 + i * 137).ToString(CultureInfo.InvariantCulture);
 
         for (int i = 0; i < 300; i++) Step(host, counter, amounts, i);
+        // A timestamp, not a stopwatch object: the measured frames would count the stopwatch's bytes.
         long before = GC.GetAllocatedBytesForCurrentThread();
-        var clock = Stopwatch.StartNew();
+        long start = Stopwatch.GetTimestamp();
         for (int i = 0; i < Frames; i++) Step(host, counter, amounts, i);
-        clock.Stop();
+        var elapsed = Stopwatch.GetElapsedTime(start);
         long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
 
         var probe = new Vector2(540f, 960f);
@@ -38,7 +39,7 @@ public static class UiBench
         for (int i = 0; i < probes; i++) hit ^= EventSystem.IsPointerOverUI(probe + new Vector2(i % 400, i % 700));
         hitClock.Stop();
 
-        Line("ui-frame-200-elements", clock.Elapsed.TotalMicroseconds / Frames, "us");
+        Line("ui-frame-200-elements", elapsed.TotalMicroseconds / Frames, "us");
         Line("ui-hit-test-200-elements", hitClock.Elapsed.TotalNanoseconds / probes + (hit ? 0 : 0), "ns");
         Line("ui-quads-per-frame", host.Runtime.DrawList.QuadCount, "quads");
         Line("ui-bytes-per-frame", (double)bytes / Frames, "bytes");
