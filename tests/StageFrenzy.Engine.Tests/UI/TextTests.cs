@@ -49,6 +49,21 @@ public sealed class TextTests : UiFixture
     }
 
     [Fact]
+    public void The_preferred_size_is_the_unwrapped_text_or_the_wrapped_one_and_measuring_again_allocates_nothing()
+    {
+        var t = Make("The band rises from a garage", 200f, 1000f);
+        var single = t.GetPreferredSize();
+        var wrapped = t.GetPreferredSize(300f);
+        Assert.True(single.X > 300f);
+        Assert.True(wrapped.X <= 300f && wrapped.Y > single.Y);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        var again = t.GetPreferredSize();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(single, again);
+    }
+
+    [Fact]
     public void Best_fit_shrinks_until_the_text_fits_and_keeps_the_size_when_it_already_fits()
     {
         var t = Make("CONGRATULATIONS!\nYou received 3000 coins!", 500f, 120f, size: 80f);
@@ -78,6 +93,29 @@ public sealed class TextTests : UiFixture
         t.richText = false;
         Assert.Equal(t.text.Length, t.Layout.Glyphs.Length);
     }
+
+    [Theory]
+    [InlineData("GeAR", "GEAR")]
+    [InlineData("Back home", "BACK HOME")]
+    [InlineData("Garage gig #1", "GARAGE GIG #1")]
+    public void A_face_set_in_capitals_lays_out_capitals_and_keeps_the_string(string written, string shown)
+    {
+        var t = Make(written, 1000f, 400f);
+        t.font = TestFonts.DisplayCapitals;
+        var capitals = Make(shown, 1000f, 400f);
+        capitals.font = TestFonts.DisplayCapitals;
+
+        Assert.Equal(written, t.text);
+        Assert.Equal(Glyphs(capitals), Glyphs(t));
+        Assert.Equal(capitals.textSize.X, t.textSize.X, 3);
+
+        // The same face without capitals keeps its lower case.
+        t.font = TestFonts.Display;
+        capitals.font = TestFonts.Display;
+        Assert.NotEqual(Glyphs(capitals), Glyphs(t));
+    }
+
+    private static int[] Glyphs(Text t) => t.Layout.Glyphs.ToArray().Select(g => g.Glyph).ToArray();
 
     [Fact]
     public void Alignment_places_the_block_in_its_rectangle()

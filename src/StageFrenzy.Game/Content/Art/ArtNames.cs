@@ -114,4 +114,5 @@ public static class ArtNames
     public const string StarParticle = "star_particle";
     public const string Glow = "glow";
     public const string LogoBadge = "logo_badge";
+    public const string LogoStrip = "logo_strip";
 }
