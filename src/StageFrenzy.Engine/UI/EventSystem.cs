@@ -128,7 +128,7 @@ public sealed class EventSystem : Behaviour
     // it left earlier that can be reached again, else to the first control of the screen.
     private void KeepFocusReachable()
     {
-        if (FocusCandidates.IsReachable(selected)) return;
+        if (FocusCandidates.CanKeep(selected)) return;
         if (selected != null && selected.IsAlive())
         {
             _remembered.Remove(selected);

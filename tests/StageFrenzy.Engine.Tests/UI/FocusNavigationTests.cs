@@ -18,13 +18,7 @@ public sealed class FocusNavigationTests : UiFixture
 
     private void Key(KeyCode key) => Host.PressKey(key);
 
-    private void Button(GamepadButton button)
-    {
-        Host.Runtime.Input.PressButton(button);
-        Host.Frame();
-        Host.Runtime.Input.ReleaseButton(button);
-        Host.Frame();
-    }
+    private void Button(GamepadButton button) => Host.PressButton(button);
 
     // A 2 × 2 grid, a wide button under it and a close button in the top corner.
     private void Grid()
@@ -114,6 +108,24 @@ public sealed class FocusNavigationTests : UiFixture
     }
 
     [Fact]
+    public void A_control_that_stops_taking_presses_keeps_the_focus_and_tab_goes_on_from_its_place()
+    {
+        Grid();
+        var b = GameObject.FindByPath("Canvas/B")!.GetComponent<Button>()!;
+        b.onClick.AddListener(() => b.interactable = false);
+        Key(KeyCode.Tab);
+        Key(KeyCode.Tab);
+        Key(KeyCode.Return);
+        Key(KeyCode.Return);
+        Assert.Equal(["B"], _clicks);
+        Assert.Equal("B", Focused);
+        Key(KeyCode.Tab);
+        Assert.Equal("C", Focused);
+        Key(KeyCode.UpArrow);
+        Assert.Equal("A", Focused);
+    }
+
+    [Fact]
     public void The_d_pad_moves_and_the_stick_moves_once_per_push()
     {
         Grid();
@@ -173,13 +185,13 @@ public sealed class FocusNavigationTests : UiFixture
         dialog.Find("Shade")!.gameObject.AddComponent<Image>();
         Make("X", dialog, 400f, 500f, 100f, 100f).navigation = new Navigation { lastResort = true };
         Make("Yes", dialog, -150f, 0f);
-        Make("No", dialog, 150f, 0f);
+        Make("No", dialog, 150f, 0f).navigation = new Navigation { startsFocus = true };
         Host.Runtime.EndBuild();
         Host.Frame(2);
-        Assert.Equal("Yes", Focused);
-        Key(KeyCode.RightArrow);
+        Assert.Equal("No", Focused);
+        Key(KeyCode.LeftArrow);
         Key(KeyCode.Return);
-        Assert.Equal(["No"], _clicks);
+        Assert.Equal(["Yes"], _clicks);
 
         dialog.gameObject.SetActive(false);
         Host.Frame(2);
