@@ -9,6 +9,7 @@ using StageFrenzy.Game.Home.Venues;
 using StageFrenzy.Game.Home;
 using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.UI;
+using StageFrenzy.Game.Scenes.Kit;
 
 namespace StageFrenzy.Game.Scenes;
 
@@ -55,6 +56,7 @@ internal static class HomeSceneBuilder
         var raycaster = canvasGo.AddComponent<GraphicRaycaster>();
         var canvas = canvasGo.transform;
         home.myEventSystem = new GameObject("EventSystem").AddComponent<EventSystem>();
+        UiKit.FocusRing();
 
         HudBuilder.Build(home, canvas);
 
@@ -76,6 +78,6 @@ internal static class HomeSceneBuilder
         home.m_DialogManager = manager;
 
         HudBuilder.BuildOverlays(home, canvas);
-        DesktopToolsBuilder.Build(canvas);
+        DesktopToolsBuilder.Build(canvas, home);
     }
 }
