@@ -111,6 +111,7 @@ public static class GameLauncher
 
         using var runtime = new EngineRuntime();
         settings.ApplyToGame(runtime);
+        Game.Content.Fonts.HouseFonts.SetAsDefault(runtime);
         Time.captureFramerate = options.CaptureFramerate ?? 0;
         scenes.RegisterAll();
         SceneManager.LoadScene(options.Scene);

@@ -6,6 +6,7 @@ using StageFrenzy.Engine.Platform;
 using StageFrenzy.Engine.Rendering;
 using StageFrenzy.Engine.Scenes;
 using StageFrenzy.Engine.Timing;
+using StageFrenzy.Engine.UI;
 
 namespace StageFrenzy.Engine.Core;
 
@@ -53,6 +54,10 @@ public sealed class EngineRuntime : IDisposable
     public ServiceSet Services { get; } = new();
     public MainThreadQueue MainThread { get; } = new();
     public DrawList DrawList { get; } = new();
+
+    /// <summary>The face of every text given no font of its own; the game sets its house face before
+    /// its first scene. With none, such a text is named by the wiring check and throws when laid out.</summary>
+    public Font? DefaultFont { get; set; }
 
     /// <summary>Draws each frame's list; null builds the list without showing it.</summary>
     public Action<DrawList>? FrameRenderer { get; set; }

@@ -19,7 +19,6 @@ public sealed class ScreenText
 
     public ScreenText()
     {
-        _settings.Font = Fonts.Rounded;
         _settings.FontSize = 32f;
         _settings.LineSpacing = 1f;
         _settings.Alignment = TextAnchor.MiddleCenter;
@@ -28,7 +27,16 @@ public sealed class ScreenText
     }
 
     public string text { get; set; } = "";
-    public Font font { get => _settings.Font; set => _settings.Font = value ?? Fonts.Rounded; }
+    /// <summary>An overlay belongs to no runtime, so it has no default font to fall back on.</summary>
+    public required Font font
+    {
+        get => _settings.Font;
+        set
+        {
+            ArgumentNullException.ThrowIfNull(value);
+            _settings.Font = value;
+        }
+    }
     /// <summary>Em size in pixels.</summary>
     public float fontSize { get => _settings.FontSize; set => _settings.FontSize = MathF.Max(1f, value); }
     public TextAnchor alignment { get => _settings.Alignment; set => _settings.Alignment = value; }

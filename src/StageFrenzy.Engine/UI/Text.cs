@@ -1,4 +1,6 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
+using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Mathematics;
 
 namespace StageFrenzy.Engine.UI;
@@ -7,12 +9,14 @@ namespace StageFrenzy.Engine.UI;
 /// A UI text: font, size (canvas units, em), colour, alignment, "\n" line breaks, word wrapping,
 /// optional best fit (shrinks the size until the text fits its rectangle), an outline and a drop
 /// shadow, and the rich-text tags &lt;b&gt;, &lt;color=#hex&gt; and &lt;size=n&gt;. The layout is redone only
-/// when the text, a setting, the rectangle's size or the canvas scale changes.
+/// when the text, a setting, the rectangle's size or the canvas scale changes. A text given no font
+/// draws in its runtime's default font.
 /// </summary>
-public sealed class Text : Graphic
+public sealed class Text : Graphic, IRequiresReferences
 {
     private readonly TextLayout _layout = new();
     private TextSettings _settings;
+    private Font? _font;
     private string _text = "";
     // Characters set through SetText; the string is made from them only when it is read.
     private char[] _chars = [];
@@ -28,7 +32,6 @@ public sealed class Text : Graphic
 
     public Text()
     {
-        _settings.Font = Fonts.Rounded;
         _settings.FontSize = 48f;
         _settings.LineSpacing = 1f;
         _settings.Alignment = TextAnchor.MiddleCenter;
@@ -73,7 +76,9 @@ public sealed class Text : Graphic
     }
 
     private ReadOnlySpan<char> Current => _fromChars ? _chars.AsSpan(0, _charCount) : _text;
-    public Font font { get => _settings.Font; set => _settings.Font = value ?? Fonts.Rounded; }
+    /// <summary>The face; null draws in the runtime's default font.</summary>
+    [AllowNull]
+    public Font font { get => _font ?? DefaultFont.Require(this); set => _font = value; }
     /// <summary>Em size in canvas units; the largest size when <see cref="bestFit"/> is on.</summary>
     public float fontSize { get => _settings.FontSize; set => _settings.FontSize = MathF.Max(1f, value); }
     public TextAnchor alignment { get => _settings.Alignment; set => _settings.Alignment = value; }
@@ -120,6 +125,7 @@ public sealed class Text : Graphic
     {
         var measure = new TextLayout();
         var s = _settings;
+        s.Font = font;
         s.Wrap = !float.IsPositiveInfinity(maxWidth);
         measure.Layout(Current, s, s.FontSize, new Rect(0f, 0f, s.Wrap ? maxWidth : 0f, 0f), 0f);
         return new Vector2(measure.Width, measure.Height);
@@ -148,6 +154,7 @@ public sealed class Text : Graphic
     /// without baking glyph pictures (and keeps any pictures already placed).</summary>
     private void EnsureLayout(float pixelsPerUnit)
     {
+        _settings.Font = font;
         var r = rectTransform.rect;
         int bake = pixelsPerUnit > 0f ? Font.BakeSizeFor(_settings.FontSize * pixelsPerUnit) : _laidBake;
         if (!_dirty && ReferenceEquals(_laidText, _text) && _laidSettings.SameAs(_settings) && _laidSize == r.size &&
@@ -181,4 +188,6 @@ public sealed class Text : Graphic
         }
         return best;
     }
+
+    void IRequiresReferences.DeclareRequired(RequiredReferences required) => required.Require(_font ?? DefaultFont.Of(this), nameof(font));
 }

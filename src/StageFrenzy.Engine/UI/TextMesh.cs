@@ -1,4 +1,6 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
+using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Mathematics;
 using StageFrenzy.Engine.Rendering;
 
@@ -8,13 +10,15 @@ namespace StageFrenzy.Engine.UI;
 /// Text drawn in the world (coin labels, speech bubbles) with the UI fonts: white with a dark outline
 /// by default. <see cref="anchor"/> places the block around the object's position and aligns its
 /// lines; <see cref="wrapWidth"/> above zero breaks lines at that width (world units). The glyph
-/// pictures follow the drawn size, so a text scaled up stays sharp.
+/// pictures follow the drawn size, so a text scaled up stays sharp. A text given no font draws in
+/// its runtime's default font.
 /// </summary>
-public sealed class TextMesh : Renderer
+public sealed class TextMesh : Renderer, IRequiresReferences
 {
     private readonly TextLayout _layout = new();
     private readonly TextLayout _measure = new();
     private TextSettings _settings;
+    private Font? _font;
     private string _text = "";
     private TextSettings _laidSettings;
     private string? _laidText;
@@ -26,7 +30,6 @@ public sealed class TextMesh : Renderer
 
     public TextMesh()
     {
-        _settings.Font = Fonts.Rounded;
         _settings.FontSize = 0.5f;
         _settings.LineSpacing = 1f;
         _settings.Alignment = TextAnchor.MiddleCenter;
@@ -44,7 +47,9 @@ public sealed class TextMesh : Renderer
         }
     }
 
-    public Font font { get => _settings.Font; set => _settings.Font = value ?? Fonts.Rounded; }
+    /// <summary>The face; null draws in the runtime's default font.</summary>
+    [AllowNull]
+    public Font font { get => _font ?? DefaultFont.Require(this); set => _font = value; }
     /// <summary>Em size in world units.</summary>
     public float fontSize { get => _settings.FontSize; set => _settings.FontSize = MathF.Max(0.001f, value); }
     public TextAnchor anchor { get => _settings.Alignment; set => _settings.Alignment = value; }
@@ -64,6 +69,7 @@ public sealed class TextMesh : Renderer
     {
         get
         {
+            _settings.Font = font;
             if (!ReferenceEquals(_measuredText, _text) || !_measuredSettings.SameAs(_settings) || _measuredWrap != wrapWidth)
             {
                 var s = _settings;
@@ -87,6 +93,7 @@ public sealed class TextMesh : Renderer
         var m = transform.localToWorldMatrix;
         float scale = MathF.Abs(transform.lossyScale.Y);
         if (scale < 1e-4f) return;
+        _settings.Font = font;
         float ppu = view.PixelsPerUnit * scale;
         int bake = Font.BakeSizeFor(_settings.FontSize * ppu);
         if (!ReferenceEquals(_laidText, _text) || !_laidSettings.SameAs(_settings) || bake != _laidBake || _laidWrap != wrapWidth)
@@ -103,4 +110,6 @@ public sealed class TextMesh : Renderer
         var oc = Color32.From(outlineColor);
         TextRendering.Emit(list, _layout, new WorldPixelMap(m, view), c, oc, _settings.OutlineWidth > 0f, default, Vector2.Zero, false);
     }
+
+    void IRequiresReferences.DeclareRequired(RequiredReferences required) => required.Require(_font ?? DefaultFont.Of(this), nameof(font));
 }

@@ -6,6 +6,7 @@ using StageFrenzy.Game.Content.Art;
 using StageFrenzy.Game.Income;
 using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.UI;
+using StageFrenzy.Game.Content.Fonts;
 
 namespace StageFrenzy.Game.Scenes;
 
@@ -65,6 +66,7 @@ internal static class IncomeBuilder
         var coin = go.AddComponent<PopupCoin>();
         SceneKit.Sprite("Coin", go.transform, HomeArt.Find(ArtNames.CoinWorld), -0.35f, 0f, CoinOrder);
         var label = go.AddComponent<TextMesh>();
+        label.font = HouseFonts.Rounded;
         label.color = labelColor;
         coin.txtPrice = label;
         coin.coinAudio = sound;

@@ -8,6 +8,7 @@ using StageFrenzy.Game.Content.Art.Events;
 using StageFrenzy.Game.Events;
 using StageFrenzy.Game.Home;
 using StageFrenzy.Game.Home.Band;
+using StageFrenzy.Game.Content.Fonts;
 
 namespace StageFrenzy.Game.Scenes;
 
@@ -54,7 +55,7 @@ internal static class SpeechBubbleBuilder
         var p = place.transform.localPosition;
         place.transform.localPosition = new Vector3(p.X, p.Y - TipDrop, p.Z);
         var text = SceneKit.Child("Text", place.transform).AddComponent<TextMesh>();
-        text.font = Fonts.RoundedBold;
+        text.font = HouseFonts.RoundedBold;
         text.fontSize = FontSize;
         text.wrapWidth = WrapWidth;
         text.color = Ink;

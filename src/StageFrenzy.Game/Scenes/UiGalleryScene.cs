@@ -8,6 +8,7 @@ using StageFrenzy.Game.Content;
 using StageFrenzy.Game.Content.Art;
 using StageFrenzy.Game.UI;
 using StageFrenzy.Game.Scenes.Kit;
+using StageFrenzy.Game.Content.Fonts;
 
 namespace StageFrenzy.Game.Scenes;
 
@@ -186,6 +187,7 @@ public static class UiGalleryScene
         var coin = new GameObject("CoinLabel").AddComponent<TextMesh>();
         coin.transform.position = new Vector3(2.05f, -0.08f, 0f);
         coin.text = "+250";
+        coin.font = HouseFonts.Rounded;
         coin.fontSize = 0.3f;
         coin.color = Palette.Coin;
         coin.outlineWidth = 0.035f;

@@ -15,7 +15,7 @@ public sealed class GlyphOutlineTests
         {
             try
             {
-                foreach (var font in new[] { Fonts.Rounded, Fonts.RoundedBold, Fonts.Display })
+                foreach (var font in new[] { TestFonts.Regular, TestFonts.Bold, TestFonts.Display })
                 {
                     var atlas = font.AtlasFor(Font.BakeSizes[^1]);
                     for (char c = '!'; c <= '~'; c++)

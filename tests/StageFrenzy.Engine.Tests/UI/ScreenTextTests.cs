@@ -31,7 +31,7 @@ public sealed class ScreenTextTests
     public void Glyphs_land_inside_the_pixel_rectangle_measured_from_the_top(float top)
     {
         var list = Target();
-        var text = new ScreenText { text = "WORLD TOUR", fontSize = 40f };
+        var text = new ScreenText { font = TestFonts.Regular, text = "WORLD TOUR", fontSize = 40f };
         text.Draw(list, 20f, top, 500f, 100f);
         Assert.Equal(9, list.QuadCount); // one per letter, none for the space
         var (minX, minY, maxX, maxY) = Bounds(list);
@@ -45,7 +45,7 @@ public sealed class ScreenTextTests
     public void An_outline_draws_under_every_glyph_and_an_empty_text_draws_nothing()
     {
         var list = Target();
-        var text = new ScreenText { text = "AD", outlineWidth = 3f };
+        var text = new ScreenText { font = TestFonts.Regular, text = "AD", outlineWidth = 3f };
         text.Draw(list, 0f, 0f, 100f, 50f);
         Assert.Equal(4, list.QuadCount);
         text.text = "";

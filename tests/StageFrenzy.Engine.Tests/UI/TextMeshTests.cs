@@ -8,6 +8,8 @@ public sealed class TextMeshTests : IDisposable
 {
     private readonly HeadlessHost _host = new();
 
+    public TextMeshTests() => _host.Runtime.DefaultFont = TestFonts.Regular;
+
     public void Dispose() => _host.Dispose();
 
     [Fact]

@@ -72,7 +72,7 @@ public sealed class TextTests : UiFixture
         Assert.True(g[0].HasColor);
         Assert.Equal(new Color32(0xFF, 0xC9, 0x3C, 0xFF), g[0].Color);
         Assert.Equal(96f, g[1].Size);
-        Assert.Same(Fonts.RoundedBold, g[2].Font);
+        Assert.Same(TestFonts.Bold, g[2].Font);
         Assert.False(g[3].HasColor);
 
         t.richText = false;
@@ -151,5 +151,26 @@ public sealed class TextTests : UiFixture
         float minX = float.MaxValue, maxX = float.MinValue;
         foreach (var q in quads) { minX = MathF.Min(minX, q.P0.X); maxX = MathF.Max(maxX, q.P1.X); }
         Assert.Equal(270f, (minX + maxX) / 2f, 0);
+    }
+
+    [Fact]
+    public void A_text_without_its_own_font_draws_in_the_runtime_default_and_without_one_is_reported_and_throws()
+    {
+        var label = Make("Rock", 400f, 100f);
+        var world = new GameObject("Coin").AddComponent<TextMesh>();
+        world.text = "+1";
+        Assert.Same(TestFonts.Regular, label.Layout.Glyphs[0].Font);
+        Assert.Same(TestFonts.Regular, world.font);
+
+        label.font = TestFonts.Display;
+        Assert.Same(TestFonts.Display, label.Layout.Glyphs[0].Font);
+
+        Host.Runtime.DefaultFont = null;
+        Assert.Equal(["Coin: TextMesh.font is not set"], WiringCheck.Problems(Host.Runtime));
+        label.font = null;
+        Assert.Equal(["Canvas/Label: Text.font is not set", "Coin: TextMesh.font is not set"], WiringCheck.Problems(Host.Runtime));
+        var e = Assert.Throws<InvalidOperationException>(() => label.textSize);
+        Assert.Contains("'Label' has no font", e.Message);
+        Assert.Throws<InvalidOperationException>(() => world.textSize);
     }
 }

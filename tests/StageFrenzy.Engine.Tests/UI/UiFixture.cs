@@ -12,6 +12,7 @@ public class UiFixture : IDisposable
     public UiFixture(bool drawsFrames = true)
     {
         Host = new HeadlessHost { DrawsFrames = drawsFrames };
+        Host.Runtime.DefaultFont = TestFonts.Regular;
         var go = new GameObject("Canvas");
         go.AddComponent<RectTransform>();
         Canvas = go.AddComponent<Canvas>();

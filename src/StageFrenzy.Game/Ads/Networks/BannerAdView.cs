@@ -4,6 +4,7 @@ using StageFrenzy.Engine.Platform;
 using StageFrenzy.Engine.Rendering;
 using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.Content.Art;
+using StageFrenzy.Game.Content.Fonts;
 
 namespace StageFrenzy.Game.Ads.Networks;
 
@@ -33,7 +34,7 @@ internal sealed class BannerAdView : SimulatedAdView
         _height = heightPoints;
         Top = top;
         _clicked = clicked;
-        _text = new ScreenText { text = campaign.BannerText, font = Fonts.RoundedBold, outlineColor = Palette.Outline };
+        _text = new ScreenText { text = campaign.BannerText, font = HouseFonts.RoundedBold, outlineColor = Palette.Outline };
     }
 
     public HouseAdCampaign Campaign { get; }

@@ -5,6 +5,7 @@ using StageFrenzy.Engine.Platform;
 using StageFrenzy.Engine.Rendering;
 using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.Content.Art;
+using StageFrenzy.Game.Content.Fonts;
 
 namespace StageFrenzy.Game.Ads.Networks;
 
@@ -34,9 +35,9 @@ internal sealed class FullScreenAdView : SimulatedAdView
     private readonly Action? _countdownEnded;
     private readonly Action<bool> _closed;
     private readonly HouseAdTexts _poster;
-    private readonly ScreenText _tag = new() { text = "AD", font = Fonts.RoundedBold, color = Palette.Outline, wrap = false };
-    private readonly ScreenText _countdown = new() { font = Fonts.RoundedBold, wrap = false, outlineColor = Palette.Outline };
-    private readonly ScreenText _strip = new() { font = Fonts.RoundedBold, outlineColor = Palette.Outline };
+    private readonly ScreenText _tag = new() { text = "AD", font = HouseFonts.RoundedBold, color = Palette.Outline, wrap = false };
+    private readonly ScreenText _countdown = new() { font = HouseFonts.RoundedBold, wrap = false, outlineColor = Palette.Outline };
+    private readonly ScreenText _strip = new() { font = HouseFonts.RoundedBold, outlineColor = Palette.Outline };
 
     /// <param name="closed">Called once when the player closes the ad, with whether the countdown
     /// had run out.</param>

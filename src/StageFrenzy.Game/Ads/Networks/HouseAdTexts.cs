@@ -2,6 +2,7 @@ using StageFrenzy.Engine.Mathematics;
 using StageFrenzy.Engine.Rendering;
 using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.Content.Art;
+using StageFrenzy.Game.Content.Fonts;
 
 namespace StageFrenzy.Game.Ads.Networks;
 
@@ -15,9 +16,9 @@ internal sealed class HouseAdTexts
 
     public HouseAdTexts(HouseAdCampaign campaign)
     {
-        _headline = new ScreenText { text = campaign.Headline, font = Fonts.Display, wrap = false, outlineColor = Palette.Outline };
-        _subline = new ScreenText { text = campaign.Subline, font = Fonts.Display, wrap = false, color = campaign.Accent, outlineColor = Palette.Outline };
-        _dates = new ScreenText { text = campaign.DatesText, font = Fonts.RoundedBold, color = Palette.Text, outlineColor = Palette.Outline };
+        _headline = new ScreenText { text = campaign.Headline, font = HouseFonts.Display, wrap = false, outlineColor = Palette.Outline };
+        _subline = new ScreenText { text = campaign.Subline, font = HouseFonts.Display, wrap = false, color = campaign.Accent, outlineColor = Palette.Outline };
+        _dates = new ScreenText { text = campaign.DatesText, font = HouseFonts.RoundedBold, color = Palette.Text, outlineColor = Palette.Outline };
     }
 
     public void Draw(DrawList list, in FullScreenAdLayout l)

@@ -2,6 +2,7 @@ using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Mathematics;
 using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.Content.Art;
+using StageFrenzy.Game.Content.Fonts;
 
 namespace StageFrenzy.Game.Scenes.Kit;
 
@@ -22,23 +23,23 @@ public static partial class UiKit
         switch (style)
         {
             case TextStyle.Body:
-                label.font = Fonts.Rounded;
+                label.font = HouseFonts.Rounded;
                 break;
             case TextStyle.Bold:
-                label.font = Fonts.RoundedBold;
+                label.font = HouseFonts.RoundedBold;
                 break;
             case TextStyle.Caption:
-                label.font = Fonts.RoundedBold;
+                label.font = HouseFonts.RoundedBold;
                 label.outlineWidth = 4f;
                 label.outlineColor = Palette.Outline.WithAlpha(0.55f);
                 label.wrap = false;
                 break;
             case TextStyle.Display:
-                label.font = Fonts.Display;
+                label.font = HouseFonts.Display;
                 label.outlineWidth = 4f;
                 break;
             case TextStyle.Title:
-                label.font = Fonts.Display;
+                label.font = HouseFonts.Display;
                 label.outlineWidth = 6f;
                 label.outlineColor = Palette.Outline;
                 label.shadow = true;
