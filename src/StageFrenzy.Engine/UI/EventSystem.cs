@@ -122,6 +122,9 @@ public sealed class EventSystem : Behaviour
             _ => FocusCandidates.Toward(_candidates, selected, (MoveDirection)(command - NavigationCommand.Left)),
         };
         if (next != null) SetSelected(next);
+        // Nothing that way: a list shows its rows that hold no control (locked items) instead.
+        else if (command is NavigationCommand.Up or NavigationCommand.Down)
+            FocusCandidates.ListToScroll(selected)?.ScrollSteps(command == NavigationCommand.Down ? 1 : -1);
     }
 
     // A focused control that a dialog covered, or that went away, hands the focus on: back to one

@@ -48,6 +48,16 @@ internal static class FocusCandidates
         return !Overlays.TakesPointer(view) && ReferenceEquals(EventSystem.FindHandler<IDragHandler>(UIHitList.Raycast(view)), list);
     }
 
+    /// <summary>The list the keys scroll when the focus has nowhere to go: the one holding the
+    /// focused control, else the first one on the screen that a press would reach.</summary>
+    public static ScrollRect? ListToScroll(Selectable? focused)
+    {
+        if (focused != null && ListOf(focused) is { } own) return own;
+        for (int i = 0; i < UIHitList.Count; i++)
+            if (EventSystem.FindHandler<IDragHandler>(UIHitList.GraphicAt(i)) is ScrollRect list && list.content != null && IsReachable(list)) return list;
+        return null;
+    }
+
     /// <summary>The scroll list whose rows hold the control, or null.</summary>
     public static ScrollRect? ListOf(Selectable s)
     {

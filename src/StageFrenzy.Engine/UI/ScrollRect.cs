@@ -117,6 +117,18 @@ public sealed class ScrollRect : Behaviour, IDragHandler, IScrollHandler
         _prevPosition = content.anchoredPosition;
     }
 
+    /// <summary>Scrolls a third of the viewport toward the end (positive) or the start (negative),
+    /// as the keys do where no control lies that way to move the focus to.</summary>
+    public void ScrollSteps(int steps)
+    {
+        if (content == null || steps == 0) return;
+        var size = View.rect.size;
+        var move = vertical ? new Vector2(0f, steps * size.Y / 3f) : new Vector2(-steps * size.X / 3f, 0f);
+        content.anchoredPosition += move;
+        _velocity = Vector2.Zero;
+        Clamp();
+    }
+
     /// <summary>Scrolls just far enough that a row of the content lies inside the viewport (its top
     /// edge when it is taller than the viewport).</summary>
     public void ScrollIntoView(RectTransform row)

@@ -198,8 +198,7 @@ public sealed class FocusNavigationTests : UiFixture
         Assert.Equal("B", Focused);
     }
 
-    [Fact]
-    public void A_list_scrolls_to_the_row_the_focus_moves_to()
+    private RectTransform List()
     {
         var view = RectTransform.Create("List", Canvas.transform);
         view.sizeDelta = new Vector2(600f, 600f);
@@ -215,6 +214,13 @@ public sealed class FocusNavigationTests : UiFixture
             row.rectTransform.Place(new Vector2(0.5f, 1f), new Vector2(500f, 180f), new Vector2(0f, -10f - 200f * i), new Vector2(0.5f, 1f));
         }
         Host.Frame();
+        return content;
+    }
+
+    [Fact]
+    public void A_list_scrolls_to_the_row_the_focus_moves_to()
+    {
+        var content = List();
         Key(KeyCode.DownArrow);
         Assert.Equal("Row0", Focused);
         for (int i = 0; i < 3; i++) Key(KeyCode.DownArrow);
@@ -222,10 +228,25 @@ public sealed class FocusNavigationTests : UiFixture
         // Row 3 (790 units down) ends at the viewport's lower edge.
         Assert.Equal(190f, content.anchoredPosition.Y, 1);
         for (int i = 0; i < 9; i++) Key(KeyCode.DownArrow);
-        Assert.Equal(("Row9", 1390f), (Focused, MathF.Round(content.anchoredPosition.Y)));
+        Assert.Equal(("Row9", 1400f), (Focused, MathF.Round(content.anchoredPosition.Y)));
         Key(KeyCode.Return);
         Assert.Equal(["Row9"], _clicks);
         Key(KeyCode.Tab);
         Assert.Equal(("Row0", 10f), (Focused, MathF.Round(content.anchoredPosition.Y)));
+    }
+
+    [Fact]
+    public void Where_no_row_below_takes_the_focus_the_arrows_scroll_the_list_a_third_at_a_time()
+    {
+        var content = List();
+        for (int i = 1; i < 10; i++) GameObject.FindByPath("Canvas/List/Content/Row" + i)!.GetComponent<Button>()!.interactable = false;
+        Key(KeyCode.DownArrow);
+        Key(KeyCode.DownArrow);
+        Key(KeyCode.DownArrow);
+        Assert.Equal(("Row0", 400f), (Focused, MathF.Round(content.anchoredPosition.Y)));
+        for (int i = 0; i < 10; i++) Key(KeyCode.DownArrow);
+        Assert.Equal(1400f, content.anchoredPosition.Y, 1);
+        Key(KeyCode.UpArrow);
+        Assert.Equal(("Row0", 1200f), (Focused, MathF.Round(content.anchoredPosition.Y)));
     }
 }
