@@ -71,7 +71,8 @@ internal static class HudBuilder
         UiKit.Label("Text", q, new Box(0f, 20f, 780f, 110f), "Your band will wait for you.", 44f, Palette.TextSecondary);
         var answer = new Box(0f, -150f, 330f, 140f);
         UiKit.Button("Quit", q, answer.InRow(0, 2, 380f), ArtNames.ButtonAction, "Quit", home.UserQuitAppliation, 56f, TextStyle.Display);
-        UiKit.Button("Stay", q, answer.InRow(1, 2, 380f), ArtNames.ButtonStaff, "Stay", quit.Button_Close, 56f, TextStyle.Display);
+        UiKit.Button("Stay", q, answer.InRow(1, 2, 380f), ArtNames.ButtonStaff, "Stay", quit.Button_Close, 56f, TextStyle.Display)
+            .navigation = new Navigation { startsFocus = true };
         home.m_QuitDialog = quit;
 
         var swap = UiKit.Panel<CommonDialog>("SwapBackground", canvas, Box.FullScreen, Motion.Fade, home.GigSwapBackgroundBlack, null);
@@ -168,8 +169,11 @@ internal static class HudBuilder
     private static void GigPanels(HomeManager home, Transform canvas)
     {
         var showGig = UiKit.Panel<CommonDialog>("ShowGig", canvas, Box.OnCanvas(540f, GigButtonY, 620f, 170f), Motion.Pop, null, null);
-        UiKit.Button("PlayGig", showGig.transform, new Box(0f, 0f, 600f, 160f), ArtNames.ButtonAction, "PLAY A GIG!", home.SeeGigButtonPressed, 72f, TextStyle.Display);
+        var play = UiKit.Button("PlayGig", showGig.transform, new Box(0f, 0f, 600f, 160f), ArtNames.ButtonAction, "PLAY A GIG!", home.SeeGigButtonPressed, 72f, TextStyle.Display);
         home.m_ShowGig = showGig;
+        // Up from any shop button reaches the gig, which stands off to the side of some of them.
+        foreach (var shop in home.m_TopButtons!.GetComponentsInChildren<Button>())
+            shop.navigation = shop.navigation with { selectOnUp = play };
 
         var skip = UiKit.Panel<CommonDialog>("GigSkip", canvas, Box.FullScreen, Motion.Fade, null, null);
         var s = skip.transform;
