@@ -33,6 +33,8 @@ public sealed class EventSystem : Behaviour
     // Controls the focus left because something covered them, newest last.
     private readonly List<Selectable> _remembered = new(RememberedFocus);
     private FocusState? _focus;
+    // The focus is where the screen started it, not where the player put it.
+    private bool _startedByScreen;
 
     public EventSystem()
     {
@@ -109,6 +111,7 @@ public sealed class EventSystem : Behaviour
         }
         KeepFocusReachable();
         if (selected == null || command == NavigationCommand.None) return;
+        _startedByScreen = false;
         if (command == NavigationCommand.Submit)
         {
             selected.Submit();
@@ -128,26 +131,39 @@ public sealed class EventSystem : Behaviour
     }
 
     // A focused control that a dialog covered, or that went away, hands the focus on: back to one
-    // it left earlier that can be reached again, else to the first control of the screen.
+    // it left earlier that can be reached again, else to where the screen starts it. A focus that
+    // only started there goes back as soon as an earlier one can be reached (a dialog over another
+    // one closed, and the one below shows again a moment later).
     private void KeepFocusReachable()
     {
-        if (FocusCandidates.CanKeep(selected)) return;
-        if (selected != null && selected.IsAlive())
-        {
-            _remembered.Remove(selected);
-            if (_remembered.Count == RememberedFocus) _remembered.RemoveAt(0);
-            _remembered.Add(selected);
-        }
+        bool keep = FocusCandidates.CanKeep(selected);
+        if (keep && !_startedByScreen) return;
+        if (!keep && selected != null && selected.IsAlive()) Remember(selected);
+        if (TakeBackRemembered() || keep) return;
+        FocusCandidates.Collect(_candidates);
+        SetSelected(FocusCandidates.First(_candidates));
+        _startedByScreen = true;
+    }
+
+    private void Remember(Selectable control)
+    {
+        _remembered.Remove(control);
+        if (_remembered.Count == RememberedFocus) _remembered.RemoveAt(0);
+        _remembered.Add(control);
+    }
+
+    private bool TakeBackRemembered()
+    {
         for (int i = _remembered.Count - 1; i >= 0; i--)
         {
             if (!FocusCandidates.IsReachable(_remembered[i])) continue;
             var back = _remembered[i];
             _remembered.RemoveRange(i, _remembered.Count - i);
             SetSelected(back);
-            return;
+            _startedByScreen = false;
+            return true;
         }
-        FocusCandidates.Collect(_candidates);
-        SetSelected(FocusCandidates.First(_candidates));
+        return false;
     }
 
     private void ProcessMouse()
@@ -208,7 +224,11 @@ public sealed class EventSystem : Behaviour
         p.DragHandler = FindHandler<IDragHandler>(hit);
         p.EligibleForClick = p.PressHandler != null;
         Focus.Visible = false;
-        if (p.PressHandler is Selectable pressed) selected = pressed;
+        if (p.PressHandler is Selectable pressed)
+        {
+            selected = pressed;
+            _startedByScreen = false;
+        }
         p.PressHandler?.OnPointerDown(p);
         if (p.DragHandler is { UsesDragThreshold: false } immediate)
         {

@@ -165,6 +165,27 @@ public sealed class FocusNavigationTests : UiFixture
         Assert.Equal("C", Focused);
     }
 
+    // A dialog on its own canvas over the screen: a shade that stops presses and its buttons.
+    private RectTransform Dialog(string name, int order, string[] buttons, string? startsFocus = null)
+    {
+        // Built as a scene builds it: the canvas wakes with its sorting already set.
+        Host.Runtime.BeginBuild();
+        var dialog = RectTransform.Create(name, Canvas.transform);
+        dialog.Stretch();
+        var canvas = dialog.gameObject.AddComponent<Canvas>();
+        canvas.overrideSorting = true;
+        canvas.sortingOrder = order;
+        dialog.gameObject.AddComponent<GraphicRaycaster>();
+        RectTransform.Create("Shade", dialog).Stretch();
+        dialog.Find("Shade")!.gameObject.AddComponent<Image>();
+        Make("X", dialog, 400f, 500f, 100f, 100f).navigation = new Navigation { lastResort = true };
+        for (int i = 0; i < buttons.Length; i++)
+            Make(buttons[i], dialog, -150f + 300f * i, 0f).navigation = new Navigation { startsFocus = buttons[i] == startsFocus };
+        Host.Runtime.EndBuild();
+        Host.Frame(2);
+        return dialog;
+    }
+
     [Fact]
     public void A_dialog_takes_the_focus_to_its_first_control_and_gives_it_back_when_it_closes()
     {
@@ -173,21 +194,7 @@ public sealed class FocusNavigationTests : UiFixture
         Key(KeyCode.RightArrow);
         Assert.Equal("B", Focused);
 
-        // Built as a scene builds it: the canvas wakes with its sorting already set.
-        Host.Runtime.BeginBuild();
-        var dialog = RectTransform.Create("Dialog", Canvas.transform);
-        dialog.Stretch();
-        var canvas = dialog.gameObject.AddComponent<Canvas>();
-        canvas.overrideSorting = true;
-        canvas.sortingOrder = 10;
-        dialog.gameObject.AddComponent<GraphicRaycaster>();
-        RectTransform.Create("Shade", dialog).Stretch();
-        dialog.Find("Shade")!.gameObject.AddComponent<Image>();
-        Make("X", dialog, 400f, 500f, 100f, 100f).navigation = new Navigation { lastResort = true };
-        Make("Yes", dialog, -150f, 0f);
-        Make("No", dialog, 150f, 0f).navigation = new Navigation { startsFocus = true };
-        Host.Runtime.EndBuild();
-        Host.Frame(2);
+        var dialog = Dialog("Dialog", 10, ["Yes", "No"], startsFocus: "No");
         Assert.Equal("No", Focused);
         Key(KeyCode.LeftArrow);
         Key(KeyCode.Return);
@@ -196,6 +203,30 @@ public sealed class FocusNavigationTests : UiFixture
         dialog.gameObject.SetActive(false);
         Host.Frame(2);
         Assert.Equal("B", Focused);
+    }
+
+    [Fact]
+    public void A_dialog_whose_buttons_come_back_a_moment_after_the_one_above_it_closed_gets_its_focus_back()
+    {
+        Grid();
+        // As the dialog manager does: the screen below takes no presses while a dialog is open.
+        Raycaster.enabled = false;
+        var settings = Dialog("Settings", 10, ["Sound", "Export"]);
+        Key(KeyCode.Tab);
+        Key(KeyCode.RightArrow);
+        Assert.Equal("Export", Focused);
+        // The list over it hides its rows while it shows; they come back two frames after the list went.
+        var list = Dialog("List", 20, []);
+        var export = settings.Find("Export")!.gameObject;
+        export.SetActive(false);
+        Host.Frame(2);
+        Assert.Equal("X", Focused);
+        list.gameObject.SetActive(false);
+        Host.Frame(2);
+        Assert.Equal("Sound", Focused);
+        export.SetActive(true);
+        Host.Frame(2);
+        Assert.Equal("Export", Focused);
     }
 
     private RectTransform List()
