@@ -28,6 +28,8 @@ internal static class DesktopToolsBuilder
         ReduceFlashingSetting.Load(GameServices.Of(canvas).Flashing);
         ConsentFormBuilder.Build(canvas, ConsentOrder);
 
+        // Under the list of keys, which takes no presses, above everything that does.
+        UiKit.FocusRing(KeysOrder - 1);
         var keysGo = new GameObject("DesktopKeys");
         var keys = keysGo.AddComponent<DesktopKeys>();
         keysGo.AddComponent<GamepadShortcuts>().home = home;

@@ -9,7 +9,6 @@ using StageFrenzy.Game.Home.Venues;
 using StageFrenzy.Game.Home;
 using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.UI;
-using StageFrenzy.Game.Scenes.Kit;
 
 namespace StageFrenzy.Game.Scenes;
 
@@ -56,7 +55,6 @@ internal static class HomeSceneBuilder
         var raycaster = canvasGo.AddComponent<GraphicRaycaster>();
         var canvas = canvasGo.transform;
         home.myEventSystem = new GameObject("EventSystem").AddComponent<EventSystem>();
-        UiKit.FocusRing();
 
         HudBuilder.Build(home, canvas);
 

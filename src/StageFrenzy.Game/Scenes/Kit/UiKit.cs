@@ -30,12 +30,13 @@ public static partial class UiKit
     /// <summary>Above every dialog and below the ads.</summary>
     public const int FocusRingOrder = 1000;
 
-    /// <summary>The focus ring of a screen: its own canvas on top, taking no input.</summary>
-    public static FocusRing FocusRing()
+    /// <summary>The focus ring of a screen: its own canvas, above every canvas that takes presses
+    /// (by default on top), taking no input itself.</summary>
+    public static FocusRing FocusRing(int sortingOrder = FocusRingOrder)
     {
         var go = new GameObject("FocusRing");
         go.AddComponent<RectTransform>();
-        go.AddComponent<Canvas>().sortingOrder = FocusRingOrder;
+        go.AddComponent<Canvas>().sortingOrder = sortingOrder;
         var ring = go.AddComponent<FocusRing>();
         ring.imgRing = Image("Ring", go.transform, new Box(0f, 0f, 200f, 200f), ArtNames.FocusRing);
         ring.imgRing.gameObject.SetActive(false);
