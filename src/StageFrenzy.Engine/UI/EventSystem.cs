@@ -53,6 +53,10 @@ public sealed class EventSystem : Behaviour
     /// <summary>The focus is shown: a key or gamepad button moved or pressed it since the last pointer press.</summary>
     public bool focusVisible => Focus.Visible;
 
+    /// <summary>The focused control can be seen where it is: not scrolled out of its list's window
+    /// (the keys scroll a list past it when no control lies that way). Kept while the focus shows.</summary>
+    public bool selectedInView { get; private set; }
+
     private FocusState Focus => _focus ??= EngineRuntime.Current.Services.GetOrAdd(s_newFocusState);
 
     /// <summary>Gives the focus to a control (null: to none).</summary>
@@ -100,7 +104,12 @@ public sealed class EventSystem : Behaviour
 
     private void ProcessNavigation()
     {
-        var command = _navigation.Read();
+        Navigate(_navigation.Read());
+        selectedInView = Focus.Visible && FocusCandidates.InView(selected);
+    }
+
+    private void Navigate(NavigationCommand command)
+    {
         if (Overlays.TakesKeys) return;
         var focus = Focus;
         if (!focus.Visible)

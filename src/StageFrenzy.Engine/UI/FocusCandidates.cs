@@ -27,6 +27,15 @@ internal static class FocusCandidates
         into.Sort(s_readingOrder);
     }
 
+    /// <summary>A press at the control's centre would reach it: it is on the screen, not clipped out
+    /// of a list's window nor under a dialog.</summary>
+    public static bool InView(Selectable? s)
+    {
+        if (s == null || !s.IsAlive() || !s.isActiveAndEnabled) return false;
+        var centre = s.rectTransform.worldCenter;
+        return !Overlays.TakesPointer(centre) && ReferenceEquals(EventSystem.FindHandler<IPointerPressHandler>(UIHitList.Raycast(centre)), s);
+    }
+
     /// <summary>The control can take the focus: it is interactable and <see cref="CanKeep"/> it.</summary>
     public static bool IsReachable(Selectable? s) => s is { interactable: true } && CanKeep(s);
 
@@ -35,9 +44,8 @@ internal static class FocusCandidates
     /// the focus does not jump to something the player did not choose.</summary>
     public static bool CanKeep(Selectable? s)
     {
-        if (s == null || !s.IsAlive() || s.IsMarkedForDestroy || !s.isActiveAndEnabled) return false;
-        var centre = s.rectTransform.worldCenter;
-        if (!Overlays.TakesPointer(centre) && ReferenceEquals(EventSystem.FindHandler<IPointerPressHandler>(UIHitList.Raycast(centre)), s)) return true;
+        if (s == null || s.IsMarkedForDestroy) return false;
+        if (InView(s)) return true;
         var list = ListOf(s);
         return list != null && IsReachable(list);
     }

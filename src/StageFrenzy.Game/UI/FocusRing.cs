@@ -7,7 +7,8 @@ namespace StageFrenzy.Game.UI;
 
 /// <summary>The ring around the control with the keyboard or gamepad focus, on its own canvas above
 /// every dialog. It shows only while the player steers with keys or a gamepad, so pointer players
-/// never see it, and not while a full-screen ad has the keys.</summary>
+/// never see it; not while a full-screen ad has the keys, nor while the control is scrolled out of
+/// its list's window.</summary>
 public sealed class FocusRing : Behaviour, IRequiresReferences
 {
     /// <summary>The ring's picture, straight under the ring's canvas.</summary>
@@ -19,7 +20,7 @@ public sealed class FocusRing : Behaviour, IRequiresReferences
     {
         if (imgRing == null) return;
         var events = EventSystem.current;
-        var target = events is { focusVisible: true } && !Overlays.TakesKeys ? events.selected : null;
+        var target = events is { focusVisible: true, selectedInView: true } && !Overlays.TakesKeys ? events.selected : null;
         bool show = target != null && target.IsAlive() && target.isActiveAndEnabled;
         if (imgRing.gameObject.activeSelf != show) imgRing.gameObject.SetActive(show);
         if (!show) return;

@@ -275,9 +275,13 @@ public sealed class FocusNavigationTests : UiFixture
         Key(KeyCode.DownArrow);
         Key(KeyCode.DownArrow);
         Assert.Equal(("Row0", 400f), (Focused, MathF.Round(content.anchoredPosition.Y)));
+        // Scrolled out of the window, it keeps the focus without showing it.
+        Assert.False(Events.selectedInView);
         for (int i = 0; i < 10; i++) Key(KeyCode.DownArrow);
         Assert.Equal(1400f, content.anchoredPosition.Y, 1);
         Key(KeyCode.UpArrow);
         Assert.Equal(("Row0", 1200f), (Focused, MathF.Round(content.anchoredPosition.Y)));
+        for (int i = 0; i < 6; i++) Key(KeyCode.UpArrow);
+        Assert.True(Events.selectedInView);
     }
 }
