@@ -147,7 +147,8 @@ public sealed class EventSystem : Behaviour
     {
         bool keep = FocusCandidates.CanKeep(selected);
         if (keep && !_startedByScreen) return;
-        if (!keep && selected != null && selected.IsAlive()) Remember(selected);
+        // Only the player's own choices are worth coming back to.
+        if (!keep && selected != null && selected.IsAlive() && !_startedByScreen) Remember(selected);
         if (TakeBackRemembered() || keep) return;
         FocusCandidates.Collect(_candidates);
         SetSelected(FocusCandidates.First(_candidates));

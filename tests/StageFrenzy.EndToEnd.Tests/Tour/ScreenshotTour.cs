@@ -11,7 +11,7 @@ public static class ScreenshotTour
 {
     private const int NightclubLevel = (int)gigPlaces.NightClub;
 
-    public static IReadOnlyList<TourLaunch> Launches { get; } = [FirstStart(), FirstDay(), Events(), Ads(), .. Venues()];
+    public static IReadOnlyList<TourLaunch> Launches { get; } = [FirstStart(), FirstDay(), Keyboard(), Events(), Ads(), .. Venues()];
 
     /// <summary>A fresh installation's start: consent, terms and the loader. The loader's length
     /// follows the content made in the background, in real time, so the tour leaves there.</summary>
@@ -43,6 +43,24 @@ public static class ScreenshotTour
         frame = SaveDialogs(launch, frame + 70);
         return launch.Key(frame, "Escape")
             .Key(frame + 40, "Escape").Shot(frame + 100, "quit-dialog").Press(frame + 110, "Canvas/QuitDialog/Stay");
+    }
+
+    /// <summary>The first day again, with the keys alone and the focus ring showing: along the
+    /// home screen's buttons, into the power-ups (the arrows scroll their locked rows), the list of
+    /// keys, the settings and their empty list of saves, and out again by Escape to the quit prompt.</summary>
+    private static TourLaunch Keyboard()
+    {
+        var launch = new TourLaunch("keyboard", "--scene", "Home")
+            .Key(150, "DownArrow").Key(160, "RightArrow").Key(170, "DownArrow").Key(180, "DownArrow").Shot(185, "focus-home")
+            .Key(190, "Return");
+        for (int i = 0; i < 8; i++) launch.Key(260 + 10 * i, "DownArrow");
+        launch.Shot(345, "focus-power-ups-end").Key(350, "Escape")
+            .Key(410, "F1").Shot(440, "focus-keys").Key(450, "F1")
+            // From the power-ups button, up to the gear: the settings.
+            .Key(460, "UpArrow").Key(470, "LeftArrow").Key(480, "Return");
+        for (int i = 0; i < 7; i++) launch.Key(540 + 10 * i, "DownArrow");
+        return launch.Key(610, "Return").Shot(670, "focus-no-saves").Key(680, "Return")
+            .Key(740, "Escape").Key(800, "Escape").Shot(860, "focus-quit").Key(870, "Return");
     }
 
     /// <summary>From the settings: an export and its notice, the list of saves to import with that

@@ -62,6 +62,20 @@ public sealed class KeyboardPlayTests : IDisposable
     }
 
     [Fact]
+    public void The_focus_comes_back_to_the_settings_button_that_opened_the_list_of_saves()
+    {
+        _game.Click("Canvas/TopPanel/Settings", 1f);
+        Key(KeyCode.DownArrow);
+        for (int i = 0; i < 7; i++) Key(KeyCode.DownArrow, 0.1f);
+        Assert.Equal("ImportSave", Focused);
+        Key(KeyCode.Return, 1f);
+        Assert.True(Open(DialogNames.SaveList));
+        Key(KeyCode.Return, 1f);
+        Assert.False(Open(DialogNames.SaveList));
+        Assert.Equal("ImportSave", Focused);
+    }
+
+    [Fact]
     public void The_gamepad_opens_the_settings_switches_shops_and_goes_back_with_the_east_button()
     {
         Button(GamepadButton.Start, 1f);
