@@ -74,7 +74,7 @@ internal sealed class TextLayout
                 codepoint = char.ConvertToUtf32(ch, text[++i]);
 
             var font = bold ? s.Font.bold ?? s.Font : s.Font;
-            var metric = font.GetMetric(codepoint);
+            var metric = font.GetMetric(font.capitals ? Capital(codepoint) : codepoint);
             bool isSpace = codepoint == ' ' || codepoint == '\t';
             float advance = metric.Advance * currentSize * (codepoint == '\t' ? 4f : 1f);
             float x = penX;
@@ -214,6 +214,8 @@ internal sealed class TextLayout
         }
         return false;
     }
+
+    private static int Capital(int codepoint) => codepoint <= char.MaxValue ? char.ToUpperInvariant((char)codepoint) : codepoint;
 
     private static bool TryHex(ReadOnlySpan<char> hex, out Color32 color)
     {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using StageFrenzy.Engine.Core;
+using StageFrenzy.Engine.Mathematics;
 
 namespace StageFrenzy.Game.Income;
 
@@ -11,6 +12,9 @@ public sealed class PopUpCoinPool : Behaviour, IRequiresReferences
     public int pooledAmount = 10;
     public Transform? trCoinTarget;
     public List<PopupCoin> pooledObjects = new();
+    /// <summary>Where the coins' amounts are shown, in this pool's colour; the coins' own labels stay hidden.</summary>
+    public CoinLabels? labels;
+    public Color labelColor = Color.White;
 
     protected override void Start()
     {
@@ -29,6 +33,7 @@ public sealed class PopUpCoinPool : Behaviour, IRequiresReferences
         }
         else coin = Make(null);
         coin.ActivateCoin(point, money);
+        labels?.Show(point, money, labelColor);
     }
 
     public void AddToList(PopupCoin pc) => pooledObjects.Add(pc);

@@ -58,7 +58,7 @@ public static class EventsTestScene
         controller.rewardIcon = RewardIconsBuilder.RewardIcon("RewardArea", canvas, HudBuilder.RewardIconBox,
             ArtNames.RewardGift, RewardArea.rewardTypes.RewardEvent, () => controller.Show(EventsTestView.Offer));
         controller.help = HelpPanelBuilder.Build(canvas, new HelpTargets(new(150f, 380f), new(410f, 380f), new(670f, 380f), new(396f, 800f), new(540f, 600f))).gameObject;
-        controller.instantBoost = RewardIconsBuilder.InstantBoostPopUp(canvas, Box.OnCanvas(540f, 1390f, 640f, 180f), PopUpOrder, HomeSounds.Clip(SoundNames.InstantReward));
+        controller.instantBoost = RewardIconsBuilder.InstantBoostPopUp(canvas, HudBuilder.InstantBoostBox, PopUpOrder, HomeSounds.Clip(SoundNames.InstantReward));
         controller.gigBonus = RewardIconsBuilder.GigBonusPopUp(canvas, Box.OnCanvas(540f, 820f, 440f, 150f), PopUpOrder, HomeSounds.Clip(SoundNames.GigBonus));
 
         controller.offer = RewardDialogsBuilder.Offer(canvas);

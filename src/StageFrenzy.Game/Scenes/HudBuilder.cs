@@ -28,26 +28,40 @@ internal static class HudBuilder
     public const int SponsorOrder = 30;
     public const int SwapOrder = 40;
 
+    private const float TopPanelCentreY = 1760f;
+    /// <summary>The logo's size, and the centre it is placed from (each venue moves it off its landmark).</summary>
+    private static readonly Box LogoBox = new(0f, 0f, 440f, 94f);
+    private static readonly Vector2 LogoCentre = new(540f, 1545f);
+
     public static readonly Box TapBoostBox = Box.OnCanvas(70f, 1542f, 120f, 120f);
     public static readonly Box StaffBoostBox = Box.OnCanvas(195f, 1542f, 120f, 120f);
     public static readonly Box RewardIconBox = Box.OnCanvas(955f, 1545f, 120f, 120f);
+    /// <summary>Between the top panel and the prompts' title bars: a bonus paid as a prompt opens
+    /// leaves the prompt's title readable.</summary>
+    public static readonly Box InstantBoostBox = Box.OnCanvas(540f, 1505f, 600f, 150f);
 
     public static void Build(HomeManager home, Transform canvas)
     {
         TopPanel(home, canvas);
-        MoreButtons(home, canvas);
         CatalogueButtons(home, canvas);
         GigPanels(home, canvas);
         Icons(home, canvas);
+        // After the icons, so the open row covers the gift and chest that sit below the "more" button.
+        MoreButtons(home, canvas);
         // The pointer aims at the top edge of the staff, equipment and capacity buttons.
         Vector2 TopOf(int button) => new(Box.CanvasWidth / 2f + CatalogueCell(button).X, CatalogueRowY + CatalogueCell(button).H / 2f);
         HelpPanelBuilder.Build(canvas, new HelpTargets(TopOf(0), TopOf(1), TopOf(2), new(396f, 800f), new(540f, 600f)));
 
         // Under the top panel, so the logo leaves the screen with it when a gig starts.
         var top = home.m_TopPanel!.transform;
-        home.m_Logo = UiKit.Panel<CommonDialog>("Logo", top, new Box(0f, -215f, 560f, 96f), Motion.Fade, null, null);
-        UiKit.Image("Badge", home.m_Logo.transform, new Box(0f, 0f, 560f, 96f), ArtNames.LogoBadge, Palette.PanelDark);
-        UiKit.Label("Title", home.m_Logo.transform, new Box(0f, 0f, 520f, 80f), "STAGE FRENZY", 60f, Palette.Coin, style: TextStyle.Display);
+        home.m_Logo = UiKit.Panel<CommonDialog>("Logo", top, new Box(0f, LogoCentre.Y - TopPanelCentreY, LogoBox.W, LogoBox.H), Motion.Fade, null, null);
+        var plate = UiKit.Node("Plate", home.m_Logo.transform, LogoBox);
+        UiKit.Image("Badge", plate.transform, LogoBox, ArtNames.LogoStrip);
+        UiKit.Title("Title", plate.transform, new Box(0f, 2f, 340f, 62f), "STAGE FRENZY", 54f);
+        var logo = home.m_Logo.gameObject.AddComponent<HomeLogo>();
+        logo.home = home;
+        logo.plate = (RectTransform)plate.transform;
+        logo.origin = LogoCentre;
     }
 
     /// <summary>Panels drawn above the dialogs: the sponsor notice, the quit dialog, the swap background.</summary>
@@ -70,9 +84,10 @@ internal static class HudBuilder
         UiKit.Window("Window", q, quitBox.Inner, "Leave the stage?", ArtNames.TitleNeutral);
         UiKit.Label("Text", q, new Box(0f, 20f, 780f, 110f), "Your band will wait for you.", 44f, Palette.TextSecondary);
         var answer = new Box(0f, -150f, 330f, 140f);
-        UiKit.Button("Quit", q, answer.InRow(0, 2, 380f), ArtNames.ButtonAction, "Quit", home.UserQuitAppliation, 56f, TextStyle.Display);
-        UiKit.Button("Stay", q, answer.InRow(1, 2, 380f), ArtNames.ButtonStaff, "Stay", quit.Button_Close, 56f, TextStyle.Display)
-            .navigation = new Navigation { startsFocus = true };
+        // Staying is the safe answer: it wears the action colour and comes first, in the tree and in
+        // reading order, so keys and the gamepad find it before the way out.
+        UiKit.Button("Stay", q, answer.InRow(0, 2, 380f), ArtNames.ButtonAction, "Stay", quit.Button_Close, 56f, TextStyle.Display);
+        UiKit.Button("Quit", q, answer.InRow(1, 2, 380f), ArtNames.ButtonStaff, "Quit", home.UserQuitAppliation, 56f, TextStyle.Display);
         home.m_QuitDialog = quit;
 
         var swap = UiKit.Panel<CommonDialog>("SwapBackground", canvas, Box.FullScreen, Motion.Fade, home.GigSwapBackgroundBlack, null);
@@ -83,7 +98,7 @@ internal static class HudBuilder
 
     private static void TopPanel(HomeManager home, Transform canvas)
     {
-        var top = UiKit.Panel<CommonDialog>("TopPanel", canvas, Box.OnCanvas(540f, 1760f, 1080f, 320f), Motion.FromTop, null, null, active: true);
+        var top = UiKit.Panel<CommonDialog>("TopPanel", canvas, Box.OnCanvas(540f, TopPanelCentreY, 1080f, 320f), Motion.FromTop, null, null, active: true);
         var t = top.transform;
         UiKit.Image("Back", t, new Box(0f, 0f, 1080f, 320f), ArtNames.PanelDark, Palette.PanelDark);
 
@@ -117,11 +132,12 @@ internal static class HudBuilder
 
     private static void MoreButtons(HomeManager home, Transform canvas)
     {
-        var more = UiKit.Panel<CommonDialog>("MoreButtons", canvas, Box.OnCanvas(990f, 1270f, 160f, 640f), Motion.Pop, null, null);
+        // Wide enough on the left to cover the gift and chest icons in the same column.
+        var more = UiKit.Panel<CommonDialog>("MoreButtons", canvas, Box.OnCanvas(975f, 1270f, 200f, 640f), Motion.Pop, null, null);
         var m = more.transform;
-        UiKit.Image("Back", m, new Box(0f, 0f, 160f, 640f), ArtNames.PanelDark, Palette.PanelDark);
-        // Each icon with its label below it, 150 apart.
-        var first = new Box(0f, 242f, 104f, 104f);
+        UiKit.Image("Back", m, new Box(0f, 0f, 200f, 640f), ArtNames.PanelDark, Palette.PanelDark);
+        // Each icon with its label below it, 150 apart, under the "more" button.
+        var first = new Box(15f, 242f, 104f, 104f);
         MoreButton(m, "Fame", first, ArtNames.Fame, "Fame", home.OpenFamousDlg);
         MoreButton(m, "GigMap", first.Below(1, 150f), ArtNames.GigMap, "Map", () =>
         {
@@ -177,8 +193,9 @@ internal static class HudBuilder
 
         var skip = UiKit.Panel<CommonDialog>("GigSkip", canvas, Box.FullScreen, Motion.Fade, null, null);
         var s = skip.transform;
-        var caption = UiKit.Image("CaptionBack", s, new Box(0f, 860f, 820f, 120f), ArtNames.PillDark, Palette.PanelDark);
-        home.tmpGigPlace = UiKit.Label("Caption", caption.transform, new Box(0f, 0f, 780f, 100f), "", 60f, Palette.Coin, style: TextStyle.Display);
+        // Just above the way home, leaving the sky to the show (the stadium's fireworks burst up there).
+        var caption = UiKit.Image("CaptionBack", s, new Box(0f, -625f, 700f, 104f), ArtNames.PillDark, Palette.PanelDark);
+        home.tmpGigPlace = UiKit.Label("Caption", caption.transform, new Box(0f, 0f, 660f, 88f), "", 56f, Palette.Coin, style: TextStyle.Display);
         UiKit.Button("Skip", s, new Box(0f, -760f, 480f, 140f), ArtNames.ButtonStaff, "Back home", home.SwapToMenu, 56f, TextStyle.Display);
         home.m_GigSkip = skip;
     }
@@ -192,6 +209,6 @@ internal static class HudBuilder
             ArtNames.ChestsClosed[0], RewardArea.rewardTypes.LuckyDraw, home.Button_LuckyDraw);
         home.m_EventIcon_TapBoost = RewardIconsBuilder.BoostIcon("TapBoostIcon", canvas, TapBoostBox, ArtNames.BoostTap, HomeSounds.Clip(SoundNames.BoostStart));
         home.m_EventIcon_StaffBoost = RewardIconsBuilder.BoostIcon("StaffBoostIcon", canvas, StaffBoostBox, ArtNames.BoostStaff, HomeSounds.Clip(SoundNames.BoostStart));
-        home.m_InstantBoost = RewardIconsBuilder.InstantBoostPopUp(canvas, Box.OnCanvas(540f, 1390f, 640f, 180f), PopUpOrder, HomeSounds.Clip(SoundNames.InstantReward));
+        home.m_InstantBoost = RewardIconsBuilder.InstantBoostPopUp(canvas, InstantBoostBox, PopUpOrder, HomeSounds.Clip(SoundNames.InstantReward));
     }
 }

@@ -18,8 +18,13 @@ internal static class IncomeBuilder
     public static void Build(StageBuilder.Result stage, AudioClip? tapSound, AudioClip? coinSound, AudioClip? idleCoinSound)
     {
         var root = new GameObject("Income");
-        var tapPool = Pool("TapCoinPool", root.transform, stage, CoinTemplate("TapCoin", coinSound, Color.White));
-        var idlePool = Pool("IdleCoinPool", root.transform, stage, CoinTemplate("IdleCoin", idleCoinSound, Palette.Coin));
+        var labels = new GameObject("CoinLabels", root.transform).AddComponent<CoinLabels>();
+        labels.cam = stage.Camera;
+        labels.font = HouseFonts.RoundedBold;
+        labels.sortingOrder = CoinOrder + 1;
+        labels.outlineColor = Palette.Outline;
+        var tapPool = Pool("TapCoinPool", root.transform, stage, CoinTemplate("TapCoin", coinSound, Color.White), labels, Color.White);
+        var idlePool = Pool("IdleCoinPool", root.transform, stage, CoinTemplate("IdleCoin", idleCoinSound, Palette.Coin), labels, Palette.Coin);
 
         var clicker = root.AddComponent<ClickerControl>();
         clicker.coinPool = tapPool;
@@ -51,11 +56,13 @@ internal static class IncomeBuilder
         return pool;
     }
 
-    private static PopUpCoinPool Pool(string name, Transform parent, StageBuilder.Result stage, Template coin)
+    private static PopUpCoinPool Pool(string name, Transform parent, StageBuilder.Result stage, Template coin, CoinLabels labels, Color labelColor)
     {
         var pool = new GameObject(name, parent).AddComponent<PopUpCoinPool>();
         pool.pooledObject = coin;
         pool.trCoinTarget = stage.CoinTarget;
+        pool.labels = labels;
+        pool.labelColor = labelColor;
         return pool;
     }
 
@@ -68,6 +75,8 @@ internal static class IncomeBuilder
         var label = go.AddComponent<TextMesh>();
         label.font = HouseFonts.Rounded;
         label.color = labelColor;
+        // The pool's labels show the amount where taps come fast; this one keeps the coin's own state.
+        label.enabled = false;
         coin.txtPrice = label;
         coin.coinAudio = sound;
         return go;

@@ -14,10 +14,18 @@ public static class TestFonts
         return f;
     });
     private static readonly Lazy<Font> s_display = new(() => Load("LuckiestGuy-Regular"));
+    private static readonly Lazy<Font> s_displayCapitals = new(() =>
+    {
+        var f = Load("LuckiestGuy-Regular");
+        f.capitals = true;
+        return f;
+    });
 
     public static Font Regular => s_regular.Value;
     public static Font Bold => s_bold.Value;
     public static Font Display => s_display.Value;
+    /// <summary>The display face set to show every letter as a capital.</summary>
+    public static Font DisplayCapitals => s_displayCapitals.Value;
 
     private static Font Load(string file)
     {

@@ -79,6 +79,29 @@ public sealed class TextTests : UiFixture
         Assert.Equal(t.text.Length, t.Layout.Glyphs.Length);
     }
 
+    [Theory]
+    [InlineData("GeAR", "GEAR")]
+    [InlineData("Back home", "BACK HOME")]
+    [InlineData("Garage gig #1", "GARAGE GIG #1")]
+    public void A_face_set_in_capitals_lays_out_capitals_and_keeps_the_string(string written, string shown)
+    {
+        var t = Make(written, 1000f, 400f);
+        t.font = TestFonts.DisplayCapitals;
+        var capitals = Make(shown, 1000f, 400f);
+        capitals.font = TestFonts.DisplayCapitals;
+
+        Assert.Equal(written, t.text);
+        Assert.Equal(Glyphs(capitals), Glyphs(t));
+        Assert.Equal(capitals.textSize.X, t.textSize.X, 3);
+
+        // The same face without capitals keeps its lower case.
+        t.font = TestFonts.Display;
+        capitals.font = TestFonts.Display;
+        Assert.NotEqual(Glyphs(capitals), Glyphs(t));
+    }
+
+    private static int[] Glyphs(Text t) => t.Layout.Glyphs.ToArray().Select(g => g.Glyph).ToArray();
+
     [Fact]
     public void Alignment_places_the_block_in_its_rectangle()
     {

@@ -6,7 +6,7 @@ using static StageFrenzy.Game.Content.Art.ArtKit;
 
 namespace StageFrenzy.Game.Content.Art;
 
-/// <summary>Speech bubble, help pointers, tap ripple, particles, a generic glow and the logo backdrop.
+/// <summary>Speech bubble, help pointers, tap ripple, particles, a generic glow and the logo backdrops.
 /// World pictures (bubble, ripple, particles, glow) use the world scale.</summary>
 internal static class EffectPainter
 {
@@ -26,7 +26,10 @@ internal static class EffectPainter
         new(ArtNames.Sparkle, 64, 64, Sparkle) { PixelsPerUnit = GameArt.WorldPixelsPerUnit },
         new(ArtNames.StarParticle, 48, 48, StarParticle) { PixelsPerUnit = GameArt.WorldPixelsPerUnit },
         new(ArtNames.Glow, 128, 128, c => c.Glow(Circle(64, 64, 0), 63, Palette.White, CompositeMode.Normal)) { PixelsPerUnit = GameArt.WorldPixelsPerUnit },
-        new(ArtNames.LogoBadge, LogoWidth, LogoHeight, LogoBadge),
+        new(ArtNames.LogoBadge, LogoWidth, LogoHeight, c => Logo(c, 740, 180)),
+        // The same logo flattened into a strip for the home screen, where it sits between the top
+        // panel and the band's speech bubbles.
+        new(ArtNames.LogoStrip, LogoWidth, 206, c => Logo(c, 780, 150)),
     ];
 
     /// <summary>A white-gloved hand, index finger up, centred on (x, y), 128 pixels tall at scale 1.</summary>
@@ -84,34 +87,39 @@ internal static class EffectPainter
         c.Fill(Star(21, 21, 4, 5, 1.5f), Palette.White);
     }
 
-    private static void LogoBadge(Bitmap c)
+    /// <summary>The logo's backdrop: a stage-light burst, a lightning bolt either side and the plaque
+    /// the title sits on, fitted to the picture; the bolts and stars scale with its height.</summary>
+    private static void Logo(Bitmap c, float plaqueWidth, float plaqueHeight)
     {
-        const float cx = LogoWidth / 2f, cy = LogoHeight / 2f;
-        // Stage-light burst behind the plaque.
-        Shape halo = Ellipse(cx, cy, 470, 195);
-        for (int i = 0; i < 24; i++)
+        float cx = c.Width / 2f, cy = c.Height / 2f, s = c.Height / (float)LogoHeight;
+        Shape halo = Ellipse(cx, cy, c.Width * 0.49f, c.Height * 0.4875f);
+        float reach = c.Width * 0.625f;
+        // A plaque that fills the height leaves the burst no room but a fringe.
+        int rays = plaqueHeight < c.Height * 0.6f ? 24 : 0;
+        for (int i = 0; i < rays; i++)
         {
             float a0 = i * MathF.PI / 12, a1 = a0 + MathF.PI / 24;
             Color col = i % 2 == 0 ? Palette.Magenta : Palette.Amber;
-            c.Fill(Polygon(cx, cy, cx + MathF.Cos(a0) * 600, cy + MathF.Sin(a0) * 600, cx + MathF.Cos(a1) * 600, cy + MathF.Sin(a1) * 600).Intersect(halo),
-                Paint.Radial(cx, cy, 480, col.WithAlpha(0.75f), col.WithAlpha(0f)));
+            c.Fill(Polygon(cx, cy, cx + MathF.Cos(a0) * reach, cy + MathF.Sin(a0) * reach, cx + MathF.Cos(a1) * reach, cy + MathF.Sin(a1) * reach).Intersect(halo),
+                Paint.Radial(cx, cy, c.Width * 0.5f, col.WithAlpha(0.75f), col.WithAlpha(0f)));
         }
-        // Lightning bolts either side.
         foreach (float side in new[] { -1f, 1f })
         {
-            float x = cx + side * 400;
-            Shape bolt = Polygon(x + side * 10, 40, x - side * 52, 210, x - side * 8, 210, x - side * 30, 360, x + side * 56, 170, x + side * 12, 170, x + side * 34, 40);
+            float x = cx + side * (plaqueWidth / 2f + 30f), d = side * s;
+            Shape bolt = Polygon(x + d * 10, cy - 160 * s, x - d * 52, cy + 10 * s, x - d * 8, cy + 10 * s, x - d * 30, cy + 160 * s,
+                x + d * 56, cy - 30 * s, x + d * 12, cy - 30 * s, x + d * 34, cy - 160 * s);
             c.FillOutlined(bolt, Palette.Amber, Palette.Outline, 8);
-            c.Fill(bolt.Subtract(bolt.Translate(0, -12)), Palette.Darken(Palette.Amber, 0.22f));
+            c.Fill(bolt.Subtract(bolt.Translate(0, -12 * s)), Palette.Darken(Palette.Amber, 0.22f));
         }
-        // The plaque the title text sits on.
-        Shape plaque = RoundedRect(110, 110, 740, 180, 60);
+        float left = cx - plaqueWidth / 2f, top = cy - plaqueHeight / 2f, right = left + plaqueWidth, bottom = top + plaqueHeight;
+        Shape plaque = RoundedRect(left, top, plaqueWidth, plaqueHeight, MathF.Min(60f, plaqueHeight / 3f));
         c.Fill(plaque.Expand(16), Palette.Outline);
         c.Fill(plaque.Expand(10), Palette.Cyan);
         c.Fill(plaque, Palette.Night);
-        c.Fill(plaque.Subtract(plaque.Translate(0, 14)), Palette.Lighten(Palette.Night, 0.12f));
-        foreach (var (x, y, r) in new[] { (150f, 86f, 26f), (820f, 318f, 22f), (880f, 96f, 16f), (90f, 300f, 14f) })
-            HudIconPainter.GoldStar(c, x, y, r);
+        c.Fill(plaque.Subtract(plaque.Translate(0, 14 * s)), Palette.Lighten(Palette.Night, 0.12f));
+        float starScale = MathF.Max(s, 0.7f);
+        foreach (var (x, y, r) in new[] { (left + 40f, top - 24f, 26f), (right - 30f, bottom + 28f, 22f), (right + 30f, top - 14f, 16f), (left - 20f, bottom + 10f, 14f) })
+            HudIconPainter.GoldStar(c, x, y, r * starScale);
         Finish(c, 8f, 10f);
     }
 }

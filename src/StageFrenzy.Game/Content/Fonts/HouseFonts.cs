@@ -14,7 +14,13 @@ public static class HouseFonts
         f.bold = s_roundedBold.Value;
         return f;
     });
-    private static readonly Lazy<Font> s_display = new(() => Load("LuckiestGuy-Regular", "Luckiest Guy"));
+    // Its lower case is a set of small capitals; mixed-case labels would show them among capitals.
+    private static readonly Lazy<Font> s_display = new(() =>
+    {
+        var f = Load("LuckiestGuy-Regular", "Luckiest Guy");
+        f.capitals = true;
+        return f;
+    });
 
     /// <summary>The rounded UI face: body text, and the runtime's default.</summary>
     public static Font Rounded => s_rounded.Value;

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace StageFrenzy.Game.Home.Venues;
 
 /// <summary>What the game knows of one venue, read by the home controller, the venue templates,
@@ -12,6 +14,8 @@ namespace StageFrenzy.Game.Home.Venues;
 /// <param name="Song">The sound name of the venue's gig song.</param>
 /// <param name="GearToMoveOn">The capacity item the band needs to move on, as the catalogue names it; none at the last venue.</param>
 /// <param name="Audience">The audience size by sub-level; the last serves every higher one.</param>
+/// <param name="HomeLogo">The centre of the home screen's logo, in canvas units from the bottom left:
+/// clear of the venue's own landmark (the garage's bulb, the nightclub's mirror ball, the bar's neon).</param>
 public sealed record VenueFacts(
     int Index,
     string Key,
@@ -22,4 +26,5 @@ public sealed record VenueFacts(
     string GigTrigger,
     string Song,
     string? GearToMoveOn,
-    IReadOnlyList<int> Audience);
+    IReadOnlyList<int> Audience,
+    Vector2 HomeLogo);

@@ -1,0 +1,224 @@
+using System.Globalization;
+using System.Numerics;
+using StageFrenzy.Engine.Core;
+using StageFrenzy.Engine.Mathematics;
+using StageFrenzy.Engine.Rendering;
+using StageFrenzy.Engine.Timing;
+using StageFrenzy.Engine.UI;
+using StageFrenzy.Game.Core;
+
+namespace StageFrenzy.Game.Income;
+
+/// <summary>
+/// The "+N" labels of the coin pools, drawn apart from the coins so that fast tapping stays readable:
+/// a label that would land on one still showing adds its amount to that one instead (which pops and
+/// shows longer), labels never rise above the band's chins, and each fades to nothing and is reused.
+/// The coins themselves fly and pay as before.
+/// </summary>
+public sealed class CoinLabels : Behaviour, IRequiresReferences
+{
+    private const int TextCacheSize = 32;
+
+    public Camera? cam;
+    public Font? font;
+    /// <summary>World height no label goes above: just under the band's faces.</summary>
+    public float ceiling = 0.8f;
+    /// <summary>The least room one label takes, in world units; labels closer than this merge.</summary>
+    public Vector2 labelSize = new(1.2f, 0.45f);
+    public int poolSize = 16;
+    public Color outlineColor = Color.FromHex("#0E0820");
+    public int sortingOrder;
+    public float popSeconds = 0.18f;
+    /// <summary>How long a label stays fully shown after its last amount, then how long it fades.</summary>
+    public float holdSeconds = 0.5f;
+    public float fadeSeconds = 0.3f;
+    /// <summary>How far a label drifts up over its life, in world units.</summary>
+    public float drift = 0.25f;
+
+    private Label[] _labels = [];
+    private readonly long[] _cachedAmounts = new long[TextCacheSize];
+    private readonly string?[] _cachedTexts = new string?[TextCacheSize];
+    private int _nextCached;
+
+    /// <summary>How many labels show now.</summary>
+    public int ShownCount
+    {
+        get
+        {
+            int n = 0;
+            foreach (var l in _labels) if (l.Active) n++;
+            return n;
+        }
+    }
+
+    // Made on the first frame, once the builder has set the look.
+    protected override void Start() => MakeLabels();
+
+    private void MakeLabels()
+    {
+        if (_labels.Length > 0) return;
+        _labels = new Label[Math.Max(1, poolSize)];
+        for (int i = 0; i < _labels.Length; i++)
+        {
+            var go = new GameObject("Label" + i, transform);
+            var text = go.AddComponent<TextMesh>();
+            text.font = font;
+            text.sortingOrder = sortingOrder;
+            text.outlineColor = outlineColor;
+            go.SetActive(false);
+            _labels[i] = new Label { Text = text };
+        }
+    }
+
+    /// <summary>Shows <paramref name="amount"/> at a coin's launch point, in <paramref name="color"/>
+    /// unless it joins a label already showing.</summary>
+    public void Show(Vector3 point, long amount, Color color)
+    {
+        MakeLabels();
+        var place = Clamp(point);
+        int target = Overlapping(place);
+        if (target < 0) target = Free();
+        if (target < 0) target = Nearest(place);
+        ref var l = ref _labels[target];
+        if (l.Active)
+        {
+            l.Amount = Saturating.Add(l.Amount, amount);
+            // A fading label comes back; a shown one pops again and waits for the next amount.
+            l.Age = MathF.Min(l.Age, popSeconds * 0.35f);
+        }
+        else
+        {
+            l.Active = true;
+            l.Amount = amount;
+            l.Age = 0f;
+            l.Place = place;
+            l.Color = color;
+            l.Text!.gameObject.SetActive(true);
+        }
+        l.Text!.text = TextFor(l.Amount);
+        l.Width = MathF.Max(labelSize.X, l.Text.textSize.X);
+        Pose(ref l);
+    }
+
+    /// <summary>The amount the label at <paramref name="index"/> shows, and where; for tests and tools.</summary>
+    public (bool Shown, long Amount, Vector3 Place, float Alpha) LabelAt(int index)
+    {
+        var l = _labels[index];
+        return (l.Active, l.Amount, l.Text!.transform.position, l.Active ? l.Text.color.a : 0f);
+    }
+
+    public int Capacity => _labels.Length;
+
+    protected override void Update()
+    {
+        float dt = Time.deltaTime;
+        for (int i = 0; i < _labels.Length; i++)
+        {
+            ref var l = ref _labels[i];
+            if (!l.Active) continue;
+            l.Age += dt;
+            if (l.Age >= popSeconds + holdSeconds + fadeSeconds)
+            {
+                l.Active = false;
+                l.Text!.gameObject.SetActive(false);
+                continue;
+            }
+            Pose(ref l);
+        }
+    }
+
+    private void Pose(ref Label l)
+    {
+        float life = popSeconds + holdSeconds + fadeSeconds;
+        float pop = Mathf.Clamp01(l.Age / popSeconds);
+        float fade = Mathf.Clamp01((l.Age - popSeconds - holdSeconds) / fadeSeconds);
+        float scale = 0.6f + 0.4f * Easing.Evaluate(EasingCurve.EaseOutBack, pop);
+        // Shrinks a little as it fades, so the last of it is small as well as faint.
+        scale *= 1f - 0.2f * fade;
+        float alpha = 1f - Easing.Evaluate(EasingCurve.EaseInOutQuad, fade);
+        // The outline goes in the first half of the fade: a dark outline under fading letters is what
+        // leaves grey ghost digits.
+        float outline = 1f - MathF.Min(1f, 2f * fade);
+        var text = l.Text!;
+        text.transform.position = l.Place + new Vector3(0f, drift * Easing.Evaluate(EasingCurve.EaseOutQuad, Mathf.Clamp01(l.Age / life)), 0f);
+        text.transform.localScale = new Vector3(scale, scale, 1f);
+        text.color = l.Color.WithAlpha(l.Color.a * alpha);
+        text.outlineColor = outlineColor.WithAlpha(outlineColor.a * outline * outline);
+    }
+
+    private Vector3 Clamp(Vector3 point)
+    {
+        float x = point.X;
+        if (cam != null)
+        {
+            var view = cam.View;
+            float halfWidth = cam.orthographicSize * view.Width / view.Height - labelSize.X * 0.5f;
+            x = Math.Clamp(x, view.Center.X - halfWidth, view.Center.X + MathF.Max(0f, halfWidth));
+        }
+        return new Vector3(x, MathF.Min(point.Y, ceiling - labelSize.Y * 0.5f - drift), point.Z);
+    }
+
+    private int Overlapping(Vector3 place)
+    {
+        int best = -1;
+        float bestDistance = float.MaxValue;
+        for (int i = 0; i < _labels.Length; i++)
+        {
+            ref var l = ref _labels[i];
+            if (!l.Active) continue;
+            float dx = MathF.Abs(l.Place.X - place.X), dy = MathF.Abs(l.Place.Y - place.Y);
+            if (dx >= l.Width || dy >= labelSize.Y) continue;
+            float d = dx * dx + dy * dy;
+            if (d < bestDistance) (best, bestDistance) = (i, d);
+        }
+        return best;
+    }
+
+    private int Free()
+    {
+        for (int i = 0; i < _labels.Length; i++)
+            if (!_labels[i].Active) return i;
+        return -1;
+    }
+
+    private int Nearest(Vector3 place)
+    {
+        int best = 0;
+        float bestDistance = float.MaxValue;
+        for (int i = 0; i < _labels.Length; i++)
+        {
+            float d = Vector3.DistanceSquared(_labels[i].Place, place);
+            if (d < bestDistance) (best, bestDistance) = (i, d);
+        }
+        return best;
+    }
+
+    // Taps repeat the same few amounts and sums; their texts are made once.
+    private string TextFor(long amount)
+    {
+        for (int i = 0; i < TextCacheSize; i++)
+            if (_cachedAmounts[i] == amount && _cachedTexts[i] != null) return _cachedTexts[i]!;
+        string text = string.Create(CultureInfo.InvariantCulture, $"+{amount}");
+        _cachedAmounts[_nextCached] = amount;
+        _cachedTexts[_nextCached] = text;
+        _nextCached = (_nextCached + 1) % TextCacheSize;
+        return text;
+    }
+
+    public void DeclareRequired(RequiredReferences required)
+    {
+        required.Require(cam, nameof(cam));
+        required.Require(font, nameof(font));
+    }
+
+    private struct Label
+    {
+        public TextMesh? Text;
+        public bool Active;
+        public long Amount;
+        public float Age;
+        public Vector3 Place;
+        public Color Color;
+        public float Width;
+    }
+}

@@ -1,0 +1,99 @@
+using System.Numerics;
+using StageFrenzy.Engine.Mathematics;
+using StageFrenzy.Game.Income;
+using StageFrenzy.Game.Tests.Support;
+
+namespace StageFrenzy.Game.Tests.Income;
+
+public sealed class CoinLabelTests : IDisposable
+{
+    private readonly TempFolder _folder = new();
+    private readonly HomeGame _game;
+
+    public CoinLabelTests() => _game = new HomeGame(_folder.Path);
+
+    public void Dispose()
+    {
+        _game.Dispose();
+        _folder.Dispose();
+    }
+
+    private static CoinLabels Labels => HomeGame.Get<CoinLabels>("Income/CoinLabels");
+    private static PopUpCoinPool TapPool => HomeGame.Get<PopUpCoinPool>("Income/TapCoinPool");
+
+    private static List<(long Amount, Vector3 Place, float Alpha)> Shown()
+    {
+        var shown = new List<(long, Vector3, float)>();
+        for (int i = 0; i < Labels.Capacity; i++)
+        {
+            var l = Labels.LabelAt(i);
+            if (l.Shown) shown.Add((l.Amount, l.Place, l.Alpha));
+        }
+        return shown;
+    }
+
+    private void TapAt(float x, float y, int taps = 1, float secondsApart = 0f)
+    {
+        for (int i = 0; i < taps; i++)
+        {
+            _game.Host.Tap(_game.ViewPoint(x, y));
+            if (secondsApart > 0f) _game.Seconds(secondsApart);
+        }
+    }
+
+    [Fact]
+    public void Taps_on_one_spot_grow_one_label_while_every_coin_keeps_its_own_amount_and_pays()
+    {
+        TapAt(0.5f, 0.45f, 8, 0.25f);
+
+        var label = Assert.Single(Shown());
+        Assert.Equal(8, label.Amount);
+        Assert.All(TapPool.GetComponentsInChildren<PopupCoin>(includeInactive: true).Where(c => c.setMoney >= 0), c => Assert.Equal("+1", c.txtPrice!.text));
+        _game.Seconds(3.2f);
+        Assert.Equal(558, _game.Player.Money);
+    }
+
+    [Fact]
+    public void Taps_apart_keep_their_own_labels()
+    {
+        TapAt(0.2f, 0.45f);
+        TapAt(0.8f, 0.45f);
+        _game.Host.Frame();
+
+        Assert.Equal([1L, 1L], Shown().Select(l => l.Amount));
+    }
+
+    [Fact]
+    public void A_label_stays_below_the_faces_and_fades_to_nothing_then_its_slot_is_reused()
+    {
+        TapAt(0.5f, 0.77f);
+        float highest = float.MinValue, lastAlpha = 1f;
+        int frames = 0;
+        while (Labels.ShownCount > 0 && frames++ < 600)
+        {
+            var l = Shown()[0];
+            highest = MathF.Max(highest, l.Place.Y);
+            lastAlpha = l.Alpha;
+            _game.Host.Frame();
+        }
+
+        Assert.Equal(0, Labels.ShownCount);
+        Assert.True(highest <= Labels.ceiling - Labels.labelSize.Y / 2f, $"A label rose to {highest}.");
+        Assert.True(lastAlpha < 0.05f, $"The last frame of a label still showed it at {lastAlpha}.");
+        int slots = Labels.transform.childCount;
+        TapAt(0.5f, 0.5f);
+        Assert.Equal((1, slots), (Labels.ShownCount, Labels.transform.childCount));
+    }
+
+    [Fact]
+    public void More_labels_than_the_pool_holds_join_the_nearest_and_no_amount_is_lost_or_overflows()
+    {
+        for (int i = 0; i < Labels.Capacity + 4; i++) Labels.Show(new Vector3(0f, -0.6f * i, 0f), 1, Color.White);
+        Assert.Equal(Labels.Capacity, Labels.ShownCount);
+        Assert.Equal(Labels.Capacity + 4, Shown().Sum(l => l.Amount));
+
+        Labels.Show(new Vector3(0f, -50f, 0f), long.MaxValue, Color.White);
+        Labels.Show(new Vector3(0f, -50f, 0f), long.MaxValue, Color.White);
+        Assert.Contains(Shown(), l => l.Amount == long.MaxValue);
+    }
+}
