@@ -12,10 +12,10 @@ internal static class KeysOverlayBuilder
 {
     public const float NoticeSeconds = 1.5f;
 
-    private const float RowStep = 84f;
+    private const float RowStep = 80f;
     private const float HeadingStep = 96f;
 
-    private static readonly Box ListBox = Box.OnCanvas(540f, 960f, 920f, 1560f);
+    private static readonly Box ListBox = Box.OnCanvas(540f, 960f, 920f, 1680f);
     // Over the lower edge of the top panel, clear of the dialogs' title bars.
     private static readonly Box NoticeBox = Box.OnCanvas(540f, 1660f, 560f, 100f);
 
@@ -69,8 +69,8 @@ internal static class KeysOverlayBuilder
         y -= HeadingStep;
         for (int i = 0; i < keys.Length; i++, y -= RowStep)
         {
-            var pill = UiKit.Image("Key" + i, s, new Box(-230f, y, 330f, 74f), ArtNames.PillDark, Palette.PanelBody);
-            UiKit.Label("Name", pill.transform, new Box(0f, 2f, 300f, 58f), keys[i].Key, 36f, Palette.Coin, style: TextStyle.Display);
+            var pill = UiKit.Image("Key" + i, s, new Box(-230f, y, 330f, 70f), ArtNames.PillDark, Palette.PanelBody);
+            UiKit.Label("Name", pill.transform, new Box(0f, -4f, 300f, 58f), keys[i].Key, 36f, Palette.Coin, style: TextStyle.Display);
             UiKit.Label("Action" + i, s, new Box(180f, y, 440f, 64f), keys[i].Action, 34f, align: TextAnchor.MiddleLeft);
         }
         return y;

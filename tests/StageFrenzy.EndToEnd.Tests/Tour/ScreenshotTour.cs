@@ -46,21 +46,30 @@ public static class ScreenshotTour
     }
 
     /// <summary>The first day again, with the keys alone and the focus ring showing: along the
-    /// home screen's buttons, into the power-ups (the arrows scroll their locked rows), the list of
-    /// keys, the settings and their empty list of saves, and out again by Escape to the quit prompt.</summary>
+    /// home screen's buttons into the power-ups and the stage gear (the arrows scroll their locked
+    /// rows), the list of keys, the settings and their empty list of saves, and out again by Escape
+    /// through the quit prompt. The home screen and the prompt look as in the first day but for the
+    /// ring, so they are not pictured again.</summary>
     private static TourLaunch Keyboard()
     {
         var launch = new TourLaunch("keyboard", "--scene", "Home")
-            .Key(150, "DownArrow").Key(160, "RightArrow").Key(170, "DownArrow").Key(180, "DownArrow").Shot(185, "focus-home")
-            .Key(190, "Return");
-        for (int i = 0; i < 8; i++) launch.Key(260 + 10 * i, "DownArrow");
+            .Key(150, "DownArrow").Key(160, "RightArrow").Key(170, "DownArrow").Key(180, "DownArrow").Key(190, "Return");
+        ScrollToEnd(launch, 260);
         launch.Shot(345, "focus-power-ups-end").Key(350, "Escape")
             .Key(410, "F1").Shot(440, "focus-keys").Key(450, "F1")
-            // From the power-ups button, up to the gear: the settings.
-            .Key(460, "UpArrow").Key(470, "LeftArrow").Key(480, "Return");
-        for (int i = 0; i < 7; i++) launch.Key(540 + 10 * i, "DownArrow");
-        return launch.Key(610, "Return").Shot(670, "focus-no-saves").Key(680, "Return")
-            .Key(740, "Escape").Key(800, "Escape").Shot(860, "focus-quit").Key(870, "Return");
+            .Key(460, "LeftArrow").Key(470, "Return");
+        ScrollToEnd(launch, 540);
+        launch.Shot(620, "focus-stage-gear-end").Key(630, "Escape")
+            // From the power-ups button, up to the top right, then across to the gear: the settings.
+            .Key(690, "RightArrow").Key(700, "UpArrow").Key(710, "LeftArrow").Key(720, "Return");
+        for (int i = 0; i < 7; i++) launch.Key(780 + 10 * i, "DownArrow");
+        return launch.Key(850, "Return").Shot(910, "focus-no-saves").Key(920, "Return")
+            .Key(980, "Escape").Key(1040, "Escape").Key(1100, "Return");
+    }
+
+    private static void ScrollToEnd(TourLaunch launch, int frame)
+    {
+        for (int i = 0; i < 8; i++) launch.Key(frame + 10 * i, "DownArrow");
     }
 
     /// <summary>From the settings: an export and its notice, the list of saves to import with that
