@@ -3,7 +3,8 @@ using StageFrenzy.Engine.Input;
 namespace StageFrenzy.Engine.UI;
 
 /// <summary>Reads the focus keys: the arrows, the D-pad and the left stick move; Tab and Shift+Tab
-/// step through the screen; Return, Space and the south button press. One command per press: a
+/// step through the screen; Return, Space and the south button press; any other gamepad button
+/// shows the focus. One command per press: a
 /// key held down does not repeat, and the stick counts again only once it came back to rest.</summary>
 internal sealed class NavigationInput
 {
@@ -23,6 +24,7 @@ internal sealed class NavigationInput
         if (Input.Input.GetKeyDown(KeyCode.Tab))
             return Input.Input.GetKey(KeyCode.LeftShift) || Input.Input.GetKey(KeyCode.RightShift) ? NavigationCommand.Previous : NavigationCommand.Next;
         if (Input.Input.GetKeyDown(KeyCode.Return) || Pressed(KeyCode.Space, GamepadButton.South)) return NavigationCommand.Submit;
+        if (stick == NavigationCommand.None && Input.Input.anyGamepadButtonDown) return NavigationCommand.Show;
         return stick;
     }
 

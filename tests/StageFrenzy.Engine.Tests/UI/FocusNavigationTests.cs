@@ -129,6 +129,9 @@ public sealed class FocusNavigationTests : UiFixture
     public void The_d_pad_moves_and_the_stick_moves_once_per_push()
     {
         Grid();
+        // Any button shows the focus: a gamepad player has no pointer to hide it for.
+        Button(GamepadButton.Start);
+        Assert.Equal(("A", true), (Focused, Events.focusVisible));
         Button(GamepadButton.DPadRight);
         Button(GamepadButton.DPadRight);
         Assert.Equal("B", Focused);
