@@ -31,6 +31,8 @@ public sealed class RaylibHost : IDisposable
     private readonly RaylibRenderer _renderer;
     private readonly RaylibInput _input = new();
     private readonly IAudioDevice _audio;
+    private readonly DisplayScale _scale;
+    private readonly MinimumWindowSize _minimum;
     private WindowGeometry _windowed;
     private Letterbox _box;
     private long _lastFrame;
@@ -45,28 +47,34 @@ public sealed class RaylibHost : IDisposable
         _options = options;
         if (DisplayCheck.Problem() is { } problem) throw new InvalidOperationException($"The window cannot be opened: {problem}.");
         if (options.TraceSink != null) RaylibTraceLog.Install(options.TraceSink);
-        var geometry = WindowGeometry.Load(options.Preferences);
+        var remembered = WindowGeometry.Load(options.Preferences);
         // A corrected size is stored before the window opens, so a size that took the window down
         // cannot take every later start down too.
         SaveCorrections(options.Preferences);
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow;
         if (options.VSync) flags |= ConfigFlags.VSyncHint;
+        // Where window sizes count points, a framebuffer of the display's own pixels.
+        if (WindowInPoints) flags |= ConfigFlags.HighDpiWindow;
         SetConfigFlags(flags);
-        InitWindow(geometry.Width, geometry.Height, options.Title);
+        var opening = remembered ?? WindowGeometry.Default;
+        InitWindow(opening.Width, opening.Height, options.Title);
         if (!IsWindowReady())
             throw new InvalidOperationException("The window could not be opened: the display or its OpenGL 3.3 driver refused (see the log above).");
         // Escape is the game's back key, not a way out.
         SetExitKey(KeyboardKey.Null);
-        SetWindowMinSize(WindowGeometry.MinWidth, WindowGeometry.MinHeight);
         WindowIcon.Set(options.Icons);
-        Place(geometry);
+        _scale = DisplayScale.From(GetWindowScaleDPI().X, WindowInPoints);
+        var placement = WindowPlacement.For(remembered, Monitors(), GetCurrentMonitor(), _scale);
+        _minimum = new MinimumWindowSize(placement.MinWidth, placement.MinHeight);
+        SetWindowMinSize(placement.MinWidth, placement.MinHeight);
+        Place(placement.Window);
 
         _renderer = new RaylibRenderer(options.KeepPicturePixels);
         _audio = RaylibAudioDevice.Open(options.Audio);
         runtime.AudioDevice = _audio;
         runtime.FrameRenderer = _renderer.Render;
         Application.Services = new RaylibPlatformServices(this);
-        Screen.dpi = MonitorDpi();
+        Screen.dpi = MonitorDpi(_scale.Pixels);
         FitView();
         _lastFrame = _lastPresent = Stopwatch.GetTimestamp();
         DisplayConnection.OnLoss(EndWithoutDisplay);
@@ -194,7 +202,8 @@ public sealed class RaylibHost : IDisposable
 
     private void FitView()
     {
-        var box = Letterbox.Fit(GetScreenWidth(), GetScreenHeight());
+        KeepMinimumSize();
+        var box = Letterbox.Fit(GetScreenWidth(), GetScreenHeight(), _scale.Pixels);
         if (box == _box) return;
         _box = box;
         _renderer.SetViewSize(box.ViewWidth, box.ViewHeight);
@@ -221,25 +230,31 @@ public sealed class RaylibHost : IDisposable
         _lastPresent = now;
     }
 
-    private void Place(WindowGeometry geometry)
+    private static bool WindowInPoints => OperatingSystem.IsMacOS();
+
+    private void Place(WindowGeometry window)
     {
-        int monitor = MonitorAt(geometry) ?? GetCurrentMonitor();
-        var position = GetMonitorPosition(monitor);
-        var fitted = geometry.FitTo((int)position.X, (int)position.Y, GetMonitorWidth(monitor), GetMonitorHeight(monitor));
-        if (fitted.Width != geometry.Width || fitted.Height != geometry.Height) SetWindowSize(fitted.Width, fitted.Height);
-        if (fitted.X is int x && fitted.Y is int y) SetWindowPosition(x, y);
-        _windowed = fitted;
+        if (window.Width != GetScreenWidth() || window.Height != GetScreenHeight()) SetWindowSize(window.Width, window.Height);
+        if (window.X is int x && window.Y is int y) SetWindowPosition(x, y);
+        _windowed = window;
     }
 
-    private static int? MonitorAt(WindowGeometry geometry)
+    private static MonitorArea[] Monitors()
     {
-        if (geometry.X is not int x || geometry.Y is not int y) return null;
-        for (int m = 0; m < GetMonitorCount(); m++)
+        var monitors = new MonitorArea[Math.Max(0, GetMonitorCount())];
+        for (int m = 0; m < monitors.Length; m++)
         {
             var p = GetMonitorPosition(m);
-            if (x >= p.X && y >= p.Y && x < p.X + GetMonitorWidth(m) && y < p.Y + GetMonitorHeight(m)) return m;
+            monitors[m] = new MonitorArea((int)p.X, (int)p.Y, GetMonitorWidth(m), GetMonitorHeight(m));
         }
-        return null;
+        return monitors;
+    }
+
+    // Asked on resizes only: a window system that enforces the minimum itself never sends a smaller size.
+    private void KeepMinimumSize()
+    {
+        if (!IsWindowResized() || IsWindowState(ConfigFlags.BorderlessWindowMode) || IsWindowState(ConfigFlags.FullscreenMode) || IsWindowMinimized()) return;
+        if (_minimum.Correct(GetScreenWidth(), GetScreenHeight()) is { } size) SetWindowSize(size.Width, size.Height);
     }
 
     // Full screen is not remembered: the windowed geometry from before it is.
@@ -250,12 +265,13 @@ public sealed class RaylibHost : IDisposable
         _windowed = new WindowGeometry(GetScreenWidth(), GetScreenHeight(), (int)p.X, (int)p.Y);
     }
 
-    private static float MonitorDpi()
+    /// <summary>Dots per inch of the view's pixels.</summary>
+    private static float MonitorDpi(float pixelsPerUnit)
     {
         int monitor = GetCurrentMonitor();
         int millimetres = GetMonitorPhysicalWidth(monitor);
         if (millimetres <= 0) return DefaultDpi;
-        float dpi = GetMonitorWidth(monitor) * 25.4f / millimetres;
+        float dpi = GetMonitorWidth(monitor) * pixelsPerUnit * 25.4f / millimetres;
         return dpi is >= 50f and <= 1000f ? dpi : DefaultDpi;
     }
 }

@@ -41,4 +41,18 @@ public sealed class LetterboxTests
         Assert.Equal(Letterbox.MaxViewHeight, huge.ViewHeight);
         Assert.InRange(huge.ViewWidth, 2159, 2160);
     }
+
+    [Fact]
+    public void Where_window_units_are_points_the_view_renders_at_the_pixels_behind_them()
+    {
+        var box = Letterbox.Fit(900, 960, pixelScale: 2f);
+        Assert.Equal((180, 0, 540, 960), (box.X, box.Y, box.Width, box.Height));
+        Assert.Equal((1080, 1920), (box.ViewWidth, box.ViewHeight));
+        Assert.Equal(new Vector2(540f, 960f), box.WindowToView(new Vector2(450f, 480f)));
+        Assert.Equal(new Vector2(450f, 480f), box.ViewToWindow(new Vector2(540f, 960f)));
+
+        var retina4K = Letterbox.Fit(1080, 1920, pixelScale: 4f);
+        Assert.Equal((2160, Letterbox.MaxViewHeight), (retina4K.ViewWidth, retina4K.ViewHeight));
+        Assert.Equal((540, 960), (Letterbox.Fit(540, 960, float.NaN).ViewWidth, Letterbox.Fit(540, 960, float.NaN).ViewHeight));
+    }
 }

@@ -9,7 +9,7 @@ public sealed class WindowGeometryTests
     public void Is_remembered_in_the_preferences()
     {
         var prefs = new MemoryPreferencesStore();
-        Assert.Equal(WindowGeometry.Default, WindowGeometry.Load(prefs));
+        Assert.Null(WindowGeometry.Load(prefs));
         new WindowGeometry(600, 1000, 40, 30).Save(prefs);
         Assert.Equal(new WindowGeometry(600, 1000, 40, 30), WindowGeometry.Load(prefs));
     }
@@ -33,12 +33,4 @@ public sealed class WindowGeometryTests
         Assert.Equal(new WindowGeometry(loadedWidth, loadedHeight), WindowGeometry.Load(prefs));
         Assert.Equal((loadedWidth, loadedHeight), (prefs.GetInt("Window.Width"), prefs.GetInt("Window.Height")));
     }
-
-    [Theory]
-    [InlineData(540, 960, 100, 50, 540, 960, 100, 50)]            // fits: unchanged
-    [InlineData(540, 960, 100, 50, 388, 691, 100, 50, 1366, 768)] // a laptop screen: shrinks to 9:16 inside it
-    [InlineData(540, 960, 3000, 50, 540, 960, null, null)]        // left on a monitor that is gone
-    [InlineData(540, 960, -600, 50, 540, 960, null, null)]
-    public void StaysOnTheMonitor(int w, int h, int? x, int? y, int fw, int fh, int? fx, int? fy, int monitorWidth = 1920, int monitorHeight = 1080) =>
-        Assert.Equal(new WindowGeometry(fw, fh, fx, fy), new WindowGeometry(w, h, x, y).FitTo(0, 0, monitorWidth, monitorHeight));
 }

@@ -11,7 +11,7 @@ public sealed class XvfbDisplay : IDisposable
 
     public XvfbDisplay() : this(Environment.GetEnvironmentVariable("DISPLAY"), "1280x1024x24") { }
 
-    private XvfbDisplay(string? current, string screen)
+    private XvfbDisplay(string? current, string screen, string? resources = null)
     {
         if (!string.IsNullOrEmpty(current))
         {
@@ -23,6 +23,8 @@ public sealed class XvfbDisplay : IDisposable
         // leaves this run talking to someone else's display.
         var start = new ProcessStartInfo("Xvfb") { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
         foreach (string arg in new[] { "-displayfd", "1", "-screen", "0", screen, "-nolisten", "tcp" }) start.ArgumentList.Add(arg);
+        // The server forgets the root window's properties when its last client leaves, unless told not to.
+        if (resources != null) start.ArgumentList.Add("-noreset");
         try
         {
             _server = Process.Start(start) ?? throw new InvalidOperationException("Xvfb did not start.");
@@ -42,6 +44,7 @@ public sealed class XvfbDisplay : IDisposable
                 : "Xvfb did not say which display it opened.");
         }
         Name = ":" + display;
+        if (resources != null) SetResources(resources);
     }
 
     /// <summary>The display name for DISPLAY, like ":99".</summary>
@@ -50,6 +53,20 @@ public sealed class XvfbDisplay : IDisposable
     /// <summary>A virtual display of its own, even where DISPLAY is set: for a test that ends it, or
     /// needs a screen of another size (like "4400x7800x24").</summary>
     public static XvfbDisplay StartOwn(string screen = "1280x1024x24") => new(null, screen);
+
+    /// <summary>A virtual display of its own whose X resources (what a desktop's settings put there,
+    /// like "Xft.dpi: 192" for a display scaled to 200 %) every client reads when it connects.</summary>
+    public static XvfbDisplay StartOwnWithResources(string screen, string resources) => new(null, screen, resources);
+
+    private void SetResources(string resources)
+    {
+        var (code, _, error) = XTools.Run(Name, "xprop", "-root", "-f", "RESOURCE_MANAGER", "8s", "-set", "RESOURCE_MANAGER", resources);
+        if (code != 0)
+        {
+            Stop();
+            throw new InvalidOperationException($"The display's resources could not be set (xprop, from x11-utils): {error}");
+        }
+    }
 
     /// <summary>Ends the server at once, as a crash or a logout would.</summary>
     public void Kill()

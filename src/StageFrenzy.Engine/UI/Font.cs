@@ -10,8 +10,9 @@ namespace StageFrenzy.Engine.UI;
 /// </summary>
 public sealed unsafe class Font
 {
-    /// <summary>Pixel sizes glyphs are baked at; text draws from the nearest size at or above its own.</summary>
-    public static readonly int[] BakeSizes = [12, 16, 20, 24, 28, 32, 40, 48, 56, 64, 80, 96, 112, 128, 160, 200];
+    /// <summary>Pixel sizes glyphs are baked at; text draws from the nearest size at or above its own.
+    /// The largest reaches a title drawn at twice its size, as on a 4K portrait view.</summary>
+    public static readonly int[] BakeSizes = [12, 16, 20, 24, 28, 32, 40, 48, 56, 64, 80, 96, 112, 128, 160, 200, 256, 320];
 
     private readonly StbTrueType.stbtt_fontinfo _info = new();
     private readonly byte[] _data;

@@ -1,6 +1,7 @@
 using System.Globalization;
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Mathematics;
+using StageFrenzy.Engine.Rendering;
 using StageFrenzy.Game.Audio;
 using StageFrenzy.Game.Content.Art;
 using StageFrenzy.Game.Core;
@@ -42,6 +43,13 @@ public class ItemButton : Behaviour
     public GameObject? goLocked;
     public Button? coinButton;
     public Button? diamondButton;
+    /// <summary>The diamond button's picture: <see cref="sprDiamondAffordable"/> while the player has
+    /// the diamonds, else <see cref="sprDiamondShort"/>. The button itself stays pressable.</summary>
+    public Image? diamondImage;
+    public Sprite? sprDiamondAffordable;
+    public Sprite? sprDiamondShort;
+    /// <summary>The diamond icon, tinted like the price beside it.</summary>
+    public Image? diamondIcon;
     public int id;
     public bool eventSubscribed;
     public long moneyPrice;
@@ -202,6 +210,11 @@ public class ItemButton : Behaviour
         if (tmpMoneyPrice != null) tmpMoneyPrice.color = priceColor;
         if (coinImage != null) coinImage.color = priceColor;
         if (diamondButton != null) diamondButton.interactable = true;
+        bool diamondsEnough = Player.Diamonds >= diamondPrice;
+        var diamondColor = diamondsEnough ? enabledColor : disabledColor;
+        if (tmpDiamondPrice != null) tmpDiamondPrice.color = diamondColor;
+        if (diamondIcon != null) diamondIcon.color = diamondColor;
+        if (diamondImage != null && (diamondsEnough ? sprDiamondAffordable : sprDiamondShort) is { } pill) diamondImage.sprite = pill;
 
         goOwned?.SetActive(false);
         if (itemType is ItemTypes.Capacity or ItemTypes.PowerUp)

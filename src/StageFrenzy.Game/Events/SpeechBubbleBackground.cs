@@ -32,6 +32,12 @@ public sealed class SpeechBubbleBackground : Renderer
     public float bodyShift;
     /// <summary>Space between the text and the body's inside, in world units.</summary>
     public Vector2 padding = new(0.08f, 0.05f);
+    /// <summary>The bubble whose grow and shrink this picture eases: the bubble scales its object
+    /// evenly, and the picture and its text pop out (ease-out-back) and fall in (ease-in) over that.</summary>
+    public SpeechBubble? bubble;
+
+    private Vector3 _textPlace;
+    private float _pop = 1f;
 
     /// <summary>The body's size in world units, before the transform's scale.</summary>
     public Vector2 size
@@ -58,7 +64,25 @@ public sealed class SpeechBubbleBackground : Renderer
         }
     }
 
-    protected override void LateUpdate() => Fit();
+    protected override void LateUpdate()
+    {
+        Fit();
+        _pop = PopFactor();
+        if (text == null) return;
+        text.transform.localScale = new Vector3(_pop, _pop, 1f);
+        text.transform.localPosition = new Vector3(_textPlace.X * _pop, _textPlace.Y * _pop, _textPlace.Z);
+    }
+
+    /// <summary>How much larger than the object's even scale the bubble is drawn now.</summary>
+    private float PopFactor()
+    {
+        float s = transform.localScale.X;
+        if (bubble == null || !(s > 0f) || s >= 1f) return 1f;
+        float eased = bubble._scaleOut
+            ? 1f - Easing.Evaluate(EasingCurve.EaseInQuad, 0f, 1f, 1f - s, 1f)
+            : Easing.Evaluate(EasingCurve.EaseOutBack, 0f, 1f, s, 1f);
+        return MathF.Max(eased, 0f) / s;
+    }
 
     private void Fit()
     {
@@ -75,7 +99,8 @@ public sealed class SpeechBubbleBackground : Renderer
         _shift = Math.Clamp(bodyShift, -room, room);
         float insideBottom = BodyBottom() + SpeechBubblePainter.BodyInsideBottom / ppu;
         float insideHeight = h - (SpeechBubblePainter.BodyInsideTop + SpeechBubblePainter.BodyInsideBottom) / ppu;
-        text.transform.localPosition = new Vector3(_shift, insideBottom + insideHeight * 0.5f, text.transform.localPosition.Z);
+        _textPlace = new Vector3(_shift, insideBottom + insideHeight * 0.5f, text.transform.localPosition.Z);
+        text.transform.localPosition = new Vector3(_textPlace.X * _pop, _textPlace.Y * _pop, _textPlace.Z);
     }
 
     /// <summary>The bottom of the body picture, in world units from the tail's tip.</summary>
@@ -94,7 +119,7 @@ public sealed class SpeechBubbleBackground : Renderer
         var c = Color32.From(color);
         if (c.a == 0) return;
         Fit();
-        var m = transform.localToWorldMatrix;
+        var m = Matrix4x4.CreateScale(_pop, _pop, 1f) * transform.localToWorldMatrix;
         DrawBody(list, view, m, c);
         float ppu = tail.PixelsPerUnit;
         float x0 = -SpeechBubblePainter.TailTipX / ppu, y0 = -SpeechBubblePainter.TailTipY / ppu;

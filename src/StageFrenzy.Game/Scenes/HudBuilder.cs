@@ -84,8 +84,10 @@ internal static class HudBuilder
         UiKit.Window("Window", q, quitBox.Inner, "Leave the stage?", ArtNames.TitleNeutral);
         UiKit.Label("Text", q, new Box(0f, 20f, 780f, 110f), "Your band will wait for you.", 44f, Palette.TextSecondary);
         var answer = new Box(0f, -150f, 330f, 140f);
-        UiKit.Button("Quit", q, answer.InRow(0, 2, 380f), ArtNames.ButtonAction, "Quit", home.UserQuitAppliation, 56f, TextStyle.Display);
-        UiKit.Button("Stay", q, answer.InRow(1, 2, 380f), ArtNames.ButtonStaff, "Stay", quit.Button_Close, 56f, TextStyle.Display);
+        // Staying is the safe answer: it wears the action colour and comes first, in the tree and in
+        // reading order, so keys and the gamepad find it before the way out.
+        UiKit.Button("Stay", q, answer.InRow(0, 2, 380f), ArtNames.ButtonAction, "Stay", quit.Button_Close, 56f, TextStyle.Display);
+        UiKit.Button("Quit", q, answer.InRow(1, 2, 380f), ArtNames.ButtonStaff, "Quit", home.UserQuitAppliation, 56f, TextStyle.Display);
         home.m_QuitDialog = quit;
 
         var swap = UiKit.Panel<CommonDialog>("SwapBackground", canvas, Box.FullScreen, Motion.Fade, home.GigSwapBackgroundBlack, null);

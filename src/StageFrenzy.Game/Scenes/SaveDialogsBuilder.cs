@@ -18,7 +18,7 @@ internal static class SaveDialogsBuilder
     // From under the top panel down to the banner: room for ten rows.
     private static readonly Box ListBox = Box.OnCanvas(540f, 885f, 940f, 1390f);
     private static readonly Box NoticeBox = Box.OnCanvas(540f, 1000f, 900f, 900f);
-    private static readonly Box FirstRow = new(0f, 425f, 860f, 92f);
+    private static readonly Box FirstRow = new(0f, 385f, 860f, 92f);
     private const float RowStep = 100f;
 
     /// <summary>The three dialogs, each named for the dialog list.</summary>
@@ -52,11 +52,11 @@ internal static class SaveDialogsBuilder
         var list = dialog.gameObject.AddComponent<SaveListDlg>();
         list.confirmation = confirmation;
         list.txtTitle = UiKit.TitleOf(dialog);
-        list.txtFolder = UiKit.Label("Folder", t, new Box(0f, 505f, 860f, 50f), "", 30f, Palette.TextSecondary);
+        list.txtFolder = UiKit.Label("Folder", t, new Box(0f, 485f, 880f, 110f), "", 30f, Palette.TextSecondary);
         list.txtEmpty = UiKit.Label("Empty", t, new Box(0f, 100f, 820f, 400f), "", 44f);
         list.rows = new SaveRow[Rows];
         for (int i = 0; i < Rows; i++) list.rows[i] = Row(t, i, list);
-        UiKit.Label("Note", t, new Box(0f, -600f, 860f, 100f),
+        UiKit.Label("Note", t, new Box(0f, -615f, 860f, 90f),
             "Newest first. Your progress now is kept\nas a backup before a save replaces it.", 32f, Palette.TextSecondary);
         return list;
     }

@@ -39,12 +39,17 @@ internal static class SettingsDialogBuilder
         Link(t, "News", 2, "News", links.OpenTwitterCompanyPage);
         SaveDialogsBuilder.Buttons(dialog.gameObject, new Box(0f, -325f, 256f, 100f));
 
-        // SettingsDlg binds its press on its first frame. Last, so that while it is hidden the
-        // dialog only ends a little lower.
+        // SettingsDlg binds its press on its first frame. Last, so that while it is hidden the rows
+        // below it and the window's bottom edge simply move up.
         settings._privacyButton = UiKit.Button("PrivacyOptions", t, new Box(0f, -460f, RowWidth, RowHeight), ArtNames.ButtonEquipment,
             "Privacy Options", null, 52f, TextStyle.Display);
 
         settings.tmpVersion = UiKit.Label("Version", t, new Box(0f, -600f, 800f, 56f), "", 36f, Palette.TextSecondary);
+        var fold = dialog.gameObject.AddComponent<RowFold>();
+        fold.goOptional = settings._privacyButton.gameObject;
+        fold.below = [settings.tmpVersion.rectTransform];
+        fold.frame = UiKit.PanelOf(dialog);
+        fold.gap = 135f;
         return dialog.gameObject;
     }
 

@@ -16,8 +16,8 @@ internal static class ShopDialogBuilder
     public const float RowHeight = 196f;
     public const float RowGap = 14f;
 
-    // Below the top panel, so the money stays in sight while shopping.
-    public static readonly Box DialogBox = Box.OnCanvas(540f, 862f, 1000f, 1436f);
+    // Below the top panel, so the money stays in sight while shopping, and above the banner.
+    public static readonly Box DialogBox = Box.OnCanvas(540f, 890f, 1000f, 1380f);
 
     public static GameObject[] Build(Transform canvas) =>
     [
@@ -30,8 +30,12 @@ internal static class ShopDialogBuilder
     private static GameObject Shop(string name, Transform canvas, string title, string titleArt, ItemButton.ItemTypes type, int rows)
     {
         var dialog = UiKit.Dialog(name, canvas, DialogBox, title, titleArt, HudBuilder.DialogOrder, shadeTop: HudBuilder.TopPanelBottom);
-        UiKit.VerticalList("List", dialog.transform, UiKit.Body(DialogBox, 30f), rows, RowHeight, RowGap, out var content);
+        var body = UiKit.Body(DialogBox, 30f);
+        var list = UiKit.VerticalList("List", dialog.transform, body, rows, RowHeight, RowGap, out var content);
         for (int i = 0; i < rows; i++) Row(content, i, type);
+        var cue = list.gameObject.AddComponent<ScrollCue>();
+        cue.scroll = list;
+        cue.cue = UiKit.Image("MoreBelow", dialog.transform, new Box(0f, body.Y - body.H / 2f + 30f, 96f, 96f), ArtNames.HintArrow).rectTransform;
         return dialog.gameObject;
     }
 
@@ -61,7 +65,10 @@ internal static class ShopDialogBuilder
         row.tmpMoneyPrice = UiKit.Label("Price", row.coinButton.transform, new Box(30f, 0f, 170f, 64f), "", 40f, style: TextStyle.Display, align: TextAnchor.MiddleLeft);
 
         row.diamondButton = UiKit.Button("BuyDiamonds", t, new Box(318f, -50f, 236f, 72f), ArtNames.PillDark, row.DiamondBuyBtn);
-        UiKit.Image("Diamond", row.diamondButton.transform, new Box(-85f, 0f, 52f, 52f), ArtNames.Diamond);
+        row.diamondImage = row.diamondButton.GetComponent<Image>();
+        row.sprDiamondAffordable = HomeArt.Find(ArtNames.ButtonDiamond);
+        row.sprDiamondShort = HomeArt.Find(ArtNames.PillDark);
+        row.diamondIcon = UiKit.Image("Diamond", row.diamondButton.transform, new Box(-85f, 0f, 52f, 52f), ArtNames.Diamond);
         row.tmpDiamondPrice = UiKit.Label("Price", row.diamondButton.transform, new Box(30f, 0f, 170f, 56f), "", 36f, style: TextStyle.Display, align: TextAnchor.MiddleLeft);
 
         var locked = UiKit.Image("Locked", t, new Box(325f, 0f, 110f, 110f), ArtNames.Lock);

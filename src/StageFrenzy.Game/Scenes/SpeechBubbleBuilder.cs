@@ -70,6 +70,7 @@ internal static class SpeechBubbleBuilder
         back.sortingOrder = SortingOrder;
 
         var bubble = place.AddComponent<SpeechBubble>();
+        back.bubble = bubble;
         bubble.txtMesh = text;
         bubble.acPopIn = popIn;
         place.transform.localScale = Vector3.Zero;

@@ -8,8 +8,9 @@ public readonly record struct WindowGeometry(int Width, int Height, int? X = nul
 {
     public const int DefaultWidth = 540;
     public const int DefaultHeight = 960;
-    public const int MinWidth = 180;
-    public const int MinHeight = 320;
+    /// <summary>The smallest window on a plain display: a 360 × 640 view, whose smallest text can still be read.</summary>
+    public const int MinWidth = 360;
+    public const int MinHeight = 640;
     /// <summary>No side may be longer: an 8K monitor fits, while the window system and the graphics
     /// driver fail (or crash) on sizes far beyond what any monitor shows.</summary>
     public const int MaxSide = 8192;
@@ -21,10 +22,12 @@ public readonly record struct WindowGeometry(int Width, int Height, int? X = nul
 
     public static WindowGeometry Default => new(DefaultWidth, DefaultHeight);
 
-    /// <summary>The remembered geometry, its sizes kept between the minimum and <see cref="MaxSide"/>.
-    /// A stored size outside those bounds is corrected in the preferences at once.</summary>
-    public static WindowGeometry Load(IPreferencesStore prefs)
+    /// <summary>The remembered geometry, its sizes kept between the minimum and <see cref="MaxSide"/>;
+    /// null when none was remembered. A stored size outside those bounds is corrected in the
+    /// preferences at once.</summary>
+    public static WindowGeometry? Load(IPreferencesStore prefs)
     {
+        if (!prefs.HasKey(WidthKey) && !prefs.HasKey(HeightKey)) return null;
         int storedWidth = prefs.GetInt(WidthKey, DefaultWidth), storedHeight = prefs.GetInt(HeightKey, DefaultHeight);
         int width = Math.Clamp(storedWidth, MinWidth, MaxSide);
         int height = Math.Clamp(storedHeight, MinHeight, MaxSide);
@@ -43,20 +46,5 @@ public readonly record struct WindowGeometry(int Width, int Height, int? X = nul
             prefs.SetInt(XKey, x);
             prefs.SetInt(YKey, y);
         }
-    }
-
-    /// <summary>Keeps the window on a monitor of the given size: too large a window shrinks to a
-    /// 9:16 window nine tenths of the monitor's height, and a position off the monitor is dropped.</summary>
-    public WindowGeometry FitTo(int monitorX, int monitorY, int monitorWidth, int monitorHeight)
-    {
-        var fitted = this;
-        if (Width > monitorWidth || Height > monitorHeight)
-        {
-            int height = Math.Max(MinHeight, Math.Min(monitorHeight * 9 / 10, monitorWidth * 16 / 9));
-            fitted = fitted with { Width = Math.Max(MinWidth, height * 9 / 16), Height = height };
-        }
-        if (X is int x && Y is int y && (x < monitorX || y < monitorY || x >= monitorX + monitorWidth || y >= monitorY + monitorHeight))
-            fitted = fitted with { X = null, Y = null };
-        return fitted;
     }
 }

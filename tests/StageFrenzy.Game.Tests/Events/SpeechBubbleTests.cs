@@ -57,6 +57,26 @@ public sealed class SpeechBubbleTests : IDisposable
     }
 
     [Fact]
+    public void The_bubble_is_drawn_popping_out_and_falling_in_while_its_object_scales_evenly()
+    {
+        var bubble = _bubbles[2];
+        var text = bubble.txtMesh!.transform;
+        bubble.ShowSpeechBubble("Yo", 3f, 0f);
+        _rig.Host.Frame(1);
+        Assert.Equal(0.25f, Scale(bubble));
+        // A quarter into the grow the picture is already most of the way out.
+        float growing = Scale(bubble) * text.localScale.X;
+        Assert.InRange(growing, 0.6f, 0.9f);
+        _rig.Host.Frame(3);
+        Assert.Equal(1f, text.localScale.X);
+
+        _rig.Host.Frame(9);
+        Assert.Equal(0.75f, Scale(bubble));
+        // The fall starts slowly and speeds up.
+        Assert.InRange(Scale(bubble) * text.localScale.X, 0.9f, 0.98f);
+    }
+
+    [Fact]
     public void A_delayed_line_waits_at_zero_size_and_pops_in_on_the_first_frame_its_delay_has_passed()
     {
         var bubble = _bubbles[1];

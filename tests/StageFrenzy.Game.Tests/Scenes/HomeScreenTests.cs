@@ -1,4 +1,5 @@
 using StageFrenzy.Game.Catalogue;
+using StageFrenzy.Game.Content.Art;
 using StageFrenzy.Game.Core;
 using StageFrenzy.Game.Income;
 using StageFrenzy.Game.Tests.Support;
@@ -99,6 +100,52 @@ public sealed class HomeScreenTests : IDisposable
         _game.Host.Frame();
 
         Assert.True(buy.interactable);
+    }
+
+    [Theory]
+    [InlineData(10, true)]
+    [InlineData(6, true)]
+    [InlineData(5, false)]
+    public void The_diamond_price_pill_shows_whether_the_diamonds_are_there_and_stays_pressable(int diamonds, bool enough)
+    {
+        Player.ChangeDiamonds(diamonds - Player.Diamonds);
+        OpenStaff();
+
+        var row = HomeGame.Get<ItemButton>(Roadie);
+        var pill = HomeGame.Get<Engine.UI.Image>(Roadie + "/BuyDiamonds");
+        Assert.Same(enough ? row.sprDiamondAffordable : row.sprDiamondShort, pill.sprite);
+        Assert.NotSame(row.sprDiamondAffordable, row.sprDiamondShort);
+        Assert.Equal(enough ? row.enabledColor : row.disabledColor, HomeGame.Get<Engine.UI.Text>(Roadie + "/BuyDiamonds/Price").color);
+        Assert.True(HomeGame.Get<Engine.UI.Button>(Roadie + "/BuyDiamonds").interactable);
+    }
+
+    [Fact]
+    public void Spending_diamonds_below_the_next_price_dims_the_pill()
+    {
+        Player.ChangeDiamonds(7 - Player.Diamonds);
+        OpenStaff();
+        _game.Click(Roadie + "/BuyDiamonds");
+
+        var row = HomeGame.Get<ItemButton>(Roadie);
+        Assert.Equal(1, Player.Diamonds);
+        Assert.Same(row.sprDiamondShort, HomeGame.Get<Engine.UI.Image>(Roadie + "/BuyDiamonds").sprite);
+    }
+
+    [Fact]
+    public void The_quit_dialog_highlights_staying_and_staying_keeps_the_game_running()
+    {
+        _game.Host.PressBack();
+        _game.Seconds(0.5f);
+        var stay = HomeGame.Get<Engine.UI.Image>("Canvas/QuitDialog/Stay");
+        var quit = HomeGame.Get<Engine.UI.Image>("Canvas/QuitDialog/Quit");
+        Assert.Equal(ArtNames.ButtonAction, stay.sprite!.Name);
+        Assert.NotEqual(ArtNames.ButtonAction, quit.sprite!.Name);
+        Assert.True(stay.transform.GetSiblingIndex() < quit.transform.GetSiblingIndex(), "the safe answer comes first");
+        Assert.True(stay.rectTransform.worldCenter.X < quit.rectTransform.worldCenter.X, "the safe answer is read first");
+
+        _game.Click("Canvas/QuitDialog/Stay");
+        Assert.False(HomeGame.IsActive("Canvas/QuitDialog"));
+        Assert.False(_game.Host.Services.QuitRequested);
     }
 
     [Fact]

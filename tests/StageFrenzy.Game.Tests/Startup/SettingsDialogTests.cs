@@ -123,6 +123,28 @@ public sealed class SettingsDialogTests : IDisposable
     }
 
     [Fact]
+    public void A_hidden_privacy_button_leaves_no_gap_above_the_version()
+    {
+        (float SaveRowToVersion, float VersionToBottom) Layout(PrivacyOptionsRequirementStatus status)
+        {
+            Services.Consent = new FakeConsent { PrivacyOptionsRequirementStatus = status };
+            Open();
+            float version = HomeGame.Get<RectTransform>(Dialog + "/Version").anchoredPosition.Y;
+            float saves = HomeGame.Get<RectTransform>(Dialog + "/ExportSave").anchoredPosition.Y;
+            var panel = HomeGame.Get<RectTransform>(Dialog + "/Panel");
+            return (saves - version, version - (panel.anchoredPosition.Y - panel.sizeDelta.Y / 2f));
+        }
+
+        var shown = Layout(PrivacyOptionsRequirementStatus.Required);
+        _game.Dispose();
+        _game = new HomeGame(_folder.Path);
+        var hidden = Layout(PrivacyOptionsRequirementStatus.NotRequired);
+
+        Assert.True(shown.SaveRowToVersion - hidden.SaveRowToVersion > 100f, $"the version moved up only {shown.SaveRowToVersion - hidden.SaveRowToVersion} units");
+        Assert.Equal(shown.VersionToBottom, hidden.VersionToBottom, 0.01f);
+    }
+
+    [Fact]
     public void The_privacy_button_shows_the_form_logs_a_failure_and_stays_pressable_only_while_required()
     {
         var consent = new FakeConsent { Error = new ConsentError("offline") };

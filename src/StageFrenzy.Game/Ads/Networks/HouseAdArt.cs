@@ -3,6 +3,7 @@ using StageFrenzy.Engine.Mathematics;
 using StageFrenzy.Engine.Rendering;
 using StageFrenzy.Engine.Rendering.Painting;
 using StageFrenzy.Game.Content.Art;
+using StageFrenzy.Game.Content.Art.Stage;
 
 namespace StageFrenzy.Game.Ads.Networks;
 
@@ -32,7 +33,6 @@ internal static class HouseAdArt
     private const float Outline = 6f;
     private static readonly Color Ink = Palette.Outline;
     private static readonly Color Floor = Palette.PanelDark;
-    private static readonly Color Hair = Palette.HairDark;
     private static readonly Color Cabinet = Palette.Darken(Palette.PanelDark, 0.3f);
 
     public static Texture PaintPoster(HouseAdCampaign campaign)
@@ -61,14 +61,7 @@ internal static class HouseAdArt
         canvas.Fill(Shape.Rect(0f, 0f, BannerWidth, BannerHeight), Paint.Linear(0f, 0f, campaign.SkyTop, 0f, BannerHeight, campaign.SkyBottom));
         Stars(canvas, 18, BannerWidth, BannerHeight);
         canvas.Fill(Shape.Star(583f, 50f, 12, 60f, 36f), campaign.Accent.WithAlpha(0.35f));
-        float[] heads = [30f, 52f, 74f];
-        Color[] jackets = [Palette.Magenta, Palette.Cyan, Palette.Amber];
-        for (int i = 0; i < heads.Length; i++)
-        {
-            canvas.FillOutlined(Shape.Ellipse(heads[i], 88f, 13f, 10f), jackets[i], Ink, 2f);
-            canvas.FillOutlined(Shape.Circle(heads[i], 64f, 13f), Palette.Skin, Ink, 2f);
-            canvas.Fill(Shape.Ellipse(heads[i], 55f, 13f, 7f), Hair);
-        }
+        BandPortrait.Heads(canvas, [30f, 54f, 78f], 84f, 26f);
         // The ticket on the right reads as the call to action.
         canvas.FillOutlined(Shape.RoundedRect(540f, 22f, 86f, 56f, 10f).Subtract(Shape.Circle(540f, 50f, 9f)).Subtract(Shape.Circle(626f, 50f, 9f)), campaign.Accent, Ink, 2f);
         canvas.Stroke(Shape.Line(566f, 30f, 566f, 70f, 1f), 2f, Ink.WithAlpha(0.6f));
@@ -140,56 +133,10 @@ internal static class HouseAdArt
                 canvas.Fill(Shape.Circle(x + 80f, y + 82f, 20f), Floor);
             }
         }
-        DrumKit(canvas, 540f, FloorY);
-        Member(canvas, 300f, FloorY, 520f, Palette.Magenta, prop: 1);
-        Member(canvas, 780f, FloorY, 500f, Palette.Cyan, prop: 2);
+        // The band as the game draws it, on a riser so the drummer shows above the kit.
+        BandPortrait.Paint(canvas, 540f, FloorY, 245f, 0.95f);
         canvas.FillOutlined(Shape.Rect(-10f, FloorY, ReferenceWidth + 20f, 180f), Floor, Ink, Outline);
         canvas.Fill(Shape.Rect(0f, FloorY + 6f, ReferenceWidth, 14f), campaign.SkyBottom.WithAlpha(0.9f));
-    }
-
-    private static void DrumKit(Bitmap canvas, float cx, float floorY)
-    {
-        Member(canvas, cx, floorY - 90f, 400f, Palette.Amber, prop: 0);
-        canvas.FillOutlined(Shape.Ellipse(cx - 170f, floorY - 330f, 80f, 14f), Palette.Coin, Ink, 4f);
-        canvas.FillOutlined(Shape.Ellipse(cx + 170f, floorY - 300f, 80f, 14f), Palette.Coin, Ink, 4f);
-        canvas.FillOutlined(Shape.Circle(cx - 110f, floorY - 190f, 55f), Palette.Amber, Ink, Outline);
-        canvas.FillOutlined(Shape.Circle(cx + 110f, floorY - 190f, 55f), Palette.Amber, Ink, Outline);
-        canvas.FillOutlined(Shape.Circle(cx, floorY - 120f, 120f), Palette.Amber, Ink, Outline);
-        canvas.Fill(Shape.Circle(cx, floorY - 120f, 96f), Palette.Paper);
-        canvas.Fill(Shape.Star(cx, floorY - 120f, 5, 60f, 26f), Palette.Magenta);
-    }
-
-    /// <summary>A band member: a big head (about 40 % of the height), a jacket in their colour,
-    /// and their instrument (0 sticks, 1 guitar, 2 bass).</summary>
-    private static void Member(Bitmap canvas, float x, float floorY, float height, Color jacket, int prop)
-    {
-        float headR = height * 0.2f;
-        float headY = floorY - height + headR;
-        float bodyTop = headY + headR * 0.8f;
-        float bodyH = height * 0.34f;
-        float legTop = bodyTop + bodyH - 10f;
-        canvas.FillOutlined(Shape.Line(x - 30f, legTop, x - 44f, floorY - 6f, 34f), Ink, Ink, 1f);
-        canvas.FillOutlined(Shape.Line(x + 30f, legTop, x + 44f, floorY - 6f, 34f), Ink, Ink, 1f);
-        canvas.FillOutlined(Shape.RoundedRect(x - headR * 0.85f, bodyTop, headR * 1.7f, bodyH, 30f), jacket, Ink, Outline);
-        canvas.Fill(Shape.RoundedRect(x - headR * 0.7f, bodyTop + 12f, headR * 1.4f, 16f, 8f), Color.White.WithAlpha(0.25f));
-        if (prop == 0)
-        {
-            canvas.FillOutlined(Shape.Line(x - headR, bodyTop + 40f, x - headR * 1.9f, bodyTop - 40f, 14f), Palette.Wood, Ink, 3f);
-            canvas.FillOutlined(Shape.Line(x + headR, bodyTop + 40f, x + headR * 1.9f, bodyTop - 20f, 14f), Palette.Wood, Ink, 3f);
-        }
-        else
-        {
-            float neck = prop == 1 ? 170f : 210f;
-            Color wood = prop == 1 ? Palette.Red : Palette.DiamondFacet;
-            canvas.FillOutlined(Shape.Line(x - 20f, bodyTop + bodyH * 0.6f, x + neck, bodyTop - 30f, 18f), Palette.DarkWood, Ink, 4f);
-            canvas.FillOutlined(Shape.Ellipse(x - 20f, bodyTop + bodyH * 0.62f, 62f, 48f), wood, Ink, Outline);
-            canvas.Fill(Shape.Circle(x - 14f, bodyTop + bodyH * 0.58f, 12f), Ink);
-        }
-        canvas.FillOutlined(Shape.Circle(x, headY, headR), Palette.Skin, Ink, Outline);
-        canvas.Fill(Shape.Ellipse(x, headY - headR * 0.55f, headR * 1.02f, headR * 0.6f).Subtract(Shape.Rect(x - headR, headY - headR * 0.2f, headR * 2f, headR)), Hair);
-        canvas.Fill(Shape.Circle(x - headR * 0.35f, headY + headR * 0.05f, headR * 0.11f), Ink);
-        canvas.Fill(Shape.Circle(x + headR * 0.35f, headY + headR * 0.05f, headR * 0.11f), Ink);
-        canvas.Fill(Shape.Arc(x, headY + headR * 0.25f, headR * 0.35f, 20f, 140f, headR * 0.09f), Ink);
     }
 
     private static void Crowd(Bitmap canvas, HouseAdCampaign campaign, float top)

@@ -42,6 +42,7 @@ public static class ArtNames
     public const string ButtonPowerUp = "button_powerup";
     public const string ButtonAction = "button_action";
     public const string ButtonDisabled = "button_disabled";
+    public const string ButtonDiamond = "button_diamond";
     public const string PressedSuffix = "_pressed";
 
     // Nine-slice panels.

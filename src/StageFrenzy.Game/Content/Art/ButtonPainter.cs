@@ -27,6 +27,7 @@ internal static class ButtonPainter
             (ArtNames.ButtonStaff, Palette.Staff), (ArtNames.ButtonEquipment, Palette.Equipment),
             (ArtNames.ButtonCapacity, Palette.Capacity), (ArtNames.ButtonPowerUp, Palette.PowerUp),
             (ArtNames.ButtonAction, Palette.Action), (ArtNames.ButtonDisabled, Palette.Disabled),
+            (ArtNames.ButtonDiamond, Palette.DiamondFacet),
         ];
         foreach (var (name, color) in buttons)
         {

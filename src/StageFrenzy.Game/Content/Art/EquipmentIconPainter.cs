@@ -116,8 +116,12 @@ internal static class EquipmentIconPainter
         Wheel(c, 114, 118, 15);
     }
 
+    // The long rides are drawn a little smaller, so their outlines end inside the icon.
+    private const float RideScale = 0.88f;
+
     private static void TourBus(Bitmap c)
     {
+        c.Scale(RideScale, 80, 80);
         Shape body = RoundedRect(6, 42, 148, 78, 14);
         Part(c, body, BusBody, 9);
         c.Fill(Rect(6, 96, 148, 7).Intersect(body.Expand(-1)), Palette.White);
@@ -129,10 +133,12 @@ internal static class EquipmentIconPainter
         Wheel(c, 34, 120, 14);
         Wheel(c, 64, 120, 14);
         Wheel(c, 126, 120, 14);
+        c.ResetTransform();
     }
 
     private static void Limo(Bitmap c)
     {
+        c.Scale(RideScale, 80, 80);
         Shape cabin = Polygon(30, 92, 44, 70, 116, 70, 132, 92);
         Part(c, cabin, Palette.Charcoal, 0);
         for (int i = 0; i < 3; i++) Flat(c, Polygon(48 + i * 24, 75, 68 + i * 24, 75, 68 + i * 24, 90, 43 + i * 24, 90), Palette.Gunmetal);
@@ -144,10 +150,12 @@ internal static class EquipmentIconPainter
         Shine(c, Ellipse(130, 92, 10, 2), 0.35f);
         Wheel(c, 34, 116, 12);
         Wheel(c, 126, 116, 12);
+        c.ResetTransform();
     }
 
     private static void Jet(Bitmap c)
     {
+        c.Scale(0.84f, 80, 80);
         c.Rotate(-16, 80, 80);
         // Tail fin, far wing, body, near wing.
         Part(c, Polygon(14, 82, 34, 82, 26, 50, 14, 50), Palette.Staff, 0);

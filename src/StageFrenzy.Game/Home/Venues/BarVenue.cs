@@ -19,8 +19,9 @@ internal static class BarVenue
         v.Area("Floor", -3.6f, -6f, 3.6f, 0.3f, "#1E1420");
         for (int i = 0; i < 10; i++) v.Area("Tile" + i, -3.6f, -5.8f + i * 0.62f, 3.6f, -5.77f + i * 0.62f, "#170F18", StageLayers.Backdrop + 1);
 
-        v.Prop("Rock", StageArtNames.NeonRock, -1.55f, 3.45f);
-        v.Ambient("RockGlow", -1.55f, 3.45f, 3.4f, 1.8f, Palette.Lime, 0.22f);
+        // Low and small enough to show whole under the top panel at home and under the gig caption.
+        v.Prop("Rock", StageArtNames.NeonRock, -1.1f, 2.75f, StageLayers.BackdropProps, 0.8f);
+        v.Ambient("RockGlow", -1.1f, 2.75f, 2.8f, 1.5f, Palette.Lime, 0.22f);
         v.Prop("Glass", StageArtNames.NeonGlass, 2.1f, 3.0f);
         v.Ambient("GlassGlow", 2.1f, 3.0f, 2.2f, 2.2f, Palette.Magenta, 0.28f);
         v.Prop("Guitar", StageArtNames.NeonGuitar, 1.0f, 3.9f);

@@ -96,6 +96,9 @@ public static partial class UiKit
     /// <summary>The title of a dialog or window the kit built, for dialogs whose title changes.</summary>
     public static Text TitleOf(Component window) => Part<Text>(window, "TitleBar/Title");
 
+    /// <summary>The window panel of a dialog the kit built, for dialogs that change their height.</summary>
+    public static RectTransform PanelOf(Component dialog) => Part<Image>(dialog, "Panel").rectTransform;
+
     /// <summary>The close button of a dialog the kit built, for dialogs whose close does more than close.</summary>
     public static Button CloseButtonOf(Component dialog) => Part<Button>(dialog, "Close");
 

@@ -35,7 +35,7 @@ public sealed class SaveActions : Behaviour
     {
         SaveDialogs.Click();
         if (SaveDialogs.Game?.Exports is not { } exports || list == null) return;
-        list.Show("IMPORT SAVE", $"Save files in {exports.Folder}", exports.List(),
+        list.Show("IMPORT SAVE", FolderLine.Of("Save files in", exports.Folder), exports.List(),
             $"No save files here yet.\nPut a .sfsave file in\n{exports.Folder}\nand press Import save again.");
         SaveDialogs.Open(DialogNames.SaveList);
     }
@@ -44,7 +44,7 @@ public sealed class SaveActions : Behaviour
     {
         SaveDialogs.Click();
         if (SaveDialogs.Game?.Backups is not { } backups || list == null) return;
-        list.Show("RESTORE A BACKUP", $"Backups in {backups.Folder}", backups.List(),
+        list.Show("RESTORE A BACKUP", FolderLine.Of("Backups in", backups.Folder), backups.List(),
             "No backups yet.\nOne is made at every new venue\nand every hour of play.");
         SaveDialogs.Open(DialogNames.SaveList);
     }

@@ -82,5 +82,9 @@ internal static class AudiencePainter
             c.Glow(Circle(66, 8, 3), 9, Palette.White.WithAlpha(0.6f));
             c.Fill(RoundedRect(62, 2, 9, 12, 2), Palette.Lighten(Palette.Cyan, 0.7f));
         }
+        // The body fades out below the chest, so a fan with no one in front of them stands in
+        // the crowd's shadow instead of ending in a cut edge.
+        float fadeTop = c.Height - 26f;
+        c.Fill(Rect(0, fadeTop, c.Width, c.Height - fadeTop), Paint.Linear(0, fadeTop, Palette.White.WithAlpha(0f), 0, c.Height, Palette.White), CompositeMode.Erase);
     }
 }
