@@ -1,4 +1,6 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace StageFrenzy.Engine.Audio;
 
@@ -21,7 +23,8 @@ public sealed class SpectrumAnalyzer
     private readonly float _highest;
     private readonly float[] _window;
     private readonly float _windowPower;
-    private readonly Vector2[] _packed;
+    private readonly float[] _packedReal;
+    private readonly float[] _packedImaginary;
     private readonly Fft _fft;
     private readonly Vector2[] _twiddles;
     private readonly int[] _firstBin;
@@ -53,7 +56,8 @@ public sealed class SpectrumAnalyzer
         _windowPower = (float)power;
         // A real signal of n samples goes through an n/2-point complex FFT (even samples as the
         // real part, odd as the imaginary), then is unpacked with these twiddles: half the work.
-        _packed = new Vector2[windowSize / 2];
+        _packedReal = new float[windowSize / 2];
+        _packedImaginary = new float[windowSize / 2];
         _fft = new Fft(windowSize / 2);
         _twiddles = new Vector2[windowSize / 2];
         for (int k = 0; k < windowSize / 2; k++) _twiddles[k] = Fft.Polar(-2 * Math.PI * k / windowSize);
@@ -84,36 +88,75 @@ public sealed class SpectrumAnalyzer
         int frames = clip.samples;
         long start = (long)Math.Round(time * clip.frequency) - _windowSize / 2;
         int half = _windowSize / 2;
-        for (int n = 0; n < half; n++)
+        if (start >= 0 && start + _windowSize <= frames && channels is 1 or 2) Pack(samples.Slice((int)start * channels, _windowSize * channels), channels);
+        else
         {
-            float even = Sample(samples, channels, frames, start + 2 * n, loop) * _window[2 * n];
-            float odd = Sample(samples, channels, frames, start + 2 * n + 1, loop) * _window[2 * n + 1];
-            _packed[n] = new Vector2(even, odd);
+            var reversed = _fft.BitReversed;
+            for (int n = 0; n < half; n++)
+            {
+                _packedReal[reversed[n]] = Sample(samples, channels, frames, start + 2 * n, loop) * _window[2 * n];
+                _packedImaginary[reversed[n]] = Sample(samples, channels, frames, start + 2 * n + 1, loop) * _window[2 * n + 1];
+            }
         }
-        _fft.Forward(_packed);
+        _fft.ForwardReordered(_packedReal, _packedImaginary);
 
         // Power spectrum scaled so that a sine of amplitude A in a band reads A (times the gain).
         double scale = 4.0 / (_windowSize * (double)_windowPower);
         for (int b = 0; b < BandCount; b++)
         {
             double sum = 0;
-            for (int k = _firstBin[b]; k <= _lastBin[b]; k++) sum += BinPower(k, half);
+            for (int k = _firstBin[b]; k <= _lastBin[b]; k++) sum += BinPower(k);
             bands[b] = (float)Math.Sqrt(sum * scale) * Gains[b];
         }
     }
 
-    /// <summary>The power of bin k of the real signal, unpacked from the half-size transform.</summary>
-    private double BinPower(int k, int half)
+    /// <summary>Windows a stretch that lies wholly inside the clip, the same values as
+    /// <see cref="Sample"/> gives read straight: even samples to the real parts, odd ones to the
+    /// imaginary parts, each in the transform's input order.</summary>
+    private void Pack(ReadOnlySpan<short> pcm, int channels)
     {
-        var a = _packed[k];
-        var mirror = _packed[(half - k) % half];
-        var b = new Vector2(mirror.X, -mirror.Y);
-        var even = (a + b) * 0.5f;
-        var difference = a - b;
+        int half = _packedReal.Length;
+        if (pcm.Length < 2 * half * channels) throw new ArgumentException("The stretch is shorter than the window.", nameof(pcm));
+        // Unchecked reads: the loops stay inside the stretch and the window checked above.
+        ref short from = ref MemoryMarshal.GetReference(pcm);
+        ref float window = ref _window[0];
+        ref int reversed = ref MemoryMarshal.GetReference(_fft.BitReversed);
+        ref float re = ref _packedReal[0];
+        ref float im = ref _packedImaginary[0];
+        for (int n = 0; n < half; n++)
+        {
+            float even, odd;
+            if (channels == 2)
+            {
+                ref short frame = ref Unsafe.Add(ref from, 4 * n);
+                even = (frame + Unsafe.Add(ref frame, 1)) * (0.5f / 32768f);
+                odd = (Unsafe.Add(ref frame, 2) + Unsafe.Add(ref frame, 3)) * (0.5f / 32768f);
+            }
+            else
+            {
+                even = Unsafe.Add(ref from, 2 * n) / 32768f;
+                odd = Unsafe.Add(ref from, 2 * n + 1) / 32768f;
+            }
+            int to = Unsafe.Add(ref reversed, n);
+            Unsafe.Add(ref re, to) = even * Unsafe.Add(ref window, 2 * n);
+            Unsafe.Add(ref im, to) = odd * Unsafe.Add(ref window, 2 * n + 1);
+        }
+    }
+
+    /// <summary>The power of bin k (0 &lt; k &lt; half the window) of the real signal, unpacked
+    /// from the half-size transform with its mirror bin.</summary>
+    private double BinPower(int k)
+    {
+        int m = _packedReal.Length - k;
+        float ar = _packedReal[k], ai = _packedImaginary[k];
+        float br = _packedReal[m], bi = -_packedImaginary[m];
+        float evenR = (ar + br) * 0.5f, evenI = (ai + bi) * 0.5f;
         // (a - b) times -i/2.
-        var odd = new Vector2(difference.Y * 0.5f, -difference.X * 0.5f);
-        var x = even + Fft.Multiply(_twiddles[k], odd);
-        return (double)x.X * x.X + (double)x.Y * x.Y;
+        float oddR = (ai - bi) * 0.5f, oddI = -(ar - br) * 0.5f;
+        var w = _twiddles[k];
+        float xr = evenR + (w.X * oddR - w.Y * oddI);
+        float xi = evenI + (w.X * oddI + w.Y * oddR);
+        return (double)xr * xr + (double)xi * xi;
     }
 
     private static float Sample(ReadOnlySpan<short> samples, int channels, int frames, long frame, bool loop)

@@ -291,7 +291,7 @@ public sealed class EngineRuntime : IDisposable
     {
         b.Deactivate();
         b.RunOnDestroy();
-        Invokes.Cancel(b, null);
+        Invokes.Release(b);
         b.gameObject.RemoveComponent(b);
         b.IsDead = true;
         _needsCompaction = true;
@@ -319,7 +319,7 @@ public sealed class EngineRuntime : IDisposable
     private void RunOnDestroy(Transform t)
     {
         foreach (var c in t.gameObject.Components.ToArray())
-            if (c is Behaviour b && !b.IsDead) { b.RunOnDestroy(); Invokes.Cancel(b, null); }
+            if (c is Behaviour b && !b.IsDead) { b.RunOnDestroy(); Invokes.Release(b); }
         for (int i = 0; i < t.childCount; i++) RunOnDestroy(t.GetChild(i));
     }
 

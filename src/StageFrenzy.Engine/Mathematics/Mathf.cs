@@ -32,10 +32,34 @@ public static class Mathf
     /// The caller keeps the velocity between calls; no speed limit.</summary>
     public static float SmoothDamp(float current, float target, ref float velocity, float smoothTime, float deltaTime)
     {
+        var (omega, exp) = Damping(smoothTime, deltaTime);
+        return DampAxis(current, target, ref velocity, omega, exp, deltaTime);
+    }
+
+    public static Vector3 SmoothDamp(Vector3 current, Vector3 target, ref Vector3 velocity, float smoothTime, float deltaTime)
+    {
+        var (omega, exp) = Damping(smoothTime, deltaTime);
+        float vx = velocity.X, vy = velocity.Y, vz = velocity.Z;
+        var result = new Vector3(
+            DampAxis(current.X, target.X, ref vx, omega, exp, deltaTime),
+            DampAxis(current.Y, target.Y, ref vy, omega, exp, deltaTime),
+            DampAxis(current.Z, target.Z, ref vz, omega, exp, deltaTime));
+        velocity = new Vector3(vx, vy, vz);
+        return result;
+    }
+
+    private static (float Omega, float Exp) Damping(float smoothTime, float deltaTime)
+    {
         smoothTime = MathF.Max(0.0001f, smoothTime);
         float omega = 2f / smoothTime;
         float x = omega * deltaTime;
-        float exp = 1f / (1f + x + 0.48f * x * x + 0.235f * x * x * x);
+        return (omega, 1f / (1f + x + 0.48f * x * x + 0.235f * x * x * x));
+    }
+
+    private static float DampAxis(float current, float target, ref float velocity, float omega, float exp, float deltaTime)
+    {
+        // At rest on its target: the formula below gives the target and no velocity, whatever the step.
+        if (current == target && velocity == 0f) return target;
         float change = current - target;
         float temp = (velocity + omega * change) * deltaTime;
         velocity = (velocity - omega * temp) * exp;
@@ -47,16 +71,5 @@ public static class Mathf
             velocity = deltaTime > 0f ? (output - target) / deltaTime : 0f;
         }
         return output;
-    }
-
-    public static Vector3 SmoothDamp(Vector3 current, Vector3 target, ref Vector3 velocity, float smoothTime, float deltaTime)
-    {
-        float vx = velocity.X, vy = velocity.Y, vz = velocity.Z;
-        var result = new Vector3(
-            SmoothDamp(current.X, target.X, ref vx, smoothTime, deltaTime),
-            SmoothDamp(current.Y, target.Y, ref vy, smoothTime, deltaTime),
-            SmoothDamp(current.Z, target.Z, ref vz, smoothTime, deltaTime));
-        velocity = new Vector3(vx, vy, vz);
-        return result;
     }
 }

@@ -1,4 +1,3 @@
-using System.Reflection;
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Diagnostics;
 
@@ -9,6 +8,8 @@ internal sealed class InvokeScheduler
 {
     private readonly List<PendingCall> _calls = new();
     private readonly List<PendingCall> _due = new();
+    private readonly Dictionary<(Behaviour, string), Action> _delegates = new();
+    private readonly Dictionary<Behaviour, List<string>> _bound = new();
     private long _sequence;
 
     private static readonly Comparison<PendingCall> s_dueOrder = static (a, b) => a.Due != b.Due ? a.Due.CompareTo(b.Due) : a.Sequence.CompareTo(b.Sequence);
@@ -17,13 +18,36 @@ internal sealed class InvokeScheduler
 
     public void Add(Behaviour target, string methodName, float seconds)
     {
-        var method = MethodLookup.Find(target, methodName);
-        if (method == null)
+        var call = Bound(target, methodName);
+        if (call == null)
         {
             Log.Warning($"Trying to Invoke method {target.GetType().Name}.{methodName} couldn't be called.");
             return;
         }
-        _calls.Add(new PendingCall(target, methodName, method, Time.time + Math.Max(0f, seconds), _sequence++));
+        _calls.Add(new PendingCall(target, methodName, call, Time.time + Math.Max(0f, seconds), _sequence++));
+    }
+
+    /// <summary>Every delayed call of the behaviour is dropped, and so is what was kept to make them.</summary>
+    public void Release(Behaviour target)
+    {
+        Cancel(target, null);
+        if (!_bound.TryGetValue(target, out var names)) return;
+        foreach (var name in names) _delegates.Remove((target, name));
+        _bound.Remove(target);
+    }
+
+    // A delegate bound to the behaviour, made once per behaviour and name: calling through reflection
+    // would allocate as the runtime builds its invoker, and a delegate is a plain call.
+    private Action? Bound(Behaviour target, string methodName)
+    {
+        if (_delegates.TryGetValue((target, methodName), out var call)) return call;
+        var method = MethodLookup.Find(target, methodName);
+        if (method == null) return null;
+        call = method.ReturnType == typeof(void) ? method.CreateDelegate<Action>(target) : DiscardingResult(method, target);
+        _delegates[(target, methodName)] = call;
+        if (!_bound.TryGetValue(target, out var names)) _bound[target] = names = new List<string>(1);
+        names.Add(methodName);
+        return call;
     }
 
     public void Cancel(Behaviour target, string? methodName)
@@ -43,6 +67,9 @@ internal sealed class InvokeScheduler
             if (c.Matches(target, methodName)) return true;
         return false;
     }
+
+    // Its own method: a lambda in the caller would capture the target there, on every call.
+    private static Action DiscardingResult(System.Reflection.MethodInfo method, Behaviour target) => () => method.Invoke(target, null);
 
     /// <summary>Runs every call that is due, earliest first.</summary>
     public void RunDue(EngineRuntime runtime)
@@ -65,13 +92,13 @@ internal sealed class InvokeScheduler
         {
             var c = _due[i];
             if (c.Cancelled || c.Target.IsDead || c.Target.IsMarkedForDestroy) continue;
-            runtime.Call(c.Target, c.Method, static (t, m) => m.Invoke(t, null));
+            runtime.Call(c.Target, c.Call, static (_, call) => call());
         }
         _due.Clear();
     }
 
     // A value, so delayed calls made every few frames allocate nothing.
-    private readonly record struct PendingCall(Behaviour Target, string Name, MethodInfo Method, float Due, long Sequence, bool Cancelled = false)
+    private readonly record struct PendingCall(Behaviour Target, string Name, Action Call, float Due, long Sequence, bool Cancelled = false)
     {
         public bool Matches(Behaviour target, string? methodName) =>
             Target == target && (methodName == null || Name == methodName);

@@ -14,7 +14,9 @@ internal sealed unsafe class FontAtlas
     private readonly float _scale;
     private readonly int _pageSize;
     private readonly List<Texture> _pages = new();
-    private readonly Dictionary<int, GlyphImage> _images = new();
+    // Room for the printable Latin letters plain and outlined, so that a speech bubble's first
+    // use of a letter does not grow the table while the game runs.
+    private readonly Dictionary<int, GlyphImage> _images = new(256);
     private byte[] _scratch = new byte[64 * 64];
     private readonly GlyphWidener _widener = new();
     private int _penX, _penY, _rowHeight;

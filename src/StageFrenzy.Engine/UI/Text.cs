@@ -15,6 +15,8 @@ namespace StageFrenzy.Engine.UI;
 public sealed class Text : Graphic, IRequiresReferences
 {
     private readonly TextLayout _layout = new();
+    // Made on the first measure, then reused: measuring lays the text out apart from how it is drawn.
+    private TextLayout? _measure;
     private TextSettings _settings;
     private Font? _font;
     private string _text = "";
@@ -123,7 +125,7 @@ public sealed class Text : Graphic, IRequiresReferences
     /// <summary>The unwrapped width and the height of the text at its size (for sizing its rectangle).</summary>
     public Vector2 GetPreferredSize(float maxWidth = float.PositiveInfinity)
     {
-        var measure = new TextLayout();
+        var measure = _measure ??= new TextLayout();
         var s = _settings;
         s.Font = font;
         s.Wrap = !float.IsPositiveInfinity(maxWidth);

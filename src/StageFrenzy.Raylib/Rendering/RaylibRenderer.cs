@@ -75,6 +75,9 @@ internal sealed unsafe class RaylibRenderer : IDisposable
     public void Present(in Letterbox box)
     {
         BeginDrawing();
+        // The letterbox is in window units already: drop the scaling the library starts to apply
+        // once the window moves to a monitor of another scale.
+        Rlgl.LoadIdentity();
         ClearBackground(RlColor.Black);
         BeginBlendMode(RlBlend.Custom);
         DrawTexturePro(_view.Texture, new Rectangle(0, 0, ViewWidth, -ViewHeight),

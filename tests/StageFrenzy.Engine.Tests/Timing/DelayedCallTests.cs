@@ -48,6 +48,37 @@ public sealed class DelayedCallTests : IDisposable
         Assert.Equal(["o.Ping", "r.Ping"], _journal.Where(e => e.EndsWith(".Ping", StringComparison.Ordinal)));
     }
 
+    private sealed class Counter : Behaviour
+    {
+        public int Count;
+        public void Tick() => Count++;
+        public int Answer()
+        {
+            Count += 10;
+            return 42;
+        }
+    }
+
+    [Fact]
+    public void Delayed_calls_that_run_again_and_again_allocate_nothing_and_a_method_with_a_result_runs_too()
+    {
+        _r.gameObject.SetActive(false);
+        var counter = new GameObject("c").AddComponent<Counter>();
+        // Only the first call may cost anything (a call through reflection builds its invoker on the second).
+        counter.Invoke(nameof(Counter.Tick), 0f);
+        _host.Frame();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 5; i++)
+        {
+            counter.Invoke(nameof(Counter.Tick), 0f);
+            _host.Frame();
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        counter.Invoke(nameof(Counter.Answer), 0f);
+        _host.Frame();
+        Assert.Equal(16, counter.Count);
+    }
+
     [Fact]
     public void Invoke_runs_once_when_due_and_survives_deactivation()
     {

@@ -49,6 +49,21 @@ public sealed class TextTests : UiFixture
     }
 
     [Fact]
+    public void The_preferred_size_is_the_unwrapped_text_or_the_wrapped_one_and_measuring_again_allocates_nothing()
+    {
+        var t = Make("The band rises from a garage", 200f, 1000f);
+        var single = t.GetPreferredSize();
+        var wrapped = t.GetPreferredSize(300f);
+        Assert.True(single.X > 300f);
+        Assert.True(wrapped.X <= 300f && wrapped.Y > single.Y);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        var again = t.GetPreferredSize();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(single, again);
+    }
+
+    [Fact]
     public void Best_fit_shrinks_until_the_text_fits_and_keeps_the_size_when_it_already_fits()
     {
         var t = Make("CONGRATULATIONS!\nYou received 3000 coins!", 500f, 120f, size: 80f);
