@@ -89,7 +89,7 @@ public sealed class RaylibHost : IDisposable
     private bool ShouldEnd => _quitRequested || WindowShouldClose();
 
     /// <summary>Takes the window's events: waits out a minimised window (the game paused, nothing
-    /// ticks), reports focus changes, follows resizes and F11, and reads this frame's input. False
+    /// ticks), reports focus changes, follows resizes, and reads this frame's input. False
     /// when the application should end.</summary>
     public bool BeginFrame()
     {
@@ -100,11 +100,6 @@ public sealed class RaylibHost : IDisposable
         {
             _focused = focused;
             _runtime.SendApplicationFocus(focused);
-        }
-        if (IsKeyPressed(KeyboardKey.F11))
-        {
-            RememberGeometry();
-            ToggleBorderlessWindowed();
         }
         FitView();
         ReturnReleasedPixels();
@@ -121,10 +116,16 @@ public sealed class RaylibHost : IDisposable
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
-    /// <summary>Runs the game's frame on real time (a stalled frame counted as at most
+    /// <summary>Follows F11 (from the window or a script: it is read from the engine's input), then
+    /// runs the game's frame on real time (a stalled frame counted as at most
     /// <see cref="MaxFrameSeconds"/>) and shows it.</summary>
     public void RunFrame()
     {
+        if (_runtime.Input.GetKeyDown(KeyCode.F11))
+        {
+            RememberGeometry();
+            ToggleBorderlessWindowed();
+        }
         long now = Stopwatch.GetTimestamp();
         float seconds = MathF.Min((float)Stopwatch.GetElapsedTime(_lastFrame, now).TotalSeconds, MaxFrameSeconds);
         _lastFrame = now;

@@ -15,6 +15,8 @@ public sealed class InputScriptParserTests
         { "5 key Escape", new ScriptEvent(5, ScriptAction.Key, Key: KeyCode.Escape) },
         { "5 key space", new ScriptEvent(5, ScriptAction.Key, Key: KeyCode.Space) },
         { "9 key F11", new ScriptEvent(9, ScriptAction.Key, Key: KeyCode.F11) },
+        { "3 button South", new ScriptEvent(3, ScriptAction.Button, Button: GamepadButton.South) },
+        { "3 button leftshoulder", new ScriptEvent(3, ScriptAction.Button, Button: GamepadButton.LeftShoulder) },
         { "120 screenshot out/shot one.png", new ScriptEvent(120, ScriptAction.Screenshot, Path: "out/shot one.png") },
         { "8 press Canvas/TopButtons/Staff", new ScriptEvent(8, ScriptAction.Press, Path: "Canvas/TopButtons/Staff") },
     };
@@ -41,6 +43,10 @@ public sealed class InputScriptParserTests
     [InlineData("4 key 3", "'3' is not a key name")]
     [InlineData("4 key None", "'None' is not a key name")]
     [InlineData("4 key Escape Space", "'Escape Space' is not a key name")]
+    [InlineData("4 button", "'' is not a gamepad button")]
+    [InlineData("4 button A", "'A' is not a gamepad button")]
+    [InlineData("4 button 5", "'5' is not a gamepad button")]
+    [InlineData("4 button Count", "'Count' is not a gamepad button")]
     [InlineData("4 screenshot", "screenshot needs a file path")]
     [InlineData("4 press", "press needs the path of a UI element")]
     public void Names_the_file_and_line_of_a_mistake(string line, string expected)

@@ -48,14 +48,15 @@ public sealed class ScriptPlayerTests
     }
 
     [Fact]
-    public void A_key_is_down_for_one_frame_then_released()
+    public void A_key_or_a_gamepad_button_is_down_for_one_frame_then_released()
     {
-        var player = new ScriptPlayer(InputScriptParser.Parse("1 key Escape", "s.txt"));
+        var player = new ScriptPlayer(InputScriptParser.Parse("1 key Escape\n1 button East", "s.txt"));
         Frame(player, 1);
         Assert.True(_input.GetKeyDown(KeyCode.Escape));
+        Assert.True(_input.GetButtonDown(GamepadButton.East));
         Frame(player, 2);
-        Assert.True(_input.GetKeyUp(KeyCode.Escape));
-        Assert.False(_input.GetKey(KeyCode.Escape));
+        Assert.True(_input.GetKeyUp(KeyCode.Escape) && _input.GetButtonUp(GamepadButton.East));
+        Assert.False(_input.GetKey(KeyCode.Escape) || _input.GetButton(GamepadButton.East));
     }
 
     [Fact]

@@ -9,6 +9,7 @@ namespace StageFrenzy.App.Scripting;
 
 /// <summary>Reads input scripts, one action a line:
 /// <c>&lt;frame&gt; tap &lt;x&gt; &lt;y&gt;</c>, <c>&lt;frame&gt; press &lt;object path&gt;</c>, <c>&lt;frame&gt; key &lt;KeyName&gt;</c>,
+/// <c>&lt;frame&gt; button &lt;GamepadButton&gt;</c>,
 /// <c>&lt;frame&gt; screenshot &lt;path&gt;</c>;
 /// blank lines and lines starting with # are skipped. A mistake names the file and the line.</summary>
 public static class InputScriptParser
@@ -63,16 +64,26 @@ public static class InputScriptParser
                 if (arguments.Length == 0) throw Bad(where, "press needs the path of a UI element, like Canvas/TopButtons/Staff");
                 return new ScriptEvent(frame, ScriptAction.Press, Path: arguments);
             case "key":
-                if (arguments.Length == 0 || arguments.Contains(' ') || !char.IsLetter(arguments[0])
-                    || !Enum.TryParse<KeyCode>(arguments, ignoreCase: true, out var key) || key is KeyCode.None or KeyCode.Count)
+                if (!IsName<KeyCode>(arguments, out var key) || key is KeyCode.None or KeyCode.Count)
                     throw Bad(where, $"'{arguments}' is not a key name (Escape, Space, Return, A…Z, Alpha0…Alpha9, F1…F12, UpArrow…)");
                 return new ScriptEvent(frame, ScriptAction.Key, Key: key);
+            case "button":
+                if (!IsName<GamepadButton>(arguments, out var button) || button is GamepadButton.None or GamepadButton.Count)
+                    throw Bad(where, $"'{arguments}' is not a gamepad button (South, East, West, North, DPadUp…DPadRight, LeftShoulder, RightShoulder, Start, Select…)");
+                return new ScriptEvent(frame, ScriptAction.Button, Button: button);
             case "screenshot":
                 if (arguments.Length == 0) throw Bad(where, "screenshot needs a file path");
                 return new ScriptEvent(frame, ScriptAction.Screenshot, Path: arguments);
             default:
-                throw Bad(where, command.Length == 0 ? "an action is missing after the frame number" : $"unknown action '{command}' (use tap, press, key or screenshot)");
+                throw Bad(where, command.Length == 0 ? "an action is missing after the frame number" : $"unknown action '{command}' (use tap, press, key, button or screenshot)");
         }
+    }
+
+    // A name of the enumeration, in any case; never a number.
+    private static bool IsName<T>(string word, out T value) where T : struct, Enum
+    {
+        value = default;
+        return word.Length > 0 && !word.Contains(' ') && char.IsLetter(word[0]) && Enum.TryParse(word, ignoreCase: true, out value);
     }
 
     private static (string Word, string Remainder) NextWord(string text)

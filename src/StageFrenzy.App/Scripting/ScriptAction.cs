@@ -9,6 +9,8 @@ public enum ScriptAction
     Press,
     /// <summary>Press a key in one frame, release it in the next.</summary>
     Key,
+    /// <summary>Press a gamepad button in one frame, release it in the next.</summary>
+    Button,
     /// <summary>Write the frame as a PNG picture once it is drawn.</summary>
     Screenshot,
 }

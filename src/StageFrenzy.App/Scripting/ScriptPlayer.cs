@@ -25,6 +25,7 @@ public sealed class ScriptPlayer(InputScript script, Func<string, Vector2?>? loc
         foreach (var e in _held)
         {
             if (e.Action == ScriptAction.Key) input.ReleaseKey(e.Key);
+            else if (e.Action == ScriptAction.Button) input.ReleaseButton(e.Button);
             else
             {
                 input.MousePosition = e.Point;
@@ -40,6 +41,12 @@ public sealed class ScriptPlayer(InputScript script, Func<string, Vector2?>? loc
             if (e.Action == ScriptAction.Key)
             {
                 input.PressKey(e.Key);
+                _held.Add(e);
+                continue;
+            }
+            if (e.Action == ScriptAction.Button)
+            {
+                input.PressButton(e.Button);
                 _held.Add(e);
                 continue;
             }

@@ -117,6 +117,15 @@ public sealed class HeadlessHost : IDisposable
         Frame();
     }
 
+    /// <summary>Gamepad button down in one frame, up in the next.</summary>
+    public void PressButton(GamepadButton button)
+    {
+        Runtime.Input.PressButton(button);
+        Frame();
+        Runtime.Input.ReleaseButton(button);
+        Frame();
+    }
+
     /// <summary>The back key (Escape).</summary>
     public void PressBack() => PressKey(KeyCode.Escape);
 

@@ -33,6 +33,8 @@ public sealed class EventSystem : Behaviour
     // Controls the focus left because something covered them, newest last.
     private readonly List<Selectable> _remembered = new(RememberedFocus);
     private FocusState? _focus;
+    // The focus is where the screen started it, not where the player put it.
+    private bool _startedByScreen;
 
     public EventSystem()
     {
@@ -50,6 +52,10 @@ public sealed class EventSystem : Behaviour
 
     /// <summary>The focus is shown: a key or gamepad button moved or pressed it since the last pointer press.</summary>
     public bool focusVisible => Focus.Visible;
+
+    /// <summary>The focused control can be seen where it is: not scrolled out of its list's window
+    /// (the keys scroll a list past it when no control lies that way). Kept while the focus shows.</summary>
+    public bool selectedInView { get; private set; }
 
     private FocusState Focus => _focus ??= EngineRuntime.Current.Services.GetOrAdd(s_newFocusState);
 
@@ -98,7 +104,12 @@ public sealed class EventSystem : Behaviour
 
     private void ProcessNavigation()
     {
-        var command = _navigation.Read();
+        Navigate(_navigation.Read());
+        selectedInView = Focus.Visible && FocusCandidates.InView(selected);
+    }
+
+    private void Navigate(NavigationCommand command)
+    {
         if (Overlays.TakesKeys) return;
         var focus = Focus;
         if (!focus.Visible)
@@ -109,6 +120,7 @@ public sealed class EventSystem : Behaviour
         }
         KeepFocusReachable();
         if (selected == null || command == NavigationCommand.None) return;
+        _startedByScreen = false;
         if (command == NavigationCommand.Submit)
         {
             selected.Submit();
@@ -122,29 +134,46 @@ public sealed class EventSystem : Behaviour
             _ => FocusCandidates.Toward(_candidates, selected, (MoveDirection)(command - NavigationCommand.Left)),
         };
         if (next != null) SetSelected(next);
+        // Nothing that way: a list shows its rows that hold no control (locked items) instead.
+        else if (command is NavigationCommand.Up or NavigationCommand.Down)
+            FocusCandidates.ListToScroll(selected)?.ScrollSteps(command == NavigationCommand.Down ? 1 : -1);
     }
 
     // A focused control that a dialog covered, or that went away, hands the focus on: back to one
-    // it left earlier that can be reached again, else to the first control of the screen.
+    // it left earlier that can be reached again, else to where the screen starts it. A focus that
+    // only started there goes back as soon as an earlier one can be reached (a dialog over another
+    // one closed, and the one below shows again a moment later).
     private void KeepFocusReachable()
     {
-        if (FocusCandidates.IsReachable(selected)) return;
-        if (selected != null && selected.IsAlive())
-        {
-            _remembered.Remove(selected);
-            if (_remembered.Count == RememberedFocus) _remembered.RemoveAt(0);
-            _remembered.Add(selected);
-        }
+        bool keep = FocusCandidates.CanKeep(selected);
+        if (keep && !_startedByScreen) return;
+        // Only the player's own choices are worth coming back to.
+        if (!keep && selected != null && selected.IsAlive() && !_startedByScreen) Remember(selected);
+        if (TakeBackRemembered() || keep) return;
+        FocusCandidates.Collect(_candidates);
+        SetSelected(FocusCandidates.First(_candidates));
+        _startedByScreen = true;
+    }
+
+    private void Remember(Selectable control)
+    {
+        _remembered.Remove(control);
+        if (_remembered.Count == RememberedFocus) _remembered.RemoveAt(0);
+        _remembered.Add(control);
+    }
+
+    private bool TakeBackRemembered()
+    {
         for (int i = _remembered.Count - 1; i >= 0; i--)
         {
             if (!FocusCandidates.IsReachable(_remembered[i])) continue;
             var back = _remembered[i];
             _remembered.RemoveRange(i, _remembered.Count - i);
             SetSelected(back);
-            return;
+            _startedByScreen = false;
+            return true;
         }
-        FocusCandidates.Collect(_candidates);
-        SetSelected(FocusCandidates.First(_candidates));
+        return false;
     }
 
     private void ProcessMouse()
@@ -205,7 +234,11 @@ public sealed class EventSystem : Behaviour
         p.DragHandler = FindHandler<IDragHandler>(hit);
         p.EligibleForClick = p.PressHandler != null;
         Focus.Visible = false;
-        if (p.PressHandler is Selectable pressed) selected = pressed;
+        if (p.PressHandler is Selectable pressed)
+        {
+            selected = pressed;
+            _startedByScreen = false;
+        }
         p.PressHandler?.OnPointerDown(p);
         if (p.DragHandler is { UsesDragThreshold: false } immediate)
         {

@@ -27,11 +27,25 @@ internal static class FocusCandidates
         into.Sort(s_readingOrder);
     }
 
-    public static bool IsReachable(Selectable? s)
+    /// <summary>A press at the control's centre would reach it: it is on the screen, not clipped out
+    /// of a list's window nor under a dialog.</summary>
+    public static bool InView(Selectable? s)
     {
-        if (s == null || !s.IsAlive() || s.IsMarkedForDestroy || !s.isActiveAndEnabled || !s.interactable) return false;
+        if (s == null || !s.IsAlive() || !s.isActiveAndEnabled) return false;
         var centre = s.rectTransform.worldCenter;
-        if (!Overlays.TakesPointer(centre) && ReferenceEquals(EventSystem.FindHandler<IPointerPressHandler>(UIHitList.Raycast(centre)), s)) return true;
+        return !Overlays.TakesPointer(centre) && ReferenceEquals(EventSystem.FindHandler<IPointerPressHandler>(UIHitList.Raycast(centre)), s);
+    }
+
+    /// <summary>The control can take the focus: it is interactable and <see cref="CanKeep"/> it.</summary>
+    public static bool IsReachable(Selectable? s) => s is { interactable: true } && CanKeep(s);
+
+    /// <summary>The control may keep the focus: it is still on the screen where a press would reach
+    /// it, though perhaps not interactable for now (a shop's buy button right after a purchase), so
+    /// the focus does not jump to something the player did not choose.</summary>
+    public static bool CanKeep(Selectable? s)
+    {
+        if (s == null || s.IsMarkedForDestroy) return false;
+        if (InView(s)) return true;
         var list = ListOf(s);
         return list != null && IsReachable(list);
     }
@@ -40,6 +54,16 @@ internal static class FocusCandidates
     {
         var view = (list.viewport ?? (RectTransform)list.transform).worldCenter;
         return !Overlays.TakesPointer(view) && ReferenceEquals(EventSystem.FindHandler<IDragHandler>(UIHitList.Raycast(view)), list);
+    }
+
+    /// <summary>The list the keys scroll when the focus has nowhere to go: the one holding the
+    /// focused control, else the first one on the screen that a press would reach.</summary>
+    public static ScrollRect? ListToScroll(Selectable? focused)
+    {
+        if (focused != null && ListOf(focused) is { } own) return own;
+        for (int i = 0; i < UIHitList.Count; i++)
+            if (EventSystem.FindHandler<IDragHandler>(UIHitList.GraphicAt(i)) is ScrollRect list && list.content != null && IsReachable(list)) return list;
+        return null;
     }
 
     /// <summary>The scroll list whose rows hold the control, or null.</summary>
@@ -61,9 +85,12 @@ internal static class FocusCandidates
         return false;
     }
 
-    /// <summary>The first candidate in reading order, passing over last-resort controls while others exist.</summary>
+    /// <summary>Where the focus starts: the first candidate marked to start it, else the first in
+    /// reading order, passing over last-resort controls while others exist.</summary>
     public static Selectable? First(List<Selectable> candidates)
     {
+        foreach (var s in candidates)
+            if (s.navigation.startsFocus) return s;
         foreach (var s in candidates)
             if (!s.navigation.lastResort) return s;
         return candidates.Count > 0 ? candidates[0] : null;
@@ -74,8 +101,14 @@ internal static class FocusCandidates
     {
         if (candidates.Count == 0) return null;
         int at = candidates.IndexOf(from);
-        if (at < 0) return First(candidates);
-        return candidates[(at + step + candidates.Count) % candidates.Count];
+        if (at < 0)
+        {
+            // A control that cannot take the focus back (it was switched off) still has its place.
+            at = 0;
+            while (at < candidates.Count && ReadingOrder(candidates[at], from) < 0) at++;
+            if (step > 0) step--;
+        }
+        return candidates[((at + step) % candidates.Count + candidates.Count) % candidates.Count];
     }
 
     /// <summary>The candidate the focus moves to in a direction: the explicit neighbour when it can

@@ -8,6 +8,8 @@ public struct Navigation
     public Selectable? selectOnDown;
     public Selectable? selectOnLeft;
     public Selectable? selectOnRight;
+    /// <summary>The focus starts here when it comes to this screen (the main action of a dialog).</summary>
+    public bool startsFocus;
     /// <summary>A close button: the focus starts on it only when nothing else on the screen can take it.</summary>
     public bool lastResort;
 

@@ -117,21 +117,26 @@ public sealed class ScrollRect : Behaviour, IDragHandler, IScrollHandler
         _prevPosition = content.anchoredPosition;
     }
 
+    /// <summary>Scrolls a third of the viewport toward the end (positive) or the start (negative),
+    /// as the keys do where no control lies that way to move the focus to.</summary>
+    public void ScrollSteps(int steps)
+    {
+        if (content == null || steps == 0) return;
+        var size = View.rect.size;
+        var move = vertical ? new Vector2(0f, steps * size.Y / 3f) : new Vector2(-steps * size.X / 3f, 0f);
+        content.anchoredPosition += move;
+        _velocity = Vector2.Zero;
+        Clamp();
+    }
+
     /// <summary>Scrolls just far enough that a row of the content lies inside the viewport (its top
     /// edge when it is taller than the viewport).</summary>
     public void ScrollIntoView(RectTransform row)
     {
         if (content == null) return;
-        Span<Vector3> r = stackalloc Vector3[4];
-        Span<Vector3> v = stackalloc Vector3[4];
-        row.GetWorldCorners(r);
-        View.GetWorldCorners(v);
-        var offset = Vector2.Zero;
-        if (vertical) offset.Y = Reveal(r[0].Y, r[1].Y, v[0].Y, v[1].Y, topFirst: true);
-        if (horizontal) offset.X = Reveal(r[0].X, r[2].X, v[0].X, v[2].X, topFirst: false);
+        var offset = OffsetToView(row, reveal: true);
         if (offset == Vector2.Zero) return;
-        var scale = WorldScale(content);
-        content.anchoredPosition += new Vector2(offset.X / scale.X, offset.Y / scale.Y);
+        MoveBy(offset);
         _velocity = Vector2.Zero;
         Clamp();
     }
@@ -153,17 +158,29 @@ public sealed class ScrollRect : Behaviour, IDragHandler, IScrollHandler
     private bool Clamp()
     {
         if (content == null) return false;
+        var offset = OffsetToView(content, reveal: false);
+        if (offset == Vector2.Zero) return false;
+        MoveBy(offset);
+        return true;
+    }
+
+    // The world offset that keeps the content covering the viewport, or that brings a row inside it.
+    private Vector2 OffsetToView(RectTransform rt, bool reveal)
+    {
         Span<Vector3> c = stackalloc Vector3[4];
         Span<Vector3> v = stackalloc Vector3[4];
-        content.GetWorldCorners(c);
+        rt.GetWorldCorners(c);
         View.GetWorldCorners(v);
         var offset = Vector2.Zero;
-        if (vertical) offset.Y = Fit(c[0].Y, c[1].Y, v[0].Y, v[1].Y, topFirst: true);
-        if (horizontal) offset.X = Fit(c[0].X, c[2].X, v[0].X, v[2].X, topFirst: false);
-        if (offset == Vector2.Zero) return false;
-        var scale = WorldScale(content);
-        content.anchoredPosition += new Vector2(offset.X / scale.X, offset.Y / scale.Y);
-        return true;
+        if (vertical) offset.Y = reveal ? Reveal(c[0].Y, c[1].Y, v[0].Y, v[1].Y, topFirst: true) : Fit(c[0].Y, c[1].Y, v[0].Y, v[1].Y, topFirst: true);
+        if (horizontal) offset.X = reveal ? Reveal(c[0].X, c[2].X, v[0].X, v[2].X, topFirst: false) : Fit(c[0].X, c[2].X, v[0].X, v[2].X, topFirst: false);
+        return offset;
+    }
+
+    private void MoveBy(Vector2 worldOffset)
+    {
+        var scale = WorldScale(content!);
+        content!.anchoredPosition += new Vector2(worldOffset.X / scale.X, worldOffset.Y / scale.Y);
     }
 
     // World offset that keeps [lo, hi] covering [viewLo, viewHi], or pinned to the start when shorter.

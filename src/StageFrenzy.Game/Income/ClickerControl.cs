@@ -11,10 +11,13 @@ using StageFrenzy.Game.UI;
 namespace StageFrenzy.Game.Income;
 
 /// <summary>Turns presses and releases inside the stage band (anywhere during a gig) into taps;
-/// each tap launches a coin with the current tap value.</summary>
+/// each tap launches a coin with the current tap value. Without a pointer, the tap key and the
+/// gamepad's west button tap the stage at the band, once per press (a held key does not repeat).</summary>
 public sealed class ClickerControl : Behaviour, IRequiresReferences
 {
     private const int MouseFingerId = 10;
+    public const KeyCode TapKey = KeyCode.T;
+    public const GamepadButton TapButton = GamepadButton.West;
 
     public ObjectPooler? clickPressPool;
     public PopUpCoinPool? coinPool;
@@ -57,6 +60,7 @@ public sealed class ClickerControl : Behaviour, IRequiresReferences
     protected override void Update()
     {
         if (gm == null || gm.tapDisabled) return;
+        if ((Input.GetKeyDown(TapKey) || Input.GetGamepadButtonDown(TapButton)) && !Overlays.TakesKeys) Clicked(BandCentre(), currentTapValue);
         if (Input.touchCount == 0)
         {
             if (Input.GetMouseButtonDown(0)) RegisterFingerId(MouseFingerId, PointerWorld());
@@ -120,6 +124,9 @@ public sealed class ClickerControl : Behaviour, IRequiresReferences
         tpos = point;
         if (UnRegisterFingerId(id, tpos)) Clicked(new Vector3(tpos.X, tpos.Y, 0f), currentTapValue);
     }
+
+    // Halfway up the band, in the middle of the view.
+    private Vector3 BandCentre() => new(cam!.transform.position.X, (trBottom!.position.Y + trTop!.position.Y) * 0.5f, 0f);
 
     private bool InBand(Vector3 point) => point.Y > trBottom!.position.Y && point.Y < trTop!.position.Y;
 

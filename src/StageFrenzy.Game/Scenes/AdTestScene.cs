@@ -31,6 +31,7 @@ public static class AdTestScene
         if (Tienistit.Instance == null || !Tienistit.Instance.IsAlive()) new GameObject("Tienistit").AddComponent<Tienistit>();
 
         var canvas = UiKit.Canvas("Canvas");
+        UiKit.FocusRing();
         var panel = AdTestPanelBuilder.Build(canvas.transform);
 
         var driver = new GameObject("AdTestDriver").AddComponent<AdTestDriver>();

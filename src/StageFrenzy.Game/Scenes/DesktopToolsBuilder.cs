@@ -2,6 +2,7 @@ using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Platform;
 using StageFrenzy.Game.Content;
 using StageFrenzy.Game.DevTools;
+using StageFrenzy.Game.Home;
 using StageFrenzy.Game.Startup;
 using StageFrenzy.Game.UI;
 using StageFrenzy.Game.Scenes.Kit;
@@ -10,7 +11,8 @@ using StageFrenzy.Game.Services;
 namespace StageFrenzy.Game.Scenes;
 
 /// <summary>What the home scene has for the desktop beyond the game itself: the consent service's
-/// forms, the keys (F1 list, Ctrl+S), the screenshot tool (S) and the developer panels (F9, F10).
+/// forms, the keys (F1 list, Ctrl+S), the gamepad's shortcuts, the screenshot tool (S) and the
+/// developer panels (F9, F10).
 /// Everything here draws above the swap background.</summary>
 internal static class DesktopToolsBuilder
 {
@@ -21,12 +23,16 @@ internal static class DesktopToolsBuilder
     private const int DevOrder = HudBuilder.SwapOrder + 10;
     private const int KeysOrder = HudBuilder.SwapOrder + 20;
 
-    public static void Build(Transform canvas)
+    public static void Build(Transform canvas, HomeManager home)
     {
         ReduceFlashingSetting.Load(GameServices.Of(canvas).Flashing);
         ConsentFormBuilder.Build(canvas, ConsentOrder);
 
-        var keys = new GameObject("DesktopKeys").AddComponent<DesktopKeys>();
+        // Under the list of keys, which takes no presses, above everything that does.
+        UiKit.FocusRing(KeysOrder - 1);
+        var keysGo = new GameObject("DesktopKeys");
+        var keys = keysGo.AddComponent<DesktopKeys>();
+        keysGo.AddComponent<GamepadShortcuts>().home = home;
         keys.goKeysOverlay = KeysOverlayBuilder.BuildList(canvas, KeysOrder);
         KeysOverlayBuilder.BuildSaveNotice(canvas, KeysOrder, keys);
         keys.goDevPanel = DevPanelBuilder.Build(canvas, DevOrder).gameObject;

@@ -43,6 +43,7 @@ public static class EventsTestScene
         var canvasGo = new GameObject("Canvas");
         canvasGo.AddComponent<RectTransform>();
         canvasGo.AddComponent<Canvas>();
+        UiKit.FocusRing();
         var raycaster = canvasGo.AddComponent<GraphicRaycaster>();
         var canvas = canvasGo.transform;
         ButtonRow(canvas);

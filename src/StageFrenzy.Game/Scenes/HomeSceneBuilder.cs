@@ -76,6 +76,6 @@ internal static class HomeSceneBuilder
         home.m_DialogManager = manager;
 
         HudBuilder.BuildOverlays(home, canvas);
-        DesktopToolsBuilder.Build(canvas);
+        DesktopToolsBuilder.Build(canvas, home);
     }
 }

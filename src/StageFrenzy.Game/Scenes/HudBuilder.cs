@@ -185,8 +185,11 @@ internal static class HudBuilder
     private static void GigPanels(HomeManager home, Transform canvas)
     {
         var showGig = UiKit.Panel<CommonDialog>("ShowGig", canvas, Box.OnCanvas(540f, GigButtonY, 620f, 170f), Motion.Pop, null, null);
-        UiKit.Button("PlayGig", showGig.transform, new Box(0f, 0f, 600f, 160f), ArtNames.ButtonAction, "PLAY A GIG!", home.SeeGigButtonPressed, 72f, TextStyle.Display);
+        var play = UiKit.Button("PlayGig", showGig.transform, new Box(0f, 0f, 600f, 160f), ArtNames.ButtonAction, "PLAY A GIG!", home.SeeGigButtonPressed, 72f, TextStyle.Display);
         home.m_ShowGig = showGig;
+        // Up from any shop button reaches the gig, which stands off to the side of some of them.
+        foreach (var shop in home.m_TopButtons!.GetComponentsInChildren<Button>())
+            shop.navigation = shop.navigation with { selectOnUp = play };
 
         var skip = UiKit.Panel<CommonDialog>("GigSkip", canvas, Box.FullScreen, Motion.Fade, null, null);
         var s = skip.transform;

@@ -81,7 +81,8 @@ internal static class SaveDialogsBuilder
         confirm.txtQuestion = UiKit.Label("Question", t, new Box(0f, 80f, 800f, 420f), "", 44f);
         confirm.txtProblem = UiKit.Label("Problem", t, new Box(0f, -180f, 800f, 110f), "", 32f, Palette.Coin);
         confirm.confirmButton = Choice(t, "Replace", 0, 2, "Replace", ArtNames.ButtonAction, confirm.Confirm);
-        Choice(t, "Cancel", 1, 2, "Cancel", ArtNames.ButtonStaff, confirm.Cancel);
+        // Replacing the progress is a choice the player makes on purpose, not by pressing on.
+        Choice(t, "Cancel", 1, 2, "Cancel", ArtNames.ButtonStaff, confirm.Cancel).navigation = new Navigation { startsFocus = true };
         return confirm;
     }
 

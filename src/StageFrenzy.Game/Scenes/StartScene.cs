@@ -31,6 +31,7 @@ public static class StartScene
         AudioObjects.CreateMusicManager(GameContent.Sounds);
 
         var canvas = UiKit.Canvas("Canvas");
+        UiKit.FocusRing();
         var root = canvas.transform;
         StageBackdrop.Logo(root);
 
@@ -57,7 +58,8 @@ public static class StartScene
         var link = Box.At(Anchors.BottomCenter, 0f, 480f, 700f, 130f);
         UiKit.Button("TermsLink", window, link, ArtNames.ButtonStaff, "Terms of Service", tos.AvaaTos);
         UiKit.Button("PrivacyLink", window, link.Below(1, 140f), ArtNames.ButtonStaff, "Privacy Policy", tos.AvaaPrivacy);
-        UiKit.Button("Accept", window, Box.At(Anchors.BottomCenter, 0f, 170f, 760f, 150f), ArtNames.ButtonAction, "ACCEPT AND PLAY", tos.Hyvaksy);
+        UiKit.Button("Accept", window, Box.At(Anchors.BottomCenter, 0f, 170f, 760f, 150f), ArtNames.ButtonAction, "ACCEPT AND PLAY", tos.Hyvaksy)
+            .navigation = new Navigation { startsFocus = true };
         UiKit.Button("Quit", window, Box.At(Anchors.BottomCenter, 0f, 40f, 400f, 120f), ArtNames.ButtonDisabled, "Quit", tos.Lopeta);
         layer.gameObject.SetActive(false);
         return layer.rectTransform;

@@ -37,6 +37,7 @@ public static class UiGalleryScene
         camera.backgroundColor = Palette.Night;
 
         var canvas = UiKit.Canvas("Canvas");
+        UiKit.FocusRing();
         var root = canvas.transform;
         UiKit.Title("Title", root, Top(0f, -50f, 1000f, 150f), "UI GALLERY", 120f);
 

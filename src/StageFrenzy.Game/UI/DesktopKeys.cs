@@ -6,7 +6,7 @@ using StageFrenzy.Game.Core;
 
 namespace StageFrenzy.Game.UI;
 
-/// <summary>The desktop's keys of the home scene: F1 shows or hides the list of keys, Ctrl+S saves at
+/// <summary>The desktop's keys of the home scene: F1 (or the gamepad's Select) shows or hides the list of keys, Ctrl+S saves at
 /// once, and the developer keys F9 and F10 show or hide the developer panel and the ad test panel.
 /// Escape is the home controller's back key and F11 the window's; a full-screen ad has the keys
 /// while it shows.</summary>
@@ -25,7 +25,7 @@ public sealed class DesktopKeys : Behaviour
     protected override void Update()
     {
         if (Overlays.TakesKeys) return;
-        if (Input.GetKeyDown(KeyCode.F1)) Flip(goKeysOverlay);
+        if (Input.GetKeyDown(KeyCode.F1) || Input.GetGamepadButtonDown(GamepadButton.Select)) Flip(goKeysOverlay);
         if (Input.GetKeyDown(KeyCode.F9)) Flip(goDevPanel);
         if (Input.GetKeyDown(KeyCode.F10)) Flip(goAdTestPanel);
         if (Input.GetKeyDown(KeyCode.S) && ControlKey.Held) SaveNow();

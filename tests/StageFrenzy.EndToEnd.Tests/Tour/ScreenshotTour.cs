@@ -11,7 +11,7 @@ public static class ScreenshotTour
 {
     private const int NightclubLevel = (int)gigPlaces.NightClub;
 
-    public static IReadOnlyList<TourLaunch> Launches { get; } = [FirstStart(), FirstDay(), Events(), Ads(), .. Venues()];
+    public static IReadOnlyList<TourLaunch> Launches { get; } = [FirstStart(), FirstDay(), Keyboard(), Events(), Ads(), .. Venues()];
 
     /// <summary>A fresh installation's start: consent, terms and the loader. The loader's length
     /// follows the content made in the background, in real time, so the tour leaves there.</summary>
@@ -43,6 +43,33 @@ public static class ScreenshotTour
         frame = SaveDialogs(launch, frame + 70);
         return launch.Key(frame, "Escape")
             .Key(frame + 40, "Escape").Shot(frame + 100, "quit-dialog").Press(frame + 110, "Canvas/QuitDialog/Stay");
+    }
+
+    /// <summary>The first day again, with the keys alone and the focus ring showing: along the
+    /// home screen's buttons into the power-ups and the stage gear (the arrows scroll their locked
+    /// rows), the list of keys, the settings and their empty list of saves, and out again by Escape
+    /// through the quit prompt. The home screen and the prompt look as in the first day but for the
+    /// ring, so they are not pictured again.</summary>
+    private static TourLaunch Keyboard()
+    {
+        var launch = new TourLaunch("keyboard", "--scene", "Home")
+            .Key(150, "DownArrow").Key(160, "RightArrow").Key(170, "DownArrow").Key(180, "DownArrow").Key(190, "Return");
+        ScrollToEnd(launch, 260);
+        launch.Shot(345, "focus-power-ups-end").Key(350, "Escape")
+            .Key(410, "F1").Shot(440, "focus-keys").Key(450, "F1")
+            .Key(460, "LeftArrow").Key(470, "Return");
+        ScrollToEnd(launch, 540);
+        launch.Shot(620, "focus-stage-gear-end").Key(630, "Escape")
+            // From the power-ups button, up to the top right, then across to the gear: the settings.
+            .Key(690, "RightArrow").Key(700, "UpArrow").Key(710, "LeftArrow").Key(720, "Return");
+        for (int i = 0; i < 7; i++) launch.Key(780 + 10 * i, "DownArrow");
+        return launch.Key(850, "Return").Shot(910, "focus-no-saves").Key(920, "Return")
+            .Key(980, "Escape").Key(1040, "Escape").Key(1100, "Return");
+    }
+
+    private static void ScrollToEnd(TourLaunch launch, int frame)
+    {
+        for (int i = 0; i < 8; i++) launch.Key(frame + 10 * i, "DownArrow");
     }
 
     /// <summary>From the settings: an export and its notice, the list of saves to import with that

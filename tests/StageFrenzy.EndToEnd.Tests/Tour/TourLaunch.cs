@@ -4,7 +4,7 @@ using System.Text;
 namespace StageFrenzy.EndToEnd.Tests.Tour;
 
 /// <summary>One run of the game in the screenshot tour: the options it starts with, and its input
-/// script of taps, keys and pictures by frame. Every frame counts as a sixtieth of a second, so a
+/// script of taps, keys, gamepad buttons and pictures by frame. Every frame counts as a sixtieth of a second, so a
 /// state is reached at the same frame however slow the machine is.</summary>
 public sealed class TourLaunch(string name, params string[] options)
 {
@@ -23,6 +23,9 @@ public sealed class TourLaunch(string name, params string[] options)
     public TourLaunch Press(int frame, string path) => Line(frame, "press " + path);
 
     public TourLaunch Key(int frame, string key) => Line(frame, "key " + key);
+
+    /// <summary>A gamepad button, by its place (South, East, DPadUp, LeftShoulder…).</summary>
+    public TourLaunch Button(int frame, string button) => Line(frame, "button " + button);
 
     /// <summary>The picture <paramref name="picture"/>.png, taken once the frame is drawn.</summary>
     public TourLaunch Shot(int frame, string picture)

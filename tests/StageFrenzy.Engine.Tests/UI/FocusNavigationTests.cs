@@ -18,13 +18,7 @@ public sealed class FocusNavigationTests : UiFixture
 
     private void Key(KeyCode key) => Host.PressKey(key);
 
-    private void Button(GamepadButton button)
-    {
-        Host.Runtime.Input.PressButton(button);
-        Host.Frame();
-        Host.Runtime.Input.ReleaseButton(button);
-        Host.Frame();
-    }
+    private void Button(GamepadButton button) => Host.PressButton(button);
 
     // A 2 × 2 grid, a wide button under it and a close button in the top corner.
     private void Grid()
@@ -114,6 +108,24 @@ public sealed class FocusNavigationTests : UiFixture
     }
 
     [Fact]
+    public void A_control_that_stops_taking_presses_keeps_the_focus_and_tab_goes_on_from_its_place()
+    {
+        Grid();
+        var b = GameObject.FindByPath("Canvas/B")!.GetComponent<Button>()!;
+        b.onClick.AddListener(() => b.interactable = false);
+        Key(KeyCode.Tab);
+        Key(KeyCode.Tab);
+        Key(KeyCode.Return);
+        Key(KeyCode.Return);
+        Assert.Equal(["B"], _clicks);
+        Assert.Equal("B", Focused);
+        Key(KeyCode.Tab);
+        Assert.Equal("C", Focused);
+        Key(KeyCode.UpArrow);
+        Assert.Equal("A", Focused);
+    }
+
+    [Fact]
     public void The_d_pad_moves_and_the_stick_moves_once_per_push()
     {
         Grid();
@@ -153,6 +165,27 @@ public sealed class FocusNavigationTests : UiFixture
         Assert.Equal("C", Focused);
     }
 
+    // A dialog on its own canvas over the screen: a shade that stops presses and its buttons.
+    private RectTransform Dialog(string name, int order, string[] buttons, string? startsFocus = null)
+    {
+        // Built as a scene builds it: the canvas wakes with its sorting already set.
+        Host.Runtime.BeginBuild();
+        var dialog = RectTransform.Create(name, Canvas.transform);
+        dialog.Stretch();
+        var canvas = dialog.gameObject.AddComponent<Canvas>();
+        canvas.overrideSorting = true;
+        canvas.sortingOrder = order;
+        dialog.gameObject.AddComponent<GraphicRaycaster>();
+        RectTransform.Create("Shade", dialog).Stretch();
+        dialog.Find("Shade")!.gameObject.AddComponent<Image>();
+        Make("X", dialog, 400f, 500f, 100f, 100f).navigation = new Navigation { lastResort = true };
+        for (int i = 0; i < buttons.Length; i++)
+            Make(buttons[i], dialog, -150f + 300f * i, 0f).navigation = new Navigation { startsFocus = buttons[i] == startsFocus };
+        Host.Runtime.EndBuild();
+        Host.Frame(2);
+        return dialog;
+    }
+
     [Fact]
     public void A_dialog_takes_the_focus_to_its_first_control_and_gives_it_back_when_it_closes()
     {
@@ -161,25 +194,11 @@ public sealed class FocusNavigationTests : UiFixture
         Key(KeyCode.RightArrow);
         Assert.Equal("B", Focused);
 
-        // Built as a scene builds it: the canvas wakes with its sorting already set.
-        Host.Runtime.BeginBuild();
-        var dialog = RectTransform.Create("Dialog", Canvas.transform);
-        dialog.Stretch();
-        var canvas = dialog.gameObject.AddComponent<Canvas>();
-        canvas.overrideSorting = true;
-        canvas.sortingOrder = 10;
-        dialog.gameObject.AddComponent<GraphicRaycaster>();
-        RectTransform.Create("Shade", dialog).Stretch();
-        dialog.Find("Shade")!.gameObject.AddComponent<Image>();
-        Make("X", dialog, 400f, 500f, 100f, 100f).navigation = new Navigation { lastResort = true };
-        Make("Yes", dialog, -150f, 0f);
-        Make("No", dialog, 150f, 0f);
-        Host.Runtime.EndBuild();
-        Host.Frame(2);
-        Assert.Equal("Yes", Focused);
-        Key(KeyCode.RightArrow);
+        var dialog = Dialog("Dialog", 10, ["Yes", "No"], startsFocus: "No");
+        Assert.Equal("No", Focused);
+        Key(KeyCode.LeftArrow);
         Key(KeyCode.Return);
-        Assert.Equal(["No"], _clicks);
+        Assert.Equal(["Yes"], _clicks);
 
         dialog.gameObject.SetActive(false);
         Host.Frame(2);
@@ -187,7 +206,30 @@ public sealed class FocusNavigationTests : UiFixture
     }
 
     [Fact]
-    public void A_list_scrolls_to_the_row_the_focus_moves_to()
+    public void A_dialog_whose_buttons_come_back_a_moment_after_the_one_above_it_closed_gets_its_focus_back()
+    {
+        Grid();
+        // As the dialog manager does: the screen below takes no presses while a dialog is open.
+        Raycaster.enabled = false;
+        var settings = Dialog("Settings", 10, ["Sound", "Export"]);
+        Key(KeyCode.Tab);
+        Key(KeyCode.RightArrow);
+        Assert.Equal("Export", Focused);
+        // The list over it hides its rows while it shows; they come back two frames after the list went.
+        var list = Dialog("List", 20, []);
+        var export = settings.Find("Export")!.gameObject;
+        export.SetActive(false);
+        Host.Frame(2);
+        Assert.Equal("X", Focused);
+        list.gameObject.SetActive(false);
+        Host.Frame(2);
+        Assert.Equal("Sound", Focused);
+        export.SetActive(true);
+        Host.Frame(2);
+        Assert.Equal("Export", Focused);
+    }
+
+    private RectTransform List()
     {
         var view = RectTransform.Create("List", Canvas.transform);
         view.sizeDelta = new Vector2(600f, 600f);
@@ -203,6 +245,13 @@ public sealed class FocusNavigationTests : UiFixture
             row.rectTransform.Place(new Vector2(0.5f, 1f), new Vector2(500f, 180f), new Vector2(0f, -10f - 200f * i), new Vector2(0.5f, 1f));
         }
         Host.Frame();
+        return content;
+    }
+
+    [Fact]
+    public void A_list_scrolls_to_the_row_the_focus_moves_to()
+    {
+        var content = List();
         Key(KeyCode.DownArrow);
         Assert.Equal("Row0", Focused);
         for (int i = 0; i < 3; i++) Key(KeyCode.DownArrow);
@@ -210,10 +259,29 @@ public sealed class FocusNavigationTests : UiFixture
         // Row 3 (790 units down) ends at the viewport's lower edge.
         Assert.Equal(190f, content.anchoredPosition.Y, 1);
         for (int i = 0; i < 9; i++) Key(KeyCode.DownArrow);
-        Assert.Equal(("Row9", 1390f), (Focused, MathF.Round(content.anchoredPosition.Y)));
+        Assert.Equal(("Row9", 1400f), (Focused, MathF.Round(content.anchoredPosition.Y)));
         Key(KeyCode.Return);
         Assert.Equal(["Row9"], _clicks);
         Key(KeyCode.Tab);
         Assert.Equal(("Row0", 10f), (Focused, MathF.Round(content.anchoredPosition.Y)));
+    }
+
+    [Fact]
+    public void Where_no_row_below_takes_the_focus_the_arrows_scroll_the_list_a_third_at_a_time()
+    {
+        var content = List();
+        for (int i = 1; i < 10; i++) GameObject.FindByPath("Canvas/List/Content/Row" + i)!.GetComponent<Button>()!.interactable = false;
+        Key(KeyCode.DownArrow);
+        Key(KeyCode.DownArrow);
+        Key(KeyCode.DownArrow);
+        Assert.Equal(("Row0", 400f), (Focused, MathF.Round(content.anchoredPosition.Y)));
+        // Scrolled out of the window, it keeps the focus without showing it.
+        Assert.False(Events.selectedInView);
+        for (int i = 0; i < 10; i++) Key(KeyCode.DownArrow);
+        Assert.Equal(1400f, content.anchoredPosition.Y, 1);
+        Key(KeyCode.UpArrow);
+        Assert.Equal(("Row0", 1200f), (Focused, MathF.Round(content.anchoredPosition.Y)));
+        for (int i = 0; i < 6; i++) Key(KeyCode.UpArrow);
+        Assert.True(Events.selectedInView);
     }
 }

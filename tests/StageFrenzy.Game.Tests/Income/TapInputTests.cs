@@ -44,6 +44,47 @@ public sealed class TapInputTests : IDisposable
     }
 
     [Fact]
+    public void The_tap_key_and_the_west_button_tap_the_band_once_per_press_and_never_on_hold()
+    {
+        var input = _game.Host.Runtime.Input;
+        int launched = 0;
+        // Runs frames one at a time, counting the coins that leave the pool.
+        void Frames(int count)
+        {
+            for (int i = 0; i < count; i++)
+            {
+                int before = TapPool.pooledObjects.Count;
+                _game.Host.Frame();
+                launched += Math.Max(0, before - TapPool.pooledObjects.Count);
+            }
+        }
+
+        input.PressKey(ClickerControl.TapKey);
+        Frames(1);
+        input.ReleaseKey(ClickerControl.TapKey);
+        input.PressButton(ClickerControl.TapButton);
+        Frames(1);
+        input.ReleaseButton(ClickerControl.TapButton);
+        Frames(1);
+        Assert.Equal(2, launched);
+
+        // Held for two seconds: still one tap.
+        input.PressKey(ClickerControl.TapKey);
+        Frames(120);
+        input.ReleaseKey(ClickerControl.TapKey);
+        Frames(1);
+        Assert.Equal(3, launched);
+
+        // A dialog on top takes the taps, as it does the pointer's.
+        _game.Click("Canvas/TopButtons/Staff");
+        _game.Seconds(2f);
+        launched = 0;
+        input.PressKey(ClickerControl.TapKey);
+        Frames(2);
+        Assert.Equal(0, launched);
+    }
+
+    [Fact]
     public void A_tap_leaves_a_ring_where_the_finger_came_up_which_fades_away()
     {
         Press(0.5f);

@@ -47,13 +47,18 @@ public sealed class DesktopKeysTests : IDisposable
     }
 
     [Fact]
-    public void F1_shows_and_hides_the_key_list()
+    public void F1_and_the_gamepads_back_button_show_and_hide_the_key_list_of_both()
     {
         Assert.False(HomeGame.IsActive("Canvas/KeysOverlay"));
         _game.Host.PressKey(KeyCode.F1);
         Assert.True(HomeGame.IsActive("Canvas/KeysOverlay"));
-        Assert.Equal("Ctrl+S", HomeGame.TextAt("Canvas/KeysOverlay/Key3/Name"));
+        Assert.Equal("Ctrl+S", HomeGame.TextAt("Canvas/KeysOverlay/Keyboard/Key6/Name"));
+        Assert.Equal("Tap the stage", HomeGame.TextAt("Canvas/KeysOverlay/Gamepad/Action3"));
         _game.Host.PressKey(KeyCode.F1);
+        Assert.False(HomeGame.IsActive("Canvas/KeysOverlay"));
+        _game.Host.PressButton(GamepadButton.Select);
+        Assert.True(HomeGame.IsActive("Canvas/KeysOverlay"));
+        _game.Host.PressButton(GamepadButton.Select);
         Assert.False(HomeGame.IsActive("Canvas/KeysOverlay"));
     }
 

@@ -61,6 +61,8 @@ public static class ArtNames
     public const string RowLocked = "row_locked";
     /// <summary>A light row background for tinting with a catalogue colour.</summary>
     public const string RowTint = "row_tint";
+    /// <summary>The ring around the control that has the keyboard or gamepad focus.</summary>
+    public const string FocusRing = "focus_ring";
 
     // Markers and home-screen glyphs (white on dark outline, 128 px).
     public const string Badge = "badge";

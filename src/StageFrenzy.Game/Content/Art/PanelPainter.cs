@@ -32,6 +32,7 @@ internal static class PanelPainter
         yield return TitleBar(ArtNames.TitleNeutral, TitleNeutral);
         yield return Row(ArtNames.RowLocked, Palette.Darken(Palette.Disabled, 0.25f));
         yield return Row(ArtNames.RowTint, RowTintBase);
+        yield return new ArtPiece(ArtNames.FocusRing, 128, 128, FocusRing) { Border = new Vector4(48, 48, 48, 48) };
     }
 
     /// <summary>A row background: the catalogue colour deepened, so white text reads on it and the item's tile stands out.</summary>
@@ -43,6 +44,18 @@ internal static class PanelPainter
         // A lighter rim under the top edge instead of a band, so text sits on a calm field.
         c.Fill(RoundedRect(18, 12, 156, 40, Radius - 6).Subtract(RoundedRect(18, 18, 156, 40, Radius - 6)), Palette.Lighten(Palette.PanelBody, 0.18f));
         c.DropShadow(0, 10, 8, ShadowColor);
+    }
+
+    // A bright band between two dark outlines, open in the middle, so it reads on any panel.
+    private static void FocusRing(Bitmap c)
+    {
+        const float band = 12f;
+        Shape outer = RoundedRect(0, 0, 128, 128, Radius + 8);
+        Shape light = RoundedRect(UiInk / 2, UiInk / 2, 128 - UiInk, 128 - UiInk, Radius + 8 - UiInk / 2);
+        Shape inner = RoundedRect(UiInk / 2 + band, UiInk / 2 + band, 128 - UiInk - 2 * band, 128 - UiInk - 2 * band, Radius);
+        Shape hole = RoundedRect(UiInk + band, UiInk + band, 128 - 2 * UiInk - 2 * band, 128 - 2 * UiInk - 2 * band, Radius - UiInk / 2);
+        c.Fill(outer.Subtract(hole), Palette.Outline);
+        c.Fill(light.Subtract(inner), Palette.Cyan);
     }
 
     private static void Inset(Bitmap c)

@@ -79,7 +79,7 @@ public static partial class UiKit
         var t = dialog.transform;
         Blocker(t, box, 0.55f, shadeTop);
         Frame(t, box.Inner, title, titleArt);
-        if (closable) Button("Close", t, CloseBox(box.Inner), ArtNames.Close, dialog.Button_Close);
+        if (closable) Button("Close", t, CloseBox(box.Inner), ArtNames.Close, dialog.Button_Close).navigation = new Navigation { lastResort = true };
         return dialog;
     }
 

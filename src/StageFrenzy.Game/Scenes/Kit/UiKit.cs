@@ -4,6 +4,7 @@ using StageFrenzy.Engine.Rendering;
 using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.Content;
 using StageFrenzy.Game.Content.Art;
+using StageFrenzy.Game.UI;
 
 namespace StageFrenzy.Game.Scenes.Kit;
 
@@ -24,6 +25,22 @@ public static partial class UiKit
         canvas.sortingOrder = sortingOrder;
         go.AddComponent<GraphicRaycaster>();
         return canvas;
+    }
+
+    /// <summary>Above every dialog and below the ads.</summary>
+    public const int FocusRingOrder = 1000;
+
+    /// <summary>The focus ring of a screen: its own canvas, above every canvas that takes presses
+    /// (by default on top), taking no input itself.</summary>
+    public static FocusRing FocusRing(int sortingOrder = FocusRingOrder)
+    {
+        var go = new GameObject("FocusRing");
+        go.AddComponent<RectTransform>();
+        go.AddComponent<Canvas>().sortingOrder = sortingOrder;
+        var ring = go.AddComponent<FocusRing>();
+        ring.imgRing = Image("Ring", go.transform, new Box(0f, 0f, 200f, 200f), ArtNames.FocusRing);
+        ring.imgRing.gameObject.SetActive(false);
+        return ring;
     }
 
     /// <summary>A canvas inside another one, spanning it, drawn by its own order, with its own input switch.</summary>
