@@ -75,7 +75,10 @@ public static class EventsTestScene
     private static SpeechBubble[] Band()
     {
         var stage = new GameObject("Stage");
-        GarageVenue.Build().transform.SetParent(stage.transform, false);
+        var venue = GarageVenue.Build();
+        venue.transform.SetParent(stage.transform, false);
+        // At rest: the neighbours come by only for a gig.
+        venue.GetComponent<GigPlace>()!.extraAudience?.gameObject.SetActive(false);
         var states = BandBuilder.BuildBandStates(stage.transform);
         var garage = states[(int)HomeManager.BandStates.Garage];
         garage.SetActive(true);

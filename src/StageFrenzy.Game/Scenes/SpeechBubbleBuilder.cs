@@ -35,28 +35,31 @@ internal static class SpeechBubbleBuilder
     /// states at rest, the garage and the park.</summary>
     public static void Build(GameObject[] bandStates, AudioClip? popIn)
     {
-        foreach (var state in new[] { bandStates[(int)HomeManager.BandStates.Garage], bandStates[(int)HomeManager.BandStates.Park] })
+        foreach (var (state, textScale) in new[] { (bandStates[(int)HomeManager.BandStates.Garage], 1f), (bandStates[(int)HomeManager.BandStates.Park], ParkTextScale) })
             for (int member = 1; member <= 3; member++)
             {
                 var place = state.transform.Find($"BandMember{member}_Idle/{ObjectName}")
                     ?? throw new InvalidOperationException($"The band state '{state.name}' has no bubble place for member {member}.");
-                Dress(place.gameObject, member, popIn);
+                Dress(place.gameObject, member, popIn, textScale);
             }
     }
+
+    /// <summary>The big venues are framed wider, so their bubbles' text is set larger to read as well.</summary>
+    public const float ParkTextScale = 1.25f;
 
     /// <summary>A bubble place above a member that has none, <paramref name="height"/> above the member's origin.</summary>
     /// <param name="memberNumber">1 singer, 2 bassist, 3 drummer.</param>
     public static SpeechBubble BuildAbove(Transform member, int memberNumber, float height, AudioClip? popIn) =>
         Dress(SceneKit.Child(ObjectName, member, 0f, height), memberNumber, popIn);
 
-    private static SpeechBubble Dress(GameObject place, int memberNumber, AudioClip? popIn)
+    private static SpeechBubble Dress(GameObject place, int memberNumber, AudioClip? popIn, float textScale = 1f)
     {
         if (memberNumber is < 1 or > 3) throw new ArgumentOutOfRangeException(nameof(memberNumber), memberNumber, "A band member is numbered 1 to 3.");
         var p = place.transform.localPosition;
         place.transform.localPosition = new Vector3(p.X, p.Y - TipDrop, p.Z);
         var text = SceneKit.Child("Text", place.transform).AddComponent<TextMesh>();
         text.font = HouseFonts.RoundedBold;
-        text.fontSize = FontSize;
+        text.fontSize = FontSize * textScale;
         text.wrapWidth = WrapWidth;
         text.color = Ink;
         text.outlineWidth = 0f;

@@ -132,6 +132,18 @@ public sealed class HomeScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_shop_shows_its_cue_while_rows_lie_below_and_drops_it_at_the_end_of_the_list()
+    {
+        _game.Click("Canvas/TopButtons/PowerUps");
+        const string shop = "Canvas/PowerUpsDlgGE";
+        Assert.True(HomeGame.IsActive(shop + "/MoreBelow"));
+
+        HomeGame.Get<Engine.UI.ScrollRect>(shop + "/List").verticalPosition = 1f;
+        _game.Host.Frame();
+        Assert.False(HomeGame.IsActive(shop + "/MoreBelow"));
+    }
+
+    [Fact]
     public void The_quit_dialog_highlights_staying_and_staying_keeps_the_game_running()
     {
         _game.Host.PressBack();

@@ -52,11 +52,11 @@ internal static class GarageVenue
 
         // The counted fans fill the floor from the stage to the bottom edge, so no one stands cut
         // off in the middle of the floor; the neighbours crowd the open door at the camera's side.
-        v.Audience(-1.5f, -0.7f, 1.5f, -2.75f, 2, 2f);
-        v.ExtraFan(-1.95f, -1.35f, 3, 3, 1.0f, 0.2f);
-        v.ExtraFan(1.95f, -1.4f, 3, 5, 1.0f, 0.2f);
-        v.ExtraFan(-1.9f, -3.1f, 2, 4, 1.45f, -0.3f);
-        v.ExtraFan(1.9f, -3.05f, 2, 7, 1.45f, -0.3f);
+        v.Audience(-1.5f, -0.45f, 1.5f, -2.3f, 2, 2f);
+        v.ExtraFan(-1.95f, -1.2f, 3, 3, 1.0f, 0.2f);
+        v.ExtraFan(1.95f, -1.25f, 3, 5, 1.0f, 0.2f);
+        v.ExtraFan(-1.9f, -2.75f, 2, 4, 1.45f, -0.3f);
+        v.ExtraFan(1.9f, -2.7f, 2, 7, 1.45f, -0.3f);
 
         var show = v.Root.AddComponent<VenueShow>();
         show.place = v.Place;

@@ -17,7 +17,7 @@ public static class VenueFraming
         ["NightClubHome"] = Shot(0f, 1.1f, 4.0f),
         ["ParkHome"] = Shot(0f, 1.3f, 4.6f),
         ["StadiumHome"] = Shot(0f, 1.6f, 5.4f),
-        ["GarageGig"] = Shot(0f, -0.2f, 4.1f),
+        ["GarageGig"] = Shot(0f, -0.55f, 4.1f),
         ["BarGig"] = Shot(0f, -0.7f, 4.8f),
         ["NightClubGig"] = Shot(0f, -0.8f, 5.2f),
         ["ParkGig"] = Shot(0f, -0.6f, 6.0f),
