@@ -20,11 +20,17 @@ public sealed class TextMesh : Renderer, IRequiresReferences
     private TextSettings _settings;
     private Font? _font;
     private string _text = "";
+    // Characters set through SetText; the string is made from them only when it is read.
+    private char[] _chars = [];
+    private int _charCount;
+    private bool _fromChars;
+    // Counts changes of the text, so layouts know when to run again.
+    private int _version;
     private TextSettings _laidSettings;
-    private string? _laidText;
+    private int _laidVersion = -1;
     private int _laidBake = -1;
     private float _laidWrap = -1f;
-    private string? _measuredText;
+    private int _measuredVersion = -1;
     private TextSettings _measuredSettings;
     private float _measuredWrap = -1f;
 
@@ -39,13 +45,38 @@ public sealed class TextMesh : Renderer, IRequiresReferences
 
     public string text
     {
-        get => _text;
+        get
+        {
+            if (_fromChars)
+            {
+                _text = new string(_chars, 0, _charCount);
+                _fromChars = false;
+            }
+            return _text;
+        }
         set
         {
             value ??= "";
-            if (!string.Equals(_text, value, StringComparison.Ordinal)) _text = value;
+            if (!_fromChars && string.Equals(_text, value, StringComparison.Ordinal)) return;
+            _text = value;
+            _fromChars = false;
+            _version++;
         }
     }
+
+    /// <summary>Sets the text from characters without making a string (a label whose number
+    /// changes with every tap); <see cref="text"/> makes one when it is read.</summary>
+    public void SetText(ReadOnlySpan<char> value)
+    {
+        if (value.SequenceEqual(Current)) return;
+        if (_chars.Length < value.Length) _chars = new char[Math.Max(value.Length, 2 * _chars.Length)];
+        value.CopyTo(_chars);
+        _charCount = value.Length;
+        _fromChars = true;
+        _version++;
+    }
+
+    private ReadOnlySpan<char> Current => _fromChars ? _chars.AsSpan(0, _charCount) : _text;
 
     /// <summary>The face; null draws in the runtime's default font.</summary>
     [AllowNull]
@@ -70,12 +101,12 @@ public sealed class TextMesh : Renderer, IRequiresReferences
         get
         {
             _settings.Font = font;
-            if (!ReferenceEquals(_measuredText, _text) || !_measuredSettings.SameAs(_settings) || _measuredWrap != wrapWidth)
+            if (_measuredVersion != _version || !_measuredSettings.SameAs(_settings) || _measuredWrap != wrapWidth)
             {
                 var s = _settings;
                 s.Wrap = wrapWidth > 0f;
-                _measure.Layout(_text, s, s.FontSize, new Rect(0f, 0f, MathF.Max(0f, wrapWidth), 0f), 0f);
-                _measuredText = _text;
+                _measure.Layout(Current, s, s.FontSize, new Rect(0f, 0f, MathF.Max(0f, wrapWidth), 0f), 0f);
+                _measuredVersion = _version;
                 _measuredSettings = _settings;
                 _measuredWrap = wrapWidth;
             }
@@ -84,25 +115,25 @@ public sealed class TextMesh : Renderer, IRequiresReferences
     }
 
     // A glyph and its outline for every character, and room for the text to change.
-    protected internal override int QuadBudget => 2 * Math.Max(_text.Length, 16);
+    protected internal override int QuadBudget => 2 * Math.Max(Current.Length, 16);
 
     protected internal override void Draw(DrawList list, in CameraView view)
     {
         var c = Color32.From(color);
-        if (c.a == 0 || _text.Length == 0) return;
+        if (c.a == 0 || Current.Length == 0) return;
         var m = transform.localToWorldMatrix;
         float scale = MathF.Abs(transform.lossyScale.Y);
         if (scale < 1e-4f) return;
         _settings.Font = font;
         float ppu = view.PixelsPerUnit * scale;
         int bake = Font.BakeSizeFor(_settings.FontSize * ppu);
-        if (!ReferenceEquals(_laidText, _text) || !_laidSettings.SameAs(_settings) || bake != _laidBake || _laidWrap != wrapWidth)
+        if (_laidVersion != _version || !_laidSettings.SameAs(_settings) || bake != _laidBake || _laidWrap != wrapWidth)
         {
             _settings.Wrap = wrapWidth > 0f;
             int column = (int)_settings.Alignment % 3;
             float w = MathF.Max(0f, wrapWidth);
-            _layout.Layout(_text, _settings, _settings.FontSize, new Rect(-w * column * 0.5f, 0f, w, 0f), ppu);
-            _laidText = _text;
+            _layout.Layout(Current, _settings, _settings.FontSize, new Rect(-w * column * 0.5f, 0f, w, 0f), ppu);
+            _laidVersion = _version;
             _laidSettings = _settings;
             _laidBake = bake;
             _laidWrap = wrapWidth;
