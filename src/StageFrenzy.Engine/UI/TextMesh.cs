@@ -19,13 +19,7 @@ public sealed class TextMesh : Renderer, IRequiresReferences
     private readonly TextLayout _measure = new();
     private TextSettings _settings;
     private Font? _font;
-    private string _text = "";
-    // Characters set through SetText; the string is made from them only when it is read.
-    private char[] _chars = [];
-    private int _charCount;
-    private bool _fromChars;
-    // Counts changes of the text, so layouts know when to run again.
-    private int _version;
+    private readonly TextContent _content = new();
     private TextSettings _laidSettings;
     private int _laidVersion = -1;
     private int _laidBake = -1;
@@ -43,40 +37,13 @@ public sealed class TextMesh : Renderer, IRequiresReferences
         _settings.OutlineWidth = 0.05f;
     }
 
-    public string text
-    {
-        get
-        {
-            if (_fromChars)
-            {
-                _text = new string(_chars, 0, _charCount);
-                _fromChars = false;
-            }
-            return _text;
-        }
-        set
-        {
-            value ??= "";
-            if (!_fromChars && string.Equals(_text, value, StringComparison.Ordinal)) return;
-            _text = value;
-            _fromChars = false;
-            _version++;
-        }
-    }
+    public string text { get => _content.AsString(); set => _content.Set(value); }
 
     /// <summary>Sets the text from characters without making a string (a label whose number
     /// changes with every tap); <see cref="text"/> makes one when it is read.</summary>
-    public void SetText(ReadOnlySpan<char> value)
-    {
-        if (value.SequenceEqual(Current)) return;
-        if (_chars.Length < value.Length) _chars = new char[Math.Max(value.Length, 2 * _chars.Length)];
-        value.CopyTo(_chars);
-        _charCount = value.Length;
-        _fromChars = true;
-        _version++;
-    }
+    public void SetText(ReadOnlySpan<char> value) => _content.Set(value);
 
-    private ReadOnlySpan<char> Current => _fromChars ? _chars.AsSpan(0, _charCount) : _text;
+    private ReadOnlySpan<char> Current => _content.Chars;
 
     /// <summary>The face; null draws in the runtime's default font.</summary>
     [AllowNull]
@@ -101,12 +68,12 @@ public sealed class TextMesh : Renderer, IRequiresReferences
         get
         {
             _settings.Font = font;
-            if (_measuredVersion != _version || !_measuredSettings.SameAs(_settings) || _measuredWrap != wrapWidth)
+            if (_measuredVersion != _content.Version || !_measuredSettings.SameAs(_settings) || _measuredWrap != wrapWidth)
             {
                 var s = _settings;
                 s.Wrap = wrapWidth > 0f;
                 _measure.Layout(Current, s, s.FontSize, new Rect(0f, 0f, MathF.Max(0f, wrapWidth), 0f), 0f);
-                _measuredVersion = _version;
+                _measuredVersion = _content.Version;
                 _measuredSettings = _settings;
                 _measuredWrap = wrapWidth;
             }
@@ -127,13 +94,13 @@ public sealed class TextMesh : Renderer, IRequiresReferences
         _settings.Font = font;
         float ppu = view.PixelsPerUnit * scale;
         int bake = Font.BakeSizeFor(_settings.FontSize * ppu);
-        if (_laidVersion != _version || !_laidSettings.SameAs(_settings) || bake != _laidBake || _laidWrap != wrapWidth)
+        if (_laidVersion != _content.Version || !_laidSettings.SameAs(_settings) || bake != _laidBake || _laidWrap != wrapWidth)
         {
             _settings.Wrap = wrapWidth > 0f;
             int column = (int)_settings.Alignment % 3;
             float w = MathF.Max(0f, wrapWidth);
             _layout.Layout(Current, _settings, _settings.FontSize, new Rect(-w * column * 0.5f, 0f, w, 0f), ppu);
-            _laidVersion = _version;
+            _laidVersion = _content.Version;
             _laidSettings = _settings;
             _laidBake = bake;
             _laidWrap = wrapWidth;
