@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
 using StageFrenzy.Engine.Hosting;
+using StageFrenzy.Engine.Input;
 using StageFrenzy.Engine.Mathematics;
 using StageFrenzy.Engine.Rendering;
 using StageFrenzy.Engine.UI;
@@ -12,7 +13,8 @@ namespace StageFrenzy.Bench;
 
 /// <summary>A screen of 200 UI elements (nine-slice pictures, buttons with labels, texts, one of which
 /// changes every frame, a clipped list): the cost of a frame (input, hit tests, layout, drawing),
-/// of one hit test, and the bytes a frame allocates once the screen runs (the aim is none).</summary>
+/// of one hit test, and the bytes a frame allocates once the screen runs (the aim is none); then
+/// the same with the keyboard focus shown, and with the focus moving every other frame.</summary>
 public static class UiBench
 {
     private const int Frames = 3000;
@@ -43,6 +45,47 @@ public static class UiBench
         Line("ui-hit-test-200-elements", hitClock.Elapsed.TotalNanoseconds / probes + (hit ? 0 : 0), "ns");
         Line("ui-quads-per-frame", host.Runtime.DrawList.QuadCount, "quads");
         Line("ui-bytes-per-frame", (double)bytes / Frames, "bytes");
+        Focus(host, counter, amounts);
+    }
+
+    // The same screen steered by the keys: frames with the focus ring's check of the focused
+    // button, then frames that each move the focus (the candidates are gathered and sorted).
+    private static void Focus(HeadlessHost host, Text counter, string[] amounts)
+    {
+        var input = host.Runtime.Input;
+        input.ReleaseMouse(0);
+        host.PressKey(KeyCode.DownArrow);
+        for (int i = 0; i < 300; i++) KeyStep(host, counter, amounts, i, KeyCode.None);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        var clock = Stopwatch.StartNew();
+        for (int i = 0; i < Frames; i++) KeyStep(host, counter, amounts, i, KeyCode.None);
+        clock.Stop();
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        KeyCode[] moves = [KeyCode.RightArrow, KeyCode.DownArrow, KeyCode.LeftArrow, KeyCode.UpArrow, KeyCode.Tab];
+        long moveBefore = GC.GetAllocatedBytesForCurrentThread();
+        var moveClock = Stopwatch.StartNew();
+        for (int i = 0; i < Frames; i++) KeyStep(host, counter, amounts, i, moves[i / 2 % moves.Length]);
+        moveClock.Stop();
+        long moveBytes = GC.GetAllocatedBytesForCurrentThread() - moveBefore;
+
+        Line("ui-frame-with-focus", clock.Elapsed.TotalMicroseconds / Frames, "us");
+        Line("ui-focus-bytes-per-frame", (double)bytes / Frames, "bytes");
+        // Every other frame presses a key: the frame time of a move is against the frames without one.
+        Line("ui-frame-moving-focus", moveClock.Elapsed.TotalMicroseconds / Frames, "us");
+        Line("ui-focus-move-bytes-per-frame", (double)moveBytes / Frames, "bytes");
+    }
+
+    private static void KeyStep(HeadlessHost host, Text counter, string[] amounts, int i, KeyCode key)
+    {
+        var input = host.Runtime.Input;
+        if (key != KeyCode.None)
+        {
+            if (i % 2 == 0) input.PressKey(key);
+            else input.ReleaseKey(key);
+        }
+        counter.text = amounts[i % amounts.Length];
+        host.Frame();
     }
 
     // Presses and releases alternate over the buttons and the money counter changes every frame.

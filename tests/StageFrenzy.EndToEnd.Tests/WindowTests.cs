@@ -54,5 +54,20 @@ public sealed class WindowTests : IDisposable
         Assert.False(IsLime(png[270, 480]), "a dot in the middle");
     }
 
+    [Fact]
+    public void F11_in_a_script_reaches_the_game_and_toggles_full_screen_both_ways()
+    {
+        // Full screen fits the view to the display (576 × 1024 on the test's own 1280 × 1024 one);
+        // the window comes back to 540 × 960.
+        string script = Path.Combine(_folder, "f11.txt");
+        string full = Path.Combine(_folder, "full.png"), back = Path.Combine(_folder, "back.png");
+        File.WriteAllText(script, $"5 key F11\n30 screenshot {full}\n40 key F11\n70 screenshot {back}\n");
+        var run = GameProcess.Run(_display.Name, Path.Combine(_folder, "data"), "--scene", "TapProbe", "--script", script, "--frames", "72");
+        Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}\n{run.Error}");
+        var (fullPng, backPng) = (PngPicture.Read(full), PngPicture.Read(back));
+        Assert.True(fullPng.Height > 960, $"a {fullPng.Width} × {fullPng.Height} view in full screen");
+        Assert.Equal((540, 960), (backPng.Width, backPng.Height));
+    }
+
     private static bool IsLime((byte R, byte G, byte B, byte A) c) => c.G > 200 && c.R is > 120 and < 210 && c.B < 80;
 }

@@ -27,6 +27,8 @@ public static class Input
     public static bool GetGamepadButton(GamepadButton button) => State.GetButton(button);
     public static bool GetGamepadButtonDown(GamepadButton button) => State.GetButtonDown(button);
     public static bool GetGamepadButtonUp(GamepadButton button) => State.GetButtonUp(button);
+    /// <summary>Some gamepad button went down this frame.</summary>
+    public static bool anyGamepadButtonDown => State.AnyButtonDown();
     /// <summary>The gamepads' left stick, each axis -1 to 1, y up.</summary>
     public static Vector2 leftStick => State.LeftStick;
 

@@ -85,6 +85,9 @@ public sealed class InputState
     public bool GetButton(GamepadButton button) => _buttonHeld[(int)button];
     public bool GetButtonDown(GamepadButton button) => _buttonDown[(int)button];
     public bool GetButtonUp(GamepadButton button) => _buttonUp[(int)button];
+
+    /// <summary>Some gamepad button went down this frame.</summary>
+    public bool AnyButtonDown() => Array.IndexOf(_buttonDown, true) >= 0;
     public bool GetMouseButton(int b) => (uint)b < MouseButtons && _mouseHeld[b];
     public bool GetMouseButtonDown(int b) => (uint)b < MouseButtons && _mouseDown[b];
     public bool GetMouseButtonUp(int b) => (uint)b < MouseButtons && _mouseUp[b];

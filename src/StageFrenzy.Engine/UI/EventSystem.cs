@@ -14,8 +14,8 @@ namespace StageFrenzy.Engine.UI;
 /// to the nearest scroll handler under the pointer. Touches, when there are any, replace the mouse.
 /// <para>Keys and the gamepad move a focus over the screen's controls (<see cref="selected"/>): the
 /// arrows, the D-pad and the left stick to the nearest control that way, Tab and Shift+Tab in
-/// reading order, Return, Space and the south button press it. The first such key only shows the
-/// focus; a pointer press hides it again. When the focused control can no longer be reached (a
+/// reading order, Return, Space and the south button press it. The first such key (or any gamepad
+/// button) only shows the focus; a pointer press hides it again. When the focused control can no longer be reached (a
 /// dialog opened over it), the focus goes to the dialog's first control and comes back once the
 /// dialog is gone. A full-screen ad keeps the keys while it shows.</para>
 /// </summary>
@@ -119,7 +119,7 @@ public sealed class EventSystem : Behaviour
             command = NavigationCommand.None;
         }
         KeepFocusReachable();
-        if (selected == null || command == NavigationCommand.None) return;
+        if (selected == null || command is NavigationCommand.None or NavigationCommand.Show) return;
         _startedByScreen = false;
         if (command == NavigationCommand.Submit)
         {

@@ -19,14 +19,9 @@ public sealed class Text : Graphic, IRequiresReferences
     private TextLayout? _measure;
     private TextSettings _settings;
     private Font? _font;
-    private string _text = "";
-    // Characters set through SetText; the string is made from them only when it is read.
-    private char[] _chars = [];
-    private int _charCount;
-    private bool _fromChars;
-    private bool _dirty = true;
+    private readonly TextContent _content = new();
     private TextSettings _laidSettings;
-    private string? _laidText;
+    private int _laidVersion = -1;
     private Vector2 _laidSize;
     private int _laidBake;
     private bool _laidBestFit;
@@ -42,42 +37,13 @@ public sealed class Text : Graphic, IRequiresReferences
         raycastTarget = false;
     }
 
-    public string text
-    {
-        get
-        {
-            if (_fromChars)
-            {
-                _text = new string(_chars, 0, _charCount);
-                _fromChars = false;
-            }
-            return _text;
-        }
-        set
-        {
-            value ??= "";
-            if (_fromChars)
-            {
-                _fromChars = false;
-                _dirty = true;
-            }
-            if (!string.Equals(_text, value, StringComparison.Ordinal)) _text = value;
-        }
-    }
+    public string text { get => _content.AsString(); set => _content.Set(value); }
 
     /// <summary>Sets the text from characters without making a string (a counter that changes
     /// every frame); <see cref="text"/> makes one when it is read.</summary>
-    public void SetText(ReadOnlySpan<char> value)
-    {
-        if (value.SequenceEqual(Current)) return;
-        if (_chars.Length < value.Length) _chars = new char[Math.Max(value.Length, 2 * _chars.Length)];
-        value.CopyTo(_chars);
-        _charCount = value.Length;
-        _fromChars = true;
-        _dirty = true;
-    }
+    public void SetText(ReadOnlySpan<char> value) => _content.Set(value);
 
-    private ReadOnlySpan<char> Current => _fromChars ? _chars.AsSpan(0, _charCount) : _text;
+    private ReadOnlySpan<char> Current => _content.Chars;
     /// <summary>The face; null draws in the runtime's default font.</summary>
     [AllowNull]
     public Font font { get => _font ?? DefaultFont.Require(this); set => _font = value; }
@@ -159,14 +125,13 @@ public sealed class Text : Graphic, IRequiresReferences
         _settings.Font = font;
         var r = rectTransform.rect;
         int bake = pixelsPerUnit > 0f ? Font.BakeSizeFor(_settings.FontSize * pixelsPerUnit) : _laidBake;
-        if (!_dirty && ReferenceEquals(_laidText, _text) && _laidSettings.SameAs(_settings) && _laidSize == r.size &&
+        if (_laidVersion == _content.Version && _laidSettings.SameAs(_settings) && _laidSize == r.size &&
             _laidBestFit == bestFit && _laidMinSize == bestFitMinSize && (bake == _laidBake || pixelsPerUnit <= 0f))
             return;
         float ppu = pixelsPerUnit > 0f ? pixelsPerUnit : (_laidBake > 0 ? _laidBake / _settings.FontSize : 0f);
         fittedFontSize = bestFit ? FitSize(r) : _settings.FontSize;
         _layout.Layout(Current, _settings, fittedFontSize, r, ppu);
-        _dirty = false;
-        _laidText = _text;
+        _laidVersion = _content.Version;
         _laidSettings = _settings;
         _laidSize = r.size;
         _laidBake = ppu > 0f ? bake : 0;

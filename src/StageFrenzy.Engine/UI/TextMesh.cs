@@ -19,12 +19,12 @@ public sealed class TextMesh : Renderer, IRequiresReferences
     private readonly TextLayout _measure = new();
     private TextSettings _settings;
     private Font? _font;
-    private string _text = "";
+    private readonly TextContent _content = new();
     private TextSettings _laidSettings;
-    private string? _laidText;
+    private int _laidVersion = -1;
     private int _laidBake = -1;
     private float _laidWrap = -1f;
-    private string? _measuredText;
+    private int _measuredVersion = -1;
     private TextSettings _measuredSettings;
     private float _measuredWrap = -1f;
 
@@ -37,15 +37,13 @@ public sealed class TextMesh : Renderer, IRequiresReferences
         _settings.OutlineWidth = 0.05f;
     }
 
-    public string text
-    {
-        get => _text;
-        set
-        {
-            value ??= "";
-            if (!string.Equals(_text, value, StringComparison.Ordinal)) _text = value;
-        }
-    }
+    public string text { get => _content.AsString(); set => _content.Set(value); }
+
+    /// <summary>Sets the text from characters without making a string (a label whose number
+    /// changes with every tap); <see cref="text"/> makes one when it is read.</summary>
+    public void SetText(ReadOnlySpan<char> value) => _content.Set(value);
+
+    private ReadOnlySpan<char> Current => _content.Chars;
 
     /// <summary>The face; null draws in the runtime's default font.</summary>
     [AllowNull]
@@ -70,12 +68,12 @@ public sealed class TextMesh : Renderer, IRequiresReferences
         get
         {
             _settings.Font = font;
-            if (!ReferenceEquals(_measuredText, _text) || !_measuredSettings.SameAs(_settings) || _measuredWrap != wrapWidth)
+            if (_measuredVersion != _content.Version || !_measuredSettings.SameAs(_settings) || _measuredWrap != wrapWidth)
             {
                 var s = _settings;
                 s.Wrap = wrapWidth > 0f;
-                _measure.Layout(_text, s, s.FontSize, new Rect(0f, 0f, MathF.Max(0f, wrapWidth), 0f), 0f);
-                _measuredText = _text;
+                _measure.Layout(Current, s, s.FontSize, new Rect(0f, 0f, MathF.Max(0f, wrapWidth), 0f), 0f);
+                _measuredVersion = _content.Version;
                 _measuredSettings = _settings;
                 _measuredWrap = wrapWidth;
             }
@@ -84,25 +82,25 @@ public sealed class TextMesh : Renderer, IRequiresReferences
     }
 
     // A glyph and its outline for every character, and room for the text to change.
-    protected internal override int QuadBudget => 2 * Math.Max(_text.Length, 16);
+    protected internal override int QuadBudget => 2 * Math.Max(Current.Length, 16);
 
     protected internal override void Draw(DrawList list, in CameraView view)
     {
         var c = Color32.From(color);
-        if (c.a == 0 || _text.Length == 0) return;
+        if (c.a == 0 || Current.Length == 0) return;
         var m = transform.localToWorldMatrix;
         float scale = MathF.Abs(transform.lossyScale.Y);
         if (scale < 1e-4f) return;
         _settings.Font = font;
         float ppu = view.PixelsPerUnit * scale;
         int bake = Font.BakeSizeFor(_settings.FontSize * ppu);
-        if (!ReferenceEquals(_laidText, _text) || !_laidSettings.SameAs(_settings) || bake != _laidBake || _laidWrap != wrapWidth)
+        if (_laidVersion != _content.Version || !_laidSettings.SameAs(_settings) || bake != _laidBake || _laidWrap != wrapWidth)
         {
             _settings.Wrap = wrapWidth > 0f;
             int column = (int)_settings.Alignment % 3;
             float w = MathF.Max(0f, wrapWidth);
-            _layout.Layout(_text, _settings, _settings.FontSize, new Rect(-w * column * 0.5f, 0f, w, 0f), ppu);
-            _laidText = _text;
+            _layout.Layout(Current, _settings, _settings.FontSize, new Rect(-w * column * 0.5f, 0f, w, 0f), ppu);
+            _laidVersion = _content.Version;
             _laidSettings = _settings;
             _laidBake = bake;
             _laidWrap = wrapWidth;

@@ -17,8 +17,6 @@ namespace StageFrenzy.Game.Income;
 /// </summary>
 public sealed class CoinLabels : Behaviour, IRequiresReferences
 {
-    private const int TextCacheSize = 32;
-
     public Camera? cam;
     public Font? font;
     /// <summary>World height no label goes above: just under the band's faces.</summary>
@@ -36,9 +34,7 @@ public sealed class CoinLabels : Behaviour, IRequiresReferences
     public float drift = 0.25f;
 
     private Label[] _labels = [];
-    private readonly long[] _cachedAmounts = new long[TextCacheSize];
-    private readonly string?[] _cachedTexts = new string?[TextCacheSize];
-    private int _nextCached;
+    private readonly char[] _digits = new char[24];
 
     /// <summary>How many labels show now.</summary>
     public int ShownCount
@@ -95,8 +91,8 @@ public sealed class CoinLabels : Behaviour, IRequiresReferences
             l.Color = color;
             l.Text!.gameObject.SetActive(true);
         }
-        l.Text!.text = TextFor(l.Amount);
-        l.Width = MathF.Max(labelSize.X, l.Text.textSize.X);
+        Write(l.Text!, l.Amount);
+        l.Width = MathF.Max(labelSize.X, l.Text!.textSize.X);
         Pose(ref l);
     }
 
@@ -193,16 +189,12 @@ public sealed class CoinLabels : Behaviour, IRequiresReferences
         return best;
     }
 
-    // Taps repeat the same few amounts and sums; their texts are made once.
-    private string TextFor(long amount)
+    // Written in place: a growing label gets a new number with every tap.
+    private void Write(TextMesh text, long amount)
     {
-        for (int i = 0; i < TextCacheSize; i++)
-            if (_cachedAmounts[i] == amount && _cachedTexts[i] != null) return _cachedTexts[i]!;
-        string text = string.Create(CultureInfo.InvariantCulture, $"+{amount}");
-        _cachedAmounts[_nextCached] = amount;
-        _cachedTexts[_nextCached] = text;
-        _nextCached = (_nextCached + 1) % TextCacheSize;
-        return text;
+        _digits[0] = '+';
+        amount.TryFormat(_digits.AsSpan(1), out int written, provider: CultureInfo.InvariantCulture);
+        text.SetText(_digits.AsSpan(0, written + 1));
     }
 
     public void DeclareRequired(RequiredReferences required)

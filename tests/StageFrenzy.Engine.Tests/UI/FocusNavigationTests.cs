@@ -126,15 +126,18 @@ public sealed class FocusNavigationTests : UiFixture
     }
 
     [Fact]
-    public void The_d_pad_moves_and_the_stick_moves_once_per_push()
+    public void The_d_pad_moves_and_the_stick_moves_once_per_push_until_it_is_held()
     {
         Grid();
+        // Any button shows the focus: a gamepad player has no pointer to hide it for.
+        Button(GamepadButton.Start);
+        Assert.Equal(("A", true), (Focused, Events.focusVisible));
         Button(GamepadButton.DPadRight);
         Button(GamepadButton.DPadRight);
         Assert.Equal("B", Focused);
         var input = Host.Runtime.Input;
         input.LeftStick = new Vector2(0f, -1f);
-        Host.Frame(30);
+        Host.Frame(20);
         Assert.Equal("D", Focused);
         // Not back to rest yet: no second move.
         input.LeftStick = new Vector2(0f, -0.4f);
@@ -150,6 +153,31 @@ public sealed class FocusNavigationTests : UiFixture
         input.LeftStick = new Vector2(float.NaN, float.NaN);
         Host.Frame(3);
         Assert.Equal("C", Focused);
+    }
+
+    [Theory]
+    [InlineData("arrow")]
+    [InlineData("d-pad")]
+    [InlineData("stick")]
+    public void A_direction_held_down_moves_again_after_a_pause(string way)
+    {
+        Grid();
+        Key(KeyCode.Tab);
+        Assert.Equal("A", Focused);
+        var input = Host.Runtime.Input;
+        Action hold = way switch
+        {
+            "arrow" => () => input.PressKey(KeyCode.DownArrow),
+            "d-pad" => () => input.PressButton(GamepadButton.DPadDown),
+            _ => () => input.LeftStick = new Vector2(0f, -1f),
+        };
+        hold();
+        Host.Frame();
+        Assert.Equal("C", Focused);
+        Host.Seconds(0.3f);
+        Assert.Equal("C", Focused);
+        Host.Seconds(0.2f);
+        Assert.Equal("Wide", Focused);
     }
 
     [Fact]

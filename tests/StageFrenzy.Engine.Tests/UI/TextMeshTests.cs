@@ -36,4 +36,32 @@ public sealed class TextMeshTests : IDisposable
         mesh.transform.localScale = new System.Numerics.Vector3(0.5f, 0.5f, 1f);
         Assert.True(mesh.textSize.X <= 1.2f && mesh.textSize.Y > one.Y * 1.5f);
     }
+
+    [Fact]
+    public void Characters_set_without_a_string_are_measured_read_back_and_make_nothing_once_warm()
+    {
+        var mesh = new GameObject("Coin").AddComponent<TextMesh>();
+        mesh.text = "+5";
+        float two = mesh.textSize.X;
+        mesh.SetText("+5000");
+        Assert.True(mesh.textSize.X > 2f * two);
+        Assert.Equal("+5000", mesh.text);
+        mesh.text = "+5";
+        Assert.Equal(two, mesh.textSize.X, 4);
+
+        Span<char> digits = stackalloc char[20];
+        long allocated = 0;
+        for (int round = 0; round < 2; round++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (long sum = 5; sum < 1_000_000_000; sum = sum * 3 + 5)
+            {
+                sum.TryFormat(digits, out int n, provider: System.Globalization.CultureInfo.InvariantCulture);
+                mesh.SetText(digits[..n]);
+                _ = mesh.textSize;
+            }
+            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        Assert.Equal(0L, allocated);
+    }
 }

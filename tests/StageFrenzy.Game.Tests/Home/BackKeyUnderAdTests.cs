@@ -52,4 +52,31 @@ public sealed class BackKeyUnderAdTests : IDisposable
         _game.Seconds(0.5f);
         Assert.True(HomeGame.IsActive(QuitDialog));
     }
+
+    [Fact]
+    public void An_interstitial_keeps_the_focus_keys_and_the_east_button_closes_it_alone()
+    {
+        _game.Host.PressKey(Engine.Input.KeyCode.DownArrow);
+        _game.Host.PressKey(Engine.Input.KeyCode.DownArrow);
+        Assert.Equal("Staff", Engine.UI.EventSystem.current!.selected!.name);
+        _game.Ads.ShowInterstitial(false, AdOperator.Any);
+        _game.Host.Frame();
+        Assert.NotNull(Ad);
+
+        // Nothing beneath moves or opens, and the ring leaves the ad alone.
+        _game.Host.PressKey(Engine.Input.KeyCode.RightArrow);
+        _game.Host.PressKey(Engine.Input.KeyCode.Return);
+        _game.Host.PressButton(Engine.Input.GamepadButton.South);
+        _game.Seconds(0.5f);
+        Assert.Equal("Staff", Engine.UI.EventSystem.current!.selected!.name);
+        Assert.False(HomeGame.IsActive("Canvas/" + Game.UI.DialogNames.Staff));
+        Assert.False(HomeGame.IsActive("FocusRing/Ring"));
+
+        _game.Seconds(Ad!.Remaining + 0.1f);
+        _game.Host.PressButton(Engine.Input.GamepadButton.East);
+        Assert.Null(Ad);
+        _game.Seconds(0.5f);
+        Assert.False(HomeGame.IsActive(QuitDialog));
+        Assert.True(HomeGame.IsActive("FocusRing/Ring"));
+    }
 }

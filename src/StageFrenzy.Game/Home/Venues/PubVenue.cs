@@ -20,7 +20,7 @@ internal static class PubVenue
         for (int i = 0; i < 9; i++) v.Area("Board" + i, -3.4f, -5.6f + i * 0.66f, 3.4f, -5.57f + i * 0.66f, "#2E1B10", StageLayers.Backdrop + 1);
         v.Prop("Shelf", StageArtNames.PubShelf, 2.7f, 2.55f);
         v.Prop("Picture1", StageArtNames.PubPicture, -2.45f, 2.55f);
-        v.Prop("Picture2", StageArtNames.PubPicture, 0.95f, 3.35f);
+        v.Prop("Picture2", StageArtNames.PubPicture, 0.95f, 3.42f);
         v.Prop("Dartboard", StageArtNames.PubDartboard, -1.1f, 3.3f);
         v.Prop("Stage", StageArtNames.PubStage, -0.45f, 0.12f, StageLayers.StageBack);
         v.Prop("Bar", StageArtNames.PubBar, 3.05f, -0.45f, StageLayers.StageFront);

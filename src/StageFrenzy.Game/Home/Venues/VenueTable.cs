@@ -10,7 +10,7 @@ public static class VenueTable
     public static IReadOnlyList<VenueFacts> All { get; } =
     [
         new(0, "garage", "Garage", "Gig_Garage", BandStates.Garage, "GarageOpen", "GarageGig", SoundNames.GigGarage, "Spot Lights", [4, 6, 8, 10], new(470f, 1545f)),
-        new(1, "pub", "Pub", "Gig_Pub", BandStates.Garage, "GarageOpen", "GarageGig", SoundNames.GigPub, "Smoke Machine", [8, 12, 16, 20], new(580f, 1450f)),
+        new(1, "pub", "Pub", "Gig_Pub", BandStates.Garage, "GarageOpen", "GarageGig", SoundNames.GigPub, "Smoke Machine", [8, 12, 16, 20], new(580f, 1462f)),
         new(2, "bar", "Bar", "Gig_Bar", BandStates.Garage, "GarageOpen", "BarGig", SoundNames.GigBar, "Light bar stand", [15, 20, 25, 30], new(700f, 1545f)),
         new(3, "nightclub", "Nightclub", "Gig_NightClub", BandStates.Garage, "NightClubHome", "NightClubGig", SoundNames.GigClub, "Lightbar row", [30, 40, 50, 60], new(540f, 1440f)),
         new(4, "park", "Park Consert", "Gig_ParkConsert", BandStates.Park, "ParkHome", "ParkGig", SoundNames.GigPark, "Pyro", [60, 80, 100, 120], new(540f, 1545f)),

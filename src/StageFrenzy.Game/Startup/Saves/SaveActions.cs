@@ -36,7 +36,7 @@ public sealed class SaveActions : Behaviour
         SaveDialogs.Click();
         if (SaveDialogs.Game?.Exports is not { } exports || list == null) return;
         list.Show("IMPORT SAVE", FolderLine.Of("Save files in", exports.Folder), exports.List(),
-            $"No save files here yet.\nPut a .sfsave file in\n{exports.Folder}\nand press Import save again.");
+            "No save files here yet.\n" + FolderLine.Of("Put a .sfsave file in", exports.Folder) + "\nand press Import save again.");
         SaveDialogs.Open(DialogNames.SaveList);
     }
 
