@@ -27,12 +27,7 @@ public static class UiBench
         for (int i = 0; i < amounts.Length; i++) amounts[i] = "$" + (1000 + i * 137).ToString(CultureInfo.InvariantCulture);
 
         for (int i = 0; i < 300; i++) Step(host, counter, amounts, i);
-        // A timestamp, not a stopwatch object: the measured frames would count the stopwatch's bytes.
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        long start = Stopwatch.GetTimestamp();
-        for (int i = 0; i < Frames; i++) Step(host, counter, amounts, i);
-        var elapsed = Stopwatch.GetElapsedTime(start);
-        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        var (elapsed, bytes) = Measured(i => Step(host, counter, amounts, i));
 
         var probe = new Vector2(540f, 960f);
         const int probes = 200_000;
@@ -50,29 +45,31 @@ public static class UiBench
 
     // The same screen steered by the keys: frames with the focus ring's check of the focused
     // button, then frames that each move the focus (the candidates are gathered and sorted).
+    // Time and bytes of Frames steps; a timestamp, not a stopwatch object, so the bytes are the frames' own.
+    private static (TimeSpan Elapsed, long Bytes) Measured(Action<int> step)
+    {
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        long start = Stopwatch.GetTimestamp();
+        for (int i = 0; i < Frames; i++) step(i);
+        var elapsed = Stopwatch.GetElapsedTime(start);
+        return (elapsed, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     private static void Focus(HeadlessHost host, Text counter, string[] amounts)
     {
         var input = host.Runtime.Input;
         input.ReleaseMouse(0);
         host.PressKey(KeyCode.DownArrow);
         for (int i = 0; i < 300; i++) KeyStep(host, counter, amounts, i, KeyCode.None);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        var clock = Stopwatch.StartNew();
-        for (int i = 0; i < Frames; i++) KeyStep(host, counter, amounts, i, KeyCode.None);
-        clock.Stop();
-        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        var (still, bytes) = Measured(i => KeyStep(host, counter, amounts, i, KeyCode.None));
 
         KeyCode[] moves = [KeyCode.RightArrow, KeyCode.DownArrow, KeyCode.LeftArrow, KeyCode.UpArrow, KeyCode.Tab];
-        long moveBefore = GC.GetAllocatedBytesForCurrentThread();
-        var moveClock = Stopwatch.StartNew();
-        for (int i = 0; i < Frames; i++) KeyStep(host, counter, amounts, i, moves[i / 2 % moves.Length]);
-        moveClock.Stop();
-        long moveBytes = GC.GetAllocatedBytesForCurrentThread() - moveBefore;
+        var (moving, moveBytes) = Measured(i => KeyStep(host, counter, amounts, i, moves[i / 2 % moves.Length]));
 
-        Line("ui-frame-with-focus", clock.Elapsed.TotalMicroseconds / Frames, "us");
+        Line("ui-frame-with-focus", still.TotalMicroseconds / Frames, "us");
         Line("ui-focus-bytes-per-frame", (double)bytes / Frames, "bytes");
         // Every other frame presses a key: the frame time of a move is against the frames without one.
-        Line("ui-frame-moving-focus", moveClock.Elapsed.TotalMicroseconds / Frames, "us");
+        Line("ui-frame-moving-focus", moving.TotalMicroseconds / Frames, "us");
         Line("ui-focus-move-bytes-per-frame", (double)moveBytes / Frames, "bytes");
     }
 
