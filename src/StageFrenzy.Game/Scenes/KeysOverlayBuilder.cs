@@ -15,7 +15,8 @@ internal static class KeysOverlayBuilder
     private const float RowStep = 80f;
     private const float HeadingStep = 96f;
 
-    private static readonly Box ListBox = Box.OnCanvas(540f, 960f, 920f, 1680f);
+    // Above the banner, so the closing hint stays in view.
+    private static readonly Box ListBox = Box.OnCanvas(540f, 1000f, 920f, 1600f);
     // Over the lower edge of the top panel, clear of the dialogs' title bars.
     private static readonly Box NoticeBox = Box.OnCanvas(540f, 1660f, 560f, 100f);
 
