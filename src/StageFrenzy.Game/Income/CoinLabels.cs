@@ -5,6 +5,7 @@ using StageFrenzy.Engine.Mathematics;
 using StageFrenzy.Engine.Rendering;
 using StageFrenzy.Engine.Timing;
 using StageFrenzy.Engine.UI;
+using StageFrenzy.Game.Content.Art;
 using StageFrenzy.Game.Core;
 
 namespace StageFrenzy.Game.Income;
@@ -24,7 +25,7 @@ public sealed class CoinLabels : Behaviour, IRequiresReferences
     /// <summary>The least room one label takes, in world units; labels closer than this merge.</summary>
     public Vector2 labelSize = new(1.2f, 0.45f);
     public int poolSize = 16;
-    public Color outlineColor = Color.FromHex("#0E0820");
+    public Color outlineColor = Palette.Outline;
     public int sortingOrder;
     public float popSeconds = 0.18f;
     /// <summary>How long a label stays fully shown after its last amount, then how long it fades.</summary>
