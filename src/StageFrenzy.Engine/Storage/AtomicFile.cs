@@ -51,11 +51,22 @@ public static class AtomicFile
         string target = Path.GetFullPath(path);
         string? folder = Path.GetDirectoryName(target);
         if (folder == null) return;
-        string prefix = TemporaryPrefix(target);
+        string name = Path.GetFileName(target);
+        DeleteTemporaries(folder, written => written == name);
+    }
+
+    /// <summary>As <see cref="DeleteLeftovers"/>, for the writes of every file in <paramref name="folder"/>
+    /// whose name ends with <paramref name="extension"/> (a folder of saves).</summary>
+    public static void DeleteLeftoversIn(string folder, string extension) =>
+        DeleteTemporaries(Path.GetFullPath(folder), written => written.Length > extension.Length && written.EndsWith(extension, StringComparison.Ordinal));
+
+    private static void DeleteTemporaries(string folder, Func<string, bool> ofTarget)
+    {
         try
         {
-            foreach (string file in Directory.EnumerateFiles(folder, "*" + TemporarySuffix))
-                if (IsTemporaryOf(Path.GetFileName(file), prefix)) TryDelete(file);
+            if (!Directory.Exists(folder)) return;
+            foreach (string file in Directory.EnumerateFiles(folder, ".*" + TemporarySuffix))
+                if (TargetOf(Path.GetFileName(file)) is { } target && ofTarget(target)) TryDelete(file);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -65,11 +76,14 @@ public static class AtomicFile
 
     private static string TemporaryPrefix(string target) => $".{Path.GetFileName(target)}.";
 
-    private static bool IsTemporaryOf(string name, string prefix) =>
-        name.Length == prefix.Length + TemporaryIdLength + TemporarySuffix.Length
-        && name.StartsWith(prefix, StringComparison.Ordinal)
-        && name.EndsWith(TemporarySuffix, StringComparison.Ordinal)
-        && !name.AsSpan(prefix.Length, TemporaryIdLength).ContainsAnyExcept("0123456789abcdef");
+    // ".NAME.<32 hex digits>.tmp" names a temporary of NAME; anything else is not ours.
+    private static string? TargetOf(string name)
+    {
+        int idAt = name.Length - TemporarySuffix.Length - TemporaryIdLength;
+        if (idAt < 3 || name[0] != '.' || name[idAt - 1] != '.' || !name.EndsWith(TemporarySuffix, StringComparison.Ordinal)) return null;
+        if (name.AsSpan(idAt, TemporaryIdLength).ContainsAnyExcept("0123456789abcdef")) return null;
+        return name[1..(idAt - 1)];
+    }
 
     private static void TryDelete(string path)
     {
