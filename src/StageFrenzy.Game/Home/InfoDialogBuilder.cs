@@ -1,7 +1,6 @@
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.Content.Art;
-using StageFrenzy.Game.Home.Venues;
 using StageFrenzy.Game.Scenes.Kit;
 using StageFrenzy.Game.Startup;
 using StageFrenzy.Game.Startup.Saves;
@@ -9,59 +8,26 @@ using StageFrenzy.Game.UI;
 
 namespace StageFrenzy.Game.Home;
 
-/// <summary>The smaller dialogs: fame, missing gear, settings, credits, rate and like prompts, gig map.</summary>
+/// <summary>The smaller dialogs: fame, missing gear, settings, credits, rate and like prompts.</summary>
 internal static class InfoDialogBuilder
 {
-    private static readonly Box Small = Box.OnCanvas(540f, 1000f, 900f, 820f);
-    private static readonly Box Medium = Box.OnCanvas(540f, 1000f, 940f, 1100f);
+    internal static readonly Box Small = Box.OnCanvas(540f, 1000f, 900f, 820f);
 
     public static GameObject[] Build(HomeManager home, Transform canvas)
     {
         var settings = SettingsDlgBuilder.Build(canvas);
         return
         [
-            Fame(canvas),
+            FameDialogBuilder.Build(canvas),
             Missing(home, canvas),
             settings,
             .. SaveDialogsBuilder.Build(canvas, settings.GetComponent<SaveActions>()!),
             Credits(canvas),
-            Rate(home, canvas),
-            Like(home, canvas),
+            Prompt(canvas, DialogNames.RateGame, "RATE US", "Would you rate\nStage Frenzy\nin the store?", 54f,
+                ("sure", "Sure!", home.RateSureButton), ("later", "Later", home.RateLaterButton)),
+            Prompt(canvas, DialogNames.LikeGame, "HEY!", "Do you like\nStage Frenzy?", 60f,
+                ("Yes", "Yes", home.LikeYesButton), ("No", "No", home.LikeNoButton)),
         ];
-    }
-
-    public static GameObject GigMap(HomeManager home, Transform canvas)
-    {
-        var dialog = UiKit.Dialog(DialogNames.GigMap, canvas, Medium, "GIG MAP", ArtNames.TitleNeutral, HudBuilder.DialogOrder);
-        dialog.gameObject.AddComponent<GigMapDlg>();
-        var t = dialog.transform;
-        var ladder = dialog.gameObject.AddComponent<GigMapVenues>();
-        // The garage at the foot of the ladder, the stadium at its top.
-        var foot = new Box(0f, -160f, 800f, 66f);
-        ladder.venues = new Text[VenueTable.Count];
-        for (int i = 0; i < ladder.venues.Length; i++)
-            ladder.venues[i] = UiKit.Label("Venue" + i, t, foot.Below(i, -74f), "", 50f, style: TextStyle.Display);
-        var rows = UiKit.Node("History", t, new Box(0f, -400f, 820f, 150f));
-        var replay = UiKit.Node("Replay", rows.transform, new Box(0f, 0f, 560f, 140f));
-        var btn = replay.AddComponent<GigHistoryBtn>();
-        UiKit.Button("Button", replay.transform, new Box(0f, 0f, 560f, 140f), ArtNames.ButtonAction, "Replay a gig", () =>
-        {
-            home.m_DialogManager.CloseDialog(DialogNames.GigMap);
-            btn.BtnPress();
-        }, 56f, TextStyle.Display);
-        return dialog.gameObject;
-    }
-
-    private static GameObject Fame(Transform canvas)
-    {
-        var dialog = UiKit.Dialog(DialogNames.Famous, canvas, Small, "FAME", ArtNames.TitleNeutral, HudBuilder.DialogOrder);
-        var fame = dialog.gameObject.AddComponent<FameDialog>();
-        var t = dialog.transform;
-        fame.txtVenue = UiKit.Label("Venue", t, new Box(0f, 190f, 800f, 80f), "", 50f, style: TextStyle.Display);
-        fame.txtFame = UiKit.Label("Fame", t, new Box(0f, 90f, 800f, 70f), "", 46f, Palette.Coin);
-        fame.sliderFame = UiKit.Slider("FameBar", t, new Box(0f, 10f, 720f, 50f), ArtNames.SliderFillFame);
-        fame.txtNext = UiKit.Label("Next", t, new Box(0f, -180f, 800f, 240f), "", 42f, Palette.TextSecondary);
-        return dialog.gameObject;
     }
 
     private static GameObject Missing(HomeManager home, Transform canvas)
@@ -81,23 +47,15 @@ internal static class InfoDialogBuilder
         return dialog.gameObject;
     }
 
-    private static GameObject Rate(HomeManager home, Transform canvas)
+    /// <summary>A question with two answers side by side at its foot, the first the main one.</summary>
+    private static GameObject Prompt(Transform canvas, string name, string title, string question, float size,
+        (string Name, string Label, Action OnClick) yes, (string Name, string Label, Action OnClick) no)
     {
-        var dialog = UiKit.Dialog(DialogNames.RateGame, canvas, Small, "RATE US", ArtNames.TitleNeutral, HudBuilder.DialogOrder);
+        var dialog = UiKit.Dialog(name, canvas, Small, title, ArtNames.TitleNeutral, HudBuilder.DialogOrder);
         var t = dialog.transform;
-        UiKit.Label("Text", t, new Box(0f, 90f, 800f, 300f), "Would you rate\nStage Frenzy\nin the store?", 54f);
-        Choice(t, "sure", 0, "Sure!", ArtNames.ButtonAction, home.RateSureButton);
-        Choice(t, "later", 1, "Later", ArtNames.ButtonStaff, home.RateLaterButton);
-        return dialog.gameObject;
-    }
-
-    private static GameObject Like(HomeManager home, Transform canvas)
-    {
-        var dialog = UiKit.Dialog(DialogNames.LikeGame, canvas, Small, "HEY!", ArtNames.TitleNeutral, HudBuilder.DialogOrder);
-        var t = dialog.transform;
-        UiKit.Label("Text", t, new Box(0f, 90f, 800f, 300f), "Do you like\nStage Frenzy?", 60f);
-        Choice(t, "Yes", 0, "Yes", ArtNames.ButtonAction, home.LikeYesButton);
-        Choice(t, "No", 1, "No", ArtNames.ButtonStaff, home.LikeNoButton);
+        UiKit.Label("Text", t, new Box(0f, 90f, 800f, 300f), question, size);
+        Choice(t, yes.Name, 0, yes.Label, ArtNames.ButtonAction, yes.OnClick);
+        Choice(t, no.Name, 1, no.Label, ArtNames.ButtonStaff, no.OnClick);
         return dialog.gameObject;
     }
 

@@ -70,11 +70,11 @@ public static class HomeScene
         dialogs.AddRange(InfoDialogBuilder.Build(home, canvas));
         home.m_RewardEvent = RewardEventBuilder.Offer(canvas);
         dialogs.Add(home.m_RewardEvent.gameObject);
-        home.m_GigRewardDlg = RewardEventBuilder.GigReward(canvas, home.AcceptGigBonus, home.DoubleGigBonus);
+        home.m_GigRewardDlg = GigRewardDlgBuilder.Build(canvas, home.AcceptGigBonus, home.DoubleGigBonus);
         dialogs.Add(home.m_GigRewardDlg.gameObject);
-        home.m_LuckyDrawEvent = RewardEventBuilder.LuckyDraw(canvas);
+        home.m_LuckyDrawEvent = LuckyDrawEventBuilder.Build(canvas);
         dialogs.Add(home.m_LuckyDrawEvent.gameObject);
-        dialogs.Add(InfoDialogBuilder.GigMap(home, canvas));
+        dialogs.Add(GigMapDlgBuilder.Build(home, canvas));
         home.m_RewardReceivedDlg = RewardEventBuilder.Received(canvas, home.ClaimReward);
 
         var manager = canvasGo.AddComponent<DialogManager>();

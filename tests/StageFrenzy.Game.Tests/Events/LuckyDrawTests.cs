@@ -13,7 +13,7 @@ public sealed class LuckyDrawTests : IDisposable
 
     public LuckyDrawTests()
     {
-        _draw = RewardEventBuilder.LuckyDraw(_rig.CanvasTransform);
+        _draw = LuckyDrawEventBuilder.Build(_rig.CanvasTransform);
         _rig.Dialogs.m_Dialogs = [_draw.gameObject];
         _rig.Host.Frame();
     }

@@ -20,7 +20,7 @@ public sealed class RewardDialogTests : IDisposable
         var canvas = _rig.CanvasTransform;
         _offer = RewardEventBuilder.Offer(canvas);
         _received = RewardEventBuilder.Received(canvas, () => _claims++);
-        _gig = RewardEventBuilder.GigReward(canvas, () => _accepts++, () => _doubles++);
+        _gig = GigRewardDlgBuilder.Build(canvas, () => _accepts++, () => _doubles++);
         // As the home scene lists them: the confirmation is not one of the manager's dialogs.
         _rig.Dialogs.m_Dialogs = [_offer.gameObject, _gig.gameObject];
         _rig.Host.Frame();

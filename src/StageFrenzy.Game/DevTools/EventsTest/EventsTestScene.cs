@@ -62,8 +62,8 @@ public static class EventsTestScene
         controller.gigBonus = RewardIconsBuilder.GigBonusPopUp(canvas, Box.OnCanvas(540f, 820f, 440f, 150f), PopUpOrder, HomeSounds.Clip(SoundNames.GigBonus));
 
         controller.offer = RewardEventBuilder.Offer(canvas);
-        controller.gigReward = RewardEventBuilder.GigReward(canvas, () => controller.Show(EventsTestView.Bonus), () => controller.Show(EventsTestView.Received));
-        controller.luckyDraw = RewardEventBuilder.LuckyDraw(canvas);
+        controller.gigReward = GigRewardDlgBuilder.Build(canvas, () => controller.Show(EventsTestView.Bonus), () => controller.Show(EventsTestView.Received));
+        controller.luckyDraw = LuckyDrawEventBuilder.Build(canvas);
         controller.received = RewardEventBuilder.Received(canvas, () => controller.Show(EventsTestView.Bonus));
         var manager = canvasGo.AddComponent<DialogManager>();
         manager.m_Dialogs = [controller.offer.gameObject, controller.gigReward.gameObject, controller.luckyDraw.gameObject];
