@@ -38,13 +38,22 @@ public sealed class GameOptions
         bool firstStart = !store.HasKey(options.TextSize.Key);
         foreach (var option in options.All) option.Load(store);
         options.Keys.Load(store);
-        if (firstStart) options.TextSize.Set(viewHeight <= SmallViewHeight ? 125 : 100);
+        if (firstStart)
+        {
+            options.TextSize.Set(viewHeight <= SmallViewHeight ? 125 : 100);
+            options.TextSize.Store();
+        }
         return options;
     }
 
     /// <summary>The options of <paramref name="runtime"/>, read from its preferences the first time.</summary>
     public static GameOptions Of(EngineRuntime runtime) =>
-        runtime.Services.GetOrAdd(static () => Load(PlayerPrefs.Store, Screen.height));
+        runtime.Services.GetOrAdd(() =>
+        {
+            var options = Load(PlayerPrefs.Store, Screen.height);
+            OptionsInForce.Attach(runtime, options);
+            return options;
+        });
 
     public static GameOptions Of(Component component) => Of(component.gameObject.runtime);
 

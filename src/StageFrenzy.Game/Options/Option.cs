@@ -78,7 +78,8 @@ public sealed class Option
     /// <summary>The next value, after the last the first.</summary>
     public void Cycle() => Set(_values[(Index + 1) % _values.Length]);
 
-    private void Store()
+    /// <summary>Stores the value in force even when it is the default, so a later start reads it.</summary>
+    internal void Store()
     {
         if (_store == null) return;
         _store.SetInt(Key, Value);

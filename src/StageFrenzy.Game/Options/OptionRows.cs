@@ -93,8 +93,8 @@ public sealed class OptionRows
     public Button Button(string name, string labelKey, Action onClick, string art = ArtNames.ButtonEquipment)
     {
         var node = Next(name, Height);
-        var button = UiKit.Button("Button", node.transform, new Box(0f, 0f, Width - 20f, Height - 10f), art, "", onClick, 48f, TextStyle.Display);
-        Keyed(button.GetComponentInChildren<Text>()!, labelKey);
+        var button = UiKit.Button("Button", node.transform, new Box(0f, 0f, Width - 20f, Height - 10f), art, onClick);
+        Keyed(UiKit.Caption(button, "", 48f, TextStyle.Display), labelKey);
         return button;
     }
 
