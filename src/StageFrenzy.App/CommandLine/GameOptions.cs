@@ -19,4 +19,6 @@ public sealed record GameOptions
     public string Scene { get; init; } = DefaultScene;
     /// <summary>What the developer scene "stage-test" shows (--venue, --owned, --sublevel, --home).</summary>
     public Game.DevTools.StageTestOptions StageTest { get; init; } = new();
+    /// <summary>The language tag of --language; null plays in the player's language.</summary>
+    public string? Language { get; init; }
 }

@@ -12,6 +12,7 @@ using StageFrenzy.Engine.Platform;
 using StageFrenzy.Engine.Scenes;
 using StageFrenzy.Engine.Storage;
 using StageFrenzy.Engine.Timing;
+using StageFrenzy.Game.Content.Languages;
 using StageFrenzy.Raylib;
 using LogLevel = Microsoft.Extensions.Logging.LogLevel;
 
@@ -34,6 +35,8 @@ public static class GameLauncher
         var scenes = SceneCatalog.BuiltIn(options.StageTest);
         if (!scenes.Contains(options.Scene))
             throw new UsageException($"There is no scene named '{options.Scene}'. Scenes: {string.Join(", ", scenes.Names)}.");
+        var language = options.Language == null ? null : GameLanguages.Find(options.Language)
+            ?? throw new UsageException($"There is no language '{options.Language}'. Languages: {GameLanguages.TagList}.");
 
         using var milestones = OpenMilestones(options.ReadyFilePath);
         var problems = new List<string>();
@@ -44,7 +47,7 @@ public static class GameLauncher
         var notes = new List<string>();
         string dataDir = FullPath(settings.DataDir ?? DataFolder.Default(notes));
         // The log of the previous run is rotated only once this run owns the folder.
-        return DataFolderClaim.Run(dataDir, error, claim => RunInFolder(options, settings, problems, notes, script, scenes, dataDir, claim, signals, error, milestones));
+        return DataFolderClaim.Run(dataDir, error, claim => RunInFolder(options with { Language = language?.Tag }, settings, problems, notes, script, scenes, dataDir, claim, signals, error, milestones));
     }
 
     private static int RunInFolder(GameOptions options, AppSettings settings, List<string> problems, List<string> notes,
@@ -112,6 +115,7 @@ public static class GameLauncher
         using var runtime = new EngineRuntime();
         settings.ApplyToGame(runtime);
         Game.Content.Fonts.HouseFonts.SetAsDefault(runtime);
+        LanguageChoice.Apply(runtime, LanguageChoice.AtStart(GameLanguages.Find(options.Language), SystemLanguages.Preferred));
         Time.captureFramerate = options.CaptureFramerate ?? 0;
         scenes.RegisterAll();
         SceneManager.LoadScene(options.Scene);
