@@ -48,7 +48,7 @@ public sealed class DataFolderLockTests : IDisposable
     /// <summary>The runtime's switch that turns its own file locks off, or the lock file deleted under a
     /// running game, lets no second one in.</summary>
     [Fact]
-    public void The_lock_holds_without_the_runtime_s_file_locks_and_without_its_file()
+    public void TheLockHoldsWithoutTheRuntimesFileLocksAndWithoutItsFile()
     {
         var noFileLocks = new Dictionary<string, string> { ["DOTNET_SYSTEM_IO_DISABLEFILELOCKING"] = "1" };
         using var first = AppProcess.StartWith(noFileLocks, SaveStressCommand.Name, "--data-dir", _data);

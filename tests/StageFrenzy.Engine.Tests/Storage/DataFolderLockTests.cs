@@ -23,7 +23,7 @@ public sealed class DataFolderLockTests : IDisposable
     }
 
     [Fact]
-    public void Deleting_the_lock_file_does_not_free_the_folder()
+    public void DeletingTheLockFileDoesNotFreeTheFolder()
     {
         string data = Path.Combine(_folder.Path, "data");
         using var held = DataFolderLock.Take(data);
@@ -35,7 +35,7 @@ public sealed class DataFolderLockTests : IDisposable
     /// <summary>A folder moved away while the game runs, and another put in its place (where a second
     /// game may now play), is not written to: each save fails, saying why.</summary>
     [Fact]
-    public void Saving_stops_once_the_locked_folder_is_no_longer_the_one_at_its_path()
+    public void SavingStopsOnceTheLockedFolderIsNoLongerTheOneAtItsPath()
     {
         string data = Path.Combine(_folder.Path, "data");
         using var held = DataFolderLock.Take(data);
