@@ -143,10 +143,13 @@ public sealed class ReleaseArchiveTests : IClassFixture<PublishedRelease>, IDisp
         string notices = archive.Text(root + "THIRD-PARTY-NOTICES.txt");
         foreach (string part in new[] { "Nunito", "Luckiest Guy", "raylib 5.5", ".NET runtime" }.Concat(ReferencedPackages()))
             Assert.Contains(part, notices, StringComparison.Ordinal);
-        // The font's own copyright line, not the licence's template for one.
+        // The Apache-licensed fonts' own copyright lines, not the licence's template for one.
         string fonts = Path.Combine(PublishedRelease.RepositoryRoot, "src", "StageFrenzy.Game", "Content", "Fonts");
-        string copyright = FontNames.Read(File.ReadAllBytes(Path.Combine(fonts, "LuckiestGuy-Regular.ttf")), FontNames.Copyright)!;
-        Assert.Contains(copyright.Split('\r', '\n')[0], notices, StringComparison.Ordinal);
+        foreach (string font in new[] { "LuckiestGuy-Regular.ttf", "Roboto-Black-Fallback.ttf" })
+        {
+            string copyright = FontNames.Read(File.ReadAllBytes(Path.Combine(fonts, font)), FontNames.Copyright)!;
+            Assert.Contains(copyright.Split('\r', '\n')[0], notices, StringComparison.Ordinal);
+        }
         Assert.DoesNotContain("[yyyy]", notices, StringComparison.Ordinal);
     }
 
