@@ -1,3 +1,6 @@
+using StageFrenzy.Game.DevTools;
+using StageFrenzy.Game.Scenes;
+
 namespace StageFrenzy.App.CommandLine;
 
 /// <summary>What the command line asks of one run of the game.</summary>

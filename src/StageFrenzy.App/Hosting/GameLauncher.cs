@@ -13,6 +13,8 @@ using StageFrenzy.Engine.Scenes;
 using StageFrenzy.Engine.Storage;
 using StageFrenzy.Engine.Timing;
 using StageFrenzy.Game.Content.Languages;
+using StageFrenzy.Game.Scenes;
+using StageFrenzy.Game.Services;
 using StageFrenzy.Raylib;
 using LogLevel = Microsoft.Extensions.Logging.LogLevel;
 
