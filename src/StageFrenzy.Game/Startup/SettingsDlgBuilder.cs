@@ -21,7 +21,7 @@ internal static class SettingsDlgBuilder
 
     public static GameObject Build(Transform canvas)
     {
-        var dialog = UiKit.Dialog(DialogNames.Settings, canvas, DialogBox, "SETTINGS", ArtNames.TitleNeutral, HudBuilder.DialogOrder, shadeTop: HudBuilder.TopPanelBottom);
+        var dialog = UiKit.Dialog(DialogNames.Settings, canvas, DialogBox, "settings.title", ArtNames.TitleNeutral, HudBuilder.DialogOrder, shadeTop: HudBuilder.TopPanelBottom);
         var t = dialog.transform;
         var settings = dialog.gameObject.AddComponent<SettingsDlg>();
         settings.tmpAudio = Row(t, "Sounds", 0, settings.ToggleSounds);
@@ -30,20 +30,20 @@ internal static class SettingsDlgBuilder
         settings.tmpReduceFlashing = Row(t, "ReduceFlashing", 3, settings.ToggleReduceFlashing);
 
         var status = dialog.gameObject.AddComponent<SignInStatus>();
-        var signIn = UiKit.Button("SignIn", t, new Box(0f, -25f, RowWidth, RowHeight), ArtNames.ButtonAction, "Sign In", status.SignIn, 52f, TextStyle.Display);
+        var signIn = UiKit.Button("SignIn", t, new Box(0f, -25f, RowWidth, RowHeight), ArtNames.ButtonAction, "settings.sign_in", status.SignIn, 52f, TextStyle.Display);
         status.txtStatus = UiKit.Label("SignInStatus", t, new Box(0f, -105f, RowWidth, 50f), "", 34f, Palette.TextSecondary);
         GameServices().goGooglePlayServices = signIn.gameObject;
 
         var links = dialog.gameObject.AddComponent<QVSocialLinks>();
-        Link(t, "MoreGames", 0, "More Games", links.OpenMoreGames);
-        Link(t, "SocialPage", 1, "Follow Us", links.OpenFacebookCompanyPage);
-        Link(t, "News", 2, "News", links.OpenTwitterCompanyPage);
+        Link(t, "MoreGames", 0, "settings.more_games", links.OpenMoreGames);
+        Link(t, "SocialPage", 1, "settings.follow_us", links.OpenFacebookCompanyPage);
+        Link(t, "News", 2, "settings.news", links.OpenTwitterCompanyPage);
         SaveDialogsBuilder.Buttons(dialog.gameObject, new Box(0f, -325f, 256f, 100f));
 
         // SettingsDlg binds its press on its first frame. Last, so that while it is hidden the rows
         // below it and the window's bottom edge simply move up.
         settings._privacyButton = UiKit.Button("PrivacyOptions", t, new Box(0f, -460f, RowWidth, RowHeight), ArtNames.ButtonEquipment,
-            "Privacy Options", null, 52f, TextStyle.Display);
+            "settings.privacy", null, 52f, TextStyle.Display);
 
         settings.tmpVersion = UiKit.Label("Version", t, new Box(0f, -600f, 800f, 56f), "", 36f, Palette.TextSecondary);
         var fold = dialog.gameObject.AddComponent<RowFold>();
