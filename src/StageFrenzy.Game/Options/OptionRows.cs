@@ -93,26 +93,21 @@ public sealed class OptionRows
     public Button Button(string name, string labelKey, Action onClick, string art = ArtNames.ButtonEquipment)
     {
         var node = Next(name, Height);
-        var button = UiKit.Button("Button", node.transform, new Box(0f, 0f, Width - 20f, Height - 10f), art, onClick);
-        Keyed(UiKit.Caption(button, "", 48f, TextStyle.Display), labelKey);
-        return button;
+        return UiKit.Button("Button", node.transform, new Box(0f, 0f, Width - 20f, Height - 10f), art, labelKey, onClick, 48f, TextStyle.Display);
     }
 
     /// <summary>A heading over the rows that follow it.</summary>
     public Text Heading(string name, string labelKey)
     {
         var node = Next(name, HeadingHeight);
-        var text = UiKit.Label("Heading", node.transform, new Box(0f, -6f, Width, HeadingHeight - 10f), "", 40f, Palette.TextSecondary, TextStyle.Display);
-        Keyed(text, labelKey);
-        return text;
+        return UiKit.Label("Heading", node.transform, new Box(0f, -6f, Width, HeadingHeight - 10f), labelKey, 40f, Palette.TextSecondary, TextStyle.Display);
     }
 
     private OptionRow Row(string name, string labelKey, float height, out GameObject node, float labelWidth = Width - 220f)
     {
         node = Next(name, height, ArtNames.PillDark);
-        var label = UiKit.Label("Label", node.transform, Box.At(Anchors.MiddleLeft, 30f, 0f, labelWidth, height - 20f), "", LabelSize,
+        UiKit.Label("Label", node.transform, Box.At(Anchors.MiddleLeft, 30f, 0f, labelWidth, height - 20f), labelKey, LabelSize,
             Palette.Text, TextStyle.Bold, TextAnchor.MiddleLeft);
-        Keyed(label, labelKey);
         return node.AddComponent<OptionRow>();
     }
 
@@ -129,8 +124,6 @@ public sealed class OptionRows
         var text = UiKit.Label("Value", parent, box, "", LabelSize, Palette.Coin, style);
         return text.gameObject.AddComponent<TextKey>();
     }
-
-    private static void Keyed(Text text, string key) => text.gameObject.AddComponent<TextKey>().key = key;
 
     /// <summary>The next row's root, a picture of <paramref name="art"/> when given.</summary>
     private GameObject Next(string name, float height, string? art = null)

@@ -15,9 +15,8 @@ internal static class OptionsDlgBuilder
 
     public static GameObject Build(Transform canvas)
     {
-        var dialog = UiKit.Dialog(DialogNames.Options, canvas, DialogBox, "", ArtNames.TitleNeutral, HudBuilder.DialogOrder + 1,
+        var dialog = UiKit.Dialog(DialogNames.Options, canvas, DialogBox, "options.title", ArtNames.TitleNeutral, HudBuilder.DialogOrder + 1,
             shadeTop: HudBuilder.TopPanelBottom);
-        UiKit.TitleOf(dialog).gameObject.AddComponent<Content.Languages.TextKey>().key = "options.title";
         UiKit.VerticalList("List", dialog.transform, UiKit.Body(DialogBox.Inner, 30f), 0, OptionRows.Height, 0f, out var content);
         var options = GameOptions.Current;
         var rows = new OptionRows(content);

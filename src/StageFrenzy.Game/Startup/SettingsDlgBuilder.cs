@@ -1,7 +1,6 @@
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.Content.Art;
-using StageFrenzy.Game.Content.Languages;
 using StageFrenzy.Game.Home;
 using StageFrenzy.Game.Scenes.Kit;
 using StageFrenzy.Game.Services;
@@ -24,31 +23,30 @@ internal static class SettingsDlgBuilder
 
     public static GameObject Build(Transform canvas)
     {
-        var dialog = UiKit.Dialog(DialogNames.Settings, canvas, DialogBox, "SETTINGS", ArtNames.TitleNeutral, HudBuilder.DialogOrder, shadeTop: HudBuilder.TopPanelBottom);
+        var dialog = UiKit.Dialog(DialogNames.Settings, canvas, DialogBox, "settings.title", ArtNames.TitleNeutral, HudBuilder.DialogOrder, shadeTop: HudBuilder.TopPanelBottom);
         var t = dialog.transform;
         var settings = dialog.gameObject.AddComponent<SettingsDlg>();
         settings.tmpAudio = Row(t, "Sounds", 0, settings.ToggleSounds);
         settings.tmpMusic = Row(t, "Music", 1, settings.ToggleMusics);
         settings.tmpPowerSave = Row(t, "PowerSave", 2, settings.TogglePowerSave);
         settings.tmpReduceFlashing = Row(t, "ReduceFlashing", 3, settings.ToggleReduceFlashing);
-        var options = UiKit.Button("Options", t, FirstRow.Below(4, RowStep), ArtNames.ButtonCapacity, OpenOptions);
-        UiKit.Caption(options, "", 52f, TextStyle.Display).gameObject.AddComponent<TextKey>().key = "settings.options";
+        UiKit.Button("Options", t, FirstRow.Below(4, RowStep), ArtNames.ButtonCapacity, "settings.options", OpenOptions, 52f, TextStyle.Display);
 
         var status = dialog.gameObject.AddComponent<SignInStatus>();
-        var signIn = UiKit.Button("SignIn", t, new Box(0f, -115f, RowWidth, RowHeight), ArtNames.ButtonAction, "Sign In", status.SignIn, 52f, TextStyle.Display);
+        var signIn = UiKit.Button("SignIn", t, new Box(0f, -115f, RowWidth, RowHeight), ArtNames.ButtonAction, "settings.sign_in", status.SignIn, 52f, TextStyle.Display);
         status.txtStatus = UiKit.Label("SignInStatus", t, new Box(0f, -186f, RowWidth, 46f), "", 34f, Palette.TextSecondary);
         GameServices().goGooglePlayServices = signIn.gameObject;
 
         var links = dialog.gameObject.AddComponent<QVSocialLinks>();
-        Link(t, "MoreGames", 0, "More Games", links.OpenMoreGames);
-        Link(t, "SocialPage", 1, "Follow Us", links.OpenFacebookCompanyPage);
-        Link(t, "News", 2, "News", links.OpenTwitterCompanyPage);
+        Link(t, "MoreGames", 0, "settings.more_games", links.OpenMoreGames);
+        Link(t, "SocialPage", 1, "settings.follow_us", links.OpenFacebookCompanyPage);
+        Link(t, "News", 2, "settings.news", links.OpenTwitterCompanyPage);
         SaveDialogsBuilder.Buttons(dialog.gameObject, new Box(0f, -385f, 256f, 96f));
 
         // SettingsDlg binds its press on its first frame. Last, so that while it is hidden the rows
         // below it and the window's bottom edge simply move up.
         settings._privacyButton = UiKit.Button("PrivacyOptions", t, new Box(0f, -505f, RowWidth, RowHeight), ArtNames.ButtonEquipment,
-            "Privacy Options", null, 52f, TextStyle.Display);
+            "settings.privacy", null, 52f, TextStyle.Display);
 
         settings.tmpVersion = UiKit.Label("Version", t, new Box(0f, -625f, 800f, 56f), "", 36f, Palette.TextSecondary);
         var fold = dialog.gameObject.AddComponent<RowFold>();
