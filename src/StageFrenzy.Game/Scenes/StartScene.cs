@@ -3,12 +3,15 @@ using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Rendering;
 using StageFrenzy.Engine.Scenes;
 using StageFrenzy.Engine.UI;
+using StageFrenzy.Game.Audio;
 using StageFrenzy.Game.Content;
 using StageFrenzy.Game.Content.Art;
+using StageFrenzy.Game.Options;
+using StageFrenzy.Game.Scenes.Kit;
 using StageFrenzy.Game.Startup;
 using StageFrenzy.Game.Startup.Consent;
+using StageFrenzy.Game.UI;
 using Color = StageFrenzy.Engine.Mathematics.Color;
-using StageFrenzy.Game.Scenes.Kit;
 
 namespace StageFrenzy.Game.Scenes;
 
@@ -24,6 +27,8 @@ public static class StartScene
     public static void Build()
     {
         GameContent.StartLoading();
+        // Read now, so the text size and the volumes hold from the first frame.
+        _ = GameOptions.Current;
         var art = GameContent.Art;
         StageBackdrop.Build(art);
         // The sound manager first: the music player asks it for the music setting when it wakes.
@@ -43,7 +48,7 @@ public static class StartScene
         loading.SetActive(false);
         terms.goLoadingDialog = loading;
 
-        ConsentFormBuilder.Build(root, 30);
+        ConsentFormPanelBuilder.Build(root, 30);
         new GameObject("Consent").AddComponent<ConsentCheck>().SecondCheck = checks;
     }
 

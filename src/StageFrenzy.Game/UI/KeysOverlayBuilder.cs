@@ -1,0 +1,89 @@
+using StageFrenzy.Engine.Core;
+using StageFrenzy.Engine.Mathematics;
+using StageFrenzy.Engine.UI;
+using StageFrenzy.Game.Content.Art;
+using StageFrenzy.Game.Content.Languages;
+using StageFrenzy.Game.Scenes.Kit;
+
+namespace StageFrenzy.Game.UI;
+
+/// <summary>The list of the player's keys and gamepad buttons (F1, Back) and the notice after Ctrl+S. Neither takes presses.</summary>
+internal static class KeysOverlayBuilder
+{
+    public const float NoticeSeconds = 1.5f;
+
+    private const float RowStep = 80f;
+    private const float HeadingStep = 96f;
+
+    // Above the banner, so the closing hint stays in view.
+    private static readonly Box ListBox = Box.OnCanvas(540f, 1000f, 920f, 1600f);
+    // Over the lower edge of the top panel, clear of the dialogs' title bars.
+    private static readonly Box NoticeBox = Box.OnCanvas(540f, 1660f, 560f, 100f);
+
+    // String-table keys: a key's name on its pill, and what it does.
+    public static readonly (string Key, string Action)[] KeyboardKeys =
+    [
+        ("keys.key.esc", "keys.action.back"),
+        ("keys.key.arrows_tab", "keys.action.move"),
+        ("keys.key.enter_space", "keys.action.press"),
+        ("keys.key.t", "keys.action.tap"),
+        ("keys.key.f1", "keys.action.toggle_keys"),
+        ("keys.key.f11", "keys.action.full_screen"),
+        ("keys.key.ctrl_s", "keys.action.save"),
+    ];
+
+    // Named as on the most common pads; the places are the same on every layout.
+    public static readonly (string Key, string Action)[] GamepadButtons =
+    [
+        ("keys.pad.dpad_stick", "keys.action.move"),
+        ("keys.pad.a", "keys.action.press"),
+        ("keys.pad.b", "keys.action.back"),
+        ("keys.pad.x", "keys.action.tap"),
+        ("keys.pad.lb_rb", "keys.action.shops"),
+        ("keys.pad.start", "keys.action.settings"),
+        ("keys.pad.back", "keys.action.toggle_keys"),
+    ];
+
+    public static GameObject BuildList(Transform canvas, int order)
+    {
+        var list = UiKit.Node("KeysOverlay", canvas, ListBox);
+        UiKit.OwnCanvas(list, order);
+        var t = list.transform;
+        UiKit.Image("Back", t, new Box(0f, 0f, ListBox.W, ListBox.H), ArtNames.PanelDialog, Palette.PanelDark);
+        UiKit.Label("Title", t, new Box(0f, ListBox.H / 2f - 90f, 700f, 100f), "", 72f, style: TextStyle.Display).Keyed("keys.title");
+        float y = ListBox.H / 2f - 200f;
+        y = Section(t, "Keyboard", "keys.keyboard", KeyboardKeys, y);
+        Section(t, "Gamepad", "keys.gamepad", GamepadButtons, y - 20f);
+        UiKit.Label("Hint", t, new Box(0f, -ListBox.H / 2f + 60f, 760f, 56f), "", 34f, Palette.TextSecondary).Keyed("keys.close_hint");
+        list.SetActive(false);
+        return list;
+    }
+
+    // A heading, then one row a key: its name on a pill, what it does beside it. Returns the next row's height.
+    private static float Section(Transform t, string name, string heading, (string Key, string Action)[] keys, float y)
+    {
+        var section = UiKit.Node(name, t, new Box(0f, 0f, ListBox.W, ListBox.H));
+        var s = section.transform;
+        UiKit.Label("Heading", s, new Box(0f, y, 760f, 70f), "", 44f, Palette.TextSecondary, style: TextStyle.Display).Keyed(heading);
+        y -= HeadingStep;
+        for (int i = 0; i < keys.Length; i++, y -= RowStep)
+        {
+            var pill = UiKit.Image("Key" + i, s, new Box(-230f, y, 330f, 70f), ArtNames.PillDark, Palette.PanelBody);
+            UiKit.Label("Name", pill.transform, new Box(0f, -4f, 300f, 58f), "", 36f, Palette.Coin, style: TextStyle.Display).Keyed(keys[i].Key);
+            UiKit.Label("Action" + i, s, new Box(180f, y, 440f, 64f), "", 34f, align: TextAnchor.MiddleLeft).Keyed(keys[i].Action);
+        }
+        return y;
+    }
+
+    /// <summary>The notice after Ctrl+S, handed to the keys.</summary>
+    public static void BuildSaveNotice(Transform canvas, int order, DesktopKeys keys)
+    {
+        var notice = UiKit.Node("SaveNotice", canvas, NoticeBox);
+        UiKit.OwnCanvas(notice, order);
+        UiKit.Image("Back", notice.transform, new Box(0f, 0f, NoticeBox.W, NoticeBox.H), ArtNames.PillDark, Palette.PanelDark);
+        keys.txtSaveNotice = UiKit.Label("Text", notice.transform, new Box(0f, 2f, NoticeBox.W - 60f, 80f), "", 44f, Palette.Action, style: TextStyle.Display);
+        notice.AddComponent<DeactivateAfter>().deactiveTime = NoticeSeconds;
+        notice.SetActive(false);
+        keys.goSaveNotice = notice;
+    }
+}
