@@ -6,8 +6,9 @@ using StageFrenzy.Game.Content.Sound;
 
 namespace StageFrenzy.Game.Content;
 
-/// <summary>The game's pictures and sounds, made (or read back from their caches in the data folder)
-/// once per run. The first scene starts loading them on worker threads; whoever needs a part waits for it.</summary>
+/// <summary>The game's pictures and sounds, made (or read back from the content cache) once per
+/// run. The first scene starts loading them on worker threads; whoever needs a part waits for it.
+/// Once every part is in and stored, the cache is trimmed.</summary>
 public static class GameContent
 {
     private const int Parts = 3;
@@ -18,17 +19,30 @@ public static class GameContent
     private static long s_started;
     private static long s_lastDone;
 
-    /// <summary>Starts making the content on worker threads (only once).</summary>
-    public static void StartLoading()
+    /// <summary>Starts making the content on worker threads (only once), from the system's cache.</summary>
+    public static void StartLoading() => StartLoading(ContentCache.ForThisSystem());
+
+    /// <summary>Starts making the content on worker threads from <paramref name="cache"/> (only once).</summary>
+    public static void StartLoading(ContentCache cache)
     {
         lock (s_gate)
         {
             if (s_art != null) return;
             s_started = Stopwatch.GetTimestamp();
-            string folder = Application.persistentDataPath;
-            s_art = Part(() => GameArt.Load(folder));
-            s_stage = Part(() => StageArt.Shared);
-            s_sounds = Part(() => SoundBank.Load(folder));
+            string data = Application.persistentDataPath;
+            Task artStored = Task.CompletedTask, stageStored = Task.CompletedTask;
+            s_art = Part(() => GameArt.Load(cache, out artStored));
+            s_stage = Part(() => StageArt.Load(cache, out stageStored));
+            s_sounds = Part(() => SoundBank.Load(cache));
+            Task.WhenAll(s_art, s_stage, s_sounds).ContinueWith(_ =>
+            {
+                // Whatever failed there was reported where it failed.
+                Task.WhenAll(artStored, stageStored).ContinueWith(_ =>
+                {
+                    cache.Trim();
+                    ContentCache.RemoveOldFolders(data);
+                }, TaskScheduler.Default);
+            }, TaskScheduler.Default);
         }
     }
 
@@ -70,6 +84,15 @@ public static class GameContent
         {
             StartLoading();
             return s_art!.GetAwaiter().GetResult();
+        }
+    }
+
+    public static StageArt Stage
+    {
+        get
+        {
+            StartLoading();
+            return s_stage!.GetAwaiter().GetResult();
         }
     }
 
