@@ -23,7 +23,7 @@ public sealed class QoaPlaybackTests
             var wave = LoadWaveFromMemory((sbyte*)type, data, image.Length);
             try
             {
-                Assert.Equal(((uint)frames, (uint)channels, 16u), (wave.FrameCount, wave.Channels, wave.SampleSize));
+                Assert.Equal(((uint)frames, (uint)channels, 16u), (wave.SampleCount, wave.Channels, wave.SampleSize));
                 Assert.Equal(ours, new ReadOnlySpan<short>(wave.Data, pcm.Length).ToArray());
             }
             finally

@@ -74,12 +74,30 @@ public sealed class ContentCache
         try
         {
             Directory.CreateDirectory(Folder);
-            SealedFile.Write(Path.Combine(Folder, entry), bytes);
+            string path = Path.Combine(Folder, entry);
+            ClearWayFor(path);
+            SealedFile.Write(path, bytes);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             if (Interlocked.Exchange(ref _unwritable, 1) == 0)
                 Log.Warning($"The cache folder {Folder} cannot be written ({e.Message}): the pictures and sounds are made anew at each start.");
+        }
+    }
+
+    // Whatever took an entry's place in the game's own cache (a folder, a pipe, a link) goes.
+    private static void ClearWayFor(string path)
+    {
+        switch (FileProbe.KindOf(path))
+        {
+            case FileKind.Missing or FileKind.Regular:
+                return;
+            case FileKind.Directory:
+                Directory.Delete(path, recursive: true);
+                return;
+            default:
+                File.Delete(path);
+                return;
         }
     }
 
