@@ -7,7 +7,8 @@ namespace StageFrenzy.Engine.Rendering;
 /// filter) back into straight-alpha RGBA8 pixels, top row first. Anything else is refused.</summary>
 public static class PngDecoder
 {
-    private const int MaxSide = 16384;
+    // Within what every driver takes for a texture side.
+    private const int MaxSide = 8192;
     private static ReadOnlySpan<byte> Signature => [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A];
 
     /// <summary>The picture's size, from its header.</summary>

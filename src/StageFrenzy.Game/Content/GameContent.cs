@@ -32,8 +32,10 @@ public static class GameContent
             string data = Application.persistentDataPath;
             Task artStored = Task.CompletedTask, stageStored = Task.CompletedTask;
             s_art = Part(() => GameArt.Load(cache, out artStored));
-            s_stage = Part(() => StageArt.Load(cache, out stageStored));
-            s_sounds = Part(() => SoundBank.Load(cache));
+            // The first screens need only the game art: the rest waits for it, so a first start
+            // (everything painted and synthesised) shows its first frame as early as it can.
+            s_stage = Part(() => StageArt.Load(cache, out stageStored), after: s_art);
+            s_sounds = Part(() => SoundBank.Load(cache), after: s_art);
             Task.WhenAll(s_art, s_stage, s_sounds).ContinueWith(_ =>
             {
                 // Whatever failed there was reported where it failed.
@@ -69,14 +71,38 @@ public static class GameContent
         }
     }
 
-    private static Task<T> Part<T>(Func<T> make) => Task.Run(() =>
+    private static Task<T> Part<T>(Func<T> make, Task? after = null)
     {
-        T made = make();
-        long now = Stopwatch.GetTimestamp();
-        for (long seen = Volatile.Read(ref s_lastDone); seen < now; seen = Volatile.Read(ref s_lastDone))
-            if (Interlocked.CompareExchange(ref s_lastDone, now, seen) == seen) break;
-        return made;
-    });
+        T Timed()
+        {
+            T made = make();
+            long now = Stopwatch.GetTimestamp();
+            for (long seen = Volatile.Read(ref s_lastDone); seen < now; seen = Volatile.Read(ref s_lastDone))
+                if (Interlocked.CompareExchange(ref s_lastDone, now, seen) == seen) break;
+            return made;
+        }
+        return after == null ? Task.Run(Timed) : after.ContinueWith(_ => Timed(), TaskScheduler.Default);
+    }
+
+    /// <summary>The game art is in (painted or read back); <see cref="Art"/> then gives it at once.</summary>
+    public static bool ArtReady
+    {
+        get
+        {
+            StartLoading();
+            return s_art!.IsCompleted;
+        }
+    }
+
+    /// <summary>The sounds are in (made or read back); <see cref="Sounds"/> then gives them at once.</summary>
+    public static bool SoundsReady
+    {
+        get
+        {
+            StartLoading();
+            return s_sounds!.IsCompleted;
+        }
+    }
 
     public static GameArt Art
     {
