@@ -7,6 +7,7 @@ using StageFrenzy.Game.Content.Art;
 using StageFrenzy.Game.Core;
 using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.UI;
+using StageFrenzy.Game.Records;
 
 namespace StageFrenzy.Game.Catalogue;
 
@@ -266,6 +267,7 @@ public class ItemButton : Behaviour
             default:
                 return false;
         }
+        Tally.Bought(itemType, useMoney ? moneyPrice : 0, useMoney ? 0 : diamondPrice);
         GameManager.Instance.Save();
         return true;
     }

@@ -7,6 +7,7 @@ using StageFrenzy.Game.Income;
 using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.UI;
 using StageFrenzy.Game.Content.Fonts;
+using StageFrenzy.Game.Records;
 
 namespace StageFrenzy.Game.Scenes;
 
@@ -36,6 +37,7 @@ internal static class IncomeBuilder
 
         var idle = root.AddComponent<IdleManager>();
         idle.idleCoinPool = idlePool;
+        idlePool.source = MoneySource.Staff;
     }
 
     /// <summary>Rings that mark where the finger left the stage; a few are made up front.</summary>

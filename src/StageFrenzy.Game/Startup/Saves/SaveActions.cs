@@ -18,7 +18,7 @@ public sealed class SaveActions : Behaviour
         if (game?.Exports is not { } exports || notice == null) return;
         try
         {
-            string path = exports.Add(game.playerData, DateTime.UtcNow);
+            string path = exports.Add(game.playerData, DateTime.UtcNow, game.Records.Current);
             Log.Info($"The save was exported to '{path}'.");
             notice.Show("SAVE EXPORTED", $"Your progress is saved as\n{Path.GetFileName(path)}\nin the folder below.\n\n" +
                 "Copy it anywhere. To bring it back, put it in that folder and press Import save.", Lines(exports.Folder));
