@@ -12,6 +12,9 @@ using StageFrenzy.Engine.Platform;
 using StageFrenzy.Engine.Scenes;
 using StageFrenzy.Engine.Storage;
 using StageFrenzy.Engine.Timing;
+using StageFrenzy.Game.Content.Languages;
+using StageFrenzy.Game.Scenes;
+using StageFrenzy.Game.Services;
 using StageFrenzy.Raylib;
 using LogLevel = Microsoft.Extensions.Logging.LogLevel;
 
@@ -34,6 +37,8 @@ public static class GameLauncher
         var scenes = SceneCatalog.BuiltIn(options.StageTest);
         if (!scenes.Contains(options.Scene))
             throw new UsageException($"There is no scene named '{options.Scene}'. Scenes: {string.Join(", ", scenes.Names)}.");
+        var language = options.Language == null ? null : GameLanguages.Find(options.Language)
+            ?? throw new UsageException($"There is no language '{options.Language}'. Languages: {GameLanguages.TagList}.");
 
         using var milestones = OpenMilestones(options.ReadyFilePath);
         var problems = new List<string>();
@@ -44,11 +49,11 @@ public static class GameLauncher
         var notes = new List<string>();
         string dataDir = FullPath(settings.DataDir ?? DataFolder.Default(notes));
         // The log of the previous run is rotated only once this run owns the folder.
-        return DataFolderClaim.Run(dataDir, error, () => RunInFolder(options, settings, problems, notes, script, scenes, dataDir, signals, error, milestones));
+        return DataFolderClaim.Run(dataDir, error, claim => RunInFolder(options with { Language = language?.Tag }, settings, problems, notes, script, scenes, dataDir, claim, signals, error, milestones));
     }
 
     private static int RunInFolder(GameOptions options, AppSettings settings, List<string> problems, List<string> notes,
-        InputScript script, SceneCatalog scenes, string dataDir, QuitSignals signals, TextWriter error, StartupMilestones? milestones)
+        InputScript script, SceneCatalog scenes, string dataDir, DataFolderLock? claim, QuitSignals signals, TextWriter error, StartupMilestones? milestones)
     {
         string? folderProblem = DataFolder.WriteProblem(dataDir);
         using var logging = new AppLogging(dataDir, settings.LogLevel, error);
@@ -62,7 +67,7 @@ public static class GameLauncher
         Log.Sink = new LoggerSink(logging.Factory.CreateLogger("Engine"));
         try
         {
-            return Play(options, settings, script, scenes, dataDir, signals, logging, log, milestones);
+            return Play(options, settings, script, scenes, dataDir, claim, signals, logging, log, milestones);
         }
         finally
         {
@@ -96,10 +101,10 @@ public static class GameLauncher
     }
 
     private static int Play(GameOptions options, AppSettings settings, InputScript script, SceneCatalog scenes,
-        string dataDir, QuitSignals signals, AppLogging logging, ILogger log, StartupMilestones? milestones)
+        string dataDir, DataFolderLock? claim, QuitSignals signals, AppLogging logging, ILogger log, StartupMilestones? milestones)
     {
         log.LogInformation("Stage Frenzy {Version}; data folder {DataDir}", Version, dataDir);
-        var preferences = new JsonFilePreferencesStore(Path.Combine(dataDir, JsonFilePreferencesStore.DefaultFileName));
+        var preferences = new JsonFilePreferencesStore(Path.Combine(dataDir, JsonFilePreferencesStore.DefaultFileName), claim);
         PlayerPrefs.Store = preferences;
         Application.persistentDataPath = dataDir;
         Application.version = Version;
@@ -112,6 +117,7 @@ public static class GameLauncher
         using var runtime = new EngineRuntime();
         settings.ApplyToGame(runtime);
         Game.Content.Fonts.HouseFonts.SetAsDefault(runtime);
+        LanguageChoice.Apply(runtime, LanguageChoice.AtStart(GameLanguages.Find(options.Language), SystemLanguages.Preferred));
         Time.captureFramerate = options.CaptureFramerate ?? 0;
         scenes.RegisterAll();
         SceneManager.LoadScene(options.Scene);

@@ -2,16 +2,15 @@ using System.Globalization;
 using System.Text;
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Timing;
-using StageFrenzy.Game.Core;
 using StageFrenzy.Engine.UI;
-using StageFrenzy.Game.UI;
+using StageFrenzy.Game.Core;
 
 namespace StageFrenzy.Game.Income;
 
 /// <summary>The money held and the money measured over the last second.</summary>
-public sealed class MoneyPanel : Behaviour, IRequiresReferences
+public sealed class MoneyPanel : Behaviour
 {
-    public Text? tmpTotalMoney;
+    [Required] public Text? tmpTotalMoney;
     public Text? tmpMoneyPerTime;
     public StringBuilder? moneyString;
     public long updatedIdleValue = -1;
@@ -95,6 +94,4 @@ public sealed class MoneyPanel : Behaviour, IRequiresReferences
         money.TryFormat(_digits, out int n, provider: CultureInfo.InvariantCulture);
         tmpTotalMoney.SetText(_digits.AsSpan(0, n));
     }
-
-    public void DeclareRequired(RequiredReferences required) => required.Require(tmpTotalMoney, nameof(tmpTotalMoney));
 }
