@@ -83,23 +83,28 @@ public sealed class GameManager : Behaviour
     /// the record marked changed, so the next call tries again.</summary>
     public void Save()
     {
-        _records.Save();
-        if (!playerData.Changed || _saves == null || _current == null) return;
+        if (!playerData.Changed || _saves == null || _current == null)
+        {
+            _records.Save();
+            return;
+        }
         _sinceSave = 0f;
         if (_currentKeepAsideReason != null)
         {
             if (!KeptAside(_current, _currentKeepAsideReason, Outcome(_currentKeepAsideReason))) return;
             _currentKeepAsideReason = null;
         }
+        var saved = _records.Current.Stats;
         try
         {
             PlayerPrefs.SetFloat(PlaySinceBackupKey, _playSinceBackup);
-            _saves.Save(_current, _writeRecord);
+            saved.Add(Stat.SavesMade, 1);
+            _records.SaveWith(_current, _writeRecord);
             playerData.SetSaved();
-            _records.Current.Stats.Add(Stat.SavesMade, 1);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or SaveDataException)
         {
+            saved.Remove(Stat.SavesMade, 1);
             Log.Warning($"Saving the game failed ({e.Message}); the next save tries again.");
         }
     }
@@ -152,12 +157,20 @@ public sealed class GameManager : Behaviour
         Save();
         string? backup = _saves.Exists(_current) ? _backups.Add(playerData, DateTime.UtcNow, _records.Current) : null;
         if (backup != null) _records.Current.Stats.Add(Stat.BackupsMade, 1);
-        _saves.Save(_current, writer => PlayerDataSaveType.Write(incoming, writer));
+        var recordsBefore = _records.Current;
+        if (incomingRecords != null) _records.Take(incomingRecords);
+        try
+        {
+            _records.SaveWith(_current, writer => PlayerDataSaveType.Write(incoming, writer));
+        }
+        catch
+        {
+            _records.Take(recordsBefore);
+            throw;
+        }
         incoming.SetSaved();
         playerData = incoming;
-        if (incomingRecords != null) _records.Replace(incomingRecords);
         _records.CatchUp(incoming);
-        _records.Save();
         Keeper?.Resync();
         _levelSeen = incoming.Level;
         _sinceSave = 0f;
@@ -187,7 +200,7 @@ public sealed class GameManager : Behaviour
             Save();
             BackUp();
         }
-        else if (_sinceSave >= AutosaveSeconds && (playerData.Changed || _records.Current.Changed))
+        else if (_sinceSave >= AutosaveSeconds && playerData.Changed)
         {
             Save();
         }

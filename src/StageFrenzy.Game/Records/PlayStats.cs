@@ -32,6 +32,14 @@ public sealed class PlayStats
         Revision++;
     }
 
+    /// <summary>Takes back what was counted for something that did not happen after all (a save that failed).</summary>
+    internal void Remove(Stat stat, long amount)
+    {
+        ref long value = ref _values[(int)stat];
+        value = Math.Max(0, value - amount);
+        Revision++;
+    }
+
     /// <summary>Raises a best-of figure (or a proven lower bound) to <paramref name="value"/>.</summary>
     public void AtLeast(Stat stat, long value)
     {

@@ -57,15 +57,10 @@ public sealed class RecordBook
     /// for the next call.</summary>
     public void Save()
     {
-        if (!Current.Changed || _saves == null || _entry == null) return;
-        if (_keepAsideReason != null)
-        {
-            if (!KeptAside(_keepAsideReason)) return;
-            _keepAsideReason = null;
-        }
+        if (!ReadyToWrite(out var entry)) return;
         try
         {
-            _saves.Save(_entry, _write);
+            _saves!.Save(entry, _write);
             Current.MarkSaved();
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or SaveDataException)
@@ -74,19 +69,37 @@ public sealed class RecordBook
         }
     }
 
-    /// <summary>Plays <paramref name="incoming"/> from now on and stores it at once; throws
-    /// <see cref="IOException"/> when it cannot be stored (the records in play then stay).</summary>
-    public void Replace(PlayRecords incoming)
+    /// <summary>Writes the save with the records, when they have changed, in one write of the
+    /// store; throws as <see cref="SaveStore.Save(SaveEntry, Action{SaveWriter})"/> does, with the
+    /// records then still marked changed.</summary>
+    public void SaveWith(SaveEntry save, Action<SaveWriter> writeSave)
     {
-        if (_saves != null && _entry != null)
+        if (!ReadyToWrite(out var entry))
         {
-            if (_keepAsideReason != null && !KeptAside(_keepAsideReason))
-                throw new IOException("The stored records cannot be copied aside, so they are not replaced.");
-            _keepAsideReason = null;
-            _saves.Save(_entry, writer => RecordsLayout.Write(incoming, writer));
+            _saves!.Save(save, writeSave);
+            return;
         }
-        Current = incoming;
+        _saves!.Save(save, writeSave, entry, _write);
         Current.MarkSaved();
+    }
+
+    private bool ReadyToWrite(out SaveEntry entry)
+    {
+        entry = _entry!;
+        if (!Current.Changed || _saves == null || _entry == null) return false;
+        if (_keepAsideReason != null)
+        {
+            if (!KeptAside(_keepAsideReason)) return false;
+            _keepAsideReason = null;
+        }
+        return true;
+    }
+
+    /// <summary>Plays <paramref name="records"/> from now on; the next save stores them.</summary>
+    public void Take(PlayRecords records)
+    {
+        Current = records;
+        Current.MarkChanged();
     }
 
     private void LoadStored(long nowUnix)

@@ -22,8 +22,6 @@ public static class SaveEvidence
         long gigs = 0;
         for (int v = 0; v < PlayStats.Venues; v++) gigs = Saturating.Add(gigs, stats.GigsAt(v));
         stats.AtLeast(Stat.GigsPlayed, gigs);
-        stats.AtLeast(Stat.BestTapValue, player.GetTapValue());
-        stats.AtLeast(Stat.BestIncomePerSecond, player.GetIdleValue());
     }
 
     private static long Total(List<ItemCount> items)
