@@ -1,33 +1,32 @@
-using System.Globalization;
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.UI;
+using StageFrenzy.Game.Content.Languages;
 using StageFrenzy.Game.UI;
 
 namespace StageFrenzy.Game.Events;
 
 /// <summary>The dialog after a gig: the bonus, the offer to double it with a video, and the new
 /// venue after a move up. Its accept and double buttons are the home controller's.</summary>
-public sealed class GigRewardDlg : Behaviour, IRequiresReferences
+public sealed class GigRewardDlg : Behaviour
 {
-    public GameObject? goDoubleButton;
-    public Text? tmpBonus;
-    public Text? tmpWatchAd;
+    [Required] public GameObject? goDoubleButton;
+    [Required] public Text? tmpBonus;
+    [Required] public Text? tmpWatchAd;
     public Text? txtBonus;
     /// <summary>The manager of the last <see cref="Show"/>; none before the first.</summary>
     public DialogManager? m_DialogManager;
     /// <summary>Shown after a move up to the next venue (switched by the home controller).</summary>
-    public GameObject? goFamousGroup;
+    [Required] public GameObject? goFamousGroup;
     /// <summary>Shown otherwise (switched by the home controller).</summary>
-    public GameObject? goGigBonusGroup;
-    public Text? tmpNewGigPlace;
+    [Required] public GameObject? goGigBonusGroup;
+    [Required] public Text? tmpNewGigPlace;
     public Text? txtNewGigPlace;
 
     public void Show(bool enableDoubleBtn, DialogManager dlgManager, long bonusAmount)
     {
         m_DialogManager = dlgManager;
-        if (tmpBonus != null) tmpBonus.text = "Gig Bonus +" + bonusAmount.ToString(CultureInfo.InvariantCulture);
-        if (tmpWatchAd != null)
-            tmpWatchAd.text = "Watch the video to get " + (2 * bonusAmount).ToString(CultureInfo.InvariantCulture) + " coins.";
+        if (tmpBonus != null) tmpBonus.text = GameText.Format("gig_reward.bonus", ("amount", bonusAmount));
+        if (tmpWatchAd != null) tmpWatchAd.text = GameText.Plural("gig_reward.watch_video", 2 * bonusAmount);
         goDoubleButton?.SetActive(enableDoubleBtn);
         if (HasManager) m_DialogManager!.OpenDialog(gameObject.name);
     }
@@ -44,14 +43,4 @@ public sealed class GigRewardDlg : Behaviour, IRequiresReferences
     }
 
     private bool HasManager => m_DialogManager != null && m_DialogManager.IsAlive();
-
-    public void DeclareRequired(RequiredReferences required)
-    {
-        required.Require(goDoubleButton, nameof(goDoubleButton));
-        required.Require(tmpBonus, nameof(tmpBonus));
-        required.Require(tmpWatchAd, nameof(tmpWatchAd));
-        required.Require(goFamousGroup, nameof(goFamousGroup));
-        required.Require(goGigBonusGroup, nameof(goGigBonusGroup));
-        required.Require(tmpNewGigPlace, nameof(tmpNewGigPlace));
-    }
 }

@@ -13,18 +13,18 @@ namespace StageFrenzy.Game.Income;
 /// <summary>Turns presses and releases inside the stage band (anywhere during a gig) into taps;
 /// each tap launches a coin with the current tap value. Without a pointer, the tap key and the
 /// gamepad's west button tap the stage at the band, once per press (a held key does not repeat).</summary>
-public sealed class ClickerControl : Behaviour, IRequiresReferences
+public sealed class ClickerControl : Behaviour
 {
     private const int MouseFingerId = 10;
     public const KeyCode TapKey = KeyCode.T;
     public const GamepadButton TapButton = GamepadButton.West;
 
-    public ObjectPooler? clickPressPool;
-    public PopUpCoinPool? coinPool;
-    public Transform? trBottom;
-    public Transform? trTop;
-    public AudioClip? acTap;
-    public Camera? cam;
+    [Required] public ObjectPooler? clickPressPool;
+    [Required] public PopUpCoinPool? coinPool;
+    [Required] public Transform? trBottom;
+    [Required] public Transform? trTop;
+    [Required] public AudioClip? acTap;
+    [Required] public Camera? cam;
     public int[] fingerIDs = new int[10];
     public Touch t;
     public Vector3 tpos;
@@ -141,15 +141,5 @@ public sealed class ClickerControl : Behaviour, IRequiresReferences
     private void HandleOnBonusesChanged()
     {
         if (gm != null && gm.playerData != null) currentTapValue = gm.playerData.GetTapValue();
-    }
-
-    public void DeclareRequired(RequiredReferences required)
-    {
-        required.Require(clickPressPool, nameof(clickPressPool));
-        required.Require(coinPool, nameof(coinPool));
-        required.Require(trBottom, nameof(trBottom));
-        required.Require(trTop, nameof(trTop));
-        required.Require(acTap, nameof(acTap));
-        required.Require(cam, nameof(cam));
     }
 }

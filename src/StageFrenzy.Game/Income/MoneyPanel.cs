@@ -8,9 +8,9 @@ using StageFrenzy.Game.Core;
 namespace StageFrenzy.Game.Income;
 
 /// <summary>The money held and the money measured over the last second.</summary>
-public sealed class MoneyPanel : Behaviour, IRequiresReferences
+public sealed class MoneyPanel : Behaviour
 {
-    public Text? tmpTotalMoney;
+    [Required] public Text? tmpTotalMoney;
     public Text? tmpMoneyPerTime;
     public StringBuilder? moneyString;
     public long updatedIdleValue = -1;
@@ -94,6 +94,4 @@ public sealed class MoneyPanel : Behaviour, IRequiresReferences
         money.TryFormat(_digits, out int n, provider: CultureInfo.InvariantCulture);
         tmpTotalMoney.SetText(_digits.AsSpan(0, n));
     }
-
-    public void DeclareRequired(RequiredReferences required) => required.Require(tmpTotalMoney, nameof(tmpTotalMoney));
 }

@@ -6,11 +6,11 @@ namespace StageFrenzy.Game.Income;
 
 /// <summary>Reusable coins of one template, all flying to one target. Never refuses: under a burst
 /// it grows to the number of coins in flight and keeps them for later bursts.</summary>
-public sealed class PopUpCoinPool : Behaviour, IRequiresReferences
+public sealed class PopUpCoinPool : Behaviour
 {
-    public Template? pooledObject;
+    [Required] public Template? pooledObject;
     public int pooledAmount = 10;
-    public Transform? trCoinTarget;
+    [Required] public Transform? trCoinTarget;
     public List<PopupCoin> pooledObjects = new();
     /// <summary>Where the coins' amounts are shown, in this pool's colour; the coins' own labels stay hidden.</summary>
     public CoinLabels? labels;
@@ -65,11 +65,5 @@ public sealed class PopUpCoinPool : Behaviour, IRequiresReferences
         coin.popUpCoinPool = this;
         coin.trTarget1 = trCoinTarget;
         return coin;
-    }
-
-    public void DeclareRequired(RequiredReferences required)
-    {
-        required.Require(pooledObject, nameof(pooledObject));
-        required.Require(trCoinTarget, nameof(trCoinTarget));
     }
 }

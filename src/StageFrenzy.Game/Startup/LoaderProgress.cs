@@ -7,17 +7,17 @@ namespace StageFrenzy.Game.Startup;
 
 /// <summary>Fills the loader's bar as the content is made and the next scene loads, and cycles
 /// its hint line.</summary>
-public sealed class LoaderProgress : Behaviour, IRequiresReferences
+public sealed class LoaderProgress : Behaviour
 {
     public static readonly string[] Hints = ["Tuning guitars...", "Coiling cables...", "Warming up the crowd...", "Polishing cymbals..."];
 
     private int _hint = -1;
     private float _shown;
 
-    public Slider? slider { get; set; }
-    public Text? txtHint { get; set; }
+    [Required] public Slider? slider { get; set; }
+    [Required] public Text? txtHint { get; set; }
     /// <summary>The start-up whose load the bar shows.</summary>
-    public StartUp? startUp { get; set; }
+    [Required] public StartUp? startUp { get; set; }
 
     protected override void Update()
     {
@@ -30,12 +30,5 @@ public sealed class LoaderProgress : Behaviour, IRequiresReferences
             _hint = hint;
             txtHint.text = Hints[hint];
         }
-    }
-
-    public void DeclareRequired(RequiredReferences required)
-    {
-        required.Require(slider, nameof(slider));
-        required.Require(txtHint, nameof(txtHint));
-        required.Require(startUp, nameof(startUp));
     }
 }

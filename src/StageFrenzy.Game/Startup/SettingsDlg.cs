@@ -14,17 +14,17 @@ namespace StageFrenzy.Game.Startup;
 /// <summary>The settings dialog of the home screen: the version, the sounds, music, power-save and
 /// reduce-flashing switches, each labelled with its state, and the privacy options of the consent
 /// service.</summary>
-public sealed class SettingsDlg : Behaviour, IRequiresReferences
+public sealed class SettingsDlg : Behaviour
 {
     public const string ShowingPrivacyOptions = "Showing privacy options form.";
     public const string PrivacyOptionsError = "Error showing privacy options form with error: ";
 
-    public Text? tmpVersion;
-    public Text? tmpAudio;
-    public Text? tmpMusic;
-    public Text? tmpPowerSave;
-    public Text? tmpReduceFlashing;
-    public Button? _privacyButton;
+    [Required] public Text? tmpVersion;
+    [Required] public Text? tmpAudio;
+    [Required] public Text? tmpMusic;
+    [Required] public Text? tmpPowerSave;
+    [Required] public Text? tmpReduceFlashing;
+    [Required] public Button? _privacyButton;
 
     private readonly Action<ConsentError?> _privacyFormDismissed;
 
@@ -117,14 +117,4 @@ public sealed class SettingsDlg : Behaviour, IRequiresReferences
     private static AudioManager? Audio => AudioManager.Instance is { } a && a.IsAlive() ? a : null;
 
     private static GameManager? Game => GameManager.Instance is { } g && g.IsAlive() ? g : null;
-
-    public void DeclareRequired(RequiredReferences required)
-    {
-        required.Require(tmpVersion, nameof(tmpVersion));
-        required.Require(tmpAudio, nameof(tmpAudio));
-        required.Require(tmpMusic, nameof(tmpMusic));
-        required.Require(tmpPowerSave, nameof(tmpPowerSave));
-        required.Require(tmpReduceFlashing, nameof(tmpReduceFlashing));
-        required.Require(_privacyButton, nameof(_privacyButton));
-    }
 }

@@ -57,7 +57,7 @@ public static class SaveTool
     {
         public void Write(LogLevel level, string message)
         {
-            if (level != LogLevel.Info) error.WriteLine(message);
+            if (level >= LogLevel.Warning) error.WriteLine(message);
         }
     }
 }
