@@ -1,6 +1,7 @@
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.Content.Art;
+using StageFrenzy.Game.Options;
 using StageFrenzy.Game.Scenes.Kit;
 using StageFrenzy.Game.Startup;
 using StageFrenzy.Game.Startup.Saves;
@@ -22,6 +23,7 @@ internal static class InfoDialogBuilder
             Missing(home, canvas),
             settings,
             .. SaveDialogsBuilder.Build(canvas, settings.GetComponent<SaveActions>()!),
+            OptionsDlgBuilder.Build(canvas),
             Credits(canvas),
             Prompt(canvas, DialogNames.RateGame, "rate.title", "rate.question", 54f,
                 ("sure", "rate.sure", home.RateSureButton), ("later", "rate.later", home.RateLaterButton)),
