@@ -1,6 +1,7 @@
 using System.Globalization;
 using StageFrenzy.Game.Ads;
 using StageFrenzy.Game.Catalogue;
+using StageFrenzy.Game.Content.Languages;
 using StageFrenzy.Game.Core;
 using StageFrenzy.Game.Home.Venues;
 using StageFrenzy.Game.Records;
@@ -38,7 +39,7 @@ internal sealed class GigFlow(HomeManager home)
         int gigNumber = Player.SubLevel + 1;
         Player.IncSubLevel();
         if (home.tmpGigPlace != null)
-            home.tmpGigPlace.text = (place?.GigPlaceName ?? "") + " gig #" + gigNumber.ToString(CultureInfo.InvariantCulture);
+            home.tmpGigPlace.text = GameText.Format("gig.caption", ("venue", place?.ShownName ?? ""), ("number", gigNumber));
         home.SetBandState(false, Player.Level);
     }
 
@@ -81,7 +82,7 @@ internal sealed class GigFlow(HomeManager home)
                 int next = home.GetGigPlaceIndex() + 1;
                 if (next <= VenueTable.LastIndex && home.tmpFamousMissing != null)
                 {
-                    home.tmpFamousMissing.text = "Yoy have been offered\n" + home.GetGigPlaceName(next) + " gig!\nbut you need\n\n" + item.Name;
+                    home.tmpFamousMissing.text = GameText.Format("missing_gear.text", ("venue", home.GetGigPlaceName(next)), ("item", item.Name));
                     home.m_FamousMissingNote = true;
                 }
             }
@@ -92,7 +93,7 @@ internal sealed class GigFlow(HomeManager home)
                 home.UpdateFamousProgress();
                 home.LoadGigPlace(home.GetGigPlaceIndex());
                 home.m_CurrentGigPlace?.TurnGigPlaceOff();
-                home.m_GigRewardDlg?.SetGigPlaceName(home.m_CurrentGigPlace?.GigPlaceName ?? "");
+                home.m_GigRewardDlg?.SetGigPlaceName(home.m_CurrentGigPlace?.ShownName ?? "");
                 levelUp = true;
             }
         }
