@@ -10,15 +10,17 @@ public static class SaveFile
     /// <summary>Writes the file atomically, only where no file is or over a regular file (never in
     /// place of a link, a pipe or a device). Throws <see cref="IOException"/> when it cannot be
     /// written; what is there is then unchanged.</summary>
-    public static void Write(string path, string password, string tag, Action<SaveWriter> write) =>
-        AtomicFile.WriteRegularFile(path, Seal(password, tag, write));
+    /// <param name="formatVersion">1, or 2 for a record that a reader of format 2 reads further
+    /// (its <see cref="SaveReader.FormatVersion"/> says which).</param>
+    public static void Write(string path, string password, string tag, Action<SaveWriter> write, byte formatVersion = SaveContainer.FormatVersion) =>
+        AtomicFile.WriteRegularFile(path, Seal(password, tag, write, formatVersion));
 
     /// <summary>The bytes such a file holds.</summary>
-    public static byte[] Seal(string password, string tag, Action<SaveWriter> write)
+    public static byte[] Seal(string password, string tag, Action<SaveWriter> write, byte formatVersion = SaveContainer.FormatVersion)
     {
         var writer = new SaveWriter();
         write(writer);
-        return SaveContainer.Seal(writer.Written, password, tag);
+        return SaveContainer.Seal(writer.Written, password, tag, formatVersion);
     }
 
     /// <summary>Reads the file through <paramref name="read"/>. Throws <see cref="SaveDataException"/>
@@ -33,7 +35,7 @@ public static class SaveFile
     public static T Open<T>(ReadOnlySpan<byte> sealedBytes, string password, string tag, Func<SaveReader, T> read)
     {
         if (sealedBytes.Length > MaxBytes) throw new SaveDataException(SaveFailure.Damaged, $"It holds {sealedBytes.Length} bytes, more than any save.");
-        byte[] record = SaveContainer.Open(sealedBytes, password, tag);
-        return read(new SaveReader(record));
+        byte[] record = SaveContainer.Open(sealedBytes, password, tag, out byte formatVersion);
+        return read(new SaveReader(record, formatVersion));
     }
 }

@@ -334,7 +334,7 @@ public sealed partial class HomeManager : Behaviour
         return level is >= 1 and <= MaxPlace ? level : 0;
     }
 
-    public string GetGigPlaceName(int place) => VenueTable.Nearest(place).DisplayName;
+    public string GetGigPlaceName(int place) => VenueTable.Nearest(place).ShownName;
 
     public string GetGigPlaceResourceName(int place) => (place is >= 1 and <= MaxPlace ? VenueTable.All[place] : VenueTable.Of(gigPlaces.Garage)).ResourceName;
 

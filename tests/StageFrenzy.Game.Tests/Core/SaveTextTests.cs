@@ -12,7 +12,7 @@ public sealed class SaveTextTests
         var record = new PlayerData();
         record.SetMoney(98765);
         record.SetLevel(4);
-        return SaveText.Write(record, Passwords);
+        return SaveText.Write(record, null, Passwords);
     }
 
     [Fact]
@@ -21,7 +21,7 @@ public sealed class SaveTextTests
         string text = Good();
         string wrapped = string.Join("\r\n", text.Chunk(60).Select(c => new string(c))) + "\n";
 
-        var record = SaveText.Read(wrapped, Passwords);
+        var record = SaveText.Read(wrapped, Passwords).Player;
 
         Assert.Equal(98765, record.Money);
         Assert.Equal(4, record.Level);

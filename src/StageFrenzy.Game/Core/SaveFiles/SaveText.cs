@@ -12,13 +12,13 @@ public static class SaveText
     public const int MaxChars = 4 * SaveFileMaxBytes / 3 + 64;
     private const int SaveFileMaxBytes = Engine.Storage.SaveFile.MaxBytes;
 
-    public static string Write(PlayerData record, SaveSettings passwords) =>
-        Prefix + Convert.ToBase64String(PortableSave.Bytes(record, passwords));
+    public static string Write(PlayerData record, Records.PlayRecords? records, SaveSettings passwords) =>
+        Prefix + Convert.ToBase64String(PortableSave.Bytes(record, records, passwords));
 
     /// <summary>The record the text holds, checked; anything else throws
     /// <see cref="InvalidSaveFileException"/> saying what is wrong. Spaces and line breaks
     /// (a text wrapped on its way) are ignored.</summary>
-    public static PlayerData Read(string? text, SaveSettings passwords)
+    public static SaveFileContents Read(string? text, SaveSettings passwords)
     {
         if (string.IsNullOrWhiteSpace(text)) throw new InvalidSaveFileException("There is no text: copy a save first.");
         if (text.Length > MaxChars) throw new InvalidSaveFileException($"The text is {text.Length} characters long, far more than any save.");
@@ -37,7 +37,7 @@ public static class SaveText
         }
         if (!string.Equals(Convert.ToBase64String(bytes), base64, StringComparison.Ordinal))
             throw new InvalidSaveFileException("The save text has a character changed.");
-        return PortableSave.Read(bytes, "The save text", passwords);
+        return PortableSave.ReadWithRecords(bytes, "The save text", passwords);
     }
 
     private static string WithoutSpaces(string text)
