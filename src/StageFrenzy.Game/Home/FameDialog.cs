@@ -3,6 +3,7 @@ using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.Catalogue;
 using StageFrenzy.Game.Core;
+using StageFrenzy.Game.Home.Venues;
 
 namespace StageFrenzy.Game.Home;
 
@@ -11,7 +12,6 @@ namespace StageFrenzy.Game.Home;
 public sealed class FameDialog : Behaviour
 {
     private const int FameToMoveOn = 1000;
-    private const int LastLevel = 7;
 
     public Text? txtVenue;
     public Text? txtFame;
@@ -32,7 +32,7 @@ public sealed class FameDialog : Behaviour
 
     private static string NextStep(HomeManager home, PlayerData player, int place)
     {
-        if (player.Level >= LastLevel) return "You rock the biggest stage there is!";
+        if (player.Level >= VenueTable.LastIndex) return "You rock the biggest stage there is!";
         string next = home.GetGigPlaceName(place + 1);
         var item = CapacityManager.Instance?.GetLevelItem();
         if (item == null) return "Next: " + next;
