@@ -330,7 +330,7 @@ public sealed partial class HomeManager : Behaviour
         return level >= 1 && level <= VenueTable.LastIndex ? level : 0;
     }
 
-    public string GetGigPlaceName(int place) => VenueTable.Nearest(place).DisplayName;
+    public string GetGigPlaceName(int place) => VenueTable.Nearest(place).ShownName;
 
     public string GetGigPlaceResourceName(int place) => (place >= 1 && place <= VenueTable.LastIndex ? VenueTable.All[place] : VenueTable.Of(gigPlaces.Garage)).ResourceName;
 
