@@ -16,6 +16,7 @@ public static class SaveFileCommands
     public const string Import = "import-save";
     public const string List = "list-backups";
     public const string Restore = "restore-backup";
+    public const string Records = "records";
 
     public static IEnumerable<Command> Create(TextWriter output, TextWriter error)
     {
@@ -30,6 +31,9 @@ public static class SaveFileCommands
         var name = new Argument<string>("NAME") { Description = "The backup's file name, as list-backups shows it." }.PathValue();
         yield return Tool(Restore, "Back up the current save, then replace it with a backup.", name, output, error,
             (folder, passwords, backup) => SaveTool.Restore(folder, passwords, backup, error));
+
+        yield return Tool(Records, "Print the statistics and achievements as JSON.", null, output, error,
+            (folder, passwords, _) => SaveTool.Records(folder, passwords, error));
 
         yield return Tool(List, "List the backups of the save, newest first: name, time, venue and money.", null, output, error,
             (folder, passwords, _) => Listing(SaveTool.Backups(folder, passwords), Path.Combine(folder, BackupShelf.FolderName)));

@@ -7,6 +7,8 @@ using StageFrenzy.Game.Audio;
 using StageFrenzy.Game.Content.Art;
 using StageFrenzy.Game.Content.Languages;
 using StageFrenzy.Game.Core;
+using StageFrenzy.Game.Records;
+using StageFrenzy.Game.UI;
 
 namespace StageFrenzy.Game.Catalogue;
 
@@ -266,6 +268,7 @@ public class ItemButton : Behaviour
             default:
                 return false;
         }
+        Tally.Bought(itemType, useMoney ? moneyPrice : 0, useMoney ? 0 : diamondPrice);
         GameManager.Instance.Save();
         return true;
     }

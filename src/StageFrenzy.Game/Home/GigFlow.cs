@@ -4,6 +4,7 @@ using StageFrenzy.Game.Catalogue;
 using StageFrenzy.Game.Content.Languages;
 using StageFrenzy.Game.Core;
 using StageFrenzy.Game.Home.Venues;
+using StageFrenzy.Game.Records;
 
 namespace StageFrenzy.Game.Home;
 
@@ -34,6 +35,7 @@ internal sealed class GigFlow(HomeManager home)
             place.gameObject.SetActive(true);
             place.ResetGigPlace();
         }
+        Tally.GigPlayed(Player.Level);
         int gigNumber = Player.SubLevel + 1;
         Player.IncSubLevel();
         if (home.tmpGigPlace != null)
@@ -63,6 +65,8 @@ internal sealed class GigFlow(HomeManager home)
     public void PayBonus()
     {
         Player.SetMoney(Player.Money + home.m_CurrentGigBonus);
+        Tally.Earned(MoneySource.GigBonus, home.m_CurrentGigBonus);
+        Tally.Best(Stat.BestGigBonus, home.m_CurrentGigBonus);
         home.m_InstantBoost?.Show(home.m_CurrentGigBonus.ToString(CultureInfo.InvariantCulture));
         home.OpenDelayedPrompt();
     }

@@ -7,6 +7,7 @@ using StageFrenzy.Game.Audio;
 using StageFrenzy.Game.Core;
 using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.UI;
+using StageFrenzy.Game.Records;
 
 namespace StageFrenzy.Game.Income;
 
@@ -60,7 +61,11 @@ public sealed class ClickerControl : Behaviour
     protected override void Update()
     {
         if (gm == null || gm.tapDisabled) return;
-        if ((Input.GetKeyDown(TapKey) || Input.GetGamepadButtonDown(TapButton)) && !Overlays.TakesKeys) Clicked(BandCentre(), currentTapValue);
+        if ((Input.GetKeyDown(TapKey) || Input.GetGamepadButtonDown(TapButton)) && !Overlays.TakesKeys)
+        {
+            Tally.Tap(Input.GetKeyDown(TapKey) ? TapKind.Keys : TapKind.Gamepad);
+            Clicked(BandCentre(), currentTapValue);
+        }
         if (Input.touchCount == 0)
         {
             if (Input.GetMouseButtonDown(0)) RegisterFingerId(MouseFingerId, PointerWorld());
@@ -122,7 +127,9 @@ public sealed class ClickerControl : Behaviour
     private void Release(int id, Vector3 point)
     {
         tpos = point;
-        if (UnRegisterFingerId(id, tpos)) Clicked(new Vector3(tpos.X, tpos.Y, 0f), currentTapValue);
+        if (!UnRegisterFingerId(id, tpos)) return;
+        Tally.Tap(TapKind.Pointer);
+        Clicked(new Vector3(tpos.X, tpos.Y, 0f), currentTapValue);
     }
 
     // Halfway up the band, in the middle of the view.

@@ -40,7 +40,8 @@ public sealed class ReplaceSaveDlg : Behaviour
         if (_chosen == null || game == null) return;
         try
         {
-            game.Replace(game.ReadSaveFile(_chosen.Path));
+            var contents = game.ReadSaveFile(_chosen.Path);
+            game.Replace(contents.Player, contents.Records);
         }
         catch (InvalidSaveFileException e)
         {

@@ -19,7 +19,7 @@ public sealed class SaveActions : Behaviour
         if (game?.Exports is not { } exports || notice == null) return;
         try
         {
-            string path = exports.Add(game.playerData, DateTime.UtcNow);
+            string path = exports.Add(game.playerData, DateTime.UtcNow, game.Records.Current);
             Log.Info($"The save was exported to '{path}'.");
             notice.Show(GameText.Get("save_notice.exported.title"),
                 GameText.Format("save_notice.exported.text", ("file", Path.GetFileName(path))), Lines(exports.Folder));
