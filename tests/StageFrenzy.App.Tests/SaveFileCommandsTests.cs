@@ -7,6 +7,7 @@ using StageFrenzy.Game.Core.SaveFiles;
 namespace StageFrenzy.App.Tests;
 
 /// <summary>The save-file tools on a real data folder, through the command line.</summary>
+[Collection(ProcessEnvironmentCollection.Name)]
 public sealed class SaveFileCommandsTests : IDisposable
 {
     private readonly TempFolder _folder = new();

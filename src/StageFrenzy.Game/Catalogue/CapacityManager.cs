@@ -1,3 +1,4 @@
+using StageFrenzy.Engine.Core;
 namespace StageFrenzy.Game.Catalogue;
 
 /// <summary>The stage gear catalogue: the item whose id equals a level is the gear the band needs
@@ -8,7 +9,7 @@ public sealed class CapacityManager : ItemManager
 
     public enum Item { SpotLights, SmokeMachine, LightBarStand, LightBarRow, Pyro, Lasers, VideoScreen, Fireworks }
 
-    private static CapacityManager? s_instance;
+    private static ref CapacityManager? s_instance => ref RuntimeSingleton<CapacityManager>.Slot;
 
     public static CapacityManager Instance => s_instance!;
 

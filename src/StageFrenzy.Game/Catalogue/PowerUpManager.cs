@@ -1,3 +1,4 @@
+using StageFrenzy.Engine.Core;
 namespace StageFrenzy.Game.Catalogue;
 
 /// <summary>The power-up catalogue: id 2k doubles staff member k, id 2k+1 equipment item k. Each is
@@ -12,7 +13,7 @@ public sealed class PowerUpManager : ItemManager
         LocalTv, NationalRadio, BudgetVideo, NationalTV, Website, MusicChannel, ProVideo, CelebMagazine,
     }
 
-    private static PowerUpManager? s_instance;
+    private static ref PowerUpManager? s_instance => ref RuntimeSingleton<PowerUpManager>.Slot;
 
     public static PowerUpManager Instance => s_instance!;
 

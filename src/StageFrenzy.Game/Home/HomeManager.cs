@@ -39,7 +39,7 @@ public sealed partial class HomeManager : Behaviour
     public GameObject? goSponsorPanel;
     public DialogManager m_DialogManager = null!;
     public AudienceManager? audienceManager;
-    public static HomeManager? Instance;
+    public static HomeManager? Instance { get => RuntimeSingleton<HomeManager>.Slot; set => RuntimeSingleton<HomeManager>.Slot = value; }
     public InstantBoost? m_InstantBoost;
     public EventManager? m_RewardEventManager;
     public RewardEvent? m_RewardReceivedDlg;
