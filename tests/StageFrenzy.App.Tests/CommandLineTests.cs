@@ -51,6 +51,7 @@ public sealed class CommandLineTests : IDisposable
 
     [Theory]
     [InlineData("--scene", "Backstage", "There is no scene named 'Backstage'. Scenes: Start, Loader, Home")]
+    [InlineData("--language", "xx", "There is no language 'xx'. Languages: en, de, fr, es, pt-BR, it, pl, ru, zh-Hans, ja.")]
     [InlineData("--frames", "0", "--frames needs a number of frames, 1 or more.")]
     [InlineData("--frames", "many", "many")]
     [InlineData("--seed", "x", "x")]

@@ -27,6 +27,9 @@ public sealed class AppProcess : IDisposable
         };
         start.ArgumentList.Add(Path.Combine(appFolder, "StageFrenzy.dll"));
         foreach (string arg in args) start.ArgumentList.Add(arg);
+        // The game starts in the system's language: the tests read English whatever this machine's locale.
+        start.Environment.Remove("LC_MESSAGES");
+        start.Environment["LC_ALL"] = start.Environment["LANG"] = "C.UTF-8";
         foreach (var (name, value) in environment ?? new Dictionary<string, string>()) start.Environment[name] = value;
         _process = new Process { StartInfo = start };
         _process.OutputDataReceived += (_, e) => Collect(_output, e.Data, _lines);

@@ -31,9 +31,14 @@ public static class AppCommandLine
         var owned = new Option<string?>("--owned") { Description = "stage-test: capacity items owned, e.g. 0,1,4 (default: all the venue shows).", HelpName = "IDS" };
         var sublevel = new Option<int?>("--sublevel") { Description = "stage-test: the sub-level, which sets the audience size.", HelpName = "S" };
         var home = new Option<bool>("--home") { Description = "stage-test: the home view instead of the gig." };
+        var language = new Option<string?>("--language")
+        {
+            Description = $"Play in this language for this run ({Game.Content.Languages.GameLanguages.TagList}); the default is the one chosen in the settings.",
+            HelpName = "TAG",
+        };
         var root = new RootCommand("Stage Frenzy: take a rock band from a garage to a stadium.")
         {
-            frames, screenshot, script, readyFile, dataDir, seed, captureFramerate, scene, venue, owned, sublevel, home,
+            frames, screenshot, script, readyFile, dataDir, seed, captureFramerate, scene, venue, owned, sublevel, home, language,
             SaveStressCommand.Create(error),
         };
         foreach (var tool in ToolCommands.Create(output, error)) root.Add(tool);
@@ -61,6 +66,7 @@ public static class AppCommandLine
                 CaptureFramerate = p.GetValue(captureFramerate),
                 Scene = p.GetValue(scene) ?? GameOptions.DefaultScene,
                 StageTest = stageTest,
+                Language = p.GetValue(language),
             };
             try
             {

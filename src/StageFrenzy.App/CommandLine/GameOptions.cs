@@ -1,3 +1,6 @@
+using StageFrenzy.Game.DevTools;
+using StageFrenzy.Game.Scenes;
+
 namespace StageFrenzy.App.CommandLine;
 
 /// <summary>What the command line asks of one run of the game.</summary>
@@ -19,4 +22,6 @@ public sealed record GameOptions
     public string Scene { get; init; } = DefaultScene;
     /// <summary>What the developer scene "stage-test" shows (--venue, --owned, --sublevel, --home).</summary>
     public Game.DevTools.StageTestOptions StageTest { get; init; } = new();
+    /// <summary>The language tag of --language; null plays in the player's language.</summary>
+    public string? Language { get; init; }
 }

@@ -12,6 +12,9 @@ using StageFrenzy.Engine.Platform;
 using StageFrenzy.Engine.Scenes;
 using StageFrenzy.Engine.Storage;
 using StageFrenzy.Engine.Timing;
+using StageFrenzy.Game.Content.Languages;
+using StageFrenzy.Game.Scenes;
+using StageFrenzy.Game.Services;
 using StageFrenzy.Raylib;
 using LogLevel = Microsoft.Extensions.Logging.LogLevel;
 
@@ -34,6 +37,8 @@ public static class GameLauncher
         var scenes = SceneCatalog.BuiltIn(options.StageTest);
         if (!scenes.Contains(options.Scene))
             throw new UsageException($"There is no scene named '{options.Scene}'. Scenes: {string.Join(", ", scenes.Names)}.");
+        var language = options.Language == null ? null : GameLanguages.Find(options.Language)
+            ?? throw new UsageException($"There is no language '{options.Language}'. Languages: {GameLanguages.TagList}.");
 
         using var milestones = OpenMilestones(options.ReadyFilePath);
         var problems = new List<string>();
@@ -44,7 +49,7 @@ public static class GameLauncher
         var notes = new List<string>();
         string dataDir = FullPath(settings.DataDir ?? DataFolder.Default(notes));
         // The log of the previous run is rotated only once this run owns the folder.
-        return DataFolderClaim.Run(dataDir, error, () => RunInFolder(options, settings, problems, notes, script, scenes, dataDir, signals, error, milestones));
+        return DataFolderClaim.Run(dataDir, error, () => RunInFolder(options with { Language = language?.Tag }, settings, problems, notes, script, scenes, dataDir, signals, error, milestones));
     }
 
     private static int RunInFolder(GameOptions options, AppSettings settings, List<string> problems, List<string> notes,
@@ -112,6 +117,7 @@ public static class GameLauncher
 
         settings.ApplyToGame(runtime);
         Game.Content.Fonts.HouseFonts.SetAsDefault(runtime);
+        LanguageChoice.Apply(runtime, LanguageChoice.AtStart(GameLanguages.Find(options.Language), SystemLanguages.Preferred));
         Time.captureFramerate = options.CaptureFramerate ?? 0;
         scenes.RegisterAll();
         SceneManager.LoadScene(options.Scene);

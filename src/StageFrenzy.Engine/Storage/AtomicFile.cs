@@ -10,7 +10,8 @@ public static class AtomicFile
 
     /// <summary>Writes <paramref name="bytes"/> as the whole content of <paramref name="path"/>,
     /// creating its folder when missing. Every failure is an <see cref="IOException"/>; the old file is
-    /// then unchanged. A device, pipe or folder in the target's place is refused and left as it is.</summary>
+    /// then unchanged. A device, pipe or folder in the target's place is refused and left as it is; a
+    /// symbolic link there is followed, and the file it names is replaced.</summary>
     public static void WriteAllBytes(string path, ReadOnlySpan<byte> bytes) => Write(path, bytes, allowLink: true);
 
     /// <summary>As <see cref="WriteAllBytes"/>, for a file written where someone points (a picture):
@@ -20,10 +21,16 @@ public static class AtomicFile
     private static void Write(string path, ReadOnlySpan<byte> bytes, bool allowLink)
     {
         string target = Path.GetFullPath(path);
-        string folder = Path.GetDirectoryName(target) ?? throw new IOException($"No folder in '{target}'.");
         var kind = FileProbe.KindOf(target);
-        if (kind is not (FileKind.Missing or FileKind.Regular) && !(allowLink && kind == FileKind.SymbolicLink))
+        // A store file the player linked elsewhere stays a link: the file it names is the one replaced.
+        if (allowLink && kind == FileKind.SymbolicLink)
+        {
+            target = FinalTarget(target);
+            kind = FileProbe.KindOf(target);
+        }
+        if (kind is not (FileKind.Missing or FileKind.Regular))
             throw new IOException($"'{target}' is {FileProbe.Describe(kind)}, not a regular file; it is left as it is.");
+        string folder = Path.GetDirectoryName(target) ?? throw new IOException($"No folder in '{target}'.");
         // A fresh, unguessable name made with CreateNew (O_EXCL): a link planted there cannot redirect the write.
         string temp = Path.Combine(folder, $"{TemporaryPrefix(target)}{Guid.NewGuid():N}{TemporarySuffix}");
         try
@@ -44,18 +51,41 @@ public static class AtomicFile
         }
     }
 
-    /// <summary>Removes the temporary files that writes of <paramref name="path"/> left behind when
-    /// a process died in the middle of one. Failures are ignored: a leftover only takes room.</summary>
+    /// <summary>Removes the temporary files that writes of <paramref name="path"/> (or of the file it
+    /// links to) left behind when a process died in the middle of one. Failures are ignored: a
+    /// leftover only takes room.</summary>
     public static void DeleteLeftovers(string path)
     {
         string target = Path.GetFullPath(path);
+        if (FileProbe.KindOf(target) == FileKind.SymbolicLink)
+        {
+            try
+            {
+                target = FinalTarget(target);
+            }
+            catch (IOException)
+            {
+                return;
+            }
+        }
         string? folder = Path.GetDirectoryName(target);
         if (folder == null) return;
-        string prefix = TemporaryPrefix(target);
+        string name = Path.GetFileName(target);
+        DeleteTemporaries(folder, written => written == name);
+    }
+
+    /// <summary>As <see cref="DeleteLeftovers"/>, for the writes of every file in <paramref name="folder"/>
+    /// whose name ends with <paramref name="extension"/> (a folder of saves).</summary>
+    public static void DeleteLeftoversIn(string folder, string extension) =>
+        DeleteTemporaries(Path.GetFullPath(folder), written => written.Length > extension.Length && written.EndsWith(extension, StringComparison.Ordinal));
+
+    private static void DeleteTemporaries(string folder, Func<string, bool> ofTarget)
+    {
         try
         {
-            foreach (string file in Directory.EnumerateFiles(folder, "*" + TemporarySuffix))
-                if (IsTemporaryOf(Path.GetFileName(file), prefix)) TryDelete(file);
+            if (!Directory.Exists(folder)) return;
+            foreach (string file in Directory.EnumerateFiles(folder, ".*" + TemporarySuffix))
+                if (TargetOf(Path.GetFileName(file)) is { } target && ofTarget(target)) TryDelete(file);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -63,13 +93,28 @@ public static class AtomicFile
         }
     }
 
+    private static string FinalTarget(string link)
+    {
+        try
+        {
+            return new FileInfo(link).ResolveLinkTarget(returnFinalTarget: true)?.FullName ?? link;
+        }
+        catch (IOException e)
+        {
+            throw new IOException($"'{link}' is a symbolic link that cannot be followed ({e.Message}); it is left as it is.", e);
+        }
+    }
+
     private static string TemporaryPrefix(string target) => $".{Path.GetFileName(target)}.";
 
-    private static bool IsTemporaryOf(string name, string prefix) =>
-        name.Length == prefix.Length + TemporaryIdLength + TemporarySuffix.Length
-        && name.StartsWith(prefix, StringComparison.Ordinal)
-        && name.EndsWith(TemporarySuffix, StringComparison.Ordinal)
-        && !name.AsSpan(prefix.Length, TemporaryIdLength).ContainsAnyExcept("0123456789abcdef");
+    // ".NAME.<32 hex digits>.tmp" names a temporary of NAME; anything else is not ours.
+    private static string? TargetOf(string name)
+    {
+        int idAt = name.Length - TemporarySuffix.Length - TemporaryIdLength;
+        if (idAt < 3 || name[0] != '.' || name[idAt - 1] != '.' || !name.EndsWith(TemporarySuffix, StringComparison.Ordinal)) return null;
+        if (name.AsSpan(idAt, TemporaryIdLength).ContainsAnyExcept("0123456789abcdef")) return null;
+        return name[1..(idAt - 1)];
+    }
 
     private static void TryDelete(string path)
     {

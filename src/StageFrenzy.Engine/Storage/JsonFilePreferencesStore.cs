@@ -8,15 +8,25 @@ namespace StageFrenzy.Engine.Storage;
 
 /// <summary>Preferences kept in a JSON file, each key an object naming its kind:
 /// <c>{"Sounds": {"int": 1}, "Volume": {"float": 0.5}, "Name": {"string": "x"}}</c>.
-/// A value that cannot be read is dropped with a warning naming its key, every other key is kept, and
-/// a copy of the file as it was is kept aside. A file that cannot be read at all is renamed aside
-/// (never overwritten) and every entry that is still whole in it is recovered, the save above all.</summary>
+/// A value that cannot be read, or a key given again, is dropped with a warning naming its key (the
+/// first readable value of a key wins), every other key is kept, and a copy of the file as it was is
+/// kept aside. A file written in UTF-16 is read as such. A file that cannot be read at all (or is far
+/// too large) is renamed aside (never overwritten) and every entry that is still whole in it is
+/// recovered, the save above all.</summary>
 public sealed partial class JsonFilePreferencesStore : MemoryPreferencesStore
 {
     public const string DefaultFileName = "preferences.json";
 
     /// <summary>Far more than the preferences and a save ever take; a larger file is not ours.</summary>
     public const int MaxFileBytes = 16 << 20;
+
+    /// <summary>How much of a file beyond <see cref="MaxFileBytes"/> is still searched for whole entries.</summary>
+    public const long MaxSearchedBytes = 1L << 30;
+
+    // Far longer than any entry (a save is at most a few hundred kilobytes of base64): an entry that
+    // crosses from one searched chunk into the next lies whole in the overlap.
+    private const int SearchOverlap = 4 << 20;
+    private const int SearchChunk = 16 << 20;
 
     private const string IntKind = "int";
     private const string FloatKind = "float";
@@ -60,8 +70,14 @@ public sealed partial class JsonFilePreferencesStore : MemoryPreferencesStore
         }
         catch (IOException e)
         {
-            Unreadable(e.Message, []);
+            Unreadable(e.Message, IsOversized() ? RecoverFromLargeFile() : []);
             return;
+        }
+        if (Utf16.Decode(bytes) is { } decoded)
+        {
+            Log.Warning($"Preferences file '{_path}' is written in UTF-16; it is read as such and saved in UTF-8 from now on.");
+            bytes = decoded;
+            Dirty = true;
         }
         var dropped = new List<string>();
         try
@@ -128,6 +144,7 @@ public sealed partial class JsonFilePreferencesStore : MemoryPreferencesStore
         using var document = JsonDocument.Parse(bytes.ToArray());
         if (document.RootElement.ValueKind != JsonValueKind.Object) throw new JsonException("the top level is not an object");
         var values = new List<KeyValuePair<string, PreferenceValue>>();
+        var seen = new HashSet<string>(StringComparer.Ordinal);
         foreach (var property in document.RootElement.EnumerateObject())
         {
             // Text that is not valid UTF-8 or UTF-16 inside a string fails only when the string is read.
@@ -143,7 +160,9 @@ public sealed partial class JsonFilePreferencesStore : MemoryPreferencesStore
             }
             try
             {
-                values.Add(new(name, ParseValue(property)));
+                var value = ParseValue(property);
+                if (seen.Add(name)) values.Add(new(name, value));
+                else dropped.Add($"the key '{name}' is given again (its first readable value is kept)");
             }
             catch (Exception e) when (e is JsonException or InvalidOperationException)
             {
@@ -158,7 +177,13 @@ public sealed partial class JsonFilePreferencesStore : MemoryPreferencesStore
     private static List<KeyValuePair<string, PreferenceValue>> Recover(byte[] bytes)
     {
         var found = new List<KeyValuePair<string, PreferenceValue>>();
-        foreach (Match match in WholeEntry().Matches(Encoding.Latin1.GetString(bytes)))
+        Recover(bytes, bytes.Length, found);
+        return found;
+    }
+
+    private static void Recover(byte[] bytes, int length, List<KeyValuePair<string, PreferenceValue>> found)
+    {
+        foreach (Match match in WholeEntry().Matches(Encoding.Latin1.GetString(bytes, 0, length)))
         {
             byte[] entry = [(byte)'{', .. bytes.AsSpan(match.Index, match.Length), (byte)'}'];
             try
@@ -170,6 +195,45 @@ public sealed partial class JsonFilePreferencesStore : MemoryPreferencesStore
             {
                 // Looked like an entry, was not one.
             }
+        }
+    }
+
+    private bool IsOversized()
+    {
+        try
+        {
+            return new FileInfo(RegularFile.Check(_path, long.MaxValue)).Length > MaxFileBytes;
+        }
+        catch (IOException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>The whole entries of a file too large to read at once, searched chunk by chunk.</summary>
+    private List<KeyValuePair<string, PreferenceValue>> RecoverFromLargeFile()
+    {
+        var found = new List<KeyValuePair<string, PreferenceValue>>();
+        try
+        {
+            using var stream = new FileStream(_path, FileMode.Open, FileAccess.Read, FileShare.Read);
+            byte[] window = new byte[SearchOverlap + SearchChunk];
+            int kept = 0;
+            long searched = 0;
+            while (searched < MaxSearchedBytes)
+            {
+                int read = stream.ReadAtLeast(window.AsSpan(kept), window.Length - kept, throwOnEndOfStream: false);
+                if (read == 0) break;
+                searched += read;
+                int length = kept + read;
+                Recover(window, length, found);
+                kept = Math.Min(SearchOverlap, length);
+                Array.Copy(window, length - kept, window, 0, kept);
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Preferences file '{_path}' could not be searched to its end: {e.Message}");
         }
         return found;
     }

@@ -64,6 +64,9 @@ public sealed unsafe class Font
     /// <summary>Whether the font has a picture for a character.</summary>
     public bool HasCharacter(int codepoint) => StbTrueType.stbtt_FindGlyphIndex(_info, codepoint) != 0;
 
+    /// <summary>The same as <see cref="HasCharacter"/>, from the measure cache (what layout asks).</summary>
+    public bool Covers(int codepoint) => !GetMetric(codepoint).Missing;
+
     /// <summary>Glyph index and advance (em) of a character; a missing one shows as '?'.</summary>
     internal Metric GetMetric(int codepoint)
     {
@@ -103,11 +106,12 @@ public sealed unsafe class Font
     private Metric Measure(int codepoint)
     {
         int glyph = StbTrueType.stbtt_FindGlyphIndex(_info, codepoint);
-        if (glyph == 0 && codepoint > ' ') glyph = _fallbackGlyph;
+        bool missing = glyph == 0;
+        if (missing && codepoint > ' ') glyph = _fallbackGlyph;
         int advance, bearing;
         StbTrueType.stbtt_GetGlyphHMetrics(_info, glyph, &advance, &bearing);
-        return new Metric(glyph, advance * _unitsToEm, true);
+        return new Metric(glyph, advance * _unitsToEm, true, missing);
     }
 
-    internal readonly record struct Metric(int Glyph, float Advance, bool Known);
+    internal readonly record struct Metric(int Glyph, float Advance, bool Known, bool Missing);
 }

@@ -37,6 +37,8 @@ public sealed class ScreenText
             _settings.Font = value;
         }
     }
+    /// <summary>The fitting whose fallback faces draw characters the face lacks (its owner's runtime's).</summary>
+    public TextFit? fit { get => _settings.Fit; set => _settings.Fit = value; }
     /// <summary>Em size in pixels.</summary>
     public float fontSize { get => _settings.FontSize; set => _settings.FontSize = MathF.Max(1f, value); }
     public TextAnchor alignment { get => _settings.Alignment; set => _settings.Alignment = value; }
@@ -54,6 +56,7 @@ public sealed class ScreenText
         if (c.a == 0 || value.Length == 0) return;
         // The layout works y up; the rectangle is turned over so that its top stays on top.
         var rect = new Rect(x, list.TargetHeight - y - height, width, height);
+        _settings.FitVersion = _settings.Fit?.Version ?? 0;
         if (!ReferenceEquals(_laidText, value) || !_laidSettings.SameAs(_settings) || rect != _laidRect)
         {
             _layout.Layout(value, _settings, _settings.FontSize, rect, 1f);

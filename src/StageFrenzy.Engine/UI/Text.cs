@@ -55,7 +55,8 @@ public sealed class Text : Graphic, IRequiresReferences
     /// <summary>Breaks lines at the rectangle's width; off, lines run on past it.</summary>
     public bool wrap { get => _settings.Wrap; set => _settings.Wrap = value; }
     public bool richText { get => _settings.RichText; set => _settings.RichText = value; }
-    /// <summary>Shrinks the size (down to <see cref="bestFitMinSize"/>) until the text fits its rectangle.</summary>
+    /// <summary>Shrinks the size (down to <see cref="bestFitMinSize"/>, never below the runtime's
+    /// readable floor) until the text fits its rectangle.</summary>
     public bool bestFit { get; set; }
     public float bestFitMinSize { get; set; } = 12f;
     /// <summary>Outline width in canvas units; 0 draws none.</summary>
@@ -66,8 +67,21 @@ public sealed class Text : Graphic, IRequiresReferences
     /// <summary>Shadow offset in canvas units (y up).</summary>
     public Vector2 shadowOffset { get; set; } = new(0f, -5f);
 
-    /// <summary>The size the text is drawn at (below <see cref="fontSize"/> when best fit shrank it).</summary>
+    /// <summary>The size the text is drawn at: <see cref="fontSize"/> times the runtime's text scale,
+    /// less when best fit shrank it.</summary>
     public float fittedFontSize { get; private set; }
+
+    /// <summary>The text, as last laid out, does not fit its rectangle even at the smallest size it may take.</summary>
+    public bool overflows
+    {
+        get
+        {
+            EnsureLayout(0f);
+            return _overflows;
+        }
+    }
+
+    private bool _overflows;
 
     /// <summary>Size of the text block as laid out in the current rectangle.</summary>
     public Vector2 textSize
@@ -92,10 +106,11 @@ public sealed class Text : Graphic, IRequiresReferences
     public Vector2 GetPreferredSize(float maxWidth = float.PositiveInfinity)
     {
         var measure = _measure ??= new TextLayout();
+        TakeFit();
         var s = _settings;
         s.Font = font;
         s.Wrap = !float.IsPositiveInfinity(maxWidth);
-        measure.Layout(Current, s, s.FontSize, new Rect(0f, 0f, s.Wrap ? maxWidth : 0f, 0f), 0f);
+        measure.Layout(Current, s, s.FontSize * _scale, new Rect(0f, 0f, s.Wrap ? maxWidth : 0f, 0f), 0f);
         return new Vector2(measure.Width, measure.Height);
     }
 
@@ -123,14 +138,16 @@ public sealed class Text : Graphic, IRequiresReferences
     private void EnsureLayout(float pixelsPerUnit)
     {
         _settings.Font = font;
+        TakeFit();
         var r = rectTransform.rect;
-        int bake = pixelsPerUnit > 0f ? Font.BakeSizeFor(_settings.FontSize * pixelsPerUnit) : _laidBake;
+        int bake = pixelsPerUnit > 0f ? Font.BakeSizeFor(_settings.FontSize * _scale * pixelsPerUnit) : _laidBake;
         if (_laidVersion == _content.Version && _laidSettings.SameAs(_settings) && _laidSize == r.size &&
             _laidBestFit == bestFit && _laidMinSize == bestFitMinSize && (bake == _laidBake || pixelsPerUnit <= 0f))
             return;
-        float ppu = pixelsPerUnit > 0f ? pixelsPerUnit : (_laidBake > 0 ? _laidBake / _settings.FontSize : 0f);
-        fittedFontSize = bestFit ? FitSize(r) : _settings.FontSize;
+        float ppu = pixelsPerUnit > 0f ? pixelsPerUnit : (_laidBake > 0 ? _laidBake / (_settings.FontSize * _scale) : 0f);
+        fittedFontSize = bestFit ? FitSize(r) : _settings.FontSize * _scale;
         _layout.Layout(Current, _settings, fittedFontSize, r, ppu);
+        _overflows = !_layout.Fits(r);
         _laidVersion = _content.Version;
         _laidSettings = _settings;
         _laidSize = r.size;
@@ -139,12 +156,27 @@ public sealed class Text : Graphic, IRequiresReferences
         _laidMinSize = bestFitMinSize;
     }
 
+    // The runtime's scale and fallback faces; a change of either lays the text out again.
+    private void TakeFit()
+    {
+        var fit = _fit ??= TextFit.Of(gameObject.runtime);
+        _settings.Fit = fit;
+        _settings.FitVersion = fit.Version;
+        _scale = fit.Scale;
+        _floor = fit.Floor;
+    }
+
+    private TextFit? _fit;
+    private float _scale = 1f;
+    private float _floor = TextFit.DefaultFloor;
+
     private float FitSize(Rect r)
     {
-        float max = _settings.FontSize;
+        float max = _settings.FontSize * _scale;
         _layout.Layout(Current, _settings, max, r, 0f);
         if (_layout.Fits(r)) return max;
-        int lo = (int)MathF.Ceiling(MathF.Min(bestFitMinSize, max)), hi = (int)MathF.Floor(max);
+        float min = MathF.Max(bestFitMinSize, _floor);
+        int lo = (int)MathF.Ceiling(MathF.Min(min, max)), hi = (int)MathF.Floor(max);
         int best = lo;
         while (lo <= hi)
         {

@@ -45,7 +45,7 @@ internal sealed class TextLayout
         int colorDepth = 0, sizeDepth = 0;
         bool bold = false;
         float currentSize = size;
-        int lineStart = 0, breakAt = -1, prevGlyph = -1;
+        int lineStart = 0, breakAt = -1, prevGlyph = -1, prevCodepoint = ' ';
         Font? prevFont = null;
         float penX = 0f;
         float maxWidth = s.Wrap ? rect.width : float.PositiveInfinity;
@@ -73,8 +73,14 @@ internal sealed class TextLayout
             if (char.IsHighSurrogate(ch) && i + 1 < text.Length && char.IsLowSurrogate(text[i + 1]))
                 codepoint = char.ConvertToUtf32(ch, text[++i]);
 
-            var font = bold ? s.Font.bold ?? s.Font : s.Font;
-            var metric = font.GetMetric(font.capitals ? Capital(codepoint) : codepoint);
+            var face = bold ? s.Font.bold ?? s.Font : s.Font;
+            if (face.capitals) codepoint = Capital(codepoint);
+            var font = s.Fit != null ? s.Fit.FaceFor(face, codepoint) : face;
+            var metric = font.GetMetric(codepoint);
+            // Chinese and Japanese break between any two characters, but never before a closing mark
+            // or after an opening one.
+            if (GlyphCount > lineStart && LineBreaks.MayBreakBetween(prevCodepoint, codepoint)) breakAt = GlyphCount;
+            prevCodepoint = codepoint;
             bool isSpace = codepoint == ' ' || codepoint == '\t';
             float advance = metric.Advance * currentSize * (codepoint == '\t' ? 4f : 1f);
             float x = penX;

@@ -68,6 +68,7 @@ public sealed class TextMesh : Renderer, IRequiresReferences
         get
         {
             _settings.Font = font;
+            TakeFit();
             if (_measuredVersion != _content.Version || !_measuredSettings.SameAs(_settings) || _measuredWrap != wrapWidth)
             {
                 var s = _settings;
@@ -92,6 +93,7 @@ public sealed class TextMesh : Renderer, IRequiresReferences
         float scale = MathF.Abs(transform.lossyScale.Y);
         if (scale < 1e-4f) return;
         _settings.Font = font;
+        TakeFit();
         float ppu = view.PixelsPerUnit * scale;
         int bake = Font.BakeSizeFor(_settings.FontSize * ppu);
         if (_laidVersion != _content.Version || !_laidSettings.SameAs(_settings) || bake != _laidBake || _laidWrap != wrapWidth)
@@ -108,6 +110,16 @@ public sealed class TextMesh : Renderer, IRequiresReferences
         var oc = Color32.From(outlineColor);
         TextRendering.Emit(list, _layout, new WorldPixelMap(m, view), c, oc, _settings.OutlineWidth > 0f, default, Vector2.Zero, false);
     }
+
+    // The runtime's fallback faces, for characters the face lacks.
+    private void TakeFit()
+    {
+        var fit = _fit ??= TextFit.Of(gameObject.runtime);
+        _settings.Fit = fit;
+        _settings.FitVersion = fit.Version;
+    }
+
+    private TextFit? _fit;
 
     void IRequiresReferences.DeclareRequired(RequiredReferences required) => required.Require(_font ?? DefaultFont.Of(this), nameof(font));
 }

@@ -14,8 +14,13 @@ internal struct TextSettings
     public bool RichText;
     /// <summary>Outline width in the text's own units; 0 for none.</summary>
     public float OutlineWidth;
+    /// <summary>The runtime's fitting (fallback faces); null lays out with the face alone.</summary>
+    public TextFit? Fit;
+    /// <summary>The fitting's version when these settings were taken.</summary>
+    public int FitVersion;
 
     public readonly bool SameAs(in TextSettings o) =>
         ReferenceEquals(Font, o.Font) && FontSize == o.FontSize && LineSpacing == o.LineSpacing && Alignment == o.Alignment &&
-        Wrap == o.Wrap && RichText == o.RichText && OutlineWidth == o.OutlineWidth;
+        Wrap == o.Wrap && RichText == o.RichText && OutlineWidth == o.OutlineWidth &&
+        ReferenceEquals(Fit, o.Fit) && FitVersion == o.FitVersion;
 }

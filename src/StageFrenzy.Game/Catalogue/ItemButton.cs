@@ -2,11 +2,10 @@ using System.Globalization;
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Mathematics;
 using StageFrenzy.Engine.Rendering;
+using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.Audio;
 using StageFrenzy.Game.Content.Art;
 using StageFrenzy.Game.Core;
-using StageFrenzy.Engine.UI;
-using StageFrenzy.Game.UI;
 
 namespace StageFrenzy.Game.Catalogue;
 

@@ -213,6 +213,9 @@ public sealed class GameManager : Behaviour
         _saves = new SaveStore(Application.persistentDataPath);
         _backups = new BackupShelf(Application.persistentDataPath, passwords);
         _exports = new ExportShelf(Application.persistentDataPath, passwords);
+        // The folder is this process's alone now: a temporary file there is what a killed write left.
+        _backups.SweepLeftovers();
+        _exports.SweepLeftovers();
         float counted = PlayerPrefs.GetFloat(PlaySinceBackupKey);
         _playSinceBackup = float.IsFinite(counted) ? Math.Clamp(counted, 0f, BackupPlaySeconds) : 0f;
         _current = new SaveEntry(CurrentEntryName, SaveLocation.PreferencesStore, passwords.CurrentPassword, CurrentEntryTag);

@@ -1,5 +1,7 @@
+using StageFrenzy.Game.DevTools.AdTest;
+using StageFrenzy.Game.DevTools.EventsTest;
+using StageFrenzy.Game.DevTools.Gallery;
 using StageFrenzy.Game.DevTools.Probes;
-using StageFrenzy.Game.Scenes;
 
 namespace StageFrenzy.Game.DevTools;
 

@@ -1,9 +1,8 @@
 using System.Globalization;
 using StageFrenzy.Engine.Core;
+using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.Catalogue;
 using StageFrenzy.Game.Core;
-using StageFrenzy.Engine.UI;
-using StageFrenzy.Game.UI;
 
 namespace StageFrenzy.Game.Home;
 

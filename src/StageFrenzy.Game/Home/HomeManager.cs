@@ -4,13 +4,12 @@ using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Diagnostics;
 using StageFrenzy.Engine.Mathematics;
 using StageFrenzy.Engine.Platform;
+using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.Ads;
 using StageFrenzy.Game.Audio;
-using StageFrenzy.Game.Catalogue;
 using StageFrenzy.Game.Core;
 using StageFrenzy.Game.Events;
 using StageFrenzy.Game.Home.Venues;
-using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.UI;
 
 namespace StageFrenzy.Game.Home;

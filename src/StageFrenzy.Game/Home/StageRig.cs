@@ -4,6 +4,7 @@ using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Rendering;
 using StageFrenzy.Game.Content.Art.Stage;
 using StageFrenzy.Game.Home.Band;
+using StageFrenzy.Game.Scenes.Kit;
 using StageFrenzy.Game.UI;
 
 namespace StageFrenzy.Game.Home;
@@ -35,7 +36,7 @@ public sealed class StageRig
     public static StageRig Build(Transform? parent, BeatDetector? detector, AudioClip? song)
     {
         var art = StageArt.Shared;
-        var band = StageKit.Node("Band", parent ?? new GameObject("Stage").transform);
+        var band = WorldKit.Node("Band", parent ?? new GameObject("Stage").transform);
         var states = BandBuilder.BuildBandStates(band.transform);
 
         var fx = new GameObject("StageEffects", band.transform.parent);
@@ -47,7 +48,7 @@ public sealed class StageRig
         effects.processor = detector;
         if (detector != null) detector.source = source;
         effects.trList = BandBuilder.PlayingMoves(states[1]);
-        effects.trDebug = StageKit.Node("DebugOrigin", fx.transform, -3.5f, -4f).transform;
+        effects.trDebug = WorldKit.Node("DebugOrigin", fx.transform, -3.5f, -4f).transform;
         effects.debugScale = 10f;
         effects.debugLines = fx.AddComponent<DebugLines>();
         effects.debugLines.sortingOrder = StageLayers.Foreground + 10;
@@ -84,7 +85,7 @@ public sealed class StageRig
     private static Template FigureTemplate(int pool) => new("AudienceFigure" + (pool + 1), () =>
     {
         var fan = new GameObject("Fan");
-        var body = StageKit.Node(AudienceManager.BodyChildName, fan.transform).AddComponent<SpriteRenderer>();
+        var body = WorldKit.Node(AudienceManager.BodyChildName, fan.transform).AddComponent<SpriteRenderer>();
         body.sprite = StageArt.Shared[StageArtNames.AudienceBody(pool, 0)];
         body.sortingOrder = StageLayers.Audience;
         float scale = 1.25f - 0.14f * pool;

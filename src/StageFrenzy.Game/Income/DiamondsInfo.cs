@@ -1,8 +1,7 @@
 using System.Globalization;
 using StageFrenzy.Engine.Core;
-using StageFrenzy.Game.Core;
 using StageFrenzy.Engine.UI;
-using StageFrenzy.Game.UI;
+using StageFrenzy.Game.Core;
 
 namespace StageFrenzy.Game.Income;
 

@@ -2,9 +2,8 @@ using System.Globalization;
 using System.Text;
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Timing;
-using StageFrenzy.Game.Core;
 using StageFrenzy.Engine.UI;
-using StageFrenzy.Game.UI;
+using StageFrenzy.Game.Core;
 
 namespace StageFrenzy.Game.Income;
 

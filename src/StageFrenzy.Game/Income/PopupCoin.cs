@@ -4,10 +4,9 @@ using StageFrenzy.Engine.Audio;
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Mathematics;
 using StageFrenzy.Engine.Timing;
+using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.Audio;
 using StageFrenzy.Game.Core;
-using StageFrenzy.Engine.UI;
-using StageFrenzy.Game.UI;
 
 namespace StageFrenzy.Game.Income;
 

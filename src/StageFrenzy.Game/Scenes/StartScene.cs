@@ -3,12 +3,14 @@ using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Rendering;
 using StageFrenzy.Engine.Scenes;
 using StageFrenzy.Engine.UI;
+using StageFrenzy.Game.Audio;
 using StageFrenzy.Game.Content;
 using StageFrenzy.Game.Content.Art;
+using StageFrenzy.Game.Scenes.Kit;
 using StageFrenzy.Game.Startup;
 using StageFrenzy.Game.Startup.Consent;
+using StageFrenzy.Game.UI;
 using Color = StageFrenzy.Engine.Mathematics.Color;
-using StageFrenzy.Game.Scenes.Kit;
 
 namespace StageFrenzy.Game.Scenes;
 
@@ -43,7 +45,7 @@ public static class StartScene
         loading.SetActive(false);
         terms.goLoadingDialog = loading;
 
-        ConsentFormBuilder.Build(root, 30);
+        ConsentFormPanelBuilder.Build(root, 30);
         new GameObject("Consent").AddComponent<ConsentCheck>().SecondCheck = checks;
     }
 

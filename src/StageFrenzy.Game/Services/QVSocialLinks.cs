@@ -1,6 +1,5 @@
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Game.Audio;
-using StageFrenzy.Game.Services;
 
 namespace StageFrenzy.Game.Services;
 

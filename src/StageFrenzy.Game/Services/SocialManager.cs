@@ -2,7 +2,6 @@ using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Diagnostics;
 using StageFrenzy.Engine.Storage;
 using StageFrenzy.Game.Audio;
-using StageFrenzy.Game.Services;
 
 namespace StageFrenzy.Game.Services;
 

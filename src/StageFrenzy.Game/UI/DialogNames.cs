@@ -1,3 +1,5 @@
+using StageFrenzy.Game.Events;
+
 namespace StageFrenzy.Game.UI;
 
 /// <summary>The names of the home scene's dialogs, which the dialog manager looks them up by.</summary>

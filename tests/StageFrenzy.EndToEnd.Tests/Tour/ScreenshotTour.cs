@@ -1,5 +1,7 @@
 using System.Globalization;
+using StageFrenzy.Game.Home;
 using StageFrenzy.Game.Home.Venues;
+using StageFrenzy.Game.Startup.Saves;
 using StageFrenzy.Game.UI;
 using static StageFrenzy.Game.Home.HomeManager;
 

@@ -92,6 +92,8 @@ public sealed class JsonFilePreferencesStoreTests : IDisposable
         { "\"Volume\": {\"float\": \"loud\"}", "Volume" },
         { "\"Name\": {\"string\": \"half a pair \\uD800\"}", "Name" },
         { "\"\\uDC00\": {\"int\": 1}", "key" },
+        // A key given again: the first readable value stays.
+        { "\"Music\": {\"int\": 5}", "Music" },
     };
 
     [Theory]
@@ -171,6 +173,42 @@ public sealed class JsonFilePreferencesStoreTests : IDisposable
         Assert.Contains(_log.Lines, l => l.Message.Contains("larger than", StringComparison.Ordinal));
     }
 
+    /// <summary>Files that cannot be read as they stand but still hold the save whole: one written in
+    /// UTF-16 (read as such), one grown far beyond any preferences file (searched, then set aside).</summary>
+    [Theory]
+    [InlineData("UTF-16 with its mark")]
+    [InlineData("UTF-16, big end first, without a mark")]
+    [InlineData("oversized")]
+    public void A_file_in_UTF16_or_oversized_still_gives_back_its_save(string kind)
+    {
+        const string content = "{\"Music\": {\"int\": 0}, \"f64fgs.obj\": {\"string\": \"AAEC+/==\"}}";
+        switch (kind)
+        {
+            case "oversized":
+                using (var file = File.Create(PrefsPath))
+                {
+                    // Across the end of the first stretch searched (20 MiB).
+                    file.Write(new byte[(20 << 20) - 10]);
+                    file.Write(Encoding.UTF8.GetBytes(content));
+                    file.Write(new byte[100]);
+                }
+                break;
+            case "UTF-16 with its mark":
+                File.WriteAllBytes(PrefsPath, [.. Encoding.Unicode.GetPreamble(), .. Encoding.Unicode.GetBytes(content)]);
+                break;
+            default:
+                File.WriteAllBytes(PrefsPath, Encoding.BigEndianUnicode.GetBytes(content));
+                break;
+        }
+
+        var store = new JsonFilePreferencesStore(PrefsPath);
+
+        Assert.Equal(("AAEC+/==", 0), (store.GetString("f64fgs.obj"), store.GetInt("Music", 1)));
+        Assert.Equal(kind == "oversized" ? 1 : 0, Directory.GetFiles(_folder.Path, "*.bad-*").Length);
+        store.Save();
+        Assert.Equal("AAEC+/==", new JsonFilePreferencesStore(PrefsPath).GetString("f64fgs.obj"));
+    }
+
     private void AssertKeptAsideAndEmpty(byte[] original)
     {
         File.WriteAllBytes(PrefsPath, original);
@@ -188,6 +226,23 @@ public sealed class JsonFilePreferencesStoreTests : IDisposable
         store.Save();
         Assert.Equal(original, File.ReadAllBytes(backup));
         Assert.Equal(1, new JsonFilePreferencesStore(PrefsPath).GetInt("Sounds"));
+    }
+
+    [Fact]
+    public void A_preferences_file_that_links_elsewhere_stays_a_link_and_the_file_it_names_is_saved()
+    {
+        string real = Path.Combine(_folder.File("elsewhere"), "prefs.json");
+        Directory.CreateDirectory(Path.GetDirectoryName(real)!);
+        File.WriteAllText(real, "{\"Sounds\": {\"int\": 0}}");
+        File.CreateSymbolicLink(PrefsPath, real);
+
+        var store = new JsonFilePreferencesStore(PrefsPath);
+        store.SetInt("Sounds", 1);
+        store.Save();
+
+        Assert.Equal(real, File.ResolveLinkTarget(PrefsPath, returnFinalTarget: true)?.FullName);
+        Assert.Equal(1, new JsonFilePreferencesStore(real).GetInt("Sounds"));
+        Assert.Single(Directory.GetFiles(Path.GetDirectoryName(real)!));
     }
 
     [Fact]

@@ -4,7 +4,7 @@ using StageFrenzy.Engine.Input;
 using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.Ads;
 using StageFrenzy.Game.Ads.Networks;
-using StageFrenzy.Game.Scenes;
+using StageFrenzy.Game.DevTools.AdTest;
 using StageFrenzy.Game.Tests.Support;
 
 namespace StageFrenzy.Game.Tests.Ads;

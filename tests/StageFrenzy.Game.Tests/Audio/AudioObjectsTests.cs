@@ -2,7 +2,6 @@ using StageFrenzy.Engine.Audio;
 using StageFrenzy.Engine.Hosting;
 using StageFrenzy.Game.Audio;
 using StageFrenzy.Game.Content.Sound;
-using StageFrenzy.Game.Scenes;
 using StageFrenzy.Game.Tests.Content.Sound;
 
 namespace StageFrenzy.Game.Tests.Audio;

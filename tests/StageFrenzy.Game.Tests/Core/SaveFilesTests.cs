@@ -39,13 +39,71 @@ public sealed class SaveFilesTests : IDisposable
 
         Assert.Equal(BackupShelf.Kept, backups.Count);
         Assert.Equal(BackupShelf.Kept, Directory.GetFiles(shelf.Folder).Length);
-        Assert.Equal(twin, backups[0].Name);
         Assert.Equal("20261225T121100Z-level2-money1011-2.sfsave", twin);
-        Assert.Equal("20261225T121100Z-level2-money1011.sfsave", backups[1].Name);
-        Assert.Equal(new SaveSummary(Noon.AddMinutes(3), 2, 1003), backups[^1].Summary);
-        Assert.Equal("2026-12-25 12:03 UTC, Bar, money 1003", backups[^1].Summary.ToString());
+        // Written within the same clock tick, the two may carry the same time: either comes first.
+        Assert.Equal(new[] { twin, "20261225T121100Z-level2-money1011.sfsave" }.Order(), backups.Take(2).Select(b => b.Name).Order());
+        Assert.Equal((2, 1003L, "Bar"), (backups[^1].Summary!.Value.Level, backups[^1].Summary!.Value.Money, backups[^1].Summary!.Value.Venue));
         Assert.Equal(1011, PortableSave.Read(backups[1].Path, GameSession.Passwords).Money);
         Assert.Empty(Directory.GetFiles(shelf.Folder, "*.tmp"));
+    }
+
+    /// <summary>The shelf goes by what its files hold and when they were written, whatever their
+    /// names say: a clock that was once set years ahead, files that only look like backups, a backup
+    /// renamed to promise a fortune.</summary>
+    [Fact]
+    public void Backups_are_judged_by_their_contents_and_their_own_time_never_by_their_names()
+    {
+        var shelf = new BackupShelf(Data, GameSession.Passwords);
+        var future = new DateTime(2099, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+        for (int i = 0; i < BackupShelf.Kept; i++)
+            File.SetLastWriteTimeUtc(Path.Combine(shelf.Folder, shelf.Add(Record(500 + i), future.AddMinutes(i))), future.AddMinutes(i));
+        string[] lookalikes = [.. Enumerable.Range(0, 5).Select(i => Path.Combine(shelf.Folder, $"20000101T00000{i}Z-level1-money{i}.sfsave"))];
+        foreach (string path in lookalikes)
+        {
+            File.WriteAllText(path, "not a save");
+            File.SetLastWriteTimeUtc(path, Noon.AddYears(-20));
+        }
+        string fortune = Path.Combine(shelf.Folder, "20000101T000000Z-level7-money9223372036854775807.sfsave");
+        PortableSave.Write(fortune, Record(3, level: 0), GameSession.Passwords);
+        File.SetLastWriteTimeUtc(fortune, future.AddYears(1));
+
+        string written = shelf.Add(Record(42), Noon);
+
+        var listed = shelf.List();
+        Assert.Equal(BackupShelf.Kept, listed.Count);
+        Assert.Contains(listed, b => b.Name == written && b.Summary!.Value.Money == 42);
+        Assert.All(lookalikes, path => Assert.Equal("not a save", File.ReadAllText(path)));
+        var renamed = Assert.Single(listed, b => b.Path == fortune);
+        Assert.Equal((0, 3L), (renamed.Summary!.Value.Level, renamed.Summary!.Value.Money));
+        // Made by a clock years ahead, so the oldest by their own time go first: 500 and 501.
+        Assert.DoesNotContain(listed, b => b.Summary!.Value.Money is 500 or 501);
+    }
+
+    [Fact]
+    public void A_start_sweeps_what_killed_writes_left_in_the_backup_and_export_folders()
+    {
+        string backups = Path.Combine(Data, BackupShelf.FolderName), exports = Path.Combine(Data, ExportShelf.FolderName);
+        string[] leftovers =
+        [
+            Path.Combine(backups, $".20261225T120000Z-level2-money5.sfsave.{Guid.NewGuid():N}.tmp"),
+            Path.Combine(exports, $".stage-frenzy-20261225T120000Z.sfsave.{Guid.NewGuid():N}.tmp"),
+        ];
+        string[] others =
+        [
+            Path.Combine(backups, "notes.tmp"),
+            Path.Combine(exports, ".mine.sfsave.not-a-write-id-at-all-of-32-chars.tmp"),
+            Path.Combine(exports, $".picture.png.{Guid.NewGuid():N}.tmp"),
+        ];
+        foreach (string path in leftovers.Concat(others))
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            File.WriteAllText(path, "half");
+        }
+
+        using var game = new GameSession(Data);
+
+        Assert.All(leftovers, path => Assert.False(File.Exists(path), path));
+        Assert.All(others, path => Assert.True(File.Exists(path), path));
     }
 
     [Fact]
@@ -68,6 +126,7 @@ public sealed class SaveFilesTests : IDisposable
         { "huge", "larger than" },
         { "flipped byte", "not a Stage Frenzy save file" },
         { "other passwords", "other save passwords" },
+        { "flipped salt byte", "or it is damaged" },
         { "short record", "is damaged" },
         { "out of range", "values no game can reach" },
         { "pipe", "is a named pipe" },
@@ -99,6 +158,12 @@ public sealed class SaveFilesTests : IDisposable
                 File.WriteAllBytes(path, bytes);
                 break;
             case "other passwords": PortableSave.Write(path, Record(5), other); break;
+            case "flipped salt byte":
+                PortableSave.Write(path, Record(5), GameSession.Passwords);
+                byte[] salted = File.ReadAllBytes(path);
+                salted[6] ^= 0x01;
+                File.WriteAllBytes(path, salted);
+                break;
             case "short record":
                 SaveFile.Write(path, GameSession.Passwords.CurrentPassword, PortableSave.Tag, RecordFixture.Writing(RecordFixture.Values(11).Take(5)));
                 break;

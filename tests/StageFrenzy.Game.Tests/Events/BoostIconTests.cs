@@ -1,7 +1,7 @@
 using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.Content.Art;
 using StageFrenzy.Game.Events;
-using StageFrenzy.Game.Scenes;
+using StageFrenzy.Game.Home;
 using StageFrenzy.Game.Tests.Support;
 using static StageFrenzy.Game.Events.EventManager;
 

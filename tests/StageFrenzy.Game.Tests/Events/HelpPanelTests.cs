@@ -1,7 +1,6 @@
 using System.Numerics;
 using StageFrenzy.Engine.Mathematics;
 using StageFrenzy.Game.Events;
-using StageFrenzy.Game.Scenes;
 using StageFrenzy.Game.Tests.Support;
 
 namespace StageFrenzy.Game.Tests.Events;

@@ -3,7 +3,6 @@ using StageFrenzy.Engine.Mathematics;
 using StageFrenzy.Engine.Rendering;
 using StageFrenzy.Game.Events;
 using StageFrenzy.Game.Home;
-using StageFrenzy.Game.Scenes;
 using StageFrenzy.Game.Tests.Support;
 
 namespace StageFrenzy.Game.Tests.Events;

@@ -1,9 +1,8 @@
 using StageFrenzy.Engine.Hosting;
 using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.Events;
-using StageFrenzy.Game.Scenes;
-using StageFrenzy.Game.UI;
 using StageFrenzy.Game.Tests.Support;
+using StageFrenzy.Game.UI;
 
 namespace StageFrenzy.Game.Tests.Events;
 
@@ -14,7 +13,7 @@ public sealed class LuckyDrawTests : IDisposable
 
     public LuckyDrawTests()
     {
-        _draw = RewardDialogsBuilder.LuckyDraw(_rig.CanvasTransform);
+        _draw = LuckyDrawEventBuilder.Build(_rig.CanvasTransform);
         _rig.Dialogs.m_Dialogs = [_draw.gameObject];
         _rig.Host.Frame();
     }

@@ -1,6 +1,5 @@
 using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.Events;
-using StageFrenzy.Game.Scenes;
 using StageFrenzy.Game.Scenes.Kit;
 using StageFrenzy.Game.Tests.Support;
 

@@ -1,9 +1,8 @@
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Hosting;
 using StageFrenzy.Game.Events;
-using StageFrenzy.Game.Scenes;
-using StageFrenzy.Game.UI;
 using StageFrenzy.Game.Tests.Support;
+using StageFrenzy.Game.UI;
 using static StageFrenzy.Game.Events.EventManager;
 
 namespace StageFrenzy.Game.Tests.Events;
@@ -19,9 +18,9 @@ public sealed class RewardDialogTests : IDisposable
     public RewardDialogTests()
     {
         var canvas = _rig.CanvasTransform;
-        _offer = RewardDialogsBuilder.Offer(canvas);
-        _received = RewardDialogsBuilder.Received(canvas, () => _claims++);
-        _gig = RewardDialogsBuilder.GigReward(canvas, () => _accepts++, () => _doubles++);
+        _offer = RewardEventBuilder.Offer(canvas);
+        _received = RewardEventBuilder.Received(canvas, () => _claims++);
+        _gig = GigRewardDlgBuilder.Build(canvas, () => _accepts++, () => _doubles++);
         // As the home scene lists them: the confirmation is not one of the manager's dialogs.
         _rig.Dialogs.m_Dialogs = [_offer.gameObject, _gig.gameObject];
         _rig.Host.Frame();

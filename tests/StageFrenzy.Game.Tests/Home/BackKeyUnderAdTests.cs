@@ -2,6 +2,7 @@ using StageFrenzy.Game.Ads;
 using StageFrenzy.Game.Ads.Networks;
 using StageFrenzy.Game.Tests.Ads;
 using StageFrenzy.Game.Tests.Support;
+using StageFrenzy.Game.UI;
 
 namespace StageFrenzy.Game.Tests.Home;
 

@@ -1,5 +1,4 @@
 using StageFrenzy.Game.DevTools;
-using StageFrenzy.Game.Home;
 using StageFrenzy.Game.Home.Venues;
 using StageFrenzy.Game.Tests.Support;
 using Xunit.Abstractions;

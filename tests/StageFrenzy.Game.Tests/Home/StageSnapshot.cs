@@ -1,7 +1,6 @@
 using StageFrenzy.Engine.Hosting;
 using StageFrenzy.Engine.Rendering;
 using StageFrenzy.Game.DevTools;
-using StageFrenzy.Game.Home;
 using StageFrenzy.Game.Home.Venues;
 using StageFrenzy.Game.Tests.Content.Sound;
 using StageFrenzy.Game.Tests.Support;

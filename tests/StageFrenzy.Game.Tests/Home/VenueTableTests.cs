@@ -1,5 +1,6 @@
 using StageFrenzy.Engine.Storage;
 using StageFrenzy.Game.Content.Sound;
+using StageFrenzy.Game.Home;
 using StageFrenzy.Game.Home.Venues;
 using StageFrenzy.Game.Tests.Support;
 

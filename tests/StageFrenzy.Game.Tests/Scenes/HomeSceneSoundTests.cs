@@ -5,7 +5,6 @@ using StageFrenzy.Game.Audio;
 using StageFrenzy.Game.Content;
 using StageFrenzy.Game.Content.Sound;
 using StageFrenzy.Game.Core;
-using StageFrenzy.Game.Scenes;
 using StageFrenzy.Game.Scenes.Kit;
 using StageFrenzy.Game.Tests.Support;
 using StageFrenzy.Game.UI;

@@ -4,7 +4,6 @@ using StageFrenzy.Engine.Mathematics;
 using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.Audio;
 using StageFrenzy.Game.Content;
-using StageFrenzy.Game.Scenes;
 using StageFrenzy.Game.Scenes.Kit;
 using StageFrenzy.Game.Tests.Support;
 using StageFrenzy.Game.UI;

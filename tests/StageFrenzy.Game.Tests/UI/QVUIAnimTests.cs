@@ -3,7 +3,6 @@ using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Hosting;
 using StageFrenzy.Engine.Mathematics;
 using StageFrenzy.Engine.UI;
-using StageFrenzy.Game.Scenes;
 using StageFrenzy.Game.Scenes.Kit;
 using StageFrenzy.Game.UI;
 

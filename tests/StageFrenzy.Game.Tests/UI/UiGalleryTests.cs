@@ -1,7 +1,7 @@
 using StageFrenzy.Engine.Hosting;
 using StageFrenzy.Engine.Rendering;
 using StageFrenzy.Engine.UI;
-using StageFrenzy.Game.Scenes;
+using StageFrenzy.Game.DevTools.Gallery;
 using StageFrenzy.Game.Tests.Support;
 
 namespace StageFrenzy.Game.Tests.UI;

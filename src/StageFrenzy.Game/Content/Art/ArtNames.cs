@@ -1,3 +1,6 @@
+using StageFrenzy.Game.Events;
+using StageFrenzy.Game.UI;
+
 namespace StageFrenzy.Game.Content.Art;
 
 /// <summary>Names of the generated sprites.</summary>

@@ -1,5 +1,6 @@
 using StageFrenzy.Engine.Mathematics;
 using StageFrenzy.Engine.Rendering.Painting;
+using StageFrenzy.Game.Events;
 using static StageFrenzy.Engine.Rendering.Painting.Shape;
 using static StageFrenzy.Game.Content.Art.ArtKit;
 

@@ -1,3 +1,5 @@
+using StageFrenzy.Game.Events;
+
 namespace StageFrenzy.Game.Content.Sound;
 
 /// <summary>The short sounds of the interface and the rewards, each as a mono take before its

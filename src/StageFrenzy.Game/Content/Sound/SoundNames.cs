@@ -1,3 +1,5 @@
+using StageFrenzy.Game.Events;
+
 namespace StageFrenzy.Game.Content.Sound;
 
 /// <summary>The names of every generated clip (also their file names when exported).</summary>

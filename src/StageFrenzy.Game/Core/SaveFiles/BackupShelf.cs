@@ -1,12 +1,13 @@
 using System.Globalization;
-using System.Text.RegularExpressions;
 
 namespace StageFrenzy.Game.Core.SaveFiles;
 
 /// <summary>The rotating backups of good saves in the <see cref="FolderName"/> folder of the data
-/// folder: one file per backup, named after its UTC time, level and money
-/// (<c>20261225T043811Z-level3-money12345.sfsave</c>), only the newest <see cref="Kept"/> kept.</summary>
-public sealed partial class BackupShelf(string dataFolder, SaveSettings passwords)
+/// folder: one save file per backup, named for the player after its UTC time, level and money
+/// (<c>20261225T043811Z-level3-money12345.sfsave</c>). What a backup holds and when it was made come
+/// from the file itself (its record and its own time), never from its name, and only files that read
+/// as saves of this game count as backups: the newest <see cref="Kept"/> stay.</summary>
+public sealed class BackupShelf(string dataFolder, SaveSettings passwords)
 {
     public const string FolderName = "backups";
     public const int Kept = 10;
@@ -15,26 +16,24 @@ public sealed partial class BackupShelf(string dataFolder, SaveSettings password
     public string Folder { get; } = Path.Combine(Path.GetFullPath(dataFolder), FolderName);
 
     /// <summary>Writes a backup of <paramref name="record"/> and drops the oldest beyond
-    /// <see cref="Kept"/>; returns its name. Throws <see cref="IOException"/> when it cannot be written.</summary>
+    /// <see cref="Kept"/>, never the one just written; returns its name once it is there. Throws
+    /// <see cref="IOException"/> when it cannot be written.</summary>
     public string Add(PlayerData record, DateTime utc)
     {
         string name = FreeName(record, utc);
-        PortableSave.Write(Path.Combine(Folder, name), record, passwords);
-        Prune();
+        string path = Path.Combine(Folder, name);
+        PortableSave.Write(path, record, passwords);
+        Prune(path);
+        if (!File.Exists(path)) throw new IOException($"The backup '{name}' was written but is no longer in '{Folder}'.");
         return name;
     }
 
-    /// <summary>The backups, newest first, described by their names.</summary>
+    /// <summary>The backups, newest first, described by what they hold.</summary>
     public IReadOnlyList<StoredSave> List()
     {
         var found = new List<StoredSave>();
-        if (!Directory.Exists(Folder)) return found;
-        foreach (string path in Directory.EnumerateFiles(Folder, "*" + PortableSave.Extension))
-        {
-            string name = Path.GetFileName(path);
-            if (Parse(name) is { } summary) found.Add(new StoredSave(name, path, summary));
-        }
-        found.Sort(NewestFirst);
+        foreach (var file in SaveFolder.NewestFirst(Folder))
+            if (StoredSave.Read(file, passwords) is { Usable: true } backup) found.Add(backup);
         return found;
     }
 
@@ -46,25 +45,8 @@ public sealed partial class BackupShelf(string dataFolder, SaveSettings password
         return null;
     }
 
-    /// <summary>The time, level and money a backup's name tells, or null for a name not of this shelf.</summary>
-    public static SaveSummary? Parse(string name)
-    {
-        var match = NamePattern().Match(name);
-        if (!match.Success) return null;
-        if (!DateTime.TryParseExact(match.Groups["time"].Value, TimeFormat, CultureInfo.InvariantCulture,
-                DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal, out var utc)) return null;
-        if (!int.TryParse(match.Groups["level"].Value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int level)) return null;
-        if (!long.TryParse(match.Groups["money"].Value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out long money)) return null;
-        return new SaveSummary(utc, level, money);
-    }
-
-    // A second backup in the same second carries a number, so its name is longer.
-    private static int NewestFirst(StoredSave a, StoredSave b)
-    {
-        int byTime = b.Summary!.Value.Utc.CompareTo(a.Summary!.Value.Utc);
-        if (byTime != 0) return byTime;
-        return b.Name.Length != a.Name.Length ? b.Name.Length.CompareTo(a.Name.Length) : string.CompareOrdinal(b.Name, a.Name);
-    }
+    /// <summary>Removes what a write killed halfway left in the folder.</summary>
+    public void SweepLeftovers() => SaveFolder.SweepLeftovers(Folder);
 
     private string FreeName(PlayerData record, DateTime utc)
     {
@@ -76,14 +58,14 @@ public sealed partial class BackupShelf(string dataFolder, SaveSettings password
         return name;
     }
 
-    private void Prune()
+    private void Prune(string written)
     {
-        var backups = List();
-        for (int i = Kept; i < backups.Count; i++)
+        var others = List().Where(b => b.Path != written).ToList();
+        for (int i = Kept - 1; i < others.Count; i++)
         {
             try
             {
-                File.Delete(backups[i].Path);
+                File.Delete(others[i].Path);
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
@@ -91,7 +73,4 @@ public sealed partial class BackupShelf(string dataFolder, SaveSettings password
             }
         }
     }
-
-    [GeneratedRegex(@"^(?<time>\d{8}T\d{6}Z)-level(?<level>-?\d{1,10})-money(?<money>-?\d{1,19})(-\d+)?\.sfsave$", RegexOptions.CultureInvariant)]
-    private static partial Regex NamePattern();
 }

@@ -29,26 +29,13 @@ public sealed class ExportShelf(string dataFolder, SaveSettings passwords)
     /// be used carries its problem instead of a summary.</summary>
     public IReadOnlyList<StoredSave> List()
     {
+        var files = SaveFolder.NewestFirst(Folder);
         var found = new List<StoredSave>();
-        if (!Directory.Exists(Folder)) return found;
-        var files = new List<FileInfo>();
-        foreach (string path in Directory.EnumerateFiles(Folder, "*" + PortableSave.Extension)) files.Add(new FileInfo(path));
-        files.Sort((a, b) => b.LastWriteTimeUtc.CompareTo(a.LastWriteTimeUtc));
         for (int i = 0; i < files.Count && i < Listed; i++)
-            found.Add(Describe(files[i]));
+            found.Add(StoredSave.Read(files[i], passwords));
         return found;
     }
 
-    private StoredSave Describe(FileInfo file)
-    {
-        try
-        {
-            var record = PortableSave.Read(file.FullName, passwords);
-            return new StoredSave(file.Name, file.FullName, SaveSummary.Of(record, file.LastWriteTimeUtc));
-        }
-        catch (InvalidSaveFileException e)
-        {
-            return new StoredSave(file.Name, file.FullName, null, e.Message);
-        }
-    }
+    /// <summary>Removes what a write killed halfway left in the folder.</summary>
+    public void SweepLeftovers() => SaveFolder.SweepLeftovers(Folder);
 }

@@ -32,7 +32,7 @@ public static class PortableSave
         }
         catch (SaveDataException e) when (e.Failure == SaveFailure.WrongPassword)
         {
-            throw new InvalidSaveFileException($"'{name}' was saved by a game with other save passwords; it cannot be read here.", e);
+            throw new InvalidSaveFileException($"'{name}' was saved by a game with other save passwords, or it is damaged: it cannot be read here.", e);
         }
         catch (SaveDataException e)
         {

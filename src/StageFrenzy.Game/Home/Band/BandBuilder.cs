@@ -3,7 +3,8 @@ using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Mathematics;
 using StageFrenzy.Game.Content.Art;
 using StageFrenzy.Game.Content.Art.Stage;
-using static StageFrenzy.Game.Home.StageKit;
+using StageFrenzy.Game.Scenes.Kit;
+using static StageFrenzy.Game.Scenes.Kit.WorldKit;
 
 namespace StageFrenzy.Game.Home.Band;
 

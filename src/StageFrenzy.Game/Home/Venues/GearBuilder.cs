@@ -6,7 +6,8 @@ using StageFrenzy.Engine.Rendering.Particles;
 using StageFrenzy.Game.Content.Art;
 using StageFrenzy.Game.Content.Art.Stage;
 using StageFrenzy.Game.Home.Stage;
-using static StageFrenzy.Game.Home.StageKit;
+using StageFrenzy.Game.Scenes.Kit;
+using static StageFrenzy.Game.Scenes.Kit.WorldKit;
 
 namespace StageFrenzy.Game.Home.Venues;
 

@@ -4,7 +4,9 @@ using StageFrenzy.Engine.Mathematics;
 using StageFrenzy.Engine.Rendering;
 using StageFrenzy.Game.Content.Art;
 using StageFrenzy.Game.Content.Art.Stage;
-using static StageFrenzy.Game.Home.StageKit;
+using StageFrenzy.Game.Scenes.Kit;
+using StageFrenzy.Game.UI;
+using static StageFrenzy.Game.Scenes.Kit.WorldKit;
 
 namespace StageFrenzy.Game.Home.Venues;
 
@@ -51,7 +53,7 @@ internal static class ParkVenue
 
     private static void Fade(VenueBuilder v, string name, float x, float bottom, float w, float h, string hex, float alpha, int order, bool downward = false)
     {
-        var sr = StageKit.Fade(name, v.Backdrop, x, bottom, w, h, Color.FromHex(hex).WithAlpha(alpha), order);
+        var sr = WorldKit.Fade(name, v.Backdrop, x, bottom, w, h, Color.FromHex(hex).WithAlpha(alpha), order);
         sr.flipY = downward;
     }
 

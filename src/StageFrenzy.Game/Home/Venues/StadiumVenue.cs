@@ -4,7 +4,9 @@ using StageFrenzy.Engine.Mathematics;
 using StageFrenzy.Engine.Rendering;
 using StageFrenzy.Game.Content.Art;
 using StageFrenzy.Game.Content.Art.Stage;
-using static StageFrenzy.Game.Home.StageKit;
+using StageFrenzy.Game.Scenes.Kit;
+using StageFrenzy.Game.UI;
+using static StageFrenzy.Game.Scenes.Kit.WorldKit;
 
 namespace StageFrenzy.Game.Home.Venues;
 
@@ -16,7 +18,7 @@ internal static class StadiumVenue
     {
         var v = new VenueBuilder(VenueTable.Of(HomeManager.gigPlaces.Stadium));
         v.Area("Sky", -5.4f, -1f, 5.4f, 8.6f, "#0A1030", StageLayers.Sky);
-        StageKit.Fade("Horizon", v.Backdrop, 0f, 1.5f, 10.8f, 5.5f, Color.FromHex("#4A2A8A").WithAlpha(0.8f), StageLayers.Sky + 1);
+        WorldKit.Fade("Horizon", v.Backdrop, 0f, 1.5f, 10.8f, 5.5f, Color.FromHex("#4A2A8A").WithAlpha(0.8f), StageLayers.Sky + 1);
         Stars(v.Backdrop);
         v.Prop("Moon", StageArtNames.StadiumMoon, 3.3f, 6.6f, StageLayers.Sky + 3);
         v.Prop("Stands", StageArtNames.StadiumStands, 0f, 1.9f, StageLayers.FarBackdrop);

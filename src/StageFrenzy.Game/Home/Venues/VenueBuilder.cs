@@ -2,7 +2,8 @@ using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Mathematics;
 using StageFrenzy.Engine.Rendering;
 using StageFrenzy.Game.Content.Art.Stage;
-using static StageFrenzy.Game.Home.StageKit;
+using StageFrenzy.Game.Scenes.Kit;
+using static StageFrenzy.Game.Scenes.Kit.WorldKit;
 
 namespace StageFrenzy.Game.Home.Venues;
 
@@ -49,7 +50,7 @@ internal sealed class VenueBuilder
         Area(name, left, bottom, right, top, Color.FromHex(hex), order);
 
     public SpriteRenderer Area(string name, float left, float bottom, float right, float top, Color color, int order = StageLayers.Backdrop) =>
-        StageKit.Area(name, Backdrop, left, bottom, right, top, color, order);
+        WorldKit.Area(name, Backdrop, left, bottom, right, top, color, order);
 
     public SpriteRenderer Prop(string name, string art, float x, float y, int order = StageLayers.BackdropProps, float scale = 1f) =>
         Sprite(name, Backdrop, art, x, y, order, null, scale);

@@ -94,4 +94,14 @@ public static partial class UiKit
     /// <summary>The place of the <paramref name="index"/>th row of a <see cref="VerticalList"/>, from the top.</summary>
     public static Box ListRow(int index, float width, float height, float gap) =>
         Box.At(Anchors.TopCenter, 0f, -index * (height + gap), width, height);
+
+    /// <summary>A button with an icon at its left and its caption beside it.</summary>
+    public static Button IconButton(Transform parent, string name, Box box, string back, string icon, string label, Action onClick, float size = 58f)
+    {
+        var button = Button(name, parent, box, back, onClick);
+        float side = MathF.Min(110f, box.H - 34f);
+        Image("Icon", button.transform, new Box(-box.W / 2f + 30f + side / 2f, 4f, side, side), icon);
+        Label("Label", button.transform, new Box(side / 2f + 10f, 4f, box.W - side - 100f, box.H - 30f), label, size, style: TextStyle.Display);
+        return button;
+    }
 }

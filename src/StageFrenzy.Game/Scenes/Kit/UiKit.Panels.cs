@@ -102,6 +102,14 @@ public static partial class UiKit
     /// <summary>The close button of a dialog the kit built, for dialogs whose close does more than close.</summary>
     public static Button CloseButtonOf(Component dialog) => Part<Button>(dialog, "Close");
 
+    /// <summary>Points the frame's close button at <paramref name="onClose"/>.</summary>
+    public static void RebindClose(CommonDialog dialog, Action onClose)
+    {
+        var close = CloseButtonOf(dialog);
+        close.onClick.RemoveAllListeners();
+        close.onClick.AddListener(onClose);
+    }
+
     /// <summary>The room of a dialog or window below its title bar, less a margin.</summary>
     public static Box Body(Box window, float margin = 40f) =>
         new(0f, -TitleSpace / 2f, window.W - 2f * margin, window.H - TitleSpace - 2f * margin);

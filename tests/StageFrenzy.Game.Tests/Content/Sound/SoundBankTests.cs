@@ -1,6 +1,7 @@
 using System.Reflection;
 using StageFrenzy.Engine.Audio;
 using StageFrenzy.Game.Content.Sound;
+using StageFrenzy.Game.Events;
 
 namespace StageFrenzy.Game.Tests.Content.Sound;
 

@@ -1,0 +1,82 @@
+using StageFrenzy.Engine.Core;
+using StageFrenzy.Engine.Mathematics;
+using StageFrenzy.Engine.Rendering;
+using StageFrenzy.Engine.UI;
+using StageFrenzy.Game.Content.Art;
+using StageFrenzy.Game.Home;
+using StageFrenzy.Game.Scenes.Kit;
+using StageFrenzy.Game.UI;
+
+namespace StageFrenzy.Game.Catalogue;
+
+/// <summary>The four shops: each a column of item rows in id order, buying with coins or diamonds.</summary>
+internal static class ShopDialogBuilder
+{
+    public const float RowWidth = 920f;
+    public const float RowHeight = 196f;
+    public const float RowGap = 14f;
+
+    // Below the top panel, so the money stays in sight while shopping, and above the banner.
+    public static readonly Box DialogBox = Box.OnCanvas(540f, 890f, 1000f, 1380f);
+
+    public static GameObject[] Build(Transform canvas) =>
+    [
+        Shop(DialogNames.Staff, canvas, "STAFF", ArtNames.TitleStaff, ItemButton.ItemTypes.Staff, 8),
+        Shop(DialogNames.Equipments, canvas, "EQUIPMENT", ArtNames.TitleEquipment, ItemButton.ItemTypes.Equipment, 8),
+        Shop(DialogNames.PowerUps, canvas, "POWER-UPS", ArtNames.TitlePowerUp, ItemButton.ItemTypes.PowerUp, 16),
+        Shop(DialogNames.Capacity, canvas, "STAGE GEAR", ArtNames.TitleCapacity, ItemButton.ItemTypes.Capacity, 8),
+    ];
+
+    private static GameObject Shop(string name, Transform canvas, string title, string titleArt, ItemButton.ItemTypes type, int rows)
+    {
+        var dialog = UiKit.Dialog(name, canvas, DialogBox, title, titleArt, HudBuilder.DialogOrder, shadeTop: HudBuilder.TopPanelBottom);
+        var body = UiKit.Body(DialogBox, 30f);
+        var list = UiKit.VerticalList("List", dialog.transform, body, rows, RowHeight, RowGap, out var content);
+        for (int i = 0; i < rows; i++) Row(content, i, type);
+        var cue = list.gameObject.AddComponent<ScrollCue>();
+        cue.scroll = list;
+        cue.cue = UiKit.Image("MoreBelow", dialog.transform, new Box(0f, body.Y - body.H / 2f + 30f, 96f, 96f), ArtNames.HintArrow).rectTransform;
+        return dialog.gameObject;
+    }
+
+    private static void Row(Transform content, int index, ItemButton.ItemTypes type)
+    {
+        var go = UiKit.Node("Row" + index, content, UiKit.ListRow(index, RowWidth, RowHeight, RowGap));
+        var row = go.AddComponent<ItemButton>();
+        row.itemType = type;
+        row.StaffColor = Palette.Staff;
+        row.EquipmentColor = Palette.Equipment;
+        row.CapacityColor = Palette.Capacity;
+        row.PowerUpColor = Palette.PowerUp;
+        row.enabledColor = Color.White;
+        row.disabledColor = Palette.Disabled;
+        var t = go.transform;
+        row.imageBackground = UiKit.Image("Background", t, new Box(0f, 0f, RowWidth, RowHeight), ArtNames.RowTint);
+        row.image = UiKit.Image("Icon", t, new Box(-372f, 0f, 160f, 160f), (Sprite?)null);
+
+        var holder = UiKit.Image("OwnedCount", t, new Box(-305f, 58f, 72f, 72f), ArtNames.Badge, Palette.PanelDark);
+        row.tmpOwnedCount = UiKit.Label("Count", holder.transform, new Box(0f, 0f, 68f, 56f), "", 38f, style: TextStyle.Display);
+
+        row.tmpName = UiKit.Label("Name", t, new Box(-50f, 46f, 440f, 60f), "", 44f, style: TextStyle.Display, align: TextAnchor.MiddleLeft);
+        row.tmpDescription = UiKit.Label("Description", t, new Box(-50f, -30f, 440f, 90f), "", 30f, Palette.Text, align: TextAnchor.UpperLeft);
+
+        row.coinButton = UiKit.Button("BuyCoins", t, new Box(325f, 40f, 250f, 84f), ArtNames.ButtonAction, row.MoneyBuyBtn);
+        row.coinImage = UiKit.Image("Coin", row.coinButton.transform, new Box(-85f, 0f, 58f, 58f), ArtNames.Coin);
+        row.tmpMoneyPrice = UiKit.Label("Price", row.coinButton.transform, new Box(30f, 0f, 170f, 64f), "", 40f, style: TextStyle.Display, align: TextAnchor.MiddleLeft);
+
+        row.diamondButton = UiKit.Button("BuyDiamonds", t, new Box(318f, -50f, 236f, 72f), ArtNames.PillDark, row.DiamondBuyBtn);
+        row.diamondImage = row.diamondButton.GetComponent<Image>();
+        row.sprDiamondAffordable = HomeArt.Find(ArtNames.ButtonDiamond);
+        row.sprDiamondShort = HomeArt.Find(ArtNames.PillDark);
+        row.diamondIcon = UiKit.Image("Diamond", row.diamondButton.transform, new Box(-85f, 0f, 52f, 52f), ArtNames.Diamond);
+        row.tmpDiamondPrice = UiKit.Label("Price", row.diamondButton.transform, new Box(30f, 0f, 170f, 56f), "", 36f, style: TextStyle.Display, align: TextAnchor.MiddleLeft);
+
+        var locked = UiKit.Image("Locked", t, new Box(325f, 0f, 110f, 110f), ArtNames.Lock);
+        row.goLocked = locked.gameObject;
+        locked.gameObject.SetActive(false);
+
+        var owned = UiKit.Image("Owned", t, new Box(325f, 0f, 130f, 130f), ArtNames.Owned, Palette.Action);
+        row.goOwned = owned.gameObject;
+        owned.gameObject.SetActive(false);
+    }
+}

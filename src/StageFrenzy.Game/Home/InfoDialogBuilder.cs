@@ -1,0 +1,65 @@
+using StageFrenzy.Engine.Core;
+using StageFrenzy.Engine.UI;
+using StageFrenzy.Game.Content.Art;
+using StageFrenzy.Game.Scenes.Kit;
+using StageFrenzy.Game.Startup;
+using StageFrenzy.Game.Startup.Saves;
+using StageFrenzy.Game.UI;
+
+namespace StageFrenzy.Game.Home;
+
+/// <summary>The smaller dialogs: fame, missing gear, settings, credits, rate and like prompts.</summary>
+internal static class InfoDialogBuilder
+{
+    internal static readonly Box Small = Box.OnCanvas(540f, 1000f, 900f, 820f);
+
+    public static GameObject[] Build(HomeManager home, Transform canvas)
+    {
+        var settings = SettingsDlgBuilder.Build(canvas);
+        return
+        [
+            FameDialogBuilder.Build(canvas),
+            Missing(home, canvas),
+            settings,
+            .. SaveDialogsBuilder.Build(canvas, settings.GetComponent<SaveActions>()!),
+            Credits(canvas),
+            Prompt(canvas, DialogNames.RateGame, "RATE US", "Would you rate\nStage Frenzy\nin the store?", 54f,
+                ("sure", "Sure!", home.RateSureButton), ("later", "Later", home.RateLaterButton)),
+            Prompt(canvas, DialogNames.LikeGame, "HEY!", "Do you like\nStage Frenzy?", 60f,
+                ("Yes", "Yes", home.LikeYesButton), ("No", "No", home.LikeNoButton)),
+        ];
+    }
+
+    private static GameObject Missing(HomeManager home, Transform canvas)
+    {
+        var dialog = UiKit.Dialog(DialogNames.FamousMissingItem, canvas, Small, "NEW GIG OFFER", ArtNames.TitleCapacity, HudBuilder.DialogOrder);
+        var t = dialog.transform;
+        home.tmpFamousMissing = UiKit.Label("Note", t, new Box(0f, 60f, 800f, 420f), "", 46f);
+        UiKit.Button("BuyNow", t, new Box(0f, -290f, 480f, 140f), ArtNames.ButtonAction, "Buy it now", home.FamousMissingBuyNowButton, 56f, TextStyle.Display);
+        return dialog.gameObject;
+    }
+
+    private static GameObject Credits(Transform canvas)
+    {
+        var dialog = UiKit.Dialog(DialogNames.Credits, canvas, Small, "CREDITS", ArtNames.TitleNeutral, HudBuilder.DialogOrder);
+        UiKit.Label("Text", dialog.transform, new Box(0f, -40f, 800f, 560f),
+            "STAGE FRENZY\n\nMade by\nthe Stage Frenzy team\n\nMusic, sound and art\nmade in code by the team\n\nFonts: Luckiest Guy (Apache License 2.0)\nand Nunito (SIL Open Font License)", 42f);
+        return dialog.gameObject;
+    }
+
+    /// <summary>A question with two answers side by side at its foot, the first the main one.</summary>
+    private static GameObject Prompt(Transform canvas, string name, string title, string question, float size,
+        (string Name, string Label, Action OnClick) yes, (string Name, string Label, Action OnClick) no)
+    {
+        var dialog = UiKit.Dialog(name, canvas, Small, title, ArtNames.TitleNeutral, HudBuilder.DialogOrder);
+        var t = dialog.transform;
+        UiKit.Label("Text", t, new Box(0f, 90f, 800f, 300f), question, size);
+        Choice(t, yes.Name, 0, yes.Label, ArtNames.ButtonAction, yes.OnClick);
+        Choice(t, no.Name, 1, no.Label, ArtNames.ButtonStaff, no.OnClick);
+        return dialog.gameObject;
+    }
+
+    /// <summary>One of the two answers of a prompt, side by side at its foot.</summary>
+    private static void Choice(Transform dialog, string name, int index, string label, string art, Action onClick) =>
+        UiKit.Button(name, dialog, new Box(0f, -240f, 340f, 140f).InRow(index, 2, 400f), art, label, onClick, 58f, TextStyle.Display);
+}

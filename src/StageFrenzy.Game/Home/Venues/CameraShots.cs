@@ -1,0 +1,30 @@
+using StageFrenzy.Engine.Animation;
+using StageFrenzy.Engine.Rendering;
+
+namespace StageFrenzy.Game.Home.Venues;
+
+/// <summary>The camera's animation controller: one state per shot of the venues' framing, each
+/// reached by the trigger of its name with a glide to its centre and zoom.</summary>
+internal static class CameraShots
+{
+    private const float Glide = 1.2f;
+
+    public static Animator Attach(Camera cam)
+    {
+        // A new game opens on the garage's home view.
+        string firstShot = VenueTable.Of(HomeManager.gigPlaces.Garage).HomeTrigger;
+        var controller = new AnimatorController();
+        foreach (var (trigger, shot) in VenueFraming.Shots)
+        {
+            var clip = new AnimationClip(trigger, Glide)
+                .Curve("", AnimatedProperty.PositionX, new Keyframe(0f, shot.Position.X))
+                .Curve("", AnimatedProperty.PositionY, new Keyframe(0f, shot.Position.Y))
+                .Curve("", AnimatedProperty.OrthographicSize, new Keyframe(0f, shot.OrthographicSize));
+            controller.State(clip, isDefault: trigger == firstShot);
+            controller.OnTrigger(trigger, trigger, Glide);
+        }
+        var animator = cam.gameObject.AddComponent<Animator>();
+        animator.controller = controller;
+        return animator;
+    }
+}

@@ -1,0 +1,103 @@
+using StageFrenzy.Engine.Core;
+using StageFrenzy.Engine.UI;
+using StageFrenzy.Game.Content.Art;
+using StageFrenzy.Game.Core.SaveFiles;
+using StageFrenzy.Game.Home;
+using StageFrenzy.Game.Scenes.Kit;
+using StageFrenzy.Game.UI;
+
+namespace StageFrenzy.Game.Startup.Saves;
+
+/// <summary>The save dialogs over the settings: the list of saves to import or backups to restore,
+/// the confirmation before one replaces the progress, and the notice of an export; and the
+/// settings dialog's row of save buttons.</summary>
+internal static class SaveDialogsBuilder
+{
+    public const int Rows = BackupShelf.Kept;
+
+    // From under the top panel down to the banner: room for ten rows.
+    private static readonly Box ListBox = Box.OnCanvas(540f, 885f, 940f, 1390f);
+    private static readonly Box NoticeBox = Box.OnCanvas(540f, 1000f, 900f, 900f);
+    private static readonly Box FirstRow = new(0f, 385f, 860f, 92f);
+    private const float RowStep = 100f;
+
+    /// <summary>The three dialogs, each named for the dialog list.</summary>
+    public static GameObject[] Build(Transform canvas, SaveActions actions)
+    {
+        var confirmation = Confirmation(canvas);
+        actions.list = List(canvas, confirmation);
+        actions.notice = Notice(canvas);
+        return [actions.list.gameObject, actions.notice.gameObject, confirmation.gameObject];
+    }
+
+    /// <summary>"Export save", "Import save" and "Restore a backup" side by side, centred on <paramref name="middle"/>.</summary>
+    public static SaveActions Buttons(GameObject settings, Box middle)
+    {
+        var actions = settings.AddComponent<SaveActions>();
+        var t = settings.transform;
+        Small(t, "ExportSave", middle.InRow(0, 3, 265f), "Export save", actions.ExportSave);
+        Small(t, "ImportSave", middle.InRow(1, 3, 265f), "Import save", actions.ImportSave);
+        Small(t, "RestoreBackup", middle.InRow(2, 3, 265f), "Restore a backup", actions.RestoreBackup);
+        return actions;
+    }
+
+    private static void Small(Transform parent, string name, Box box, string label, Action onClick) =>
+        UiKit.Button(name, parent, box, ArtNames.ButtonEquipment, label, onClick, 34f, TextStyle.Display);
+
+    private static SaveListDlg List(Transform canvas, ReplaceSaveDlg confirmation)
+    {
+        var dialog = UiKit.Dialog(DialogNames.SaveList, canvas, ListBox, "", ArtNames.TitleNeutral, HudBuilder.DialogOrder + 1,
+            shadeTop: HudBuilder.TopPanelBottom);
+        var t = dialog.transform;
+        var list = dialog.gameObject.AddComponent<SaveListDlg>();
+        list.confirmation = confirmation;
+        list.txtTitle = UiKit.TitleOf(dialog);
+        list.txtFolder = UiKit.Label("Folder", t, new Box(0f, 485f, 880f, 110f), "", 30f, Palette.TextSecondary);
+        list.txtEmpty = UiKit.Label("Empty", t, new Box(0f, 100f, 820f, 400f), "", 44f);
+        list.rows = new SaveRow[Rows];
+        for (int i = 0; i < Rows; i++) list.rows[i] = Row(t, i, list);
+        UiKit.Label("Note", t, new Box(0f, -615f, 860f, 90f),
+            "Newest first. Your progress now is kept\nas a backup before a save replaces it.", 32f, Palette.TextSecondary);
+        return list;
+    }
+
+    private static SaveRow Row(Transform list, int index, SaveListDlg owner)
+    {
+        var box = FirstRow.Below(index, RowStep);
+        var node = UiKit.Node("Row" + index, list, box);
+        var row = node.AddComponent<SaveRow>();
+        row.owner = owner;
+        row.button = UiKit.Button("Button", node.transform, box.Inner, ArtNames.ButtonStaff, row.Pressed);
+        row.txtSummary = UiKit.Label("Summary", row.button.transform, new Box(0f, 17f, 800f, 48f), "", 38f, style: TextStyle.Display);
+        row.txtDetail = UiKit.Label("Detail", row.button.transform, new Box(0f, -23f, 800f, 32f), "", 26f);
+        return row;
+    }
+
+    private static ReplaceSaveDlg Confirmation(Transform canvas)
+    {
+        var dialog = UiKit.Dialog(DialogNames.ReplaceSave, canvas, NoticeBox, "REPLACE SAVE", ArtNames.TitleNeutral, HudBuilder.DialogOrder + 2);
+        var t = dialog.transform;
+        var confirm = dialog.gameObject.AddComponent<ReplaceSaveDlg>();
+        confirm.txtQuestion = UiKit.Label("Question", t, new Box(0f, 80f, 800f, 420f), "", 44f);
+        confirm.txtProblem = UiKit.Label("Problem", t, new Box(0f, -180f, 800f, 110f), "", 32f, Palette.Coin);
+        confirm.confirmButton = Choice(t, "Replace", 0, 2, "Replace", ArtNames.ButtonAction, confirm.Confirm);
+        // Replacing the progress is a choice the player makes on purpose, not by pressing on.
+        Choice(t, "Cancel", 1, 2, "Cancel", ArtNames.ButtonStaff, confirm.Cancel).navigation = new Navigation { startsFocus = true };
+        return confirm;
+    }
+
+    private static SaveNoticeDlg Notice(Transform canvas)
+    {
+        var dialog = UiKit.Dialog(DialogNames.SaveNotice, canvas, NoticeBox, "", ArtNames.TitleNeutral, HudBuilder.DialogOrder + 1);
+        var t = dialog.transform;
+        var notice = dialog.gameObject.AddComponent<SaveNoticeDlg>();
+        notice.txtTitle = UiKit.TitleOf(dialog);
+        notice.txtMessage = UiKit.Label("Message", t, new Box(0f, 90f, 820f, 360f), "", 40f);
+        notice.txtPath = UiKit.Label("Path", t, new Box(0f, -160f, 820f, 100f), "", 30f, Palette.TextSecondary);
+        Choice(t, "Ok", 0, 1, "OK", ArtNames.ButtonAction, dialog.Button_Close);
+        return notice;
+    }
+
+    private static Button Choice(Transform dialog, string name, int index, int count, string label, string art, Action onClick) =>
+        UiKit.Button(name, dialog, new Box(0f, -330f, 340f, 140f).InRow(index, count, 400f), art, label, onClick, 58f, TextStyle.Display);
+}

@@ -1,0 +1,90 @@
+using StageFrenzy.Engine.Core;
+using StageFrenzy.Engine.Mathematics;
+using StageFrenzy.Engine.UI;
+using StageFrenzy.Game.Content.Art;
+using StageFrenzy.Game.Scenes.Kit;
+
+namespace StageFrenzy.Game.UI;
+
+/// <summary>The list of the player's keys and gamepad buttons (F1, Back) and the notice after Ctrl+S. Neither takes presses.</summary>
+internal static class KeysOverlayBuilder
+{
+    public const float NoticeSeconds = 1.5f;
+
+    private const float RowStep = 80f;
+    private const float HeadingStep = 96f;
+
+    // Above the banner, so the closing hint stays in view.
+    private static readonly Box ListBox = Box.OnCanvas(540f, 1000f, 920f, 1600f);
+    // Over the lower edge of the top panel, clear of the dialogs' title bars.
+    private static readonly Box NoticeBox = Box.OnCanvas(540f, 1660f, 560f, 100f);
+
+    public const string KeyboardHeading = "KEYBOARD";
+    public const string GamepadHeading = "GAMEPAD";
+
+    public static readonly (string Key, string Action)[] KeyboardKeys =
+    [
+        ("Esc", "Back, close a window"),
+        ("Arrows, Tab", "Move between buttons"),
+        ("Enter, Space", "Press the marked button"),
+        ("T", "Tap the stage"),
+        ("F1", "Show or hide these keys"),
+        ("F11", "Full screen on or off"),
+        ("Ctrl+S", "Save the game now"),
+    ];
+
+    // Named as on the most common pads; the places are the same on every layout.
+    public static readonly (string Key, string Action)[] GamepadButtons =
+    [
+        ("D-pad, stick", "Move between buttons"),
+        ("A", "Press the marked button"),
+        ("B", "Back, close a window"),
+        ("X", "Tap the stage"),
+        ("LB, RB", "Previous or next shop"),
+        ("Start", "Settings"),
+        ("Back", "Show or hide these keys"),
+    ];
+
+    public static GameObject BuildList(Transform canvas, int order)
+    {
+        var list = UiKit.Node("KeysOverlay", canvas, ListBox);
+        UiKit.OwnCanvas(list, order);
+        var t = list.transform;
+        UiKit.Image("Back", t, new Box(0f, 0f, ListBox.W, ListBox.H), ArtNames.PanelDialog, Palette.PanelDark);
+        UiKit.Label("Title", t, new Box(0f, ListBox.H / 2f - 90f, 700f, 100f), "KEYS", 72f, style: TextStyle.Display);
+        float y = ListBox.H / 2f - 200f;
+        y = Section(t, "Keyboard", KeyboardHeading, KeyboardKeys, y);
+        Section(t, "Gamepad", GamepadHeading, GamepadButtons, y - 20f);
+        UiKit.Label("Hint", t, new Box(0f, -ListBox.H / 2f + 60f, 760f, 56f), "Press F1 or Back to close", 34f, Palette.TextSecondary);
+        list.SetActive(false);
+        return list;
+    }
+
+    // A heading, then one row a key: its name on a pill, what it does beside it. Returns the next row's height.
+    private static float Section(Transform t, string name, string heading, (string Key, string Action)[] keys, float y)
+    {
+        var section = UiKit.Node(name, t, new Box(0f, 0f, ListBox.W, ListBox.H));
+        var s = section.transform;
+        UiKit.Label("Heading", s, new Box(0f, y, 760f, 70f), heading, 44f, Palette.TextSecondary, style: TextStyle.Display);
+        y -= HeadingStep;
+        for (int i = 0; i < keys.Length; i++, y -= RowStep)
+        {
+            var pill = UiKit.Image("Key" + i, s, new Box(-230f, y, 330f, 70f), ArtNames.PillDark, Palette.PanelBody);
+            UiKit.Label("Name", pill.transform, new Box(0f, -4f, 300f, 58f), keys[i].Key, 36f, Palette.Coin, style: TextStyle.Display);
+            UiKit.Label("Action" + i, s, new Box(180f, y, 440f, 64f), keys[i].Action, 34f, align: TextAnchor.MiddleLeft);
+        }
+        return y;
+    }
+
+    /// <summary>The notice after Ctrl+S, handed to the keys.</summary>
+    public static void BuildSaveNotice(Transform canvas, int order, DesktopKeys keys)
+    {
+        var notice = UiKit.Node("SaveNotice", canvas, NoticeBox);
+        UiKit.OwnCanvas(notice, order);
+        UiKit.Image("Back", notice.transform, new Box(0f, 0f, NoticeBox.W, NoticeBox.H), ArtNames.PillDark, Palette.PanelDark);
+        keys.txtSaveNotice = UiKit.Label("Text", notice.transform, new Box(0f, 2f, NoticeBox.W - 60f, 80f), "", 44f, Palette.Action, style: TextStyle.Display);
+        notice.AddComponent<DeactivateAfter>().deactiveTime = NoticeSeconds;
+        notice.SetActive(false);
+        keys.goSaveNotice = notice;
+    }
+}
