@@ -44,4 +44,22 @@ public sealed class DataFolderLockTests : IDisposable
         Assert.True(first.ExitCode == 0, first.Error);
         Assert.Equal(0, AppProcess.Run(SaveStressCommand.Name, "--data-dir", _data, "--saves", "1").ExitCode);
     }
+
+    /// <summary>The runtime's switch that turns its own file locks off, or the lock file deleted under a
+    /// running game, lets no second one in.</summary>
+    [Fact]
+    public void TheLockHoldsWithoutTheRuntimesFileLocksAndWithoutItsFile()
+    {
+        var noFileLocks = new Dictionary<string, string> { ["DOTNET_SYSTEM_IO_DISABLEFILELOCKING"] = "1" };
+        using var first = AppProcess.StartWith(noFileLocks, SaveStressCommand.Name, "--data-dir", _data);
+        Assert.True(first.WaitForFirstLine(), first.Error);
+
+        var switchedOff = AppProcess.RunFrom(AppProcess.BuiltGame, noFileLocks, SaveStressCommand.Name, "--data-dir", _data, "--saves", "1");
+        File.Delete(Path.Combine(_data, StageFrenzy.Engine.Storage.DataFolderLock.FileName));
+        var withoutFile = AppProcess.Run(SaveStressCommand.Name, "--data-dir", _data, "--saves", "1");
+
+        foreach (var second in new[] { switchedOff, withoutFile })
+            Assert.True(second.ExitCode == ExitCodes.InUse, $"exit code {second.ExitCode}\n{second.Error}");
+        first.Kill();
+    }
 }

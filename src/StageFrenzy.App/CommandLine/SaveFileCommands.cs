@@ -60,7 +60,7 @@ public static class SaveFileCommands
                 foreach (string problem in problems) error.WriteLine(problem);
             }
             string given = argument == null ? "" : parsed.GetValue(argument)!;
-            return DataFolderClaim.Run(folder, error, () =>
+            return DataFolderClaim.Run(folder, error, _ =>
             {
                 try
                 {

@@ -25,7 +25,7 @@ public static class SaveStressCommand
             var settings = SettingsLoader.Load(Path.Combine(AppContext.BaseDirectory, SettingsLoader.FileName), new Dictionary<string, string?>(), problems);
             foreach (string problem in problems) error.WriteLine(problem);
             string folder = parsed.GetRequiredValue(dataDir);
-            return DataFolderClaim.Run(folder, error, () => SaveStress.Run(folder, settings.Save, parsed.GetValue(verify), parsed.GetValue(saves),
+            return DataFolderClaim.Run(folder, error, _ => SaveStress.Run(folder, settings.Save, parsed.GetValue(verify), parsed.GetValue(saves),
                 Console.OpenStandardOutput(), error));
         });
         return command;

@@ -49,11 +49,11 @@ public static class GameLauncher
         var notes = new List<string>();
         string dataDir = FullPath(settings.DataDir ?? DataFolder.Default(notes));
         // The log of the previous run is rotated only once this run owns the folder.
-        return DataFolderClaim.Run(dataDir, error, () => RunInFolder(options with { Language = language?.Tag }, settings, problems, notes, script, scenes, dataDir, signals, error, milestones));
+        return DataFolderClaim.Run(dataDir, error, claim => RunInFolder(options with { Language = language?.Tag }, settings, problems, notes, script, scenes, dataDir, claim, signals, error, milestones));
     }
 
     private static int RunInFolder(GameOptions options, AppSettings settings, List<string> problems, List<string> notes,
-        InputScript script, SceneCatalog scenes, string dataDir, QuitSignals signals, TextWriter error, StartupMilestones? milestones)
+        InputScript script, SceneCatalog scenes, string dataDir, DataFolderLock? claim, QuitSignals signals, TextWriter error, StartupMilestones? milestones)
     {
         string? folderProblem = DataFolder.WriteProblem(dataDir);
         using var logging = new AppLogging(dataDir, settings.LogLevel, error);
@@ -67,7 +67,7 @@ public static class GameLauncher
         Log.Sink = new LoggerSink(logging.Factory.CreateLogger("Engine"));
         try
         {
-            return Play(options, settings, script, scenes, dataDir, signals, logging, log, milestones);
+            return Play(options, settings, script, scenes, dataDir, claim, signals, logging, log, milestones);
         }
         finally
         {
@@ -101,10 +101,10 @@ public static class GameLauncher
     }
 
     private static int Play(GameOptions options, AppSettings settings, InputScript script, SceneCatalog scenes,
-        string dataDir, QuitSignals signals, AppLogging logging, ILogger log, StartupMilestones? milestones)
+        string dataDir, DataFolderLock? claim, QuitSignals signals, AppLogging logging, ILogger log, StartupMilestones? milestones)
     {
         log.LogInformation("Stage Frenzy {Version}; data folder {DataDir}", Version, dataDir);
-        var preferences = new JsonFilePreferencesStore(Path.Combine(dataDir, JsonFilePreferencesStore.DefaultFileName));
+        var preferences = new JsonFilePreferencesStore(Path.Combine(dataDir, JsonFilePreferencesStore.DefaultFileName), claim);
         using var runtime = new EngineRuntime();
         runtime.Preferences = preferences;
         runtime.App.PersistentDataPath = dataDir;

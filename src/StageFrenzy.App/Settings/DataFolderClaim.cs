@@ -7,9 +7,10 @@ namespace StageFrenzy.App.Settings;
 /// so two of them never write over each other's progress.</summary>
 public static class DataFolderClaim
 {
-    /// <summary>Runs <paramref name="work"/> with the lock held and returns its exit code; when another
-    /// process holds the folder, says so on <paramref name="error"/> and returns <see cref="ExitCodes.InUse"/>.</summary>
-    public static int Run(string dataDir, TextWriter error, Func<int> work)
+    /// <summary>Runs <paramref name="work"/> with the lock held (given to it, null in a folder that
+    /// cannot be written) and returns its exit code; when another process holds the folder, says so on
+    /// <paramref name="error"/> and returns <see cref="ExitCodes.InUse"/>.</summary>
+    public static int Run(string dataDir, TextWriter error, Func<DataFolderLock?, int> work)
     {
         DataFolderLock? claim;
         try
@@ -36,6 +37,6 @@ public static class DataFolderClaim
             error.WriteLine(e.Message);
             return ExitCodes.Failure;
         }
-        using (claim) return work();
+        using (claim) return work(claim);
     }
 }

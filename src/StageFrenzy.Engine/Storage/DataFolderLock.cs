@@ -1,10 +1,14 @@
+using StageFrenzy.Engine.Diagnostics;
+
 namespace StageFrenzy.Engine.Storage;
 
-/// <summary>The claim of one process on a data folder: an exclusive operating-system lock on the
-/// file <see cref="FileName"/> in it, held until disposed. The system drops the lock when the process
-/// ends in any way, so a crashed game never leaves the folder locked. The file itself stays; only the
-/// lock counts. (On Unix this is the advisory lock .NET takes for an unshared file, which the
-/// runtime's switch for disabling file locking also turns off.)</summary>
+/// <summary>The claim of one process on a data folder, held until disposed: on Linux and macOS an
+/// exclusive lock on the folder itself, taken from the system directly (so neither deleting a file nor
+/// the runtime's switch for disabling file locking can undo it); everywhere, and for earlier versions
+/// of the game, an exclusive lock on the file <see cref="FileName"/> in it (on Windows the file can
+/// then not be deleted either). The system drops the locks when the process ends in any way, so a
+/// crashed game never leaves the folder locked. <see cref="EnsureHeld"/> tells whether the folder at
+/// the path is still the one locked (it may have been moved away and replaced).</summary>
 public sealed class DataFolderLock : IDisposable
 {
     public const string FileName = "stage-frenzy.lock";
@@ -16,9 +20,17 @@ public sealed class DataFolderLock : IDisposable
     private const int WouldBlockLinux = 11;
     private const int WouldBlockMac = 35;
 
+    private readonly string _folder;
+    private readonly FolderFlock? _flock;
     private readonly FileStream _file;
+    private bool _lost;
 
-    private DataFolderLock(FileStream file) => _file = file;
+    private DataFolderLock(string folder, FolderFlock? flock, FileStream file)
+    {
+        _folder = folder;
+        _flock = flock;
+        _file = file;
+    }
 
     /// <summary>Takes the folder, creating it when missing. Throws <see cref="DataFolderLockedException"/>
     /// when another process holds it, and <see cref="IOException"/> when the lock file cannot be made.</summary>
@@ -32,12 +44,20 @@ public sealed class DataFolderLock : IDisposable
             var kind = FileProbe.KindOf(path);
             if (kind is not (FileKind.Missing or FileKind.Regular))
                 throw new IOException($"The lock file '{path}' is {FileProbe.Describe(kind)}, not a regular file; remove it.");
-            return new DataFolderLock(Open(path));
+            var flock = FolderFlock.Supported ? FolderFlock.TryTake(full) ?? throw InUse(full) : null;
+            try
+            {
+                return new DataFolderLock(full, flock, Open(path));
+            }
+            catch
+            {
+                flock?.Dispose();
+                throw;
+            }
         }
         catch (IOException e) when (IsHeldElsewhere(e))
         {
-            throw new DataFolderLockedException(full,
-                $"Another Stage Frenzy is using the data folder '{full}'. Close it first, or start this one with another --data-dir.");
+            throw InUse(full);
         }
         catch (UnauthorizedAccessException e)
         {
@@ -45,7 +65,25 @@ public sealed class DataFolderLock : IDisposable
         }
     }
 
-    public void Dispose() => _file.Dispose();
+    /// <summary>Throws <see cref="IOException"/> when the folder at the locked path is no longer the
+    /// one locked (deleted, or moved away and put back as another): from then on nothing may be written
+    /// there, since another game may be using it. Once lost, the lock stays lost.</summary>
+    public void EnsureHeld()
+    {
+        if (!_lost && (_flock?.StillLocks(_folder) ?? true)) return;
+        if (!_lost) Log.Error($"The data folder '{_folder}' was moved, deleted or replaced while the game ran: nothing more is saved there, so no other game's progress is overwritten.");
+        _lost = true;
+        throw new IOException($"The lock on the data folder '{_folder}' was lost (the folder was moved, deleted or replaced), so nothing more is saved.");
+    }
+
+    public void Dispose()
+    {
+        _file.Dispose();
+        _flock?.Dispose();
+    }
+
+    private static DataFolderLockedException InUse(string folder) =>
+        new(folder, $"Another Stage Frenzy is using the data folder '{folder}'. Close it first, or start this one with another --data-dir.");
 
     private static FileStream Open(string path)
     {

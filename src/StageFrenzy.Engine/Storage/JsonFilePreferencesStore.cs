@@ -34,12 +34,16 @@ public sealed partial class JsonFilePreferencesStore : MemoryPreferencesStore
     private static ReadOnlySpan<byte> Utf8ByteOrderMark => [0xEF, 0xBB, 0xBF];
 
     private readonly string _path;
+    private readonly DataFolderLock? _folderLock;
     // Set while an unreadable file could not be moved aside: saving would destroy it.
     private bool _unreadableInPlace;
 
-    public JsonFilePreferencesStore(string path)
+    /// <param name="folderLock">The lock of the data folder the file is in: checked before each save,
+    /// which fails once the folder is no longer the one locked.</param>
+    public JsonFilePreferencesStore(string path, DataFolderLock? folderLock = null)
     {
         _path = Path.GetFullPath(path);
+        _folderLock = folderLock;
         AtomicFile.DeleteLeftovers(_path);
         Read();
     }
@@ -48,6 +52,8 @@ public sealed partial class JsonFilePreferencesStore : MemoryPreferencesStore
 
     public override void Save()
     {
+        if (!_unreadableInPlace && !Dirty) return;
+        _folderLock?.EnsureHeld();
         if (_unreadableInPlace) KeepUnreadableAside();
         if (!Dirty) return;
         var buffer = new ArrayBufferWriter<byte>(1024);

@@ -22,14 +22,14 @@ public sealed class CapacityManager : ItemManager
     public override void InitList()
     {
         base.InitList();
-        AddRow(2000, 8, 10, 0, 0, "Spot Lights", "Needed for Pub gigs");
-        AddRow(9000, 14, 20, 1, 0, "Smoke Machine", "Needed for Bar gigs");
-        AddRow(61500, 18, 40, 2, 0, "Light bar stand", "Needed for Nightclub gigs");
-        AddRow(198000, 22, 60, 3, 0, "Lightbar row", "Needed for Park gigs");
-        AddRow(630000, 26, 80, 4, 0, "Pyro", "Needed for Conserthall gigs");
-        AddRow(1590000, 30, 100, 5, 0, "Lasers", "Needed for Arena gigs");
-        AddRow(3870000, 34, 200, 6, 0, "Video Screen", "Needed for Stadium gigs");
-        AddRow(7425000, 38, 300, 7, 0, "Fireworks");
+        AddRow(2000, 8, 10, 0, 0, "stage_gear.spot_lights", "stage_gear.spot_lights.description");
+        AddRow(9000, 14, 20, 1, 0, "stage_gear.smoke_machine", "stage_gear.smoke_machine.description");
+        AddRow(61500, 18, 40, 2, 0, "stage_gear.light_bar_stand", "stage_gear.light_bar_stand.description");
+        AddRow(198000, 22, 60, 3, 0, "stage_gear.lightbar_row", "stage_gear.lightbar_row.description");
+        AddRow(630000, 26, 80, 4, 0, "stage_gear.pyro", "stage_gear.pyro.description");
+        AddRow(1590000, 30, 100, 5, 0, "stage_gear.lasers", "stage_gear.lasers.description");
+        AddRow(3870000, 34, 200, 6, 0, "stage_gear.video_screen", "stage_gear.video_screen.description");
+        AddRow(7425000, 38, 300, 7, 0, "stage_gear.fireworks");
     }
 
     public ItemData? GetLevelItem()

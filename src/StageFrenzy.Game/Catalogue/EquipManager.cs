@@ -25,13 +25,13 @@ public sealed class EquipManager : PriceTableManager
     public override void InitList()
     {
         base.InitList();
-        AddRow(600, 5, 1, 0, 1, "Guitar");
-        AddRow(2000, 6, 2, 1, 1, "Bass");
-        AddRow(2000, 7, 4, 2, 1, "Drum");
-        AddRow(3000, 8, 8, 3, 1, "Phones");
-        AddRow(4000, 9, 16, 4, 1, "Van");
-        AddRow(5000, 10, 32, 5, 1, "Tour Bus");
-        AddRow(6000, 11, 64, 6, 1, "Limo");
-        AddRow(7000, 12, 128, 7, 1, "Jet");
+        AddRow(600, 5, 1, 0, 1, "equipment.guitar");
+        AddRow(2000, 6, 2, 1, 1, "equipment.bass");
+        AddRow(2000, 7, 4, 2, 1, "equipment.drum");
+        AddRow(3000, 8, 8, 3, 1, "equipment.phones");
+        AddRow(4000, 9, 16, 4, 1, "equipment.van");
+        AddRow(5000, 10, 32, 5, 1, "equipment.tour_bus");
+        AddRow(6000, 11, 64, 6, 1, "equipment.limo");
+        AddRow(7000, 12, 128, 7, 1, "equipment.jet");
     }
 }

@@ -14,6 +14,9 @@ public sealed class ItemData
     public string StrDesc;
     public int AvailableLevel;
     public int AvailableSubLevel;
+    /// <summary>The string-table keys <see cref="Name"/> and <see cref="StrDesc"/> are read from ("" for none).</summary>
+    public string NameKey = "";
+    public string DescKey = "";
 
     public ItemData(int id, long moneyPrice, int diamondPrice, long value, Sprite? img, int level, int sublevel, string name, string strDesc)
     {

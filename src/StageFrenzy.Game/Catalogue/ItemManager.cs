@@ -1,5 +1,6 @@
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Rendering;
+using StageFrenzy.Game.Content.Languages;
 using StageFrenzy.Game.Core;
 
 namespace StageFrenzy.Game.Catalogue;
@@ -53,11 +54,29 @@ public abstract class ItemManager : Behaviour
         return null;
     }
 
-    /// <summary>Appends the row of the next id, with that id's sprite when the scene set one.</summary>
-    protected void AddRow(long moneyPrice, int diamondPrice, long value, int level, int sublevel, string name, string strDesc = "")
+    protected override void OnEnable() => TextCatalog.Of(gameObject.runtime).Changed += Relabel;
+
+    protected override void OnDisable() => TextCatalog.Of(gameObject.runtime).Changed -= Relabel;
+
+    /// <summary>Appends the row of the next id, with that id's sprite when the scene set one; its name
+    /// and description are string-table keys, read in the current language.</summary>
+    protected void AddRow(long moneyPrice, int diamondPrice, long value, int level, int sublevel, string nameKey, string descKey = "")
     {
         int id = dataList.Count;
         var image = sprArray != null && id < sprArray.Length ? sprArray[id] : null;
-        dataList.Add(new ItemData(id, moneyPrice, diamondPrice, value, image, level, sublevel, name, strDesc));
+        dataList.Add(new ItemData(id, moneyPrice, diamondPrice, value, image, level, sublevel, "", "") { NameKey = nameKey, DescKey = descKey });
+        Relabel(dataList[^1]);
+    }
+
+    /// <summary>Reads every row's name and description again, after a change of language.</summary>
+    private void Relabel()
+    {
+        foreach (var row in dataList) Relabel(row);
+    }
+
+    private static void Relabel(ItemData row)
+    {
+        if (row.NameKey.Length > 0) row.Name = GameText.Get(row.NameKey);
+        if (row.DescKey.Length > 0) row.StrDesc = GameText.Get(row.DescKey);
     }
 }

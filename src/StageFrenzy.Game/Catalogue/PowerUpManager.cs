@@ -27,22 +27,22 @@ public sealed class PowerUpManager : ItemManager
     public override void InitList()
     {
         base.InitList();
-        AddRow(1400, 12, 10, 0, 1, "Busking promote", "2x roadie value");
-        AddRow(1400, 12, 20, 0, 3, "Flyers", "2x guitar value");
-        AddRow(9000, 16, 40, 1, 1, "Local Newspaper interview", "2x sound engineer value");
-        AddRow(9000, 16, 60, 1, 3, "Demo record", "2x Bass value");
-        AddRow(60000, 20, 40, 2, 1, "Large busking promote", "2x light engineer value");
-        AddRow(60000, 20, 60, 2, 3, "High quality demo", "2x Drum value");
-        AddRow(195000, 24, 80, 3, 1, "National newspaper interview", "2x manager value");
-        AddRow(195000, 24, 80, 3, 3, "Local radio interview", "2x phones value");
-        AddRow(630000, 28, 90, 4, 1, "Local TV interview", "2x massager value");
-        AddRow(630000, 28, 100, 4, 3, "National Radio interview", "2x van value");
-        AddRow(1500000, 32, 90, 5, 1, "Budget video", "2x publicist value");
-        AddRow(1500000, 32, 100, 5, 3, "National Tv interview", "2x tour bus value");
-        AddRow(3750000, 36, 90, 6, 1, "Website", "2x bodyguard value");
-        AddRow(3750000, 36, 100, 6, 2, "Music Channel Interview", "2x limo value");
-        AddRow(6750000, 36, 90, 7, 1, "Pro video", "2x tourmanager value");
-        AddRow(6750000, 36, 100, 7, 3, "Celeb magazine interview", "2x jet value");
+        AddRow(1400, 12, 10, 0, 1, "power_up.busking_promote", "power_up.busking_promote.description");
+        AddRow(1400, 12, 20, 0, 3, "power_up.flyers", "power_up.flyers.description");
+        AddRow(9000, 16, 40, 1, 1, "power_up.local_newspaper", "power_up.local_newspaper.description");
+        AddRow(9000, 16, 60, 1, 3, "power_up.demo_record", "power_up.demo_record.description");
+        AddRow(60000, 20, 40, 2, 1, "power_up.large_busking_promote", "power_up.large_busking_promote.description");
+        AddRow(60000, 20, 60, 2, 3, "power_up.high_quality_demo", "power_up.high_quality_demo.description");
+        AddRow(195000, 24, 80, 3, 1, "power_up.national_newspaper", "power_up.national_newspaper.description");
+        AddRow(195000, 24, 80, 3, 3, "power_up.local_radio", "power_up.local_radio.description");
+        AddRow(630000, 28, 90, 4, 1, "power_up.local_tv", "power_up.local_tv.description");
+        AddRow(630000, 28, 100, 4, 3, "power_up.national_radio", "power_up.national_radio.description");
+        AddRow(1500000, 32, 90, 5, 1, "power_up.budget_video", "power_up.budget_video.description");
+        AddRow(1500000, 32, 100, 5, 3, "power_up.national_tv", "power_up.national_tv.description");
+        AddRow(3750000, 36, 90, 6, 1, "power_up.website", "power_up.website.description");
+        AddRow(3750000, 36, 100, 6, 2, "power_up.music_channel", "power_up.music_channel.description");
+        AddRow(6750000, 36, 90, 7, 1, "power_up.pro_video", "power_up.pro_video.description");
+        AddRow(6750000, 36, 100, 7, 3, "power_up.celeb_magazine", "power_up.celeb_magazine.description");
     }
 
     /// <summary>How many of the current level's two power-ups are not owned yet, when their price is

@@ -25,13 +25,13 @@ public sealed class StaffManager : PriceTableManager
     public override void InitList()
     {
         base.InitList();
-        AddRow(600, 5, 2, 0, 0, "Roadie");
-        AddRow(2000, 6, 4, 1, 0, "Sound Engineer");
-        AddRow(2000, 7, 8, 2, 0, "Light Engineer");
-        AddRow(3000, 8, 16, 3, 0, "Manager");
-        AddRow(4000, 9, 32, 4, 0, "Massager");
-        AddRow(5000, 10, 64, 5, 0, "Publicist");
-        AddRow(6000, 11, 128, 6, 0, "Bodyguard");
-        AddRow(7000, 12, 256, 7, 0, "Tour Manager");
+        AddRow(600, 5, 2, 0, 0, "staff.roadie");
+        AddRow(2000, 6, 4, 1, 0, "staff.sound_engineer");
+        AddRow(2000, 7, 8, 2, 0, "staff.light_engineer");
+        AddRow(3000, 8, 16, 3, 0, "staff.manager");
+        AddRow(4000, 9, 32, 4, 0, "staff.massager");
+        AddRow(5000, 10, 64, 5, 0, "staff.publicist");
+        AddRow(6000, 11, 128, 6, 0, "staff.bodyguard");
+        AddRow(7000, 12, 256, 7, 0, "staff.tour_manager");
     }
 }

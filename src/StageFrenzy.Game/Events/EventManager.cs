@@ -1,5 +1,6 @@
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Mathematics;
+using StageFrenzy.Game.Content.Languages;
 
 namespace StageFrenzy.Game.Events;
 
@@ -15,10 +16,6 @@ public sealed class EventManager : Behaviour
         GigBonus = 3,
     }
 
-    private const string InstantName = "INSTANT BOOST";
-    private const string TapName = "TAP BOOST";
-    private const string StaffName = "STAFF BOOST";
-
     public List<EventData> eventList = [];
     /// <summary>First id the draw may return.</summary>
     public int m_RewardStart;
@@ -32,6 +29,30 @@ public sealed class EventManager : Behaviour
         InitList();
     }
 
+    protected override void OnEnable() => TextCatalog.Of(gameObject.runtime).Changed += Relabel;
+
+    protected override void OnDisable() => TextCatalog.Of(gameObject.runtime).Changed -= Relabel;
+
+    /// <summary>Writes every entry's title and text again in the current language (a rewritten
+    /// gig-bonus entry keeps its amount).</summary>
+    private void Relabel()
+    {
+        foreach (var entry in eventList) Label(entry);
+    }
+
+    private static void Label(EventData entry)
+    {
+        var (name, description) = entry.Type switch
+        {
+            boostType.InstantTap => ("boost.instant.name", "boost.instant.description"),
+            boostType.TapBoost => ("boost.tap.name", "boost.tap.description"),
+            boostType.StaffIncome => ("boost.staff.name", "boost.staff.description"),
+            _ => ("boost.gig_bonus.name", "boost.gig_bonus.description"),
+        };
+        entry.Name = GameText.Get(name);
+        entry.Description = GameText.Format(description, ("multiplier", entry.Value), ("seconds", entry.Duration));
+    }
+
     /// <summary>Builds the table afresh, which also undoes any rewrite of the gig-bonus entry.</summary>
     public void InitList()
     {
@@ -39,39 +60,39 @@ public sealed class EventManager : Behaviour
         else eventList.Clear();
         m_RewardStart = 0;
 
-        Add(boostType.InstantTap, InstantName, "900x Tap Income Immediately!", 900f, 0f);
-        Add(boostType.InstantTap, InstantName, "1000x Tap Income Immediately!", 1000f, 0f);
-        Add(boostType.InstantTap, InstantName, "1200x Tap Income Immediately!", 1200f, 0f);
-        Add(boostType.InstantTap, InstantName, "1300x Tap Income Immediately!", 1300f, 0f);
-        Add(boostType.InstantTap, InstantName, "1400x Tap Income Immediately!", 1400f, 0f);
-        Add(boostType.InstantTap, InstantName, "1500x Tap Income Immediately!", 1500f, 0f);
-        Add(boostType.InstantTap, InstantName, "1600x Tap Income Immediately!", 1600f, 0f);
-        Add(boostType.TapBoost, TapName, "Tap Income Increased by 1.5X for 60 seconds!", 1.5f, 60f);
-        Add(boostType.TapBoost, TapName, "Tap Income Increased by 1.6X for 60 seconds!", 1.6f, 60f);
-        Add(boostType.TapBoost, TapName, "Tap Income Increased by 1.7X for 60 seconds!", 1.7f, 60f);
-        Add(boostType.TapBoost, TapName, "Tap Income Increased by 1.8X for 60 seconds!", 1.8f, 60f);
-        Add(boostType.TapBoost, TapName, "Tap Income Increased by 1.9X for 60 seconds!", 1.9f, 60f);
-        Add(boostType.TapBoost, TapName, "Tap Income Increased by 2X for 60 seconds!", 2f, 60f);
-        Add(boostType.TapBoost, TapName, "Tap Income Increased by 2.2X for 30 seconds!", 2.2f, 30f);
-        Add(boostType.TapBoost, TapName, "Tap Income Increased by 2.5X for 30 seconds!", 2.5f, 30f);
-        Add(boostType.TapBoost, TapName, "Tap Income Increased by 2.7X for 30 seconds!", 2.7f, 30f);
-        Add(boostType.TapBoost, TapName, "Tap Income Increased by 3X for 30 seconds!", 3f, 30f);
-        Add(boostType.TapBoost, TapName, "Tap Income Increased by 4X for 15 seconds!", 4f, 15f);
-        Add(boostType.TapBoost, TapName, "Tap Income Increased by 4.5X for 15 seconds!", 4.5f, 15f);
-        Add(boostType.TapBoost, TapName, "Tap Income Increased by 5X for 15 seconds!", 5f, 15f);
-        Add(boostType.StaffIncome, StaffName, "Staff Income Increased by 4X for 120 seconds!", 4f, 120f);
-        Add(boostType.StaffIncome, StaffName, "Staff Income Increased by 5X for 120 seconds!", 5f, 120f);
-        Add(boostType.StaffIncome, StaffName, "Staff Income Increased by 6X for 120 seconds!", 6f, 120f);
-        Add(boostType.StaffIncome, StaffName, "Staff Income Increased by 7X for 120 seconds!", 7f, 120f);
-        Add(boostType.StaffIncome, StaffName, "Staff Income Increased by 8X for 120 seconds!", 8f, 120f);
-        Add(boostType.StaffIncome, StaffName, "Staff Income Increased by 9X for 120 seconds!", 9f, 120f);
-        Add(boostType.StaffIncome, StaffName, "Staff Income Increased by 12X for 120 seconds!", 12f, 120f);
-        Add(boostType.StaffIncome, StaffName, "Staff Income Increased by 15X for 120 seconds!", 15f, 120f);
-        Add(boostType.StaffIncome, StaffName, "Staff Income Increased by 20X for 120 seconds!", 20f, 120f);
+        Add(boostType.InstantTap, 900f, 0f);
+        Add(boostType.InstantTap, 1000f, 0f);
+        Add(boostType.InstantTap, 1200f, 0f);
+        Add(boostType.InstantTap, 1300f, 0f);
+        Add(boostType.InstantTap, 1400f, 0f);
+        Add(boostType.InstantTap, 1500f, 0f);
+        Add(boostType.InstantTap, 1600f, 0f);
+        Add(boostType.TapBoost, 1.5f, 60f);
+        Add(boostType.TapBoost, 1.6f, 60f);
+        Add(boostType.TapBoost, 1.7f, 60f);
+        Add(boostType.TapBoost, 1.8f, 60f);
+        Add(boostType.TapBoost, 1.9f, 60f);
+        Add(boostType.TapBoost, 2f, 60f);
+        Add(boostType.TapBoost, 2.2f, 30f);
+        Add(boostType.TapBoost, 2.5f, 30f);
+        Add(boostType.TapBoost, 2.7f, 30f);
+        Add(boostType.TapBoost, 3f, 30f);
+        Add(boostType.TapBoost, 4f, 15f);
+        Add(boostType.TapBoost, 4.5f, 15f);
+        Add(boostType.TapBoost, 5f, 15f);
+        Add(boostType.StaffIncome, 4f, 120f);
+        Add(boostType.StaffIncome, 5f, 120f);
+        Add(boostType.StaffIncome, 6f, 120f);
+        Add(boostType.StaffIncome, 7f, 120f);
+        Add(boostType.StaffIncome, 8f, 120f);
+        Add(boostType.StaffIncome, 9f, 120f);
+        Add(boostType.StaffIncome, 12f, 120f);
+        Add(boostType.StaffIncome, 15f, 120f);
+        Add(boostType.StaffIncome, 20f, 120f);
 
         m_RewardEnd = eventList.Count;
         m_GigBonusId = eventList.Count;
-        Add(boostType.GigBonus, "GIG BONUS", "Gig Bonus Doubled!", 0f, 0f);
+        Add(boostType.GigBonus, 0f, 0f);
     }
 
     /// <summary>Any reward but the gig bonus, each with the same chance, whatever the player's progress.</summary>
@@ -79,6 +100,10 @@ public sealed class EventManager : Behaviour
 
     public EventData GetGigBonusEvent() => eventList[m_GigBonusId];
 
-    private void Add(boostType type, string name, string desc, float value, float duration) =>
-        eventList.Add(new EventData(eventList.Count, type, name, desc, value, duration));
+    private void Add(boostType type, float value, float duration)
+    {
+        var entry = new EventData(eventList.Count, type, "", "", value, duration);
+        Label(entry);
+        eventList.Add(entry);
+    }
 }

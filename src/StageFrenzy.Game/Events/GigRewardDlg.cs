@@ -1,6 +1,6 @@
-using System.Globalization;
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.UI;
+using StageFrenzy.Game.Content.Languages;
 using StageFrenzy.Game.UI;
 
 namespace StageFrenzy.Game.Events;
@@ -25,9 +25,8 @@ public sealed class GigRewardDlg : Behaviour, IRequiresReferences
     public void Show(bool enableDoubleBtn, DialogManager dlgManager, long bonusAmount)
     {
         m_DialogManager = dlgManager;
-        if (tmpBonus != null) tmpBonus.text = "Gig Bonus +" + bonusAmount.ToString(CultureInfo.InvariantCulture);
-        if (tmpWatchAd != null)
-            tmpWatchAd.text = "Watch the video to get " + (2 * bonusAmount).ToString(CultureInfo.InvariantCulture) + " coins.";
+        if (tmpBonus != null) tmpBonus.text = GameText.Format("gig_reward.bonus", ("amount", bonusAmount));
+        if (tmpWatchAd != null) tmpWatchAd.text = GameText.Plural("gig_reward.watch_video", 2 * bonusAmount);
         goDoubleButton?.SetActive(enableDoubleBtn);
         if (HasManager) m_DialogManager!.OpenDialog(gameObject.name);
     }

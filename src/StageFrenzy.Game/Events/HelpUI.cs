@@ -1,6 +1,7 @@
 using StageFrenzy.Engine.Animation;
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.UI;
+using StageFrenzy.Game.Content.Languages;
 
 namespace StageFrenzy.Game.Events;
 
@@ -8,24 +9,41 @@ namespace StageFrenzy.Game.Events;
 /// button ("TapUpgrade", "IdleUpgrade", "TapProgress", "BuySpotlight") or hide it ("Disable").</summary>
 public sealed class HelpUI : Behaviour
 {
-    public const string TapUpgradeText = "Buy Tap Upgrades";
-    public const string IdleUpgradeText = "Buy Idle Upgrades";
-    public const string TapProgressText = "Tap To Make Progress";
-    public const string BuySpotlightText = "Buy Spotlight";
+    private const string TapUpgradeKey = "help.tap_upgrade";
+    private const string IdleUpgradeKey = "help.idle_upgrade";
+    private const string TapProgressKey = "help.tap_progress";
+    private const string BuySpotlightKey = "help.buy_spotlight";
+
+    public static string TapUpgradeText => GameText.Get(TapUpgradeKey);
+    public static string IdleUpgradeText => GameText.Get(IdleUpgradeKey);
+    public static string TapProgressText => GameText.Get(TapProgressKey);
+    public static string BuySpotlightText => GameText.Get(BuySpotlightKey);
 
     public Text? txtHelp;
     public Animator? anim;
 
-    public void ChangeBuyTap() => SetText(TapUpgradeText);
+    private string _key = "";
 
-    public void ChangeBuyIdle() => SetText(IdleUpgradeText);
+    public void ChangeBuyTap() => SetText(TapUpgradeKey);
 
-    public void ChangeTapProgressTxt() => SetText(TapProgressText);
+    public void ChangeBuyIdle() => SetText(IdleUpgradeKey);
 
-    public void ChangeBuySpotlight() => SetText(BuySpotlightText);
+    public void ChangeTapProgressTxt() => SetText(TapProgressKey);
 
-    private void SetText(string text)
+    public void ChangeBuySpotlight() => SetText(BuySpotlightKey);
+
+    protected override void OnEnable() => TextCatalog.Of(gameObject.runtime).Changed += Relabel;
+
+    protected override void OnDisable() => TextCatalog.Of(gameObject.runtime).Changed -= Relabel;
+
+    private void SetText(string key)
     {
-        if (txtHelp != null) txtHelp.text = text;
+        _key = key;
+        Relabel();
+    }
+
+    private void Relabel()
+    {
+        if (txtHelp != null && _key.Length > 0) txtHelp.text = GameText.Get(_key);
     }
 }

@@ -1,6 +1,6 @@
-using System.Globalization;
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.UI;
+using StageFrenzy.Game.Content.Languages;
 using StageFrenzy.Game.Audio;
 using StageFrenzy.Game.Home;
 using StageFrenzy.Game.UI;
@@ -11,8 +11,6 @@ namespace StageFrenzy.Game.Events;
 /// It only presents and forwards; the home controller runs the video and pays the reward.</summary>
 public sealed class RewardEvent : Behaviour
 {
-    public const string Congratulations = "CONGRATULATIONS!\n";
-
     public Text? tmpTitle;
     public Text? tmpDescription;
     public CommonDialog? m_CommonDialog;
@@ -46,10 +44,10 @@ public sealed class RewardEvent : Behaviour
     public static string ReceivedText(EventData eventData) => eventData.Type switch
     {
         EventManager.boostType.TapBoost or EventManager.boostType.StaffIncome or EventManager.boostType.InstantTap
-            => Congratulations + eventData.Description,
+            => GameText.Format("reward.received.boost", ("description", eventData.Description)),
         EventManager.boostType.GigBonus
-            => Congratulations + "You received " + eventData.Value.ToString(CultureInfo.InvariantCulture) + " coins!",
-        _ => Congratulations + "Reward received",
+            => GameText.Plural("reward.received.coins", (long)eventData.Value, ("count", eventData.Value)),
+        _ => GameText.Get("reward.received.other"),
     };
 
     public void Button_Close()

@@ -1,5 +1,6 @@
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Mathematics;
+using StageFrenzy.Game.Content.Languages;
 
 namespace StageFrenzy.Game.Events;
 
@@ -22,33 +23,43 @@ public sealed class SpeechManager : Behaviour
 
     protected override void Start() => InitSpeech();
 
+    protected override void OnEnable() => TextCatalog.Of(gameObject.runtime).Changed += Relabel;
+
+    protected override void OnDisable() => TextCatalog.Of(gameObject.runtime).Changed -= Relabel;
+
+    // The table is built at Start; a change of language before then has nothing to rewrite.
+    private void Relabel()
+    {
+        if (speechList.Count > 0) InitSpeech();
+    }
+
     public void InitSpeech()
     {
         if (speechList == null) speechList = [];
         else speechList.Clear();
 
-        Add("Hello", 6, 0, "Yeah!", 6, 2, "Yo!", 6, 4);
-        Add("Nice Gig!", 6, 0, "Yeah!", 6, 4, "Yo!", 6, 2);
+        Add("speech.hello", 6, 0, "speech.yeah", 6, 2, "speech.yo", 6, 4);
+        Add("speech.nice_gig", 6, 0, "speech.yeah", 6, 4, "speech.yo", 6, 2);
         jokesStart = speechList.Count;
 
-        Add("We want\nto go to\na gig!", 5, 4, "Tap!", 3, 0, "Tap!", 3, 2);
-        Add("Who Hangs\naround with\nmusicians?", 5, 0, "???", 5, 2, "A bass player", 5, 4);
-        Add("We will", 5, 0, "We will", 5, 2, "Rock You!", 5, 4);
-        Add("Thanks for\nplaying!", 6, 0, "Yeah!", 6, 2, "Yo!", 6, 4);
+        Add("speech.want_gig", 5, 4, "speech.tap", 3, 0, "speech.tap", 3, 2);
+        Add("speech.who_hangs", 5, 0, "speech.huh", 5, 2, "speech.who_hangs.answer", 5, 4);
+        Add("speech.we_will", 5, 0, "speech.we_will", 5, 2, "speech.rock_you", 5, 4);
+        Add("speech.thanks_playing", 6, 0, "speech.yeah", 6, 2, "speech.yo", 6, 4);
         // Twice on purpose: this line comes up twice as often as the others.
-        Add("Thanks for\nhelping us!", 6, 0, "Yeah!", 6, 2, "Yo!", 6, 4);
-        Add("Thanks for\nhelping us!", 6, 0, "Yeah!", 6, 2, "Yo!", 6, 4);
-        Add("Rock n roll!", 5, 0, "Yeah!", 5, 2, "Yo!", 5, 4);
-        Add("Click!", 2, 0, "Click!", 2, 2, "Click!", 2, 4);
-        Add("Drummer\nwithout\na girlfriend?", 5, 0, "Homeless!", 5, 4, "???", 5, 2);
-        Add("Some\nclicking\ncookies!", 5, 0, "Yeah!", 5, 2, "Yo!", 5, 4);
-        Add("Hey man,\nI just do\nsound", 4, 0, "Yeah!", 4, 2, "Hmm!", 4, 4);
-        Add("New\nequipments\nwould be\nnice!", 5, 0, "Yeah!", 5, 2, "Yo!", 5, 4);
-        Add("Knock,\nknock!", 5, 0, "Who's there?", 5, 2, "Us!", 5, 4);
-        Add("Drummer,\nwith half\na brain?", 5, 0, "Gifted!", 5, 4, "???", 5, 2);
-        Add("What is\nwoman on\nbassist's\narm?", 5, 0, "???", 5, 2, "Tattoo", 5, 4);
-        Add("Bass player\nwith\na job?", 5, 0, "???", 5, 2, "The pizza\ndelivery boy", 5, 4);
-        Add("The Stadium!", 5, 4, "We want", 5, 0, "Rock", 5, 2);
+        Add("speech.thanks_helping", 6, 0, "speech.yeah", 6, 2, "speech.yo", 6, 4);
+        Add("speech.thanks_helping", 6, 0, "speech.yeah", 6, 2, "speech.yo", 6, 4);
+        Add("speech.rock_n_roll", 5, 0, "speech.yeah", 5, 2, "speech.yo", 5, 4);
+        Add("speech.click", 2, 0, "speech.click", 2, 2, "speech.click", 2, 4);
+        Add("speech.drummer_girlfriend", 5, 0, "speech.drummer_girlfriend.answer", 5, 4, "speech.huh", 5, 2);
+        Add("speech.cookies", 5, 0, "speech.yeah", 5, 2, "speech.yo", 5, 4);
+        Add("speech.just_sound", 4, 0, "speech.yeah", 4, 2, "speech.hmm", 4, 4);
+        Add("speech.new_equipment", 5, 0, "speech.yeah", 5, 2, "speech.yo", 5, 4);
+        Add("speech.knock_knock", 5, 0, "speech.whos_there", 5, 2, "speech.us", 5, 4);
+        Add("speech.drummer_brain", 5, 0, "speech.drummer_brain.answer", 5, 4, "speech.huh", 5, 2);
+        Add("speech.bassist_arm", 5, 0, "speech.huh", 5, 2, "speech.bassist_arm.answer", 5, 4);
+        Add("speech.bassist_job", 5, 0, "speech.huh", 5, 2, "speech.bassist_job.answer", 5, 4);
+        Add("speech.stadium", 5, 4, "speech.we_want", 5, 0, "speech.rock", 5, 2);
 
         jokesEnd = speechList.Count - 1;
     }
@@ -67,6 +78,9 @@ public sealed class SpeechManager : Behaviour
 
     private SpeechEvent? Entry(int index) => index >= 0 && index < speechList.Count ? speechList[index] : null;
 
+    // Each line is a string-table key, read in the language of the moment.
     private void Add(string t1, float dur1, float del1, string t2, float dur2, float del2, string t3, float dur3, float del3) =>
-        speechList.Add(new SpeechEvent(new SpeechData(t1, dur1, del1), new SpeechData(t2, dur2, del2), new SpeechData(t3, dur3, del3)));
+        speechList.Add(new SpeechEvent(Line(t1, dur1, del1), Line(t2, dur2, del2), Line(t3, dur3, del3)));
+
+    private static SpeechData Line(string key, float duration, float delay) => new(GameText.Get(key), duration, delay);
 }

@@ -23,6 +23,37 @@ public sealed class DataFolderLockTests : IDisposable
     }
 
     [Fact]
+    public void DeletingTheLockFileDoesNotFreeTheFolder()
+    {
+        string data = Path.Combine(_folder.Path, "data");
+        using var held = DataFolderLock.Take(data);
+        File.Delete(Path.Combine(data, DataFolderLock.FileName));
+
+        Assert.Throws<DataFolderLockedException>(() => DataFolderLock.Take(data));
+    }
+
+    /// <summary>A folder moved away while the game runs, and another put in its place (where a second
+    /// game may now play), is not written to: each save fails, saying why.</summary>
+    [Fact]
+    public void SavingStopsOnceTheLockedFolderIsNoLongerTheOneAtItsPath()
+    {
+        string data = Path.Combine(_folder.Path, "data");
+        using var held = DataFolderLock.Take(data);
+        var store = new JsonFilePreferencesStore(Path.Combine(data, JsonFilePreferencesStore.DefaultFileName), held);
+        store.SetInt("Sounds", 1);
+        store.Save();
+
+        Directory.Move(data, data + "-moved");
+        Directory.CreateDirectory(data);
+        store.SetInt("Sounds", 0);
+
+        for (int attempt = 0; attempt < 2; attempt++)
+            Assert.Contains("lock on the data folder", Assert.Throws<IOException>(store.Save).Message, StringComparison.Ordinal);
+        Assert.Empty(Directory.GetFileSystemEntries(data));
+        Assert.Equal(1, new JsonFilePreferencesStore(Path.Combine(data + "-moved", JsonFilePreferencesStore.DefaultFileName)).GetInt("Sounds"));
+    }
+
+    [Fact]
     public void A_lock_file_that_is_not_a_regular_file_is_refused_and_left_alone()
     {
         string lockPath = _folder.File(DataFolderLock.FileName);

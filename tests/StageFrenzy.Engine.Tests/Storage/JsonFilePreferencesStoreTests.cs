@@ -179,7 +179,7 @@ public sealed class JsonFilePreferencesStoreTests : IDisposable
     [InlineData("UTF-16 with its mark")]
     [InlineData("UTF-16, big end first, without a mark")]
     [InlineData("oversized")]
-    public void A_file_in_UTF16_or_oversized_still_gives_back_its_save(string kind)
+    public void AFileInUtf16OrOversizedStillGivesBackItsSave(string kind)
     {
         const string content = "{\"Music\": {\"int\": 0}, \"f64fgs.obj\": {\"string\": \"AAEC+/==\"}}";
         switch (kind)
@@ -229,7 +229,7 @@ public sealed class JsonFilePreferencesStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_preferences_file_that_links_elsewhere_stays_a_link_and_the_file_it_names_is_saved()
+    public void APreferencesFileThatLinksElsewhereStaysALinkAndTheFileItNamesIsSaved()
     {
         string real = Path.Combine(_folder.File("elsewhere"), "prefs.json");
         Directory.CreateDirectory(Path.GetDirectoryName(real)!);

@@ -51,7 +51,7 @@ public sealed class SaveFilesTests : IDisposable
     /// names say: a clock that was once set years ahead, files that only look like backups, a backup
     /// renamed to promise a fortune.</summary>
     [Fact]
-    public void Backups_are_judged_by_their_contents_and_their_own_time_never_by_their_names()
+    public void BackupsAreJudgedByTheirContentsAndTheirOwnTimeNeverByTheirNames()
     {
         var shelf = new BackupShelf(Data, GameSession.Passwords);
         var future = new DateTime(2099, 1, 1, 0, 0, 0, DateTimeKind.Utc);
@@ -80,7 +80,7 @@ public sealed class SaveFilesTests : IDisposable
     }
 
     [Fact]
-    public void A_start_sweeps_what_killed_writes_left_in_the_backup_and_export_folders()
+    public void AStartSweepsWhatKilledWritesLeftInTheBackupAndExportFolders()
     {
         string backups = Path.Combine(Data, BackupShelf.FolderName), exports = Path.Combine(Data, ExportShelf.FolderName);
         string[] leftovers =

@@ -6,17 +6,17 @@ using StageFrenzy.Game.Content.Fonts;
 
 namespace StageFrenzy.Game.Content.Languages;
 
-/// <summary>Which language a runtime speaks: the player's choice, kept in the preferences; at the
-/// first start the system's language. Switching applies at once: labels relabel themselves and the
+/// <summary>Which language a runtime speaks: the player's choice, kept in the preferences; until
+/// there is one, the system's language. Switching applies at once: labels relabel themselves and the
 /// fallback faces follow.</summary>
 public static class LanguageChoice
 {
     /// <summary>The preferences key of the player's language (a tag of <see cref="GameLanguages.All"/>).</summary>
     public const string PreferenceKey = "language";
 
-    /// <summary>The language a start uses: <paramref name="forced"/> (from the command line, kept
-    /// for this run only), else the saved choice, else the first system language the game speaks
-    /// (then saved, so the first start decides), else English.</summary>
+    /// <summary>The language a start uses: <paramref name="forced"/> (from the command line, for
+    /// this run only), else the player's saved choice, else the first system language the game
+    /// speaks, else English. A start writes nothing: only the player's choice is kept.</summary>
     public static Language AtStart(Language? forced, Func<IEnumerable<string?>> systemLanguages)
     {
         if (forced != null) return forced;
@@ -26,9 +26,7 @@ public static class LanguageChoice
             if (GameLanguages.Find(saved) is { } language) return language;
             Log.Warning($"The preference '{PreferenceKey}' names no language the game has ('{saved}'); the system's language is used.");
         }
-        var chosen = LanguageTags.FirstSpoken(systemLanguages());
-        Remember(chosen);
-        return chosen;
+        return LanguageTags.FirstSpoken(systemLanguages());
     }
 
     /// <summary>Makes <paramref name="runtime"/> speak <paramref name="language"/> now.</summary>

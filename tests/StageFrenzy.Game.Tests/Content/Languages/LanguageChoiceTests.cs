@@ -1,3 +1,4 @@
+using StageFrenzy.Engine.Hosting;
 using StageFrenzy.Engine.Storage;
 using StageFrenzy.Game.Content.Languages;
 using StageFrenzy.Game.Tests.Support;
@@ -6,12 +7,11 @@ namespace StageFrenzy.Game.Tests.Content.Languages;
 
 public sealed class LanguageChoiceTests : IDisposable
 {
-    private readonly IPreferencesStore _previous = PlayerPrefs.Store;
-    private readonly MemoryPreferencesStore _prefs = new();
+    private readonly HeadlessHost _host = new();
 
-    public LanguageChoiceTests() => PlayerPrefs.Store = _prefs;
+    private IPreferencesStore Prefs => PlayerPrefs.Store;
 
-    public void Dispose() => PlayerPrefs.Store = _previous;
+    public void Dispose() => _host.Dispose();
 
     [Theory]
     [InlineData("de_DE.UTF-8", "de")]
@@ -30,23 +30,24 @@ public sealed class LanguageChoiceTests : IDisposable
     public void SystemLocalesNameTheGamesLanguage(string locale, string? tag) => Assert.Equal(tag, LanguageTags.Match(locale)?.Tag);
 
     [Fact]
-    public void TheFirstStartTakesTheSystemsLanguageAndKeepsItAfterwards()
+    public void TheSystemsLanguageHoldsUntilThePlayerChoosesOne()
     {
         Assert.Equal("ru", LanguageChoice.AtStart(null, () => ["ko-KR", "ru-RU", "de-DE"]).Tag);
-        Assert.Equal("ru", _prefs.GetString(LanguageChoice.PreferenceKey));
-        Assert.Equal("ru", LanguageChoice.AtStart(null, () => ["de-DE"]).Tag);
+        Assert.False(Prefs.HasKey(LanguageChoice.PreferenceKey));
+        LanguageChoice.Choose(_host.Runtime, GameLanguages.Find("pl")!);
+        Assert.Equal("pl", GameText.Language.Tag);
+        Assert.Equal("pl", LanguageChoice.AtStart(null, () => ["de-DE"]).Tag);
         // The command line decides one run and changes nothing kept.
         Assert.Equal("ja", LanguageChoice.AtStart(GameLanguages.Find("ja"), () => ["de-DE"]).Tag);
-        Assert.Equal("ru", _prefs.GetString(LanguageChoice.PreferenceKey));
+        Assert.Equal("pl", Prefs.GetString(LanguageChoice.PreferenceKey));
     }
 
     [Fact]
     public void AnUnknownSavedLanguageFallsBackToTheSystemWithAWarning()
     {
         using var log = new LogCapture();
-        _prefs.SetString(LanguageChoice.PreferenceKey, "xx");
+        Prefs.SetString(LanguageChoice.PreferenceKey, "xx");
         Assert.Equal("en", LanguageChoice.AtStart(null, () => ["C"]).Tag);
         Assert.True(log.Has("'language'"));
-        Assert.Equal("en", _prefs.GetString(LanguageChoice.PreferenceKey));
     }
 }
