@@ -16,20 +16,24 @@ public static class SaveFileCommands
     public const string Import = "import-save";
     public const string List = "list-backups";
     public const string Restore = "restore-backup";
+    public const string Records = "records";
 
     public static IEnumerable<Command> Create(TextWriter output, TextWriter error)
     {
-        var exportFile = new Argument<string>("FILE") { Description = "The save file to write." };
+        var exportFile = new Argument<string>("FILE") { Description = "The save file to write." }.PathValue();
         yield return Tool(Export, "Write the save to a file that another installation can import.", exportFile, output, error,
             (folder, passwords, file) => SaveTool.Export(folder, passwords, file, error));
 
-        var importFile = new Argument<string>("FILE") { Description = "The save file to read." };
+        var importFile = new Argument<string>("FILE") { Description = "The save file to read." }.PathValue();
         yield return Tool(Import, "Check a save file, back up the current save, then replace it with the file.", importFile, output, error,
             (folder, passwords, file) => SaveTool.Import(folder, passwords, file, error));
 
-        var name = new Argument<string>("NAME") { Description = "The backup's file name, as list-backups shows it." };
+        var name = new Argument<string>("NAME") { Description = "The backup's file name, as list-backups shows it." }.PathValue();
         yield return Tool(Restore, "Back up the current save, then replace it with a backup.", name, output, error,
             (folder, passwords, backup) => SaveTool.Restore(folder, passwords, backup, error));
+
+        yield return Tool(Records, "Print the statistics and achievements as JSON.", null, output, error,
+            (folder, passwords, _) => SaveTool.Records(folder, passwords, error));
 
         yield return Tool(List, "List the backups of the save, newest first: name, time, venue and money.", null, output, error,
             (folder, passwords, _) => Listing(SaveTool.Backups(folder, passwords), Path.Combine(folder, BackupShelf.FolderName)));
@@ -38,7 +42,7 @@ public static class SaveFileCommands
     private static Command Tool(string commandName, string description, Argument<string>? argument, TextWriter output, TextWriter error,
         Func<string, SaveSettings, string, string> work)
     {
-        var dataDir = new Option<string?>("--data-dir") { Description = "The data folder (default: the game's own).", HelpName = "DIR" };
+        var dataDir = new Option<string?>("--data-dir") { Description = "The data folder (default: the game's own).", HelpName = "DIR" }.PathValue();
         var command = new Command(commandName, description) { dataDir };
         if (argument != null) command.Add(argument);
         command.SetAction(parsed =>

@@ -13,6 +13,7 @@ public sealed class LoggerSink(ILogger logger, LogLevel infoLevel = LogLevel.Inf
     {
         var target = level switch
         {
+            EngineLevel.Debug => LogLevel.Debug,
             EngineLevel.Warning => LogLevel.Warning,
             EngineLevel.Error => LogLevel.Error,
             _ => infoLevel,

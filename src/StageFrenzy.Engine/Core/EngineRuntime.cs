@@ -112,6 +112,8 @@ public sealed class EngineRuntime : IDisposable
     private int _drawListFrame = -1;
 
     public IAudioDevice AudioDevice { get => Audio.Device; set => Audio.Device = value; }
+    /// <summary>The player's volume of each bus.</summary>
+    public AudioMix AudioMix => Audio.Mix;
 
     /// <summary>Exceptions thrown by game code and logged; tests and soaks expect none.</summary>
     public int ExceptionCount { get; private set; }

@@ -1,6 +1,6 @@
 namespace StageFrenzy.Engine.Diagnostics;
 
-public enum LogLevel { Info, Warning, Error }
+public enum LogLevel { Debug, Info, Warning, Error }
 
 /// <summary>Where log lines go; the executable routes them to its logging, tests capture them.</summary>
 public interface ILogSink
@@ -17,6 +17,7 @@ public static class Log
 
     public static ILogSink? Sink { get => s_sink.Value; set => s_sink.Value = value; }
 
+    public static void Debug(string message) => Write(LogLevel.Debug, message);
     public static void Info(string message) => Write(LogLevel.Info, message);
     public static void Warning(string message) => Write(LogLevel.Warning, message);
     public static void Error(string message) => Write(LogLevel.Error, message);

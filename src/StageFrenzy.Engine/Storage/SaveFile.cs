@@ -10,11 +10,13 @@ public static class SaveFile
     /// <summary>Writes the file atomically, only where no file is or over a regular file (never in
     /// place of a link, a pipe or a device). Throws <see cref="IOException"/> when it cannot be
     /// written; what is there is then unchanged.</summary>
-    public static void Write(string path, string password, string tag, Action<SaveWriter> write)
+    /// <param name="formatVersion">1, or 2 for a record that a reader of format 2 reads further
+    /// (its <see cref="SaveReader.FormatVersion"/> says which).</param>
+    public static void Write(string path, string password, string tag, Action<SaveWriter> write, byte formatVersion = SaveContainer.FormatVersion)
     {
         var writer = new SaveWriter();
         write(writer);
-        AtomicFile.WriteRegularFile(path, SaveContainer.Seal(writer.Written, password, tag));
+        AtomicFile.WriteRegularFile(path, SaveContainer.Seal(writer.Written, password, tag, formatVersion));
     }
 
     /// <summary>Reads the file through <paramref name="read"/>. Throws <see cref="SaveDataException"/>
@@ -23,7 +25,7 @@ public static class SaveFile
     /// or is too large to be a save.</summary>
     public static T Read<T>(string path, string password, string tag, Func<SaveReader, T> read)
     {
-        byte[] record = SaveContainer.Open(RegularFile.ReadAllBytes(path, MaxBytes), password, tag);
-        return read(new SaveReader(record));
+        byte[] record = SaveContainer.Open(RegularFile.ReadAllBytes(path, MaxBytes), password, tag, out byte formatVersion);
+        return read(new SaveReader(record, formatVersion));
     }
 }

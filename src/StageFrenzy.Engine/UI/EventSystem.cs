@@ -125,6 +125,8 @@ public sealed class EventSystem : Behaviour
             selected.Submit();
             return;
         }
+        if (command is >= NavigationCommand.Left and <= NavigationCommand.Down
+            && selected.interactable && selected.Move((MoveDirection)(command - NavigationCommand.Left))) return;
         FocusCandidates.Collect(_candidates);
         var next = command switch
         {

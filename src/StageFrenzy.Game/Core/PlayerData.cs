@@ -189,7 +189,8 @@ public sealed class PlayerData
     public void IncFamous(int c)
     {
         SetFamous(Saturating.Add(Famous, c));
-        Log.Info(string.Create(CultureInfo.InvariantCulture, $"IncFamous {c} => {Famous}"));
+        // Every gig adds fame: a diagnostic, not news for the log at its usual level.
+        Log.Debug(string.Create(CultureInfo.InvariantCulture, $"IncFamous {c} => {Famous}"));
     }
 
     public void IncLevel()

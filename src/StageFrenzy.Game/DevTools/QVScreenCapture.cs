@@ -66,7 +66,7 @@ public sealed class QVScreenCapture : Behaviour
             grap = false;
             string name = storePath + filename + (useTimeStamp ? "_" + TimeStamp() : "") + ".png";
             ScreenCapture.WriteScreen(name);
-            Log.Info("Save " + storePath + filename + ".png");
+            Log.Info("Save " + name);
             pic++;
         }
     }

@@ -10,7 +10,7 @@ internal sealed class SaveStressLog(TextWriter error) : ILogSink
 
     public void Write(LogLevel level, string message)
     {
-        if (level != LogLevel.Info) Problems++;
+        if (level >= LogLevel.Warning) Problems++;
         error.WriteLine($"[{level}] {message}");
     }
 }

@@ -6,6 +6,7 @@ using StageFrenzy.Game.Ads;
 using StageFrenzy.Game.Core;
 using StageFrenzy.Game.Events;
 using StageFrenzy.Game.UI;
+using StageFrenzy.Game.Records;
 
 namespace StageFrenzy.Game.Home;
 
@@ -56,6 +57,7 @@ internal sealed class RewardCycle(HomeManager home)
         if (reward == null || item.id != reward.Id) return;
         if (item.result == RewardResult.Finished)
         {
+            Tally.Count(Stat.RewardVideosWatched);
             if (home.m_RewardReceivedDlg == null) return;
             home.m_RewardReceivedDlg.gameObject.SetActive(true);
             home.m_RewardReceivedDlg.Show(DialogNames.RewardReceived, home.m_DialogManager, reward);
@@ -84,10 +86,16 @@ internal sealed class RewardCycle(HomeManager home)
             case EventManager.boostType.InstantTap:
                 long amount = Saturated(reward.Value * Player.GetTapValue());
                 AddMoney(amount);
+                Tally.Earned(MoneySource.RewardVideo, amount);
                 home.m_InstantBoost?.Show(amount.ToString(CultureInfo.InvariantCulture));
                 break;
             case EventManager.boostType.GigBonus:
-                AddMoney(Saturated(reward.Value));
+                long doubled = Saturated(reward.Value);
+                AddMoney(doubled);
+                // The video doubled a gig's bonus: half of it the gig earned.
+                Tally.Earned(MoneySource.GigBonus, doubled - doubled / 2);
+                Tally.Earned(MoneySource.RewardVideo, doubled / 2);
+                Tally.Best(Stat.BestGigBonus, doubled);
                 home.m_InstantBoost?.Show(reward.Value.ToString(CultureInfo.InvariantCulture));
                 break;
         }

@@ -2,6 +2,7 @@ using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Input;
 using StageFrenzy.Engine.Rendering;
 using StageFrenzy.Engine.UI;
+using StageFrenzy.Game.Content.Languages;
 using StageFrenzy.Game.Core;
 
 namespace StageFrenzy.Game.UI;
@@ -12,8 +13,8 @@ namespace StageFrenzy.Game.UI;
 /// while it shows.</summary>
 public sealed class DesktopKeys : Behaviour
 {
-    public const string SavedText = "Game saved";
-    public const string SaveFailedText = "Could not save the game";
+    public static string SavedText => GameText.Get("notice.saved");
+    public static string SaveFailedText => GameText.Get("notice.save_failed");
 
     public GameObject? goKeysOverlay;
     public GameObject? goDevPanel;

@@ -3,6 +3,7 @@ using System.Diagnostics;
 using System.Formats.Tar;
 using System.IO.Compression;
 using System.Security.Cryptography;
+using System.Text.RegularExpressions;
 using StageFrenzy.EndToEnd.Tests.Tour;
 
 namespace StageFrenzy.EndToEnd.Tests.Release;
@@ -79,12 +80,12 @@ public sealed class ReleaseArchiveTests : IClassFixture<PublishedRelease>, IDisp
             Assert.True(install.ExitCode == 0, log);
         }
 
-        string entry = File.ReadAllText(Path.Combine(data, "applications", "stage-frenzy.desktop"));
+        string entry = File.ReadAllText(Path.Combine(data, "applications", ApplicationId + ".desktop"));
         string escaped = Path.Combine(game, "StageFrenzy").Replace("$", "\\\\$", StringComparison.Ordinal).Replace("\"", "\\\\\"", StringComparison.Ordinal);
         Assert.Contains($"\nExec=\"{escaped}\"\n", entry, StringComparison.Ordinal);
-        Assert.Contains("\nIcon=stage-frenzy\n", entry, StringComparison.Ordinal);
+        Assert.Contains($"\nIcon={ApplicationId}\n", entry, StringComparison.Ordinal);
         foreach (int size in new[] { 16, 512 })
-            Assert.True(File.Exists(Path.Combine(data, "icons", "hicolor", $"{size}x{size}", "apps", "stage-frenzy.png")), $"no {size} px icon");
+            Assert.True(File.Exists(Path.Combine(data, "icons", "hicolor", $"{size}x{size}", "apps", ApplicationId + ".png")), $"no {size} px icon");
     }
 
     private void Unpack(string system, string into)
@@ -119,7 +120,7 @@ public sealed class ReleaseArchiveTests : IClassFixture<PublishedRelease>, IDisp
 
     public static TheoryData<string, string[], string> Extras => new()
     {
-        { "linux-x64", ["stage-frenzy.desktop", "install-desktop-entry", "icons/stage-frenzy-16.png", "icons/stage-frenzy-512.png"], ".local/share/stage-frenzy" },
+        { "linux-x64", [ApplicationId + ".desktop", "install-desktop-entry", "icons/stage-frenzy-16.png", "icons/stage-frenzy-512.png"], ".local/share/stage-frenzy" },
         { "win-x64", [], @"%APPDATA%\StageFrenzy" },
         { "osx-arm64", ["Stage Frenzy.app/Contents/Info.plist", "Stage Frenzy.app/Contents/Resources/StageFrenzy.icns"], "~/Library/Application Support/StageFrenzy" },
         { "osx-x64", ["Stage Frenzy.app/Contents/Info.plist", "Stage Frenzy.app/Contents/Resources/StageFrenzy.icns"], "~/Library/Application Support/StageFrenzy" },
@@ -142,7 +143,56 @@ public sealed class ReleaseArchiveTests : IClassFixture<PublishedRelease>, IDisp
         string notices = archive.Text(root + "THIRD-PARTY-NOTICES.txt");
         foreach (string part in new[] { "Nunito", "Luckiest Guy", "raylib 5.5", ".NET runtime" }.Concat(ReferencedPackages()))
             Assert.Contains(part, notices, StringComparison.Ordinal);
+        // The Apache-licensed fonts' own copyright lines, not the licence's template for one.
+        string fonts = Path.Combine(PublishedRelease.RepositoryRoot, "src", "StageFrenzy.Game", "Content", "Fonts");
+        foreach (string font in new[] { "LuckiestGuy-Regular.ttf", "Roboto-Black-Fallback.ttf" })
+        {
+            string copyright = FontNames.Read(File.ReadAllBytes(Path.Combine(fonts, font)), FontNames.Copyright)!;
+            Assert.Contains(copyright.Split('\r', '\n')[0], notices, StringComparison.Ordinal);
+        }
+        Assert.DoesNotContain("[yyyy]", notices, StringComparison.Ordinal);
     }
+
+    public static TheoryData<string, string> NativeLibraries => new()
+    {
+        { "linux-x64", "libraylib.so" },
+        { "win-x64", "raylib.dll" },
+        { "osx-arm64", "Stage Frenzy.app/Contents/MacOS/libraylib.dylib" },
+        { "osx-x64", "Stage Frenzy.app/Contents/MacOS/libraylib.dylib" },
+    };
+
+    [Theory]
+    [MemberData(nameof(NativeLibraries))]
+    public void TheNoticesNameEveryLibraryCompiledIntoTheNativeOne(string system, string library)
+    {
+        var archive = ArchiveContents.Read(_release.Archive(system));
+        string root = _release.Name(system) + "/";
+        string notices = archive.Text(root + "THIRD-PARTY-NOTICES.txt");
+        var inside = NativeComponents.In(archive.Bytes(root + library)).ToList();
+        Assert.Contains("GLFW", inside);
+        // As a word of its own: "stb_image_write" does not name stb_image.
+        var missing = inside.Where(name => !Regex.IsMatch(notices, $@"(?<![\w.-]){Regex.Escape(name)}(?![\w-])")).ToList();
+        Assert.True(missing.Count == 0, $"{library} of {system} holds {string.Join(", ", missing)}, which the notices do not name");
+    }
+
+    [Fact]
+    public void EveryKnownNativeComponentIsFoundInSomeShippedLibrary()
+    {
+        // A mark that no longer matches anything would let its component slip out of the notices
+        // unnoticed.
+        var found = NativeLibraries.SelectMany(row =>
+        {
+            string system = (string)row[0], library = (string)row[1];
+            return NativeComponents.In(ArchiveContents.Read(_release.Archive(system)).Bytes(_release.Name(system) + "/" + library));
+        }).ToHashSet();
+        var unmatched = NativeComponents.Known.Select(c => c.Name).Where(name => !found.Contains(name)).ToList();
+        Assert.True(unmatched.Count == 0, $"no shipped library holds the marks of {string.Join(", ", unmatched)}");
+    }
+
+    /// <summary>The game's one application id, as the project file gives it.</summary>
+    private static string ApplicationId =>
+        (string)System.Xml.Linq.XDocument.Load(Path.Combine(PublishedRelease.RepositoryRoot, "src", "StageFrenzy.App", "StageFrenzy.App.csproj"))
+            .Descendants("ApplicationIdentity").Single();
 
     /// <summary>The NuGet packages the game's projects name: each ships, so each has its notice.</summary>
     private static IEnumerable<string> ReferencedPackages() =>
@@ -156,7 +206,7 @@ public sealed class ReleaseArchiveTests : IClassFixture<PublishedRelease>, IDisp
     {
         var archive = ArchiveContents.Read(_release.Archive("osx-arm64"));
         string plist = archive.Text(_release.Name("osx-arm64") + "/Stage Frenzy.app/Contents/Info.plist");
-        foreach (string value in new[] { "<string>StageFrenzy</string>", "<string>StageFrenzy.icns</string>", $"<string>{_release.Version}</string>", "<string>APPL</string>" })
+        foreach (string value in new[] { "<string>StageFrenzy</string>", "<string>StageFrenzy.icns</string>", $"<string>{_release.Version}</string>", "<string>APPL</string>", $"<key>CFBundleIdentifier</key>\n  <string>{ApplicationId}</string>" })
             Assert.Contains(value, plist, StringComparison.Ordinal);
         byte[] icns = archive.Bytes(_release.Name("osx-arm64") + "/Stage Frenzy.app/Contents/Resources/StageFrenzy.icns");
         Assert.Equal("icns"u8.ToArray(), icns[..4]);
@@ -164,12 +214,19 @@ public sealed class ReleaseArchiveTests : IClassFixture<PublishedRelease>, IDisp
     }
 
     [Fact]
-    public void TheWindowsProgramCarriesTheIcon()
+    public void TheWindowsProgramIsAWindowedGameNamedStageFrenzyWithItsIcon()
     {
         var archive = ArchiveContents.Read(_release.Archive("win-x64"));
-        var types = PeResources.Types(archive.Bytes(_release.Name("win-x64") + "/StageFrenzy.exe"));
+        byte[] program = archive.Bytes(_release.Name("win-x64") + "/StageFrenzy.exe");
+        Assert.Equal(PeResources.WindowsGui, PeResources.Subsystem(program));
+        var types = PeResources.Types(program);
         Assert.Contains(PeResources.IconGroup, types);
         Assert.Contains(PeResources.Icon, types);
+        Assert.Contains(PeResources.Version, types);
+        foreach (string key in new[] { "FileDescription", "ProductName" })
+            Assert.Contains("Stage Frenzy", PeResources.VersionStrings(program, key));
+        // The Windows application id the program sets at start.
+        Assert.True(program.AsSpan().IndexOf(System.Text.Encoding.UTF8.GetBytes(ApplicationId)) >= 0, "the application id is not in the program");
     }
 
     [Fact]

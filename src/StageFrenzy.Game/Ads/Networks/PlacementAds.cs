@@ -86,7 +86,7 @@ public static class PlacementAds
         }
         state.Loaded.Remove(placementId);
         var fullScreen = kind!.Value;
-        float seconds = fullScreen == FullScreenAdKind.Rewarded ? Settings.RewardedSeconds : Settings.InterstitialSeconds;
+        float seconds = Settings.FullScreenSeconds(fullScreen);
         var view = new FullScreenAdView(device, fullScreen, HouseAdCampaign.StadiumNight, seconds,
             clicked: () => Post(() => listener.OnPlacementShowClick(placementId)),
             countdownEnded: null,

@@ -1,4 +1,5 @@
 using StageFrenzy.Engine.Diagnostics;
+using StageFrenzy.Game.Records;
 
 namespace StageFrenzy.Game.Core.SaveFiles;
 
@@ -21,8 +22,16 @@ public static class SaveTool
     public static string Import(string dataFolder, SaveSettings passwords, string file, TextWriter log)
     {
         // Checked before the folder is touched, so a bad file changes nothing.
-        var incoming = PortableSave.Read(file, passwords);
+        var incoming = PortableSave.ReadWithRecords(file, passwords);
         return Replace(dataFolder, passwords, incoming, $"'{Path.GetFullPath(file)}'", log);
+    }
+
+    /// <summary>The data folder's records as JSON (see <see cref="RecordsJson"/>), loaded as a start
+    /// of the game loads them; nothing is written.</summary>
+    public static string Records(string dataFolder, SaveSettings passwords, TextWriter log)
+    {
+        using var offline = Open(dataFolder, passwords, log);
+        return RecordsJson.Of(offline.Manager.Records.Current, offline.Manager.playerData);
     }
 
     public static IReadOnlyList<StoredSave> Backups(string dataFolder, SaveSettings passwords) =>
@@ -32,18 +41,18 @@ public static class SaveTool
     {
         var backup = new BackupShelf(dataFolder, passwords).Find(name)
             ?? throw new InvalidSaveFileException($"There is no backup named '{name}'; list-backups shows them.");
-        var incoming = PortableSave.Read(backup.Path, passwords);
+        var incoming = PortableSave.ReadWithRecords(backup.Path, passwords);
         return Replace(dataFolder, passwords, incoming, $"the backup '{name}'", log);
     }
 
-    private static string Replace(string dataFolder, SaveSettings passwords, PlayerData incoming, string source, TextWriter log)
+    private static string Replace(string dataFolder, SaveSettings passwords, SaveFileContents incoming, string source, TextWriter log)
     {
         using var offline = Open(dataFolder, passwords, log);
         // A folder without a save holds a fresh record that nobody played: not worth a backup.
         if (!offline.HadSave) offline.Manager.playerData.SetSaved();
-        string? backup = offline.Manager.Replace(incoming);
+        string? backup = offline.Manager.Replace(incoming.Player, incoming.Records);
         string before = backup == null ? "there was no save before it" : $"the save before it is backed up as '{backup}'";
-        return $"The save now holds {source} ({SaveSummary.Of(incoming, DateTime.UtcNow)}); {before}.";
+        return $"The save now holds {source} ({SaveSummary.Of(incoming.Player, DateTime.UtcNow)}); {before}.";
     }
 
     private static OfflineRecord Open(string dataFolder, SaveSettings passwords, TextWriter log)
@@ -57,7 +66,7 @@ public static class SaveTool
     {
         public void Write(LogLevel level, string message)
         {
-            if (level != LogLevel.Info) error.WriteLine(message);
+            if (level >= LogLevel.Warning) error.WriteLine(message);
         }
     }
 }

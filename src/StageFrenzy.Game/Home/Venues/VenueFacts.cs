@@ -1,4 +1,5 @@
 using System.Numerics;
+using StageFrenzy.Game.Content.Languages;
 
 namespace StageFrenzy.Game.Home.Venues;
 
@@ -27,4 +28,8 @@ public sealed record VenueFacts(
     string Song,
     string? GearToMoveOn,
     IReadOnlyList<int> Audience,
-    Vector2 HomeLogo);
+    Vector2 HomeLogo)
+{
+    /// <summary>The name shown to the player in the current language (<see cref="DisplayName"/> in English).</summary>
+    public string ShownName => GameText.Get("venue." + Key);
+}
