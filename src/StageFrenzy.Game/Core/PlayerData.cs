@@ -14,8 +14,6 @@ public sealed class PlayerData
     private const int _version = 11;
     private const long StartMoney = 550;
     private const int StartDiamonds = 10;
-    // 2^63 exactly: the first product that no longer fits a 64-bit integer.
-    private const float FirstBeyondInt64 = long.MaxValue;
 
     // Subscribers belong to the scene objects of one runtime, so each runtime keeps its own.
     public static event Action<long>? OnMoneyChanged { add => Events.MoneyChanged += value; remove => Events.MoneyChanged -= value; }
@@ -326,8 +324,7 @@ public sealed class PlayerData
     // The sum goes through single precision on purpose: large sums lose their low bits like this.
     private static long Scaled(long sum, float multiplier)
     {
-        float product = (float)sum * multiplier;
-        return product >= FirstBeyondInt64 ? long.MaxValue : (long)product;
+        return Saturating.ToLong((float)sum * multiplier);
     }
 
     private static List<ItemCount> Emptied(List<ItemCount>? list)
