@@ -133,6 +133,17 @@ public sealed class GameManager : Behaviour
         PortableSave.Write(path, playerData, _records.Current, passwords);
     }
 
+    /// <summary>The record in play and its records as a save text (see <see cref="SaveText"/>).</summary>
+    public string ExportText()
+    {
+        var passwords = GameServices.Of(this).Save;
+        if (!passwords.IsComplete) throw new IOException("The save passwords are not set: no save can be exported.");
+        return SaveText.Write(playerData, _records.Current, passwords);
+    }
+
+    /// <summary>Reads and checks a save text with this game's passwords (see <see cref="SaveText.Read"/>).</summary>
+    public SaveFileContents ReadSaveText(string? text) => SaveText.Read(text, GameServices.Of(this).Save);
+
     /// <summary>Reads and checks a save file with this game's passwords (see <see cref="PortableSave.ReadWithRecords"/>).</summary>
     public SaveFileContents ReadSaveFile(string path) => PortableSave.ReadWithRecords(path, GameServices.Of(this).Save);
 
