@@ -160,8 +160,11 @@ public sealed class EngineRuntime : IDisposable
 
     public void Dispose()
     {
+        // The objects' last hooks run in their own runtime, whichever was current.
+        var previous = s_current.Value;
+        MakeCurrent();
         foreach (var scene in new[] { Scenes.Active, Scenes.Kept }) UnloadScene(scene);
-        if (s_current.Value == this) s_current.Value = null;
+        s_current.Value = previous == this ? null : previous;
     }
 
     // ---- building -------------------------------------------------------------------------
@@ -307,6 +310,7 @@ public sealed class EngineRuntime : IDisposable
 
     private void Broadcast<T>(T arg, Action<Behaviour, T> hook)
     {
+        MakeCurrent();
         foreach (var b in _behaviours.ToArray())
             if (!b.IsDead && b.Awakened && b.gameObject.activeInHierarchy) hook(b, arg);
     }

@@ -6,7 +6,10 @@ public sealed class AppState
 {
     private IPlatformServices _services = new HeadlessPlatformServices();
 
-    public string PersistentDataPath { get; set; } = Path.Combine(Path.GetTempPath(), "stage-frenzy");
+    /// <summary>The data folder of a runtime nobody gave one.</summary>
+    public static readonly string DefaultPersistentDataPath = Path.Combine(Path.GetTempPath(), "stage-frenzy");
+
+    public string PersistentDataPath { get; set; } = DefaultPersistentDataPath;
     public string Version { get; set; } = "0.0.0";
     public int TargetFrameRate { get; set; }
 

@@ -11,6 +11,10 @@ public static class Application
     /// <summary>The user's data folder: preferences, saves, logs, screenshots.</summary>
     public static string persistentDataPath { get => State.PersistentDataPath; set => State.PersistentDataPath = value; }
 
+    /// <summary>The current runtime's data folder, or the default one outside any runtime: where
+    /// the process-wide content caches, made once for every runtime, are kept.</summary>
+    public static string DataFolderOrDefault => EngineRuntime.CurrentOrNull?.App.PersistentDataPath ?? AppState.DefaultPersistentDataPath;
+
     /// <summary>The game's version string (the executable's informational version).</summary>
     public static string version { get => State.Version; set => State.Version = value; }
 
