@@ -1,8 +1,8 @@
 using System.Collections;
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Hosting;
-using StageFrenzy.Engine.Timing;
 using StageFrenzy.Engine.Tests.Core;
+using StageFrenzy.Engine.Timing;
 
 namespace StageFrenzy.Engine.Tests.Timing;
 

@@ -2,8 +2,8 @@ using System.Text;
 using StageFrenzy.Engine.Diagnostics;
 using StageFrenzy.Engine.Storage;
 using StageFrenzy.Game.Core;
-using StageFrenzy.Game.Tests.Support;
 using StageFrenzy.Game.Services;
+using StageFrenzy.Game.Tests.Support;
 
 namespace StageFrenzy.Game.Tests.Core;
 

@@ -1,8 +1,8 @@
 using System.Numerics;
 using StageFrenzy.Engine.Core;
+using StageFrenzy.Game.Audio;
 using StageFrenzy.Game.Home;
 using StageFrenzy.Game.Home.Stage;
-using StageFrenzy.Game.Audio;
 
 namespace StageFrenzy.Game.Tests.Home;
 

@@ -107,11 +107,14 @@ public sealed class SocialManagerTests : IDisposable
     [Fact]
     public void LinksOpenTheirAddressesAndAnEmptyAddressOpensNothing()
     {
-        new GameServices { Links = new LinkSettings
+        new GameServices
         {
-            MoreGames = "https://example.org/games", SocialAppPage = "fb://page/1", SocialWebPage = "https://example.org/social",
-            ShortMessagePage = "https://example.org/news",
-        } }.Install(_host.Runtime);
+            Links = new LinkSettings
+            {
+                MoreGames = "https://example.org/games", SocialAppPage = "fb://page/1", SocialWebPage = "https://example.org/social",
+                ShortMessagePage = "https://example.org/news",
+            }
+        }.Install(_host.Runtime);
         Start();
         _social.RateGame();
         Assert.Empty(_host.Services.OpenedUrls);

@@ -3,10 +3,10 @@ using StageFrenzy.Engine.Storage;
 using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.Audio;
 using StageFrenzy.Game.Home.Stage;
+using StageFrenzy.Game.Services;
 using StageFrenzy.Game.Startup;
 using StageFrenzy.Game.Startup.Consent;
 using StageFrenzy.Game.Tests.Support;
-using StageFrenzy.Game.Services;
 
 namespace StageFrenzy.Game.Tests.Startup;
 

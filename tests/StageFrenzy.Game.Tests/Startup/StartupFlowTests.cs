@@ -2,9 +2,9 @@ using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Hosting;
 using StageFrenzy.Engine.Scenes;
 using StageFrenzy.Engine.Storage;
+using StageFrenzy.Game.Services;
 using StageFrenzy.Game.Startup;
 using StageFrenzy.Game.Startup.Consent;
-using StageFrenzy.Game.Services;
 
 namespace StageFrenzy.Game.Tests.Startup;
 

@@ -2,10 +2,9 @@ using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Diagnostics;
 using StageFrenzy.Engine.Hosting;
 using StageFrenzy.Engine.UI;
+using StageFrenzy.Game.Scenes.Kit;
 using StageFrenzy.Game.Tests.Support;
 using StageFrenzy.Game.UI;
-
-using StageFrenzy.Game.Scenes.Kit;
 
 namespace StageFrenzy.Game.Tests.UI;
 
