@@ -26,7 +26,7 @@ public sealed class GameManager : Behaviour
     /// <summary>The play counted toward the next backup, kept across runs.</summary>
     public const string PlaySinceBackupKey = "PlaySinceBackup";
 
-    public static GameManager Instance { get; private set; } = null!;
+    public static GameManager Instance { get => RuntimeSingleton<GameManager>.Slot!; private set => RuntimeSingleton<GameManager>.Slot = value; }
 
     /// <summary>The player's record; never null once the manager has been created.</summary>
     public PlayerData playerData = null!;
