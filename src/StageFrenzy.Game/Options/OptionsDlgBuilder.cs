@@ -33,6 +33,7 @@ internal static class OptionsDlgBuilder
         rows.Heading("PlayHeading", "options.heading.play");
         rows.Switch("ComfortTapping", "options.comfort.tapping", options.ComfortTapping);
         rows.Switch("ConfirmDiamonds", "options.confirm.diamonds", options.ConfirmDiamondPurchases);
+        rows.Switch("AchievementToasts", "records.option.toasts", options.AchievementToasts);
         return dialog.gameObject;
     }
 }

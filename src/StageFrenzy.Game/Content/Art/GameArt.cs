@@ -52,6 +52,7 @@ public sealed class GameArt
         .. RewardPainter.Pieces(),
         .. EffectPainter.Pieces(),
         .. Events.SpeechBubblePainter.Pieces(),
+        .. AchievementIconPainter.Pieces(),
     ];
 
     /// <summary>Paints every picture and packs them.</summary>
