@@ -3,6 +3,7 @@ using StageFrenzy.App.Settings;
 
 namespace StageFrenzy.App.Tests;
 
+[Collection(ProcessEnvironmentCollection.Name)]
 public sealed class SettingsTests : IDisposable
 {
     private static readonly Dictionary<string, string?> NoCommandLine = new();

@@ -6,6 +6,7 @@ using StageFrenzy.Game.Audio;
 using StageFrenzy.Game.Content.Art;
 using StageFrenzy.Game.Content.Sound;
 using StageFrenzy.Game.Events;
+using StageFrenzy.Game.Home.Venues;
 using StageFrenzy.Game.Income;
 using StageFrenzy.Game.Scenes.Kit;
 using StageFrenzy.Game.UI;
@@ -31,7 +32,6 @@ internal static class HudBuilder
     private const float TopPanelCentreY = 1760f;
     /// <summary>The logo's size, and the centre it is placed from (each venue moves it off its landmark).</summary>
     private static readonly Box LogoBox = new(0f, 0f, 440f, 94f);
-    private static readonly Vector2 LogoCentre = new(540f, 1545f);
 
     public static readonly Box TapBoostBox = Box.OnCanvas(70f, 1542f, 120f, 120f);
     public static readonly Box StaffBoostBox = Box.OnCanvas(195f, 1542f, 120f, 120f);
@@ -54,14 +54,14 @@ internal static class HudBuilder
 
         // Under the top panel, so the logo leaves the screen with it when a gig starts.
         var top = home.m_TopPanel!.transform;
-        home.m_Logo = UiKit.Panel<CommonDialog>("Logo", top, new Box(0f, LogoCentre.Y - TopPanelCentreY, LogoBox.W, LogoBox.H), Motion.Fade, null, null);
+        home.m_Logo = UiKit.Panel<CommonDialog>("Logo", top, new Box(0f, VenueTable.LogoCentre.Y - TopPanelCentreY, LogoBox.W, LogoBox.H), Motion.Fade, null, null);
         var plate = UiKit.Node("Plate", home.m_Logo.transform, LogoBox);
         UiKit.Image("Badge", plate.transform, LogoBox, ArtNames.LogoStrip);
         UiKit.Title("Title", plate.transform, new Box(0f, 2f, 340f, 62f), "game.title", 54f);
         var logo = home.m_Logo.gameObject.AddComponent<HomeLogo>();
         logo.home = home;
         logo.plate = (RectTransform)plate.transform;
-        logo.origin = LogoCentre;
+        logo.origin = VenueTable.LogoCentre;
     }
 
     /// <summary>Panels drawn above the dialogs: the sponsor notice, the quit dialog, the swap background.</summary>

@@ -1,5 +1,6 @@
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Game.Content.Art;
+using StageFrenzy.Game.Content.Languages;
 using StageFrenzy.Game.Home;
 using StageFrenzy.Game.Scenes.Kit;
 using StageFrenzy.Game.UI;
@@ -26,6 +27,10 @@ internal static class OptionsDlgBuilder
         rows.Slider("MusicVolume", "options.volume.music", options.MusicVolume, "options.value.percent");
 
         rows.Heading("DisplayHeading", "options.heading.display");
+        var runtime = dialog.gameObject.runtime;
+        // Each language under its own name, whatever the language of the moment.
+        rows.Choice("Language", "options.language", GameLanguages.All.Count, () => IndexOf(GameText.Language),
+            i => LanguageChoice.Choose(runtime, GameLanguages.All[i]), i => ("options.language.name", [("name", GameLanguages.All[i].NativeName)]));
         rows.Choice("TextSize", "options.text.size", options.TextSize, "options.value.percent");
         rows.Switch("ReduceMotion", "options.reduce.motion", options.ReduceMotion);
         rows.Switch("DigitGrouping", "options.digit.grouping", options.DigitGrouping);
@@ -35,5 +40,12 @@ internal static class OptionsDlgBuilder
         rows.Switch("ConfirmDiamonds", "options.confirm.diamonds", options.ConfirmDiamondPurchases);
         rows.Switch("AchievementToasts", "records.option.toasts", options.AchievementToasts);
         return dialog.gameObject;
+    }
+
+    private static int IndexOf(Language language)
+    {
+        for (int i = 0; i < GameLanguages.All.Count; i++)
+            if (GameLanguages.All[i] == language) return i;
+        return 0;
     }
 }
