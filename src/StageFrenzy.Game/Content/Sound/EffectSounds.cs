@@ -163,11 +163,11 @@ internal static class EffectSounds
     /// soft triangle, bright where the coin is small.</summary>
     private static float[] AchievementUnlocked()
     {
-        var sound = Buffer(0.4);
+        var sound = Buffer(0.38);
         foreach (var (start, note) in (ReadOnlySpan<(double, double)>)[(0, 1046.5), (0.055, 1318.5), (0.11, 1568.0)])
             AddBell(sound, start, note, 0.05, 0.35f);
-        AddBell(sound, 0.165, 2093.0, 0.12, 0.45f);
-        AddTone(sound, 0.165, 523.25, 523.25, 0, attack: 0.01, decay: 0.1, level: 0.3f, Waveform.Triangle, cutoff: 2000);
+        AddBell(sound, 0.165, 2093.0, 0.1, 0.45f);
+        AddTone(sound, 0.165, 523.25, 523.25, 0, attack: 0.01, decay: 0.08, level: 0.3f, Waveform.Triangle, cutoff: 2000);
         return sound;
     }
 
