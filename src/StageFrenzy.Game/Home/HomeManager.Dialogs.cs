@@ -1,14 +1,14 @@
 using System.Globalization;
 using StageFrenzy.Engine.Diagnostics;
 using StageFrenzy.Engine.Platform;
+using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.Ads;
 using StageFrenzy.Game.Audio;
 using StageFrenzy.Game.Catalogue;
 using StageFrenzy.Game.Core;
 using StageFrenzy.Game.Events;
-using StageFrenzy.Engine.UI;
-using StageFrenzy.Game.UI;
 using StageFrenzy.Game.Services;
+using StageFrenzy.Game.UI;
 
 namespace StageFrenzy.Game.Home;
 

@@ -3,11 +3,11 @@ using StageFrenzy.Engine.Audio;
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Input;
 using StageFrenzy.Engine.Rendering;
+using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.Audio;
 using StageFrenzy.Game.Core;
-using StageFrenzy.Engine.UI;
-using StageFrenzy.Game.UI;
 using StageFrenzy.Game.Records;
+using StageFrenzy.Game.UI;
 
 namespace StageFrenzy.Game.Income;
 
