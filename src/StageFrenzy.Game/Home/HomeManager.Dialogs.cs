@@ -48,6 +48,15 @@ public sealed partial class HomeManager
         m_DialogManager.OpenDialog(DialogNames.Famous);
     }
 
+    /// <summary>The "more" row's trophy: the records screen.</summary>
+    public void OpenRecordsDlg()
+    {
+        CloseMoreButtonsTop();
+        Gm.tapDisabled = true;
+        ButtonSound();
+        m_DialogManager.OpenDialog(DialogNames.Records);
+    }
+
     public void CreditsButton()
     {
         CloseMoreButtonsTop();

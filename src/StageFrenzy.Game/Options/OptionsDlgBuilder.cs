@@ -39,6 +39,7 @@ internal static class OptionsDlgBuilder
         rows.Heading("PlayHeading", "options.heading.play");
         rows.Switch("ComfortTapping", "options.comfort.tapping", options.ComfortTapping);
         rows.Switch("ConfirmDiamonds", "options.confirm.diamonds", options.ConfirmDiamondPurchases);
+        rows.Switch("AchievementToasts", "records.option.toasts", options.AchievementToasts);
 
         rows.Heading("KeysHeading", "options.heading.keys");
         var keyRows = Enum.GetValues<KeyAction>().Select(action => rows.KeyRow("Key" + action, options.Keys, action)).ToList();
