@@ -3,6 +3,7 @@ using StageFrenzy.App.Settings;
 
 namespace StageFrenzy.App.Tests;
 
+[Collection(ProcessEnvironmentCollection.Name)]
 public sealed class SettingsTests : IDisposable
 {
     private static readonly Dictionary<string, string?> NoCommandLine = new();
@@ -17,7 +18,7 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
-    public void Reads_the_file()
+    public void ReadsTheFile()
     {
         string file = _folder.Write("settings.json", """
             { "DataDir": "/srv/band", "Audio": { "Enabled": false }, "Window": { "VSync": "false" },
@@ -38,17 +39,7 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
-    public void An_unreadable_section_is_reported_and_its_defaults_used()
-    {
-        string file = _folder.Write("settings.json", """{ "Ads": { "UnitNetwork": { "FillRate": 0.5, "StartFails": "sometimes" } }, "Audio": { "Enabled": false } }""");
-        var settings = SettingsLoader.Load(file, NoCommandLine, _problems);
-        Assert.Contains(_problems, p => p.Contains("'Ads'", StringComparison.Ordinal));
-        Assert.Equal(1f, settings.Ads.UnitNetwork.FillRate);
-        Assert.False(settings.Audio);
-    }
-
-    [Fact]
-    public void Environment_overrides_the_file_and_the_command_line_overrides_both()
+    public void EnvironmentOverridesTheFileAndTheCommandLineOverridesBoth()
     {
         string file = _folder.Write("settings.json", """{ "DataDir": "/from/file", "Audio": { "Enabled": true } }""");
         Environment.SetEnvironmentVariable("STAGEFRENZY_AUDIO__ENABLED", "false");
@@ -62,7 +53,7 @@ public sealed class SettingsTests : IDisposable
     [InlineData("""{ "Audio": { "Enabled": false }""")]
     [InlineData("""{ "Audio": { "Enabled": false } } trailing""")]
     [InlineData("not json at all")]
-    public void A_malformed_file_is_named_and_the_defaults_apply(string text)
+    public void AMalformedFileIsNamedAndTheDefaultsApply(string text)
     {
         string file = _folder.Write("settings.json", text);
         Environment.SetEnvironmentVariable("STAGEFRENZY_DATADIR", "/from/env");
@@ -84,7 +75,7 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
-    public void A_missing_file_is_reported()
+    public void AMissingFileIsReported()
     {
         var settings = SettingsLoader.Load(_folder.File("settings.json"), NoCommandLine, _problems);
         Assert.Single(_problems, p => p.Contains("was not found", StringComparison.Ordinal));
@@ -95,7 +86,7 @@ public sealed class SettingsTests : IDisposable
     [InlineData("""{ "Audio": { "Enabled": "loud" } }""", "Audio:Enabled")]
     [InlineData("""{ "Logging": { "Level": "Chatty" } }""", "Logging:Level")]
     [InlineData("""{ "Logging": { "Level": "3" } }""", "Logging:Level")]
-    public void An_unreadable_value_is_reported_and_its_default_used(string text, string key)
+    public void AnUnreadableValueIsReportedAndItsDefaultUsed(string text, string key)
     {
         var settings = SettingsLoader.Load(_folder.Write("settings.json", text), NoCommandLine, _problems);
         Assert.Contains(_problems, p => p.Contains($"'{key}'", StringComparison.Ordinal));
@@ -131,11 +122,41 @@ public sealed class SettingsTests : IDisposable
         }
     }
 
+    /// <summary>One value that cannot be bound costs only itself: the section's other values, the
+    /// ad-identifier cipher above all, are kept.</summary>
+    [Theory]
+    [InlineData("""{ "Ads": { "IdCipher": { "Password": "p" }, "UnitNetwork": { "StartFails": "maybe", "FillRate": 0.25 } }, "Audio": { "Enabled": false } }""", "Ads:UnitNetwork:StartFails")]
+    [InlineData("""{ "Ads": { "IdCipher": { "Password": "p" }, "UnitNetwork": { "FillRate": 0.25 } }, "Consent": { "FormRequired": "often", "PrivacyOptionsRequired": false } }""", "Consent:FormRequired")]
+    public void OneUnreadableValueInASectionTakesOnlyItsOwnDefault(string text, string key)
+    {
+        var settings = SettingsLoader.Load(_folder.Write("settings.json", text), NoCommandLine, _problems);
+
+        Assert.Contains(_problems, p => p.Contains($"'{key}'", StringComparison.Ordinal) && p.Contains("using its default", StringComparison.Ordinal));
+        Assert.Equal(("p", 0.25f, false), (settings.Ads.IdCipher.Password, settings.Ads.UnitNetwork.FillRate, settings.Ads.UnitNetwork.StartFails));
+        Assert.True(settings.Consent.FormRequired);
+        Assert.Equal(!text.Contains("Consent", StringComparison.Ordinal), settings.Consent.PrivacyOptionsRequired);
+        Assert.Equal(text.Contains("Audio", StringComparison.Ordinal), !settings.Audio);
+    }
+
+    [Theory]
+    [InlineData("InterstitialSeconds", "3600", 60f)]
+    [InlineData("RewardedSeconds", "61", 60f)]
+    [InlineData("RewardedSeconds", "60", 60f)]
+    public void AFullScreenAdLastsAtMostAMinuteAndALongerSettingIsNamed(string name, string given, float used)
+    {
+        string file = _folder.Write("settings.json", $$"""{ "Ads": { "PlacementNetwork": { "{{name}}": {{given}} } } }""");
+
+        var network = SettingsLoader.Load(file, NoCommandLine, _problems).Ads.PlacementNetwork;
+
+        Assert.Equal(used, name == "RewardedSeconds" ? network.RewardedSeconds : network.InterstitialSeconds);
+        Assert.Equal(given != "60", _problems.Any(p => p.Contains($"'Ads:PlacementNetwork:{name}'", StringComparison.Ordinal)));
+    }
+
     [Theory]
     [InlineData("/data", "/home/ada", "/data/stage-frenzy")]
     [InlineData(null, "/home/ada", "/home/ada/.local/share/stage-frenzy")]
     [InlineData("", "/home/ada", "/home/ada/.local/share/stage-frenzy")]
     [InlineData("relative/dir", "/home/ada", "/home/ada/.local/share/stage-frenzy")]
-    public void The_data_folder_follows_the_XDG_rules(string? xdgDataHome, string home, string expected) =>
+    public void TheDataFolderFollowsTheXDGRules(string? xdgDataHome, string home, string expected) =>
         Assert.Equal(expected, DataFolder.ForXdg(xdgDataHome, home));
 }

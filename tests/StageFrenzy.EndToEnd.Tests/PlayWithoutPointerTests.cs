@@ -66,7 +66,7 @@ public sealed class PlayWithoutPointerTests(XvfbDisplay display, ITestOutputHelp
     }
 
     [Fact]
-    public void The_first_start_is_played_to_the_first_gigs_reward_with_the_keyboard_alone_and_with_the_gamepad_alone()
+    public void TheFirstStartIsPlayedToTheFirstGigsRewardWithTheKeyboardAloneAndWithTheGamepadAlone()
     {
         SharedContentCache.Fill();
         TourLaunch[] launches = [Keys(), Gamepad()];

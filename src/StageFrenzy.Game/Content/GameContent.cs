@@ -29,7 +29,7 @@ public static class GameContent
         {
             if (s_art != null) return;
             s_started = Stopwatch.GetTimestamp();
-            string data = Application.persistentDataPath;
+            string data = Application.DataFolderOrDefault;
             Task artStored = Task.CompletedTask, stageStored = Task.CompletedTask;
             s_art = Part(() => GameArt.Load(cache, out artStored));
             // The first screens need only the game art: the rest waits for it, so a first start

@@ -1,6 +1,8 @@
 using System.Numerics;
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Mathematics;
+using StageFrenzy.Game.Core;
+using StageFrenzy.Game.Records;
 
 namespace StageFrenzy.Game.Income;
 
@@ -15,6 +17,8 @@ public sealed class PopUpCoinPool : Behaviour
     /// <summary>Where the coins' amounts are shown, in this pool's colour; the coins' own labels stay hidden.</summary>
     public CoinLabels? labels;
     public Color labelColor = Color.White;
+    /// <summary>What the coins' money counts as in the records: taps, or staff for the idle coins.</summary>
+    public MoneySource source = MoneySource.Taps;
 
     protected override void Start()
     {
@@ -33,10 +37,19 @@ public sealed class PopUpCoinPool : Behaviour
         }
         else coin = Make(null);
         coin.ActivateCoin(point, money);
+        coin.boostShare = BoostShare(money);
         labels?.Show(point, money, labelColor);
     }
 
     public void AddToList(PopupCoin pc) => pooledObjects.Add(pc);
+
+    /// <summary>The part of a coin's money a running boost added (a tap boost for taps, a staff boost for staff).</summary>
+    private long BoostShare(long money)
+    {
+        var player = GameManager.Instance.playerData;
+        float multiplier = source == MoneySource.Staff ? player._idleMultipler : player._tapMultipler;
+        return multiplier > 1f && float.IsFinite(multiplier) ? money - (long)(money / multiplier) : 0;
+    }
 
     public void ClearPool()
     {

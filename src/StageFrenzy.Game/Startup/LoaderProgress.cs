@@ -1,7 +1,8 @@
 using StageFrenzy.Engine.Core;
+using StageFrenzy.Engine.Timing;
 using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.Content;
-using StageFrenzy.Engine.Timing;
+using StageFrenzy.Game.Content.Languages;
 
 namespace StageFrenzy.Game.Startup;
 
@@ -9,7 +10,8 @@ namespace StageFrenzy.Game.Startup;
 /// its hint line.</summary>
 public sealed class LoaderProgress : Behaviour
 {
-    public static readonly string[] Hints = ["Tuning guitars...", "Coiling cables...", "Warming up the crowd...", "Polishing cymbals..."];
+    /// <summary>The hint lines' string-table keys, in the order they come.</summary>
+    public static readonly string[] Hints = ["loader.hint.tuning", "loader.hint.cables", "loader.hint.crowd", "loader.hint.cymbals"];
 
     private int _hint = -1;
     private float _shown;
@@ -28,7 +30,7 @@ public sealed class LoaderProgress : Behaviour
         if (hint != _hint && txtHint != null)
         {
             _hint = hint;
-            txtHint.text = Hints[hint];
+            txtHint.text = GameText.Get(Hints[hint]);
         }
     }
 }

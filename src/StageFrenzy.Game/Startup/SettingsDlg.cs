@@ -3,11 +3,12 @@ using StageFrenzy.Engine.Diagnostics;
 using StageFrenzy.Engine.Platform;
 using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.Audio;
+using StageFrenzy.Game.Content.Languages;
 using StageFrenzy.Game.Core;
 using StageFrenzy.Game.Home;
 using StageFrenzy.Game.Home.Stage;
-using StageFrenzy.Game.Startup.Consent;
 using StageFrenzy.Game.Services;
+using StageFrenzy.Game.Startup.Consent;
 
 namespace StageFrenzy.Game.Startup;
 
@@ -44,21 +45,24 @@ public sealed class SettingsDlg : Behaviour
 
     protected override void OnEnable()
     {
-        if (tmpVersion != null) tmpVersion.text = "Version " + Application.version;
+        TextCatalog.Of(gameObject.runtime).Changed += UpdateButtons;
         UpdateButtons();
     }
 
+    protected override void OnDisable() => TextCatalog.Of(gameObject.runtime).Changed -= UpdateButtons;
+
     public void UpdateButtons()
     {
+        if (tmpVersion != null) tmpVersion.text = GameText.Format("settings.version", ("version", Application.version));
         if (Audio is { } audio)
         {
-            if (tmpAudio != null) tmpAudio.text = audio.SoundsOn ? "Sounds On" : "Sounds Off";
-            if (tmpMusic != null) tmpMusic.text = audio.MusicOn ? "Music On" : "Music Off";
+            if (tmpAudio != null) tmpAudio.text = GameText.Get(audio.SoundsOn ? "settings.sounds.on" : "settings.sounds.off");
+            if (tmpMusic != null) tmpMusic.text = GameText.Get(audio.MusicOn ? "settings.music.on" : "settings.music.off");
         }
         if (Game is { } game && tmpPowerSave != null)
-            tmpPowerSave.text = game.playerData.powerSave ? "Power Save ON" : "Power Save OFF";
+            tmpPowerSave.text = GameText.Get(game.playerData.powerSave ? "settings.power_save.on" : "settings.power_save.off");
         if (tmpReduceFlashing != null)
-            tmpReduceFlashing.text = Services.Flashing.ReduceFlashing ? "Reduce Flashing ON" : "Reduce Flashing OFF";
+            tmpReduceFlashing.text = GameText.Get(Services.Flashing.ReduceFlashing ? "settings.reduce_flashing.on" : "settings.reduce_flashing.off");
     }
 
     public void ToggleSounds()

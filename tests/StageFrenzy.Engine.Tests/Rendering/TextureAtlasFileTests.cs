@@ -20,7 +20,7 @@ public sealed class TextureAtlasFileTests
     }
 
     [Fact]
-    public void An_atlas_reads_back_as_it_was_written_its_pages_decoded_when_first_needed()
+    public void AnAtlasReadsBackAsItWasWrittenItsPagesDecodedWhenFirstNeeded()
     {
         var atlas = Atlas();
         var read = TextureAtlasFile.Decode(TextureAtlasFile.Encode(atlas));
@@ -54,14 +54,14 @@ public sealed class TextureAtlasFileTests
 
     [Theory]
     [MemberData(nameof(Damage))]
-    public void A_damaged_file_is_a_clear_error(string what, Func<byte[], byte[]> damage)
+    public void ADamagedFileIsAClearError(string what, Func<byte[], byte[]> damage)
     {
         var error = Assert.Throws<InvalidDataException>(() => TextureAtlasFile.Decode(damage(TextureAtlasFile.Encode(Atlas()))));
         Assert.False(string.IsNullOrWhiteSpace(error.Message), what);
     }
 
     [Fact]
-    public void Atlas_pages_may_let_their_pixels_go_and_then_neither_change_nor_get_written()
+    public void AtlasPagesMayLetTheirPixelsGoAndThenNeitherChangeNorGetWritten()
     {
         var atlas = Atlas();
         Assert.All(atlas.Pages, page => Assert.True(page.ReleaseAfterUpload));

@@ -7,13 +7,16 @@ public static class FolderLine
     /// <summary>Characters of a folder that fit one line of the save list.</summary>
     public const int LineLength = 46;
 
-    public static string Of(string heading, string folder)
+    public static string Of(string heading, string folder) => heading + "\n" + Broken(folder);
+
+    /// <summary>The folder alone, on two lines when it is too long for one.</summary>
+    public static string Broken(string folder)
     {
-        if (folder.Length <= LineLength) return heading + "\n" + folder;
+        if (folder.Length <= LineLength) return folder;
         // The separator nearest the middle, so both lines come out about as long.
         int best = -1;
         for (int i = 1; i < folder.Length - 1; i++)
             if (folder[i] is '/' or '\\' && (best < 0 || Math.Abs(i - folder.Length / 2) < Math.Abs(best - folder.Length / 2))) best = i;
-        return best < 0 ? heading + "\n" + folder : heading + "\n" + folder[..best] + "\n" + folder[best..];
+        return best < 0 ? folder : folder[..best] + "\n" + folder[best..];
     }
 }
