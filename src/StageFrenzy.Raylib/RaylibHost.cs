@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Raylib_cs;
 using StageFrenzy.Engine.Audio;
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Input;
@@ -9,7 +10,6 @@ using StageFrenzy.Raylib.Diagnostics;
 using StageFrenzy.Raylib.Input;
 using StageFrenzy.Raylib.Platform;
 using StageFrenzy.Raylib.Rendering;
-using Raylib_cs;
 using static Raylib_cs.Raylib;
 using EngineTexture = StageFrenzy.Engine.Rendering.Texture;
 
@@ -78,6 +78,7 @@ public sealed class RaylibHost : IDisposable
         runtime.AudioDevice = _audio;
         runtime.FrameRenderer = _renderer.Render;
         Application.Services = new RaylibPlatformServices(this);
+        Clipboard.Install(runtime, new RaylibClipboard());
         Screen.dpi = MonitorDpi(_scale.Pixels);
         FitView();
         _lastFrame = _lastPresent = Stopwatch.GetTimestamp();

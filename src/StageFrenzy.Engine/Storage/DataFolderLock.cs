@@ -44,7 +44,7 @@ public sealed class DataFolderLock : IDisposable
             var kind = FileProbe.KindOf(path);
             if (kind is not (FileKind.Missing or FileKind.Regular))
                 throw new IOException($"The lock file '{path}' is {FileProbe.Describe(kind)}, not a regular file; remove it.");
-            var flock = FolderFlock.Supported ? FolderFlock.TryTake(full) ?? throw InUse(full) : null;
+            var flock = FolderFlock.Supported ? LockFolder(full) : null;
             try
             {
                 return new DataFolderLock(full, flock, Open(path));
@@ -65,7 +65,7 @@ public sealed class DataFolderLock : IDisposable
         }
     }
 
-    /// <summary>Throws <see cref="IOException"/> when the folder at the locked path is no longer the
+    /// <summary>Throws <see cref="DataFolderLostException"/> when the folder at the locked path is no longer the
     /// one locked (deleted, or moved away and put back as another): from then on nothing may be written
     /// there, since another game may be using it. Once lost, the lock stays lost.</summary>
     public void EnsureHeld()
@@ -73,13 +73,28 @@ public sealed class DataFolderLock : IDisposable
         if (!_lost && (_flock?.StillLocks(_folder) ?? true)) return;
         if (!_lost) Log.Error($"The data folder '{_folder}' was moved, deleted or replaced while the game ran: nothing more is saved there, so no other game's progress is overwritten.");
         _lost = true;
-        throw new IOException($"The lock on the data folder '{_folder}' was lost (the folder was moved, deleted or replaced), so nothing more is saved.");
+        throw new DataFolderLostException(_folder, $"The lock on the data folder '{_folder}' was lost (the folder was moved, deleted or replaced), so nothing more is saved.");
     }
 
     public void Dispose()
     {
         _file.Dispose();
         _flock?.Dispose();
+    }
+
+    // A file system without such locks (some network shares) keeps the guard of the lock file alone,
+    // as earlier versions had it, rather than refusing to run.
+    private static FolderFlock? LockFolder(string folder)
+    {
+        try
+        {
+            return FolderFlock.TryTake(folder) ?? throw InUse(folder);
+        }
+        catch (IOException e) when (e is not DataFolderLockedException)
+        {
+            Log.Warning($"{e.Message}; only the lock file '{FileName}' guards the folder.");
+            return null;
+        }
     }
 
     private static DataFolderLockedException InUse(string folder) =>

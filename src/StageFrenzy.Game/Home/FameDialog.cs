@@ -4,6 +4,7 @@ using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.Catalogue;
 using StageFrenzy.Game.Content.Languages;
 using StageFrenzy.Game.Core;
+using StageFrenzy.Game.Home.Venues;
 
 namespace StageFrenzy.Game.Home;
 
@@ -12,7 +13,6 @@ namespace StageFrenzy.Game.Home;
 public sealed class FameDialog : Behaviour
 {
     private const int FameToMoveOn = 1000;
-    private const int LastLevel = 7;
 
     public Text? txtVenue;
     public Text? txtFame;
@@ -33,7 +33,7 @@ public sealed class FameDialog : Behaviour
 
     private static string NextStep(HomeManager home, PlayerData player, int place)
     {
-        if (player.Level >= LastLevel) return GameText.Get("fame.top");
+        if (player.Level >= VenueTable.LastIndex) return GameText.Get("fame.top");
         string next = home.GetGigPlaceName(place + 1);
         var item = CapacityManager.Instance?.GetLevelItem();
         if (item == null) return GameText.Format("fame.next", ("venue", next));

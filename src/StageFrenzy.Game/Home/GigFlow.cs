@@ -14,7 +14,6 @@ namespace StageFrenzy.Game.Home;
 internal sealed class GigFlow(HomeManager home)
 {
     private const int FameToMoveOn = 1000;
-    private const int LastLevelWithLevelUp = 6;
     private const int ShowLikePromptAfterLevel = 3;
     private const float SpeechDelay = 5f;
 
@@ -74,7 +73,7 @@ internal sealed class GigFlow(HomeManager home)
     private void EndGig()
     {
         bool levelUp = false;
-        if (Player.Famous >= FameToMoveOn && Player.Level <= LastLevelWithLevelUp)
+        if (Player.Famous >= FameToMoveOn && Player.Level < VenueTable.LastIndex)
         {
             var item = CapacityManager.Instance?.GetLevelItem();
             if (item != null && Player.GetCapacityCount(item.Id) <= 0)

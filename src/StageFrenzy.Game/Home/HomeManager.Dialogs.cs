@@ -1,14 +1,14 @@
 using System.Globalization;
 using StageFrenzy.Engine.Diagnostics;
 using StageFrenzy.Engine.Platform;
+using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.Ads;
 using StageFrenzy.Game.Audio;
 using StageFrenzy.Game.Catalogue;
 using StageFrenzy.Game.Core;
 using StageFrenzy.Game.Events;
-using StageFrenzy.Engine.UI;
-using StageFrenzy.Game.UI;
 using StageFrenzy.Game.Services;
+using StageFrenzy.Game.UI;
 
 namespace StageFrenzy.Game.Home;
 
@@ -46,6 +46,15 @@ public sealed partial class HomeManager
         Gm.tapDisabled = true;
         ButtonSound();
         m_DialogManager.OpenDialog(DialogNames.Famous);
+    }
+
+    /// <summary>The "more" row's trophy: the records screen.</summary>
+    public void OpenRecordsDlg()
+    {
+        CloseMoreButtonsTop();
+        Gm.tapDisabled = true;
+        ButtonSound();
+        m_DialogManager.OpenDialog(DialogNames.Records);
     }
 
     public void CreditsButton()

@@ -26,11 +26,7 @@ public sealed partial class HomeManager : Behaviour
     public enum BandStates { Garage = 0, Playing = 1, Park = 2 }
     public enum SpeechState { Startup = 0, AfterGig = 1, Jokes = 2 }
 
-    private const int MaxPlace = VenueTable.LastIndex;
     private const int FamePerGig = 250;
-    // The level at which the band's bubbles are not taken afresh from the garage band: the
-    // stadium, whose home view takes them from the park band anyway.
-    private const int KeepBubblesLevel = 7;
 
     private static readonly string[] s_bubblePaths = ["BandMember1_Idle/SpeechBubble", "BandMember2_Idle/SpeechBubble", "BandMember3_Idle/SpeechBubble"];
 
@@ -38,7 +34,7 @@ public sealed partial class HomeManager : Behaviour
     public GameObject? goSponsorPanel;
     [Required] public DialogManager m_DialogManager = null!;
     [Required] public AudienceManager? audienceManager;
-    public static HomeManager? Instance;
+    public static HomeManager? Instance { get => RuntimeSingleton<HomeManager>.Slot; set => RuntimeSingleton<HomeManager>.Slot = value; }
     [Required] public InstantBoost? m_InstantBoost;
     [Required] public EventManager? m_RewardEventManager;
     [Required] public RewardEvent? m_RewardReceivedDlg;
@@ -331,12 +327,12 @@ public sealed partial class HomeManager : Behaviour
     public int GetGigPlaceIndex()
     {
         int level = Player.Level;
-        return level is >= 1 and <= MaxPlace ? level : 0;
+        return level >= 1 && level <= VenueTable.LastIndex ? level : 0;
     }
 
     public string GetGigPlaceName(int place) => VenueTable.Nearest(place).ShownName;
 
-    public string GetGigPlaceResourceName(int place) => (place is >= 1 and <= MaxPlace ? VenueTable.All[place] : VenueTable.Of(gigPlaces.Garage)).ResourceName;
+    public string GetGigPlaceResourceName(int place) => (place >= 1 && place <= VenueTable.LastIndex ? VenueTable.All[place] : VenueTable.Of(gigPlaces.Garage)).ResourceName;
 
     public void LoadGigPlace(int place)
     {
@@ -378,19 +374,20 @@ public sealed partial class HomeManager : Behaviour
 
     public void SetBandState(bool home, int gigIndex)
     {
-        if (Player.Level != KeepBubblesLevel) TakeBubbles(goBandStates[(int)BandStates.Garage]);
-        if (gigIndex is < 0 or > MaxPlace) return;
+        // At the stadium the home view takes the bubbles from the park band anyway.
+        if (Player.Level != VenueTable.LastIndex) TakeBubbles(goBandStates[(int)BandStates.Garage]);
+        if (gigIndex < 0 || gigIndex > VenueTable.LastIndex) return;
         var venue = VenueTable.All[gigIndex];
         if (!home)
         {
             goBandStates[(int)BandStates.Playing]?.SetActive(true);
-            camAnim?.SetTrigger(venue.GigTrigger);
+            camAnim?.SetTrigger(venue.GigShot.Trigger);
             return;
         }
         var band = goBandStates[(int)venue.HomeBand];
         band?.SetActive(true);
         if (venue.HomeBand == BandStates.Park) TakeBubbles(band);
-        camAnim?.SetTrigger(venue.HomeTrigger);
+        camAnim?.SetTrigger(venue.HomeShot.Trigger);
     }
 
     private void TakeBubbles(GameObject? band)

@@ -6,6 +6,7 @@ using StageFrenzy.Game.Audio;
 using StageFrenzy.Game.Content.Art;
 using StageFrenzy.Game.Content.Sound;
 using StageFrenzy.Game.Events;
+using StageFrenzy.Game.Home.Venues;
 using StageFrenzy.Game.Income;
 using StageFrenzy.Game.Scenes.Kit;
 using StageFrenzy.Game.UI;
@@ -31,7 +32,6 @@ internal static class HudBuilder
     private const float TopPanelCentreY = 1760f;
     /// <summary>The logo's size, and the centre it is placed from (each venue moves it off its landmark).</summary>
     private static readonly Box LogoBox = new(0f, 0f, 440f, 94f);
-    private static readonly Vector2 LogoCentre = new(540f, 1545f);
 
     public static readonly Box TapBoostBox = Box.OnCanvas(70f, 1542f, 120f, 120f);
     public static readonly Box StaffBoostBox = Box.OnCanvas(195f, 1542f, 120f, 120f);
@@ -54,14 +54,14 @@ internal static class HudBuilder
 
         // Under the top panel, so the logo leaves the screen with it when a gig starts.
         var top = home.m_TopPanel!.transform;
-        home.m_Logo = UiKit.Panel<CommonDialog>("Logo", top, new Box(0f, LogoCentre.Y - TopPanelCentreY, LogoBox.W, LogoBox.H), Motion.Fade, null, null);
+        home.m_Logo = UiKit.Panel<CommonDialog>("Logo", top, new Box(0f, VenueTable.LogoCentre.Y - TopPanelCentreY, LogoBox.W, LogoBox.H), Motion.Fade, null, null);
         var plate = UiKit.Node("Plate", home.m_Logo.transform, LogoBox);
         UiKit.Image("Badge", plate.transform, LogoBox, ArtNames.LogoStrip);
         UiKit.Title("Title", plate.transform, new Box(0f, 2f, 340f, 62f), "game.title", 54f);
         var logo = home.m_Logo.gameObject.AddComponent<HomeLogo>();
         logo.home = home;
         logo.plate = (RectTransform)plate.transform;
-        logo.origin = LogoCentre;
+        logo.origin = VenueTable.LogoCentre;
     }
 
     /// <summary>Panels drawn above the dialogs: the sponsor notice, the quit dialog, the swap background.</summary>
@@ -133,11 +133,11 @@ internal static class HudBuilder
     private static void MoreButtons(HomeManager home, Transform canvas)
     {
         // Wide enough on the left to cover the gift and chest icons in the same column.
-        var more = UiKit.Panel<CommonDialog>("MoreButtons", canvas, Box.OnCanvas(975f, 1270f, 200f, 640f), Motion.Pop, null, null);
+        var more = UiKit.Panel<CommonDialog>("MoreButtons", canvas, Box.OnCanvas(975f, 1195f, 200f, 790f), Motion.Pop, null, null);
         var m = more.transform;
-        UiKit.Image("Back", m, new Box(0f, 0f, 200f, 640f), ArtNames.PanelDark, Palette.PanelDark);
+        UiKit.Image("Back", m, new Box(0f, 0f, 200f, 790f), ArtNames.PanelDark, Palette.PanelDark);
         // Each icon with its label below it, 150 apart, under the "more" button.
-        var first = new Box(15f, 242f, 104f, 104f);
+        var first = new Box(15f, 317f, 104f, 104f);
         MoreButton(m, "Fame", first, ArtNames.Fame, "hud.more.fame", home.OpenFamousDlg);
         MoreButton(m, "GigMap", first.Below(1, 150f), ArtNames.GigMap, "hud.more.map", () =>
         {
@@ -146,6 +146,7 @@ internal static class HudBuilder
         });
         MoreButton(m, "Credits", first.Below(2, 150f), ArtNames.Credits, "hud.more.credits", home.CreditsButton);
         MoreButton(m, "Rate", first.Below(3, 150f), ArtNames.Rate, "hud.more.rate", home.OpenRateDlg);
+        MoreButton(m, "Records", first.Below(4, 150f), AchievementIconPainter.Trophy, "records.button", home.OpenRecordsDlg);
         home.m_MoreButtons = more;
     }
 

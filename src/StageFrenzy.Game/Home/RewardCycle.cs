@@ -5,8 +5,8 @@ using StageFrenzy.Engine.Timing;
 using StageFrenzy.Game.Ads;
 using StageFrenzy.Game.Core;
 using StageFrenzy.Game.Events;
-using StageFrenzy.Game.UI;
 using StageFrenzy.Game.Records;
+using StageFrenzy.Game.UI;
 
 namespace StageFrenzy.Game.Home;
 
@@ -16,8 +16,6 @@ namespace StageFrenzy.Game.Home;
 internal sealed class RewardCycle(HomeManager home)
 {
     private const float WaitWhileBoosting = 20f;
-    // 2^63 exactly: the first product that no longer fits a 64-bit integer.
-    private const float FirstBeyondInt64 = long.MaxValue;
 
     private static PlayerData Player => GameManager.Instance.playerData;
 
@@ -84,13 +82,13 @@ internal sealed class RewardCycle(HomeManager home)
                 home.m_EventIcon_StaffBoost?.StartBoost(reward.Duration, reward.Value, EventManager.boostType.StaffIncome);
                 break;
             case EventManager.boostType.InstantTap:
-                long amount = Saturated(reward.Value * Player.GetTapValue());
+                long amount = Saturating.ToLong(reward.Value * Player.GetTapValue());
                 AddMoney(amount);
                 Tally.Earned(MoneySource.RewardVideo, amount);
                 home.m_InstantBoost?.Show(amount.ToString(CultureInfo.InvariantCulture));
                 break;
             case EventManager.boostType.GigBonus:
-                long doubled = Saturated(reward.Value);
+                long doubled = Saturating.ToLong(reward.Value);
                 AddMoney(doubled);
                 // The video doubled a gig's bonus: half of it the gig earned.
                 Tally.Earned(MoneySource.GigBonus, doubled - doubled / 2);
@@ -104,12 +102,5 @@ internal sealed class RewardCycle(HomeManager home)
 
     private static bool IsActive(Component? c) => c != null && c.gameObject.activeSelf;
 
-    /// <summary>A float amount as whole money, saturating where it no longer fits.</summary>
-    private static long Saturated(float amount) => amount >= FirstBeyondInt64 ? long.MaxValue : (long)amount;
-
-    private static void AddMoney(long amount)
-    {
-        long money = Player.Money;
-        Player.SetMoney(amount > long.MaxValue - money ? long.MaxValue : money + amount);
-    }
+    private static void AddMoney(long amount) => Player.SetMoney(Saturating.Add(Player.Money, amount));
 }
