@@ -78,6 +78,7 @@ public sealed class RaylibHost : IDisposable
         runtime.AudioDevice = _audio;
         runtime.FrameRenderer = _renderer.Render;
         Application.Services = new RaylibPlatformServices(this);
+        Clipboard.Install(runtime, new RaylibClipboard());
         Screen.dpi = MonitorDpi(_scale.Pixels);
         FitView();
         _lastFrame = _lastPresent = Stopwatch.GetTimestamp();

@@ -79,10 +79,15 @@ public sealed class GameManager : Behaviour
         Save();
     }
 
+    /// <summary>The data folder was moved away or replaced while the game ran: nothing is saved any
+    /// more, so no other game's progress there is overwritten.</summary>
+    public bool SavingStopped { get; private set; }
+
     /// <summary>Writes the record to the current entry when it has changed. A failed write leaves
-    /// the record marked changed, so the next call tries again.</summary>
+    /// the record marked changed, so the next call tries again (unless saving has stopped).</summary>
     public void Save()
     {
+        if (SavingStopped) return;
         if (!playerData.Changed || _saves == null || _current == null)
         {
             _records.Save();
@@ -101,6 +106,12 @@ public sealed class GameManager : Behaviour
             saved.Add(Stat.SavesMade, 1);
             _records.SaveWith(_current, _writeRecord);
             playerData.SetSaved();
+        }
+        catch (DataFolderLostException)
+        {
+            // The lock has said why, once; trying again every few seconds would only repeat it.
+            saved.Remove(Stat.SavesMade, 1);
+            SavingStopped = true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or SaveDataException)
         {
@@ -132,6 +143,17 @@ public sealed class GameManager : Behaviour
         if (!passwords.IsComplete) throw new IOException("The save passwords are not set: no save can be exported.");
         PortableSave.Write(path, playerData, _records.Current, passwords);
     }
+
+    /// <summary>The record in play and its records as a save text (see <see cref="SaveText"/>).</summary>
+    public string ExportText()
+    {
+        var passwords = GameServices.Of(this).Save;
+        if (!passwords.IsComplete) throw new IOException("The save passwords are not set: no save can be exported.");
+        return SaveText.Write(playerData, _records.Current, passwords);
+    }
+
+    /// <summary>Reads and checks a save text with this game's passwords (see <see cref="SaveText.Read"/>).</summary>
+    public SaveFileContents ReadSaveText(string? text) => SaveText.Read(text, GameServices.Of(this).Save);
 
     /// <summary>Reads and checks a save file with this game's passwords (see <see cref="PortableSave.ReadWithRecords"/>).</summary>
     public SaveFileContents ReadSaveFile(string path) => PortableSave.ReadWithRecords(path, GameServices.Of(this).Save);

@@ -1,4 +1,6 @@
+using System.Text;
 using StageFrenzy.Engine.Diagnostics;
+using StageFrenzy.Engine.Storage;
 using StageFrenzy.Game.Records;
 
 namespace StageFrenzy.Game.Core.SaveFiles;
@@ -17,6 +19,38 @@ public static class SaveTool
             throw new IOException($"There is no readable save in '{offline.DataFolder}' to export.");
         manager.Export(file);
         return $"Exported the save ({SaveSummary.Of(manager.playerData, DateTime.UtcNow)}) to '{Path.GetFullPath(file)}'.";
+    }
+
+    /// <summary>Writes the save as text (see <see cref="SaveText"/>) to <paramref name="file"/>.</summary>
+    public static string ExportText(string dataFolder, SaveSettings passwords, string file, TextWriter log)
+    {
+        using var offline = Open(dataFolder, passwords, log);
+        var manager = offline.Manager;
+        if (manager.Loaded is not (RecordCondition.Intact or RecordCondition.Repaired))
+            throw new IOException($"There is no readable save in '{offline.DataFolder}' to export.");
+        AtomicFile.WriteRegularFile(file, Encoding.ASCII.GetBytes(manager.ExportText() + "\n"));
+        return $"Exported the save ({SaveSummary.Of(manager.playerData, DateTime.UtcNow)}) as text to '{Path.GetFullPath(file)}'.";
+    }
+
+    /// <summary>Reads a save as text from <paramref name="file"/> and plays it, as <see cref="Import"/> does a save file.</summary>
+    public static string ImportText(string dataFolder, SaveSettings passwords, string file, TextWriter log)
+    {
+        string text;
+        try
+        {
+            text = Encoding.UTF8.GetString(RegularFile.ReadAllBytes(file, SaveText.MaxChars * 4));
+        }
+        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
+        {
+            throw new InvalidSaveFileException($"There is no file '{file}'.", e);
+        }
+        catch (IOException e)
+        {
+            throw new InvalidSaveFileException($"'{file}' cannot be read: {e.Message}", e);
+        }
+        // Checked before the folder is touched, so a bad text changes nothing.
+        var incoming = SaveText.Read(text, passwords);
+        return Replace(dataFolder, passwords, incoming, $"the save text in '{Path.GetFullPath(file)}'", log);
     }
 
     public static string Import(string dataFolder, SaveSettings passwords, string file, TextWriter log)
