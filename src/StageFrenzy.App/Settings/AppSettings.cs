@@ -48,7 +48,6 @@ public sealed class AppSettings
     /// <summary>Hands the game its sections as the runtime's services, before its first scene loads.</summary>
     public void ApplyToGame(EngineRuntime runtime)
     {
-        AdIdCipher.Settings = Ads.IdCipher;
         new GameServices { Save = Save, Ads = Ads, Links = Links, Consent = new LocalConsentService(Consent) }.Install(runtime);
     }
 

@@ -14,9 +14,16 @@ public sealed class AudioManager : Behaviour
     public const string MusicKey = "Music";
 
     /// <summary>Raised after the music setting changed.</summary>
-    public static event Action? OnMusicSettingChanged;
+    public static event Action? OnMusicSettingChanged { add => Events.MusicSettingChanged += value; remove => Events.MusicSettingChanged -= value; }
 
-    public static AudioManager? Instance { get; private set; }
+    private static ClassEvents Events => EngineRuntime.Current.State<ClassEvents>();
+
+    private sealed class ClassEvents
+    {
+        public Action? MusicSettingChanged;
+    }
+
+    public static AudioManager? Instance { get => RuntimeSingleton<AudioManager>.Slot; private set => RuntimeSingleton<AudioManager>.Slot = value; }
 
     /// <summary>Shown while sounds are off (a mark over the sounds button).</summary>
     public GameObject? goSoundsDisable;
@@ -63,7 +70,7 @@ public sealed class AudioManager : Behaviour
             _musicOn = value;
             Store(MusicKey, value);
             UpdateDisableSprites();
-            OnMusicSettingChanged?.Invoke();
+            Events.MusicSettingChanged?.Invoke();
         }
     }
 

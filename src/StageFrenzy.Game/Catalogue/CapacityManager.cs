@@ -1,3 +1,4 @@
+using StageFrenzy.Engine.Core;
 using StageFrenzy.Game.Home.Venues;
 
 namespace StageFrenzy.Game.Catalogue;
@@ -8,7 +9,7 @@ public sealed class CapacityManager : ItemManager
 {
     public enum Item { SpotLights, SmokeMachine, LightBarStand, LightBarRow, Pyro, Lasers, VideoScreen, Fireworks }
 
-    private static CapacityManager? s_instance;
+    private static ref CapacityManager? s_instance => ref RuntimeSingleton<CapacityManager>.Slot;
 
     public static CapacityManager Instance => s_instance!;
 

@@ -1,3 +1,4 @@
+using StageFrenzy.Engine.Core;
 using StageFrenzy.Game.Core;
 
 namespace StageFrenzy.Game.Catalogue;
@@ -11,7 +12,7 @@ public sealed class EquipManager : PriceTableManager
     {
     }
 
-    private static EquipManager? s_instance;
+    private static ref EquipManager? s_instance => ref RuntimeSingleton<EquipManager>.Slot;
 
     public static EquipManager Instance => s_instance!;
 

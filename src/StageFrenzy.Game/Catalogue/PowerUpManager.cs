@@ -1,3 +1,4 @@
+using StageFrenzy.Engine.Core;
 using StageFrenzy.Game.Home.Venues;
 
 namespace StageFrenzy.Game.Catalogue;
@@ -12,7 +13,7 @@ public sealed class PowerUpManager : ItemManager
         LocalTv, NationalRadio, BudgetVideo, NationalTV, Website, MusicChannel, ProVideo, CelebMagazine,
     }
 
-    private static PowerUpManager? s_instance;
+    private static ref PowerUpManager? s_instance => ref RuntimeSingleton<PowerUpManager>.Slot;
 
     public static PowerUpManager Instance => s_instance!;
 

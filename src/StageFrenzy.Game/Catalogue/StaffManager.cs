@@ -1,3 +1,4 @@
+using StageFrenzy.Engine.Core;
 using StageFrenzy.Game.Core;
 
 namespace StageFrenzy.Game.Catalogue;
@@ -11,7 +12,7 @@ public sealed class StaffManager : PriceTableManager
     {
     }
 
-    private static StaffManager? s_instance;
+    private static ref StaffManager? s_instance => ref RuntimeSingleton<StaffManager>.Slot;
 
     public static StaffManager Instance => s_instance!;
 

@@ -26,7 +26,7 @@ public sealed class GameManager : Behaviour
     /// <summary>The play counted toward the next backup, kept across runs.</summary>
     public const string PlaySinceBackupKey = "PlaySinceBackup";
 
-    public static GameManager Instance { get; private set; } = null!;
+    public static GameManager Instance { get => RuntimeSingleton<GameManager>.Slot!; private set => RuntimeSingleton<GameManager>.Slot = value; }
 
     /// <summary>The player's record; never null once the manager has been created.</summary>
     public PlayerData playerData = null!;
@@ -310,6 +310,10 @@ public sealed class GameManager : Behaviour
             return FreshRecord();
         }
     }
+
+    /// <summary>A new band: the progress in play is backed up and a fresh record takes its place;
+    /// the records of the lifetime stay. Throws as <see cref="Replace"/> does; returns the backup's name.</summary>
+    public string? StartOver() => Replace(FreshRecord());
 
     private static PlayerData FreshRecord()
     {

@@ -1,12 +1,12 @@
 using StageFrenzy.Engine.Diagnostics;
 using StageFrenzy.Engine.Platform;
+using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.Ads;
 using StageFrenzy.Game.Audio;
 using StageFrenzy.Game.Core;
 using StageFrenzy.Game.Events;
-using StageFrenzy.Engine.UI;
-using StageFrenzy.Game.UI;
 using StageFrenzy.Game.Services;
+using StageFrenzy.Game.UI;
 
 namespace StageFrenzy.Game.Home;
 
@@ -42,6 +42,15 @@ public sealed partial class HomeManager
         Gm.tapDisabled = true;
         ButtonSound();
         m_DialogManager.OpenDialog(DialogNames.Famous);
+    }
+
+    /// <summary>The "more" row's trophy: the records screen.</summary>
+    public void OpenRecordsDlg()
+    {
+        CloseMoreButtonsTop();
+        Gm.tapDisabled = true;
+        ButtonSound();
+        m_DialogManager.OpenDialog(DialogNames.Records);
     }
 
     public void CreditsButton()

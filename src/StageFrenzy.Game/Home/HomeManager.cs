@@ -33,7 +33,7 @@ public sealed partial class HomeManager : Behaviour
     public GameObject? goSponsorPanel;
     [Required] public DialogManager m_DialogManager = null!;
     [Required] public AudienceManager? audienceManager;
-    public static HomeManager? Instance;
+    public static HomeManager? Instance { get => RuntimeSingleton<HomeManager>.Slot; set => RuntimeSingleton<HomeManager>.Slot = value; }
     [Required] public InstantBoost? m_InstantBoost;
     [Required] public EventManager? m_RewardEventManager;
     [Required] public RewardEvent? m_RewardReceivedDlg;

@@ -5,8 +5,8 @@ using StageFrenzy.Engine.Timing;
 using StageFrenzy.Game.Ads;
 using StageFrenzy.Game.Core;
 using StageFrenzy.Game.Events;
-using StageFrenzy.Game.UI;
 using StageFrenzy.Game.Records;
+using StageFrenzy.Game.UI;
 
 namespace StageFrenzy.Game.Home;
 

@@ -9,7 +9,7 @@ public sealed class FolderLineTests
     [InlineData("/srv/games/players/ann/data/stage-frenzy/saves/exports", "Backups in\n/srv/games/players/ann/data\n/stage-frenzy/saves/exports")]
     [InlineData(@"C:\Users\Annabelle\AppData\Roaming\StageFrenzy\backups", "Backups in\nC:\\Users\\Annabelle\\AppData\n\\Roaming\\StageFrenzy\\backups")]
     [InlineData("a-folder-name-without-any-separator-that-is-long", "Backups in\na-folder-name-without-any-separator-that-is-long")]
-    public void A_long_folder_breaks_at_the_separator_nearest_its_middle_and_keeps_every_character(string folder, string expected)
+    public void ALongFolderBreaksAtTheSeparatorNearestItsMiddleAndKeepsEveryCharacter(string folder, string expected)
     {
         string text = FolderLine.Of("Backups in", folder);
         Assert.Equal(expected, text);

@@ -11,7 +11,6 @@ namespace StageFrenzy.Game.Tests.UI;
 public sealed class DesktopKeysTests : IDisposable
 {
     private readonly TempFolder _folder = new();
-    private readonly IPlatformServices _servicesBefore = Application.Services;
     private readonly HomeGame _game;
 
     public DesktopKeysTests() => _game = new HomeGame(_folder.Path);
@@ -19,7 +18,6 @@ public sealed class DesktopKeysTests : IDisposable
     public void Dispose()
     {
         _game.Dispose();
-        Application.Services = _servicesBefore;
         _folder.Dispose();
     }
 
@@ -47,7 +45,7 @@ public sealed class DesktopKeysTests : IDisposable
     }
 
     [Fact]
-    public void F1_and_the_gamepads_back_button_show_and_hide_the_key_list_of_both()
+    public void F1AndTheGamepadsBackButtonShowAndHideTheKeyListOfBoth()
     {
         Assert.False(HomeGame.IsActive("Canvas/KeysOverlay"));
         _game.Host.PressKey(KeyCode.F1);
@@ -63,7 +61,7 @@ public sealed class DesktopKeysTests : IDisposable
     }
 
     [Fact]
-    public void F10_shows_and_hides_the_ad_test_panel_which_stays_in_the_home_scene()
+    public void F10ShowsAndHidesTheAdTestPanelWhichStaysInTheHomeScene()
     {
         const string panel = "Canvas/AdTest/AdTestPanel";
         Assert.False(HomeGame.IsActive(panel));
@@ -79,7 +77,7 @@ public sealed class DesktopKeysTests : IDisposable
     }
 
     [Fact]
-    public void Ctrl_S_writes_the_record_even_when_nothing_changed_and_takes_no_picture()
+    public void CtrlSWritesTheRecordEvenWhenNothingChangedAndTakesNoPicture()
     {
         Application.Services = new PictureServices();
         GameManager.Instance.Save();
@@ -96,7 +94,7 @@ public sealed class DesktopKeysTests : IDisposable
     }
 
     [Fact]
-    public void S_alone_writes_a_picture_to_the_screenshots_folder()
+    public void SAloneWritesAPictureToTheScreenshotsFolder()
     {
         Application.Services = new PictureServices();
         var capture = HomeGame.Get<QVScreenCapture>("ScreenCapture");
