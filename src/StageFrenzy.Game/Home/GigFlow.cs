@@ -4,6 +4,7 @@ using StageFrenzy.Game.Catalogue;
 using StageFrenzy.Game.Content.Languages;
 using StageFrenzy.Game.Core;
 using StageFrenzy.Game.Home.Venues;
+using StageFrenzy.Game.Options;
 using StageFrenzy.Game.Records;
 
 namespace StageFrenzy.Game.Home;
@@ -66,7 +67,7 @@ internal sealed class GigFlow(HomeManager home)
         Player.SetMoney(Player.Money + home.m_CurrentGigBonus);
         Tally.Earned(MoneySource.GigBonus, home.m_CurrentGigBonus);
         Tally.Best(Stat.BestGigBonus, home.m_CurrentGigBonus);
-        home.m_InstantBoost?.Show(home.m_CurrentGigBonus.ToString(CultureInfo.InvariantCulture));
+        home.m_InstantBoost?.Show(Digits.Text(home.m_CurrentGigBonus));
         home.OpenDelayedPrompt();
     }
 
