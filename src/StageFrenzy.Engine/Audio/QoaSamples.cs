@@ -4,13 +4,13 @@ namespace StageFrenzy.Engine.Audio;
 /// where they are read (the last frame decoded is kept for the next read nearby).</summary>
 internal sealed class QoaSamples
 {
-    private readonly byte[] _file;
+    private readonly ArraySegment<byte> _file;
     private short[]? _frame;
     private readonly object _gate = new();
     private int _decoded = -1;
 
     /// <exception cref="InvalidDataException">Not a whole QOA file.</exception>
-    public QoaSamples(byte[] file)
+    public QoaSamples(ArraySegment<byte> file)
     {
         _file = file;
         Layout = QoaCodec.Read(file);

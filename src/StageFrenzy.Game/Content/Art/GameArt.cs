@@ -68,25 +68,37 @@ public sealed class GameArt
     {
         var clock = Stopwatch.StartNew();
         var atlas = new ArtCache(cache).Load(nameof(GameArt), () => PaintAtlas(nameof(GameArt), Pieces()), out stored);
+        // Every screen draws from this page: decoded here rather than on the first frame.
+        Parallel.ForEach(atlas.Pages, page => _ = page.Pixels);
         return new GameArt(atlas, clock.Elapsed.TotalMilliseconds);
     }
 
-    /// <summary>Paints the pieces and packs them into an atlas of that name.</summary>
     /// <summary>The atlas page's width (and its most height): the catalogue icons, the medals and
     /// the rest fill a little more than a 2048-pixel square.</summary>
     public const int PageSize = 4096;
 
-    internal static TextureAtlas PaintAtlas(string name, IReadOnlyList<ArtPiece> pieces)
+    /// <summary>Paints the pieces and packs them into an atlas of that name: one page, so
+    /// everything draws in one batch, wide enough for every piece.</summary>
+    internal static TextureAtlas PaintAtlas(string name, IReadOnlyList<ArtPiece> pieces) => PaintAtlas(name, [pieces], PageSize);
+
+    /// <summary>Paints the pieces of every group at once, then packs each group onto pages of its own
+    /// (at most <paramref name="pageSize"/> wide), so a page holds only what is shown together.</summary>
+    internal static TextureAtlas PaintAtlas(string name, IReadOnlyList<IReadOnlyList<ArtPiece>> groups, int pageSize)
     {
+        ArtPiece[] pieces = [.. groups.SelectMany(group => group)];
         byte[][] pictures = Paint(pieces);
-        // One page, so everything draws in one batch: wide enough for every piece.
-        var builder = new TextureAtlasBuilder(name, PageSize);
-        for (int i = 0; i < pieces.Count; i++)
+        var atlases = new List<TextureAtlas>(groups.Count);
+        int next = 0;
+        for (int g = 0; g < groups.Count; g++)
         {
-            ArtPiece p = pieces[i];
-            builder.Add(p.Name, pictures[i], p.Width, p.Height, p.Pivot, p.PixelsPerUnit, p.Border);
+            var builder = new TextureAtlasBuilder(groups.Count == 1 ? name : $"{name}.{g}", pageSize);
+            foreach (var p in groups[g])
+            {
+                builder.Add(p.Name, pictures[next++], p.Width, p.Height, p.Pivot, p.PixelsPerUnit, p.Border);
+            }
+            atlases.Add(builder.Build());
         }
-        return builder.Build();
+        return atlases.Count == 1 ? atlases[0] : TextureAtlas.Combine(atlases);
     }
 
     /// <summary>Paints the pieces on all cores, biggest first so no large one is left for last;
