@@ -12,6 +12,7 @@ using StageFrenzy.Bench;
     ("stageshow", StageShowBench.Run),
     ("home", HomeBenchmarks.Run),
     ("headless", HeadlessSpeedBench.Run),
+    ("idle", IdleBench.Run),
     ("playthrough", PlayThroughBench.Run),
     ("startup", StageFrenzy.Bench.Startup.StartupBench.Run),
 ];

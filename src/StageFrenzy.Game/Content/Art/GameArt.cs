@@ -82,24 +82,34 @@ public sealed class GameArt
     internal static TextureAtlas PaintAtlas(string name, IReadOnlyList<ArtPiece> pieces) => PaintAtlas(name, [pieces], PageSize);
 
     /// <summary>Paints the pieces of every group at once, then packs each group onto pages of its own
-    /// (at most <paramref name="pageSize"/> wide), so a page holds only what is shown together.</summary>
+    /// (at most <paramref name="pageSize"/> wide, or half that where it packs tighter), so a page
+    /// holds only what is shown together.</summary>
     internal static TextureAtlas PaintAtlas(string name, IReadOnlyList<IReadOnlyList<ArtPiece>> groups, int pageSize)
     {
         ArtPiece[] pieces = [.. groups.SelectMany(group => group)];
         byte[][] pictures = Paint(pieces);
         var atlases = new List<TextureAtlas>(groups.Count);
-        int next = 0;
+        int first = 0;
         for (int g = 0; g < groups.Count; g++)
         {
-            var builder = new TextureAtlasBuilder(groups.Count == 1 ? name : $"{name}.{g}", pageSize);
-            foreach (var p in groups[g])
+            string atlas = groups.Count == 1 ? name : $"{name}.{g}";
+            int from = first;
+            TextureAtlas Pack(int size)
             {
-                builder.Add(p.Name, pictures[next++], p.Width, p.Height, p.Pivot, p.PixelsPerUnit, p.Border);
+                var builder = new TextureAtlasBuilder(atlas, size);
+                int next = from;
+                foreach (var p in groups[g]) builder.Add(p.Name, pictures[next++], p.Width, p.Height, p.Pivot, p.PixelsPerUnit, p.Border);
+                return builder.Build();
             }
-            atlases.Add(builder.Build());
+            var wide = Pack(pageSize);
+            var narrow = groups.Count == 1 ? wide : Pack(pageSize / 2);
+            atlases.Add(Area(narrow) < Area(wide) ? narrow : wide);
+            first += groups[g].Count;
         }
         return atlases.Count == 1 ? atlases[0] : TextureAtlas.Combine(atlases);
     }
+
+    private static long Area(TextureAtlas atlas) => atlas.Pages.Sum(page => (long)page.Width * page.Height);
 
     /// <summary>Paints the pieces on all cores, biggest first so no large one is left for last;
     /// each piece gets its own canvas.</summary>

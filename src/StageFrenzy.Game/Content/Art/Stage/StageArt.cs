@@ -27,8 +27,9 @@ public sealed class StageArt
 
     public Sprite this[string name] => Atlas[name];
 
-    /// <summary>Pixels a stage page may be wide: the widest venue backdrop.</summary>
-    public const int PageSize = 2048;
+    /// <summary>Pixels a stage page may be wide (pages are cut to what they hold): wide enough
+    /// that a venue's wide backdrops share rows.</summary>
+    public const int PageSize = 4096;
 
     /// <summary>The stage pictures in the groups that show together: the effects, gear, audience and
     /// band on every stage, and each venue's own. Each group gets pages of its own, so a venue's
