@@ -50,6 +50,13 @@ public sealed class AudioClip
     /// <exception cref="InvalidDataException">Not a whole QOA file.</exception>
     public static AudioClip FromQoa(string name, ArraySegment<byte> qoa) => new(name, new QoaSamples(qoa));
 
+    /// <summary>A clip of a QOA file of <paramref name="layout"/> read in by <paramref name="load"/>
+    /// (pinned, as for <see cref="FromQoa(string, ArraySegment{byte})"/>) only when its samples are
+    /// first needed: a long song costs no memory until it plays. A file that is gone or changed by
+    /// then (null, or another layout) makes the clip silent.</summary>
+    public static AudioClip FromQoaWhenPlayed(string name, QoaCodec.Layout layout, Func<ArraySegment<byte>?> load) =>
+        new(name, new QoaSamples(layout, load));
+
     /// <summary>This clip's samples as QOA, in a pinned array: what <see cref="FromQoa(string, ArraySegment{byte})"/> takes.</summary>
     public byte[] EncodeQoa()
     {
