@@ -21,10 +21,10 @@ internal static class ShopDialogBuilder
 
     public static GameObject[] Build(Transform canvas) =>
     [
-        Shop(DialogNames.Staff, canvas, "STAFF", ArtNames.TitleStaff, ItemButton.ItemTypes.Staff, 8),
-        Shop(DialogNames.Equipments, canvas, "EQUIPMENT", ArtNames.TitleEquipment, ItemButton.ItemTypes.Equipment, 8),
-        Shop(DialogNames.PowerUps, canvas, "POWER-UPS", ArtNames.TitlePowerUp, ItemButton.ItemTypes.PowerUp, 16),
-        Shop(DialogNames.Capacity, canvas, "STAGE GEAR", ArtNames.TitleCapacity, ItemButton.ItemTypes.Capacity, 8),
+        Shop(DialogNames.Staff, canvas, "shop.staff.title", ArtNames.TitleStaff, ItemButton.ItemTypes.Staff, 8),
+        Shop(DialogNames.Equipments, canvas, "shop.equipment.title", ArtNames.TitleEquipment, ItemButton.ItemTypes.Equipment, 8),
+        Shop(DialogNames.PowerUps, canvas, "shop.power_ups.title", ArtNames.TitlePowerUp, ItemButton.ItemTypes.PowerUp, 16),
+        Shop(DialogNames.Capacity, canvas, "shop.stage_gear.title", ArtNames.TitleCapacity, ItemButton.ItemTypes.Capacity, 8),
     ];
 
     private static GameObject Shop(string name, Transform canvas, string title, string titleArt, ItemButton.ItemTypes type, int rows)
