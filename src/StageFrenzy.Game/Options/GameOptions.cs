@@ -21,13 +21,15 @@ public sealed class GameOptions
     public Option ComfortTapping { get; } = Option.Switch("ComfortTapping");
     public Option DigitGrouping { get; } = Option.Switch("DigitGrouping");
     public Option ConfirmDiamondPurchases { get; } = Option.Switch("ConfirmDiamondPurchases");
+    /// <summary>A pop-up for every achievement unlocked.</summary>
+    public Option AchievementToasts { get; } = Option.Switch("AchievementToasts", defaultOn: true);
     public KeyBindings Keys { get; } = new();
 
     /// <summary>Every option, in the order the options page shows them.</summary>
     public IReadOnlyList<Option> All { get; }
 
     public GameOptions() =>
-        All = [EffectsVolume, MusicVolume, TextSize, ReduceMotion, ComfortTapping, DigitGrouping, ConfirmDiamondPurchases];
+        All = [EffectsVolume, MusicVolume, TextSize, ReduceMotion, ComfortTapping, DigitGrouping, ConfirmDiamondPurchases, AchievementToasts];
 
     /// <summary>Reads every option from <paramref name="store"/>; from then on a change is stored at
     /// once. A first start (no text size stored) picks the text size for a view
@@ -47,13 +49,15 @@ public sealed class GameOptions
     }
 
     /// <summary>The options of <paramref name="runtime"/>, read from its preferences the first time.</summary>
-    public static GameOptions Of(EngineRuntime runtime) =>
-        runtime.Services.GetOrAdd(() =>
-        {
-            var options = Load(PlayerPrefs.Store, Screen.height);
-            OptionsInForce.Attach(runtime, options);
-            return options;
-        });
+    public static GameOptions Of(EngineRuntime runtime)
+    {
+        // Asked every frame by some: found without making anything.
+        if (runtime.Services.TryGet<GameOptions>(out var options)) return options;
+        options = Load(PlayerPrefs.Store, Screen.height);
+        runtime.Services.Set(options);
+        OptionsInForce.Attach(runtime, options);
+        return options;
+    }
 
     public static GameOptions Of(Component component) => Of(component.gameObject.runtime);
 

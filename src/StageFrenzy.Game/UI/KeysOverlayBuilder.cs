@@ -3,6 +3,7 @@ using StageFrenzy.Engine.Mathematics;
 using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.Content.Art;
 using StageFrenzy.Game.Content.Languages;
+using StageFrenzy.Game.Options;
 using StageFrenzy.Game.Scenes.Kit;
 
 namespace StageFrenzy.Game.UI;
@@ -12,7 +13,7 @@ internal static class KeysOverlayBuilder
 {
     public const float NoticeSeconds = 1.5f;
 
-    private const float RowStep = 80f;
+    private const float RowStep = 76f;
     private const float HeadingStep = 96f;
 
     // Above the banner, so the closing hint stays in view.
@@ -30,7 +31,17 @@ internal static class KeysOverlayBuilder
         ("keys.key.f1", "keys.action.toggle_keys"),
         ("keys.key.f11", "keys.action.full_screen"),
         ("keys.key.ctrl_s", "keys.action.save"),
+        ("keys.key.s", "keys.action.screenshot"),
     ];
+
+    // The rows whose key the player can move: their pills show the key in force.
+    private static readonly Dictionary<string, KeyAction> Bound = new()
+    {
+        ["keys.key.t"] = KeyAction.Tap,
+        ["keys.key.f1"] = KeyAction.KeyList,
+        ["keys.key.ctrl_s"] = KeyAction.Save,
+        ["keys.key.s"] = KeyAction.Screenshot,
+    };
 
     // Named as on the most common pads; the places are the same on every layout.
     public static readonly (string Key, string Action)[] GamepadButtons =
@@ -69,7 +80,9 @@ internal static class KeysOverlayBuilder
         for (int i = 0; i < keys.Length; i++, y -= RowStep)
         {
             var pill = UiKit.Image("Key" + i, s, new Box(-230f, y, 330f, 70f), ArtNames.PillDark, Palette.PanelBody);
-            UiKit.Label("Name", pill.transform, new Box(0f, -4f, 300f, 58f), "", 36f, Palette.Coin, style: TextStyle.Display).Keyed(keys[i].Key);
+            var keyName = UiKit.Label("Name", pill.transform, new Box(0f, -4f, 300f, 58f), "", 36f, Palette.Coin, style: TextStyle.Display);
+            if (Bound.TryGetValue(keys[i].Key, out var action)) keyName.gameObject.AddComponent<BoundKeyLabel>().action = action;
+            else keyName.Keyed(keys[i].Key);
             UiKit.Label("Action" + i, s, new Box(180f, y, 440f, 64f), "", 34f, align: TextAnchor.MiddleLeft).Keyed(keys[i].Action);
         }
         return y;

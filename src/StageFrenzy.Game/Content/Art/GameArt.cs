@@ -52,6 +52,7 @@ public sealed class GameArt
         .. RewardPainter.Pieces(),
         .. EffectPainter.Pieces(),
         .. Events.SpeechBubblePainter.Pieces(),
+        .. AchievementIconPainter.Pieces(),
     ];
 
     /// <summary>Paints every picture and packs them.</summary>
@@ -61,20 +62,25 @@ public sealed class GameArt
         return new GameArt(PaintAtlas(nameof(GameArt), Pieces()), clock.Elapsed.TotalMilliseconds);
     }
 
-    /// <summary>The start-up path: the atlas from the cache under <paramref name="dataFolder"/>, or
-    /// painted and stored there when the cache is missing or from another build.</summary>
-    public static GameArt Load(string dataFolder)
+    /// <summary>The start-up path: the atlas from the content cache, or painted (and stored there in
+    /// the background: <paramref name="stored"/>) when the cache does not have it whole.</summary>
+    public static GameArt Load(ContentCache cache, out Task stored)
     {
         var clock = Stopwatch.StartNew();
-        var atlas = new ArtCache(dataFolder, BuildFolder.CurrentBuild).Load(nameof(GameArt), () => PaintAtlas(nameof(GameArt), Pieces()));
+        var atlas = new ArtCache(cache).Load(nameof(GameArt), () => PaintAtlas(nameof(GameArt), Pieces()), out stored);
         return new GameArt(atlas, clock.Elapsed.TotalMilliseconds);
     }
 
     /// <summary>Paints the pieces and packs them into an atlas of that name.</summary>
+    /// <summary>The atlas page's width (and its most height): the catalogue icons, the medals and
+    /// the rest fill a little more than a 2048-pixel square.</summary>
+    public const int PageSize = 4096;
+
     internal static TextureAtlas PaintAtlas(string name, IReadOnlyList<ArtPiece> pieces)
     {
         byte[][] pictures = Paint(pieces);
-        var builder = new TextureAtlasBuilder(name);
+        // One page, so everything draws in one batch: wide enough for every piece.
+        var builder = new TextureAtlasBuilder(name, PageSize);
         for (int i = 0; i < pieces.Count; i++)
         {
             ArtPiece p = pieces[i];

@@ -27,6 +27,7 @@ internal static class SaveDialogsBuilder
         var confirmation = Confirmation(canvas);
         actions.list = List(canvas, confirmation);
         actions.notice = Notice(canvas);
+        canvas.gameObject.AddComponent<SavingStoppedNotice>().notice = actions.notice;
         return [actions.list.gameObject, actions.notice.gameObject, confirmation.gameObject];
     }
 
@@ -88,7 +89,8 @@ internal static class SaveDialogsBuilder
 
     private static SaveNoticeDlg Notice(Transform canvas)
     {
-        var dialog = UiKit.Dialog(DialogNames.SaveNotice, canvas, NoticeBox, "", ArtNames.TitleNeutral, HudBuilder.DialogOrder + 1);
+        // Above the lists and the options page it reports on.
+        var dialog = UiKit.Dialog(DialogNames.SaveNotice, canvas, NoticeBox, "", ArtNames.TitleNeutral, HudBuilder.DialogOrder + 2);
         var t = dialog.transform;
         var notice = dialog.gameObject.AddComponent<SaveNoticeDlg>();
         notice.txtTitle = UiKit.TitleOf(dialog);
