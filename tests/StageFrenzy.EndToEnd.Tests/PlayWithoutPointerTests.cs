@@ -1,7 +1,6 @@
 using StageFrenzy.App.CommandLine;
 using StageFrenzy.App.Settings;
 using StageFrenzy.EndToEnd.Tests.Tour;
-using StageFrenzy.Game.Content.Sound;
 using StageFrenzy.Game.Core;
 using StageFrenzy.Game.Core.SaveFiles;
 using Xunit.Abstractions;
@@ -10,9 +9,8 @@ namespace StageFrenzy.EndToEnd.Tests;
 
 /// <summary>A first start played to the end of the first gig without a pointer: once with the
 /// keyboard alone, once with the gamepad alone, in the real window.</summary>
-[Collection(DisplayCollection.Name)]
 [Trait("Category", "Slow")]
-public sealed class PlayWithoutPointerTests(XvfbDisplay display, ITestOutputHelper output) : IDisposable
+public sealed class PlayWithoutPointerTests(XvfbDisplay display, ITestOutputHelper output) : IClassFixture<XvfbDisplay>, IDisposable
 {
     // The garage's first gig: fame it brings, the bonus it pays; the Roadie is the first staff member.
     private const int FamePerGig = 250;
@@ -69,12 +67,10 @@ public sealed class PlayWithoutPointerTests(XvfbDisplay display, ITestOutputHelp
     [Fact]
     public void TheFirstStartIsPlayedToTheFirstGigsRewardWithTheKeyboardAloneAndWithTheGamepadAlone()
     {
-        string kept = Path.Combine(_folder, "kept");
-        SoundBank.Load(kept);
-        string cache = Path.Combine(kept, SoundBank.CacheFolderName);
+        SharedContentCache.Fill();
         TourLaunch[] launches = [Keys(), Gamepad()];
         var runs = new GameProcess.Result[launches.Length];
-        Parallel.For(0, launches.Length, i => runs[i] = launches[i].Run(display.Name, _folder, cache));
+        Parallel.For(0, launches.Length, i => runs[i] = launches[i].Run(display.Name, _folder));
         output.WriteLine($"pictures in {_folder}");
 
         var passwords = SettingsLoader.Load(Path.Combine(AppProcess.BuiltGame, SettingsLoader.FileName), new Dictionary<string, string?>(), []).Save;

@@ -1,15 +1,13 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using StageFrenzy.EndToEnd.Tests.Tour;
-using StageFrenzy.Game.Content.Sound;
 using Xunit.Abstractions;
 
 namespace StageFrenzy.EndToEnd.Tests;
 
 /// <summary>Every screen a player meets, drawn by the real executable and driven by input scripts;
 /// the pictures stay in the test output for looking at.</summary>
-[Collection(DisplayCollection.Name)]
-public sealed class ScreenshotTourTests(XvfbDisplay display, ITestOutputHelper output)
+public sealed class ScreenshotTourTests(XvfbDisplay display, ITestOutputHelper output) : IClassFixture<XvfbDisplay>
 {
     /// <summary>Grey levels (0–255) two pictures of the tour differ by at least, on average.</summary>
     private const double MinDifference = 1.5;
@@ -54,12 +52,11 @@ public sealed class ScreenshotTourTests(XvfbDisplay display, ITestOutputHelper o
     {
         if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
         var clock = Stopwatch.StartNew();
-        string kept = Path.Combine(folder, "kept");
-        SoundBank.Load(kept);
+        SharedContentCache.Fill();
         var runs = new ConcurrentDictionary<string, GameProcess.Result>();
         // Each game draws with a few software-rendering threads of its own.
         Parallel.ForEach(launches, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(2, Environment.ProcessorCount / 3) },
-            launch => runs[launch.Name] = launch.Run(display.Name, folder, Path.Combine(kept, SoundBank.CacheFolderName)));
+            launch => runs[launch.Name] = launch.Run(display.Name, folder));
         output.WriteLine($"{launches.Count} launches in {clock.Elapsed.TotalSeconds:0.0} s; pictures in {folder}");
 
         var pictures = new List<(string Name, PictureSummary Summary)>();
