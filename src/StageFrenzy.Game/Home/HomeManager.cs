@@ -15,8 +15,9 @@ namespace StageFrenzy.Game.Home;
 
 /// <summary>The controller of the home scene: the home view, gigs and replays, the change of view
 /// behind the swap background, venues, band states and camera shots, the gig bonus and the
-/// level-up, and the per-frame update. The dialogs, prompts and rewards are in the other half; the
-/// gig flow, the reward cycle and the back key do their work in classes of their own.</summary>
+/// level-up, and the per-frame update. The dialogs, prompts and rewards are in the other half. The
+/// gig flow, the reward cycle, the back key, the venue loader, the prompts, the interstitial point,
+/// the badges and the band's speech keep their state and do their work in classes of their own.</summary>
 public sealed partial class HomeManager : Behaviour
 {
     public enum GameStates { Menu = 0, Gig = 1, ReplayGig = 2 }
@@ -26,8 +27,6 @@ public sealed partial class HomeManager : Behaviour
     public enum SpeechState { Startup = 0, AfterGig = 1, Jokes = 2 }
 
     private const int FamePerGig = 250;
-
-    private static readonly string[] s_bubblePaths = ["BandMember1_Idle/SpeechBubble", "BandMember2_Idle/SpeechBubble", "BandMember3_Idle/SpeechBubble"];
 
     // What the builders hand over, in a few records; the fields below read them. The scene must set
     // every [Required] one; the level manager and the bubbles the controller finds itself, the venue
@@ -75,9 +74,9 @@ public sealed partial class HomeManager : Behaviour
     [Required] public CommonDialog? m_SwapBackground => Overlays?.SwapBackground;
     [Required] public CommonDialog? m_TopPanel => Hud?.TopPanel;
     [Required] public CommonDialog? m_TopButtons => Hud?.TopButtons;
-    public SpeechBubble? speechMember1;
-    public SpeechBubble? speechMember2;
-    public SpeechBubble? speechMember3;
+    public SpeechBubble? speechMember1 => _speech.Member(0);
+    public SpeechBubble? speechMember2 => _speech.Member(1);
+    public SpeechBubble? speechMember3 => _speech.Member(2);
     [Required] public SpeechManager? speechManager => Stage?.Speech;
     [Required] public CommonDialog? m_GigSkip => Hud?.GigSkip;
     public GameStates gameState;
@@ -88,8 +87,8 @@ public sealed partial class HomeManager : Behaviour
     public float m_RewardShowTime { get => _rewards.ShowTime; set => _rewards.ShowTime = value; }
     public EventData? m_CurrentRevardEventData { get => _rewards.Offered; set => _rewards.Offered = value; }
     public long m_CurrentGigBonus => Gigs.CurrentBonus;
-    public bool m_FamousMissingNote;
-    public bool m_LikeGameDelayed;
+    public bool m_FamousMissingNote { get => _prompts.MissingGearWaits; set => _prompts.MissingGearWaits = value; }
+    public bool m_LikeGameDelayed { get => _prompts.LikeWaits; set => _prompts.LikeWaits = value; }
     public bool test;
     public List<Tienistit.RewardResultItem>? rewardResults => _rewards.Results;
     public SpeechManager.SpeechEvents speechEvent;
@@ -108,6 +107,8 @@ public sealed partial class HomeManager : Behaviour
     private readonly InterstitialPoint _interstitial;
     private readonly CatalogueBadges _badges;
     private readonly GigPlaceLoader _venue;
+    private readonly HomePrompts _prompts;
+    private readonly BandSpeech _speech;
 
     public HomeManager()
     {
@@ -116,6 +117,8 @@ public sealed partial class HomeManager : Behaviour
         _interstitial = new InterstitialPoint(this);
         _badges = new CatalogueBadges(this);
         _venue = new GigPlaceLoader(this);
+        _prompts = new HomePrompts(this);
+        _speech = new BandSpeech(this);
         Gigs = new GigFlow(this);
         _onMoneyChanged = HandleOnMoneyChanged;
         _onRewardVideoCompleted = Tienistit_OnRewardVideoCompleted;
@@ -287,9 +290,7 @@ public sealed partial class HomeManager : Behaviour
     public void SetStateArrays()
     {
         CancelInvoke();
-        Deactivate(speechMember1?.gameObject);
-        Deactivate(speechMember2?.gameObject);
-        Deactivate(speechMember3?.gameObject);
+        _speech.HideBubbles();
         if (m_GigSkip != null && m_GigSkip.gameObject.activeSelf) m_GigSkip.Button_Close();
         m_DialogManager.CheckDialogs();
         LoadGigPlace(GetGigPlaceIndex());
@@ -328,7 +329,7 @@ public sealed partial class HomeManager : Behaviour
     public void SetBandState(bool home, int gigIndex)
     {
         // At the stadium the home view takes the bubbles from the park band anyway.
-        if (Player.Level != VenueTable.LastIndex) TakeBubbles(goBandStates[(int)BandStates.Garage]);
+        if (Player.Level != VenueTable.LastIndex) _speech.TakeBubbles(goBandStates[(int)BandStates.Garage]);
         if (gigIndex < 0 || gigIndex > VenueTable.LastIndex) return;
         var venue = VenueTable.All[gigIndex];
         if (!home)
@@ -339,19 +340,9 @@ public sealed partial class HomeManager : Behaviour
         }
         var band = goBandStates[(int)venue.HomeBand];
         band?.SetActive(true);
-        if (venue.HomeBand == BandStates.Park) TakeBubbles(band);
+        if (venue.HomeBand == BandStates.Park) _speech.TakeBubbles(band);
         camAnim?.SetTrigger(venue.HomeShot.Trigger);
     }
-
-    private void TakeBubbles(GameObject? band)
-    {
-        if (band == null) return;
-        speechMember1 = Bubble(band, 0);
-        speechMember2 = Bubble(band, 1);
-        speechMember3 = Bubble(band, 2);
-    }
-
-    private static SpeechBubble? Bubble(GameObject band, int member) => band.transform.Find(s_bubblePaths[member])?.GetComponent<SpeechBubble>();
 
     // ---- meter, fame bar, level number ----------------------------------------------------
 
@@ -392,7 +383,7 @@ public sealed partial class HomeManager : Behaviour
         if (m_MenuMusic != null && m_MenuMusic.gameObject.activeSelf) m_MenuMusic.StopPlaying();
     }
 
-    private static void ButtonSound() => AudioManager.Instance?.PlayClip(AudioSX.Button);
+    internal static void ButtonSound() => AudioManager.Instance?.PlayClip(AudioSX.Button);
 
     private static void Deactivate(GameObject? go)
     {
