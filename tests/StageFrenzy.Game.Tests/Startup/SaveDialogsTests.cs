@@ -1,3 +1,4 @@
+using StageFrenzy.Engine.Storage;
 using StageFrenzy.Game.Core;
 using StageFrenzy.Game.Core.SaveFiles;
 using StageFrenzy.Game.Tests.Support;
@@ -61,6 +62,32 @@ public sealed class SaveDialogsTests : IDisposable
         _game.TapStage();
         _game.Seconds(4f);
         Assert.InRange(_game.Player.Money, 7778, 7800);
+    }
+
+    [Fact]
+    public void AGameWhoseDataFolderIsReplacedSaysOnceThatItStoppedSaving()
+    {
+        using var held = DataFolderLock.Take(_folder.Path);
+        PlayerPrefs.Store = new JsonFilePreferencesStore(GameSession.PreferencesPath(_folder.Path), held);
+        string moved = _folder.Path + "-moved";
+        Directory.Move(_folder.Path, moved);
+        try
+        {
+            Directory.CreateDirectory(_folder.Path);
+            _game.Player.SetMoney(12345);
+            _game.Seconds(GameManager.AutosaveSeconds + 1f);
+
+            Assert.True(Manager.SavingStopped);
+            Assert.Equal("SAVING STOPPED", HomeGame.TextAt("Canvas/" + DialogNames.SaveNotice + "/TitleBar/Title"));
+            _game.Click("Canvas/" + DialogNames.SaveNotice + "/Ok");
+            _game.Seconds(GameManager.AutosaveSeconds + 1f);
+            Assert.False(HomeGame.IsActive("Canvas/" + DialogNames.SaveNotice));
+            Assert.Empty(Directory.GetFileSystemEntries(_folder.Path));
+        }
+        finally
+        {
+            Directory.Delete(moved, recursive: true);
+        }
     }
 
     [Fact]
