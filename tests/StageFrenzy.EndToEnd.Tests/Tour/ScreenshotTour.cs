@@ -89,12 +89,14 @@ public static class ScreenshotTour
             .Press(150, "Canvas/TopPanel/Settings")
             .Press(210, $"Canvas/{DialogNames.Settings}/Options").Shot(270, "options");
         for (int i = 0; i < 16; i++) launch.Key(280 + 10 * i, "DownArrow");
-        return launch.Shot(470, "options-keys-save").Key(480, "Escape")
-            .Press(540, $"Canvas/{DialogNames.Settings}/Options")
-            .Press(600, Rows + "TextSize/Choice").Press(620, Rows + "TextSize/Choice").Shot(680, "options-150")
-            .Press(690, $"Canvas/{DialogNames.Options}/Close").Shot(750, "settings-150")
-            .Press(760, $"Canvas/{DialogNames.Settings}/Close").Shot(820, "home-150")
-            .Press(830, "Canvas/TopButtons/Staff").Shot(890, "shop-staff-150");
+        launch.Shot(470, "options-keys-save");
+        // Back up to the top, where the text size is.
+        for (int i = 0; i < 16; i++) launch.Key(480 + 10 * i, "UpArrow");
+        return launch
+            .Press(700, Rows + "TextSize/Choice").Press(720, Rows + "TextSize/Choice").Shot(780, "options-150")
+            .Press(790, $"Canvas/{DialogNames.Options}/Close").Shot(850, "settings-150")
+            .Press(860, $"Canvas/{DialogNames.Settings}/Close").Shot(920, "home-150")
+            .Press(930, "Canvas/TopButtons/Staff").Shot(990, "shop-staff-150");
     }
 
     private static void ScrollToEnd(TourLaunch launch, int frame)
