@@ -26,13 +26,13 @@ public sealed class RecordsDlg : Behaviour
     public Text?[] statValues = [];
     [Required] public AchievementRowView[] rows = [];
     [Required] public Image[] recent = [];
+    /// <summary>Says so while nothing has been unlocked in play yet.</summary>
+    [Required] public GameObject? goNoneRecent;
     public Sprite? sprTabOn;
     public Sprite? sprTabOff;
 
     private float _sinceRefresh;
     private bool _achievements;
-
-    private static PlayRecords? Records => GameManager.Instance is { } game && game.IsAlive() ? game.Records?.Current : null;
 
     protected override void OnEnable() => Show(_achievements);
 
@@ -62,7 +62,7 @@ public sealed class RecordsDlg : Behaviour
 
     private void RefreshStatistics()
     {
-        if (Records is not { } records) return;
+        if (Tally.Current is not { } records) return;
         var lines = StatLine.All;
         for (int i = 0; i < lines.Count && i < statValues.Length; i++)
             if (statValues[i] is { } value && lines[i].Value is { } read) value.text = read(records);
@@ -70,12 +70,13 @@ public sealed class RecordsDlg : Behaviour
 
     private void RefreshAchievements()
     {
-        if (Records is not { } records || GameManager.Instance.playerData is not { } player) return;
+        if (Tally.Current is not { } records || GameManager.Instance.playerData is not { } player) return;
         var unlocks = records.Unlocks;
         var context = new AchievementContext(records.Stats, player, records.FullHistory);
         foreach (var row in rows) row.Show(context, unlocks);
         txtUnlocked!.text = GameText.Format("records.achievements.count",
             ("count", unlocks.UnlockedCount.ToString(CultureInfo.InvariantCulture)), ("total", Achievements.All.Count.ToString(CultureInfo.InvariantCulture)));
+        goNoneRecent!.SetActive(unlocks.RecentLength == 0);
         // Newest first.
         for (int i = 0; i < recent.Length; i++)
         {
