@@ -86,7 +86,7 @@ public sealed partial class HomeManager
         Player.askRateLater = false;
         Player.SetChanged();
         string address = GameServices.Of(this).Links.RateGame;
-        if (address.Length > 0) Application.OpenURL(address);
+        if (address.Length > 0) OutsideLinks.Open(address);
         else Log.Warning("No store page address is set; the rate prompt opens nothing.");
     }
 

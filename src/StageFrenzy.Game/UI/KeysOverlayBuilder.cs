@@ -11,11 +11,12 @@ internal static class KeysOverlayBuilder
 {
     public const float NoticeSeconds = 1.5f;
 
-    private const float RowStep = 80f;
-    private const float HeadingStep = 96f;
+    private const float RowStep = 66f;
+    private const float HeadingStep = 84f;
 
-    // Above the banner, so the closing hint stays in view.
-    private static readonly Box ListBox = Box.OnCanvas(540f, 1000f, 920f, 1600f);
+    // From under the top panel, whose counters stay whole, down to above the banner, so the
+    // closing hint stays in view.
+    private static readonly Box ListBox = Box.OnCanvas(540f, 880f, 920f, 1440f);
     // Over the lower edge of the top panel, clear of the dialogs' title bars.
     private static readonly Box NoticeBox = Box.OnCanvas(540f, 1660f, 560f, 100f);
 
@@ -31,6 +32,7 @@ internal static class KeysOverlayBuilder
         ("F1", "Show or hide these keys"),
         ("F11", "Full screen on or off"),
         ("Ctrl+S", "Save the game now"),
+        ("S", "Save a picture of the game"),
     ];
 
     // Named as on the most common pads; the places are the same on every layout.
@@ -51,11 +53,11 @@ internal static class KeysOverlayBuilder
         UiKit.OwnCanvas(list, order);
         var t = list.transform;
         UiKit.Image("Back", t, new Box(0f, 0f, ListBox.W, ListBox.H), ArtNames.PanelDialog, Palette.PanelDark);
-        UiKit.Label("Title", t, new Box(0f, ListBox.H / 2f - 90f, 700f, 100f), "KEYS", 72f, style: TextStyle.Display);
-        float y = ListBox.H / 2f - 200f;
+        UiKit.Label("Title", t, new Box(0f, ListBox.H / 2f - 75f, 700f, 90f), "KEYS", 66f, style: TextStyle.Display);
+        float y = ListBox.H / 2f - 170f;
         y = Section(t, "Keyboard", KeyboardHeading, KeyboardKeys, y);
-        Section(t, "Gamepad", GamepadHeading, GamepadButtons, y - 20f);
-        UiKit.Label("Hint", t, new Box(0f, -ListBox.H / 2f + 60f, 760f, 56f), "Press F1 or Back to close", 34f, Palette.TextSecondary);
+        Section(t, "Gamepad", GamepadHeading, GamepadButtons, y - 10f);
+        UiKit.Label("Hint", t, new Box(0f, -ListBox.H / 2f + 50f, 760f, 56f), "Press F1 or Back to close", 34f, Palette.TextSecondary);
         list.SetActive(false);
         return list;
     }
@@ -69,9 +71,9 @@ internal static class KeysOverlayBuilder
         y -= HeadingStep;
         for (int i = 0; i < keys.Length; i++, y -= RowStep)
         {
-            var pill = UiKit.Image("Key" + i, s, new Box(-230f, y, 330f, 70f), ArtNames.PillDark, Palette.PanelBody);
-            UiKit.Label("Name", pill.transform, new Box(0f, -4f, 300f, 58f), keys[i].Key, 36f, Palette.Coin, style: TextStyle.Display);
-            UiKit.Label("Action" + i, s, new Box(180f, y, 440f, 64f), keys[i].Action, 34f, align: TextAnchor.MiddleLeft);
+            var pill = UiKit.Image("Key" + i, s, new Box(-230f, y, 330f, 58f), ArtNames.PillDark, Palette.PanelBody);
+            UiKit.Label("Name", pill.transform, new Box(0f, -3f, 300f, 50f), keys[i].Key, 34f, Palette.Coin, style: TextStyle.Display);
+            UiKit.Label("Action" + i, s, new Box(180f, y, 440f, 58f), keys[i].Action, 32f, align: TextAnchor.MiddleLeft);
         }
         return y;
     }

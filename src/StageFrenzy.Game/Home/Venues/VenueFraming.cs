@@ -16,7 +16,8 @@ public static class VenueFraming
         ["GarageOpen"] = Shot(0f, 1.0f, 3.6f),
         ["NightClubHome"] = Shot(0f, 1.1f, 4.0f),
         ["ParkHome"] = Shot(0f, 1.3f, 4.6f),
-        ["StadiumHome"] = Shot(0f, 1.6f, 5.4f),
+        // As close as the arena's: the band as large at home on the biggest stage.
+        ["StadiumHome"] = Shot(0f, 1.35f, 4.6f),
         ["GarageGig"] = Shot(0f, -0.55f, 4.1f),
         ["BarGig"] = Shot(0f, -0.7f, 4.8f),
         ["NightClubGig"] = Shot(0f, -0.8f, 5.2f),

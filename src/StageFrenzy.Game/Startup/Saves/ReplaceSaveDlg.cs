@@ -27,7 +27,7 @@ public sealed class ReplaceSaveDlg : Behaviour
         string now = game == null ? "" : $"\n\nYour progress now ({SaveSummary.Of(game.playerData, DateTime.UtcNow).Venue}, " +
             $"money {game.playerData.Money}) is kept as a backup first.";
         if (txtQuestion != null)
-            txtQuestion.text = $"Play this save instead?\n\n{save.Summary?.Venue}, money {save.Summary?.MoneyText}\n{save.Summary?.When}{now}";
+            txtQuestion.text = $"Play this save instead?\n\n{save.Summary?.Venue}, money {save.Summary?.MoneyText}\n{save.Summary?.LocalWhen}{now}";
         Problem(null);
     }
 

@@ -21,12 +21,12 @@ public sealed class SaveActions : Behaviour
             string path = exports.Add(game.playerData, DateTime.UtcNow);
             Log.Info($"The save was exported to '{path}'.");
             notice.Show("SAVE EXPORTED", $"Your progress is saved as\n{Path.GetFileName(path)}\nin the folder below.\n\n" +
-                "Copy it anywhere. To bring it back, put it in that folder and press Import save.", Lines(exports.Folder));
+                "Copy it anywhere. To bring it back, put it in that folder and press Import save.", exports.Folder);
         }
         catch (IOException e)
         {
             Log.Warning($"The save could not be exported: {e.Message}");
-            notice.Show("EXPORT FAILED", $"The save could not be written:\n{e.Message}");
+            notice.Show("EXPORT FAILED", $"The save could not be written:\n{e.Message}", exports.Folder);
         }
         SaveDialogs.Open(DialogNames.SaveNotice);
     }
@@ -35,8 +35,8 @@ public sealed class SaveActions : Behaviour
     {
         SaveDialogs.Click();
         if (SaveDialogs.Game?.Exports is not { } exports || list == null) return;
-        list.Show("IMPORT SAVE", FolderLine.Of("Save files in", exports.Folder), exports.List(),
-            "No save files here yet.\n" + FolderLine.Of("Put a .sfsave file in", exports.Folder) + "\nand press Import save again.");
+        list.Show("IMPORT SAVE", "Save files in", exports.Folder, exports.List(),
+            "No save files here yet.\nPut a .sfsave file in this folder\nand press Import save again.");
         SaveDialogs.Open(DialogNames.SaveList);
     }
 
@@ -44,26 +44,8 @@ public sealed class SaveActions : Behaviour
     {
         SaveDialogs.Click();
         if (SaveDialogs.Game?.Backups is not { } backups || list == null) return;
-        list.Show("RESTORE A BACKUP", FolderLine.Of("Backups in", backups.Folder), backups.List(),
+        list.Show("RESTORE A BACKUP", "Backups in", backups.Folder, backups.List(),
             "No backups yet.\nOne is made at every new venue\nand every hour of play.");
         SaveDialogs.Open(DialogNames.SaveList);
-    }
-
-    // A long path on lines of its own, broken after its separators, so it stays readable.
-    private static string Lines(string path, int width = 44)
-    {
-        var lines = new System.Text.StringBuilder(path.Length + 8);
-        int lineStart = 0;
-        for (int i = 0; i < path.Length; i++)
-        {
-            lines.Append(path[i]);
-            bool separator = path[i] == Path.DirectorySeparatorChar && i + 1 < path.Length;
-            if (separator && lines.Length - lineStart >= width - 12)
-            {
-                lines.Append('\n');
-                lineStart = lines.Length;
-            }
-        }
-        return lines.ToString();
     }
 }

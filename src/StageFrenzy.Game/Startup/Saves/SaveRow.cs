@@ -21,7 +21,7 @@ public sealed class SaveRow : Behaviour
         if (save == null) return;
         if (button != null) button.interactable = save.Usable;
         if (txtSummary != null)
-            txtSummary.text = save.Summary is { } s ? $"{s.When}   {s.Venue}   money {s.MoneyText}" : "Cannot be used";
+            txtSummary.text = save.Summary is { } s ? $"{s.LocalWhen}   {s.Venue}   money {s.MoneyText}" : "Cannot be used";
         if (txtDetail != null) txtDetail.text = save.Usable ? save.Name : save.Problem ?? save.Name;
     }
 
