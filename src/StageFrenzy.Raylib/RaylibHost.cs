@@ -32,7 +32,7 @@ public sealed class RaylibHost : IDisposable
     private readonly RaylibInput _input = new();
     private readonly IAudioDevice _audio;
     private readonly DisplayScale _scale;
-    private readonly MinimumWindowSize _minimum;
+    private readonly WindowSizeLimits _limits;
     private WindowGeometry _windowed;
     private Letterbox _box;
     private long _lastFrame;
@@ -65,8 +65,12 @@ public sealed class RaylibHost : IDisposable
         WindowIcon.Set(options.Icons);
         _scale = DisplayScale.From(GetWindowScaleDPI().X, WindowInPoints);
         var placement = WindowPlacement.For(remembered, Monitors(), GetCurrentMonitor(), _scale);
-        _minimum = new MinimumWindowSize(placement.MinWidth, placement.MinHeight);
+        // The largest frame buffer asked of the driver: beyond it a software renderer runs out of
+        // memory or crashes. Told to the system, and kept by the game where the system does not.
+        int maxSide = (int)(WindowGeometry.MaxSide / _scale.Pixels);
+        _limits = new WindowSizeLimits(placement.MinWidth, placement.MinHeight, maxSide, maxSide);
         SetWindowMinSize(placement.MinWidth, placement.MinHeight);
+        SetWindowMaxSize(_limits.MaxWidth, _limits.MaxHeight);
         Place(placement.Window);
 
         _renderer = new RaylibRenderer(options.KeepPicturePixels);
@@ -74,6 +78,7 @@ public sealed class RaylibHost : IDisposable
         runtime.AudioDevice = _audio;
         runtime.FrameRenderer = _renderer.Render;
         Application.Services = new RaylibPlatformServices(this);
+        Clipboard.Install(runtime, new RaylibClipboard());
         Screen.dpi = MonitorDpi(_scale.Pixels);
         FitView();
         _lastFrame = _lastPresent = Stopwatch.GetTimestamp();
@@ -137,7 +142,7 @@ public sealed class RaylibHost : IDisposable
     /// <see cref="RunFrame"/> does this; a caller that ticks the engine itself calls it after.</summary>
     public void Present()
     {
-        _renderer.Present(_box);
+        if (_limits.Drawable(GetScreenWidth(), GetScreenHeight())) _renderer.Present(_box);
         WaitForFrameRate();
         PollInputEvents();
         _runtime.Input.BeginFrame();
@@ -203,7 +208,7 @@ public sealed class RaylibHost : IDisposable
 
     private void FitView()
     {
-        KeepMinimumSize();
+        KeepWithinLimits();
         var box = Letterbox.Fit(GetScreenWidth(), GetScreenHeight(), _scale.Pixels);
         if (box == _box) return;
         _box = box;
@@ -251,11 +256,11 @@ public sealed class RaylibHost : IDisposable
         return monitors;
     }
 
-    // Asked on resizes only: a window system that enforces the minimum itself never sends a smaller size.
-    private void KeepMinimumSize()
+    // Asked on resizes only: a window system that enforces the limits itself never sends another size.
+    private void KeepWithinLimits()
     {
         if (!IsWindowResized() || IsWindowState(ConfigFlags.BorderlessWindowMode) || IsWindowState(ConfigFlags.FullscreenMode) || IsWindowMinimized()) return;
-        if (_minimum.Correct(GetScreenWidth(), GetScreenHeight()) is { } size) SetWindowSize(size.Width, size.Height);
+        if (_limits.Correct(GetScreenWidth(), GetScreenHeight()) is { } size) SetWindowSize(size.Width, size.Height);
     }
 
     // Full screen is not remembered: the windowed geometry from before it is.

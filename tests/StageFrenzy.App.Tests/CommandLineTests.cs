@@ -58,11 +58,32 @@ public sealed class CommandLineTests : IDisposable
     [InlineData("--capture-framerate", "0", "--capture-framerate needs a number of frames a second, 1 to 1000.")]
     [InlineData("--capture-framerate", "5000", "--capture-framerate needs a number of frames a second, 1 to 1000.")]
     [InlineData("--data-dir", "band\0data", "is not a usable path")]
+    [InlineData("--frames", "99999999999", "--frames needs a whole number from -2147483648 to 2147483647, not '99999999999'.")]
+    [InlineData("--data-dir", "", "--data-dir needs a path; an empty one names nothing.")]
+    [InlineData("--data-dir", "--frames", "--data-dir needs a path, not the option '--frames'")]
+    [InlineData("import-save", "", "FILE needs a name")]
+    [InlineData("restore-backup", " ", "NAME needs a name")]
     public void Bad_values_are_usage_errors(string option, string value, string expected)
     {
         var (code, _, error) = Run(option, value);
         Assert.Equal(ExitCodes.Usage, code);
         Assert.Contains(expected, error);
+        Assert.DoesNotContain("System.", error);
+    }
+
+    /// <summary>A name whose bytes are not UTF-8 arrives with U+FFFD in their place: it names another
+    /// folder, which must not be made and used instead.</summary>
+    [Fact]
+    public void ADataFolderNameThatIsNotUtf8IsRefusedAndNoOtherFolderIsMade()
+    {
+        string folder = _folder.File("band-\uFFFD-data");
+        foreach (string[] args in new[] { new[] { "--data-dir", folder }, ["list-backups", "--data-dir", folder], [SaveStressCommand.Name, "--data-dir", folder, "--saves", "1"] })
+        {
+            var (code, _, error) = Run(args);
+            Assert.True(code == ExitCodes.Usage, $"{args[0]}: exit code {code}\n{error}");
+            Assert.Contains("not valid UTF-8", error);
+            Assert.False(Directory.Exists(folder));
+        }
     }
 
     [Fact]

@@ -7,6 +7,7 @@ using StageFrenzy.Game.Core.SaveFiles;
 namespace StageFrenzy.App.Tests;
 
 /// <summary>The save-file tools on a real data folder, through the command line.</summary>
+[Collection(ProcessEnvironmentCollection.Name)]
 public sealed class SaveFileCommandsTests : IDisposable
 {
     private readonly TempFolder _folder = new();
@@ -74,6 +75,35 @@ public sealed class SaveFileCommandsTests : IDisposable
         Assert.True(code == ExitCodes.Success, error);
         Assert.Equal(1234, Stored().Money);
         Assert.Equal(2, Directory.GetFiles(Path.Combine(Data, BackupShelf.FolderName)).Length);
+    }
+
+    [Fact]
+    public void A_save_as_text_moves_to_a_fresh_folder_and_a_changed_character_is_refused()
+    {
+        Assert.Equal(ExitCodes.Success, Run(SaveFileCommands.Import, SaveFile("good.sfsave", 4321, 3), "--data-dir", Data).Code);
+        string text = _folder.File("save.txt");
+        var (code, _, error) = Run(SaveFileCommands.Export, "--text", text, "--data-dir", Data);
+        Assert.True(code == ExitCodes.Success, error);
+        Assert.StartsWith(SaveText.Prefix, File.ReadAllText(text));
+
+        string fresh = _folder.File("fresh");
+        (code, _, error) = Run(SaveFileCommands.Import, "--text", text, "--data-dir", fresh);
+        Assert.True(code == ExitCodes.Success, error);
+        string check = _folder.File("check.sfsave");
+        Assert.Equal(ExitCodes.Success, Run(SaveFileCommands.Export, check, "--data-dir", fresh).Code);
+        Assert.Equal(4321, PortableSave.Read(check, _passwords).Money);
+
+        char[] chars = File.ReadAllText(text).ToCharArray();
+        int at = SaveText.Prefix.Length + chars.Length / 2;
+        chars[at] = chars[at] == 'A' ? 'B' : 'A';
+        File.WriteAllText(text, new string(chars));
+        byte[] before = File.ReadAllBytes(Path.Combine(fresh, "preferences.json"));
+
+        (code, _, error) = Run(SaveFileCommands.Import, "--text", text, "--data-dir", fresh);
+
+        Assert.Equal(ExitCodes.Usage, code);
+        Assert.Contains("Nothing was changed.", error);
+        Assert.Equal(before, File.ReadAllBytes(Path.Combine(fresh, "preferences.json")));
     }
 
     public static TheoryData<string, string> BadImports => new()

@@ -3,6 +3,7 @@ using StageFrenzy.App.Settings;
 
 namespace StageFrenzy.App.Tests;
 
+[Collection(ProcessEnvironmentCollection.Name)]
 public sealed class SettingsTests : IDisposable
 {
     private static readonly Dictionary<string, string?> NoCommandLine = new();
@@ -35,16 +36,6 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal("https://example.org/p", settings.Links.PrivacyPolicy);
         Assert.False(settings.Consent.FormRequired);
         Assert.Equal(0.25f, settings.Ads.UnitNetwork.FillRate);
-    }
-
-    [Fact]
-    public void An_unreadable_section_is_reported_and_its_defaults_used()
-    {
-        string file = _folder.Write("settings.json", """{ "Ads": { "UnitNetwork": { "FillRate": 0.5, "StartFails": "sometimes" } }, "Audio": { "Enabled": false } }""");
-        var settings = SettingsLoader.Load(file, NoCommandLine, _problems);
-        Assert.Contains(_problems, p => p.Contains("'Ads'", StringComparison.Ordinal));
-        Assert.Equal(1f, settings.Ads.UnitNetwork.FillRate);
-        Assert.False(settings.Audio);
     }
 
     [Fact]
@@ -129,6 +120,36 @@ public sealed class SettingsTests : IDisposable
         {
             Environment.SetEnvironmentVariable("STAGEFRENZY_ADS__PLACEMENTNETWORK__INTERSTITIALSECONDS", null);
         }
+    }
+
+    /// <summary>One value that cannot be bound costs only itself: the section's other values, the
+    /// ad-identifier cipher above all, are kept.</summary>
+    [Theory]
+    [InlineData("""{ "Ads": { "IdCipher": { "Password": "p" }, "UnitNetwork": { "StartFails": "maybe", "FillRate": 0.25 } }, "Audio": { "Enabled": false } }""", "Ads:UnitNetwork:StartFails")]
+    [InlineData("""{ "Ads": { "IdCipher": { "Password": "p" }, "UnitNetwork": { "FillRate": 0.25 } }, "Consent": { "FormRequired": "often", "PrivacyOptionsRequired": false } }""", "Consent:FormRequired")]
+    public void OneUnreadableValueInASectionTakesOnlyItsOwnDefault(string text, string key)
+    {
+        var settings = SettingsLoader.Load(_folder.Write("settings.json", text), NoCommandLine, _problems);
+
+        Assert.Contains(_problems, p => p.Contains($"'{key}'", StringComparison.Ordinal) && p.Contains("using its default", StringComparison.Ordinal));
+        Assert.Equal(("p", 0.25f, false), (settings.Ads.IdCipher.Password, settings.Ads.UnitNetwork.FillRate, settings.Ads.UnitNetwork.StartFails));
+        Assert.True(settings.Consent.FormRequired);
+        Assert.Equal(!text.Contains("Consent", StringComparison.Ordinal), settings.Consent.PrivacyOptionsRequired);
+        Assert.Equal(text.Contains("Audio", StringComparison.Ordinal), !settings.Audio);
+    }
+
+    [Theory]
+    [InlineData("InterstitialSeconds", "3600", 60f)]
+    [InlineData("RewardedSeconds", "61", 60f)]
+    [InlineData("RewardedSeconds", "60", 60f)]
+    public void AFullScreenAdLastsAtMostAMinuteAndALongerSettingIsNamed(string name, string given, float used)
+    {
+        string file = _folder.Write("settings.json", $$"""{ "Ads": { "PlacementNetwork": { "{{name}}": {{given}} } } }""");
+
+        var network = SettingsLoader.Load(file, NoCommandLine, _problems).Ads.PlacementNetwork;
+
+        Assert.Equal(used, name == "RewardedSeconds" ? network.RewardedSeconds : network.InterstitialSeconds);
+        Assert.Equal(given != "60", _problems.Any(p => p.Contains($"'Ads:PlacementNetwork:{name}'", StringComparison.Ordinal)));
     }
 
     [Theory]

@@ -81,12 +81,22 @@ public sealed class WindowPlacementTests
     [Fact]
     public void A_window_made_smaller_than_the_minimum_is_asked_back_once_per_size()
     {
-        var minimum = new MinimumWindowSize(360, 640);
+        var minimum = new WindowSizeLimits(360, 640, 8192, 8192);
         Assert.Null(minimum.Correct(540, 960));
         Assert.Equal((360, 640), minimum.Correct(300, 300));
         Assert.Null(minimum.Correct(300, 300));            // the window system insists: leave it
         Assert.Equal((400, 640), minimum.Correct(400, 300)); // a new size below the minimum: ask again
         Assert.Null(minimum.Correct(400, 640));
         Assert.Equal((360, 640), minimum.Correct(300, 300)); // after a good size, the old one counts again
+    }
+
+    [Fact]
+    public void A_window_made_larger_than_the_maximum_is_asked_back_and_not_drawn_to_meanwhile()
+    {
+        var limits = new WindowSizeLimits(360, 640, 8192, 8192);
+        Assert.Equal((8192, 8192), limits.Correct(32767, 32767));
+        Assert.False(limits.Drawable(32767, 32767));
+        Assert.Equal((8192, 640), limits.Correct(9000, 300));
+        Assert.True(limits.Drawable(8192, 8192));
     }
 }

@@ -48,6 +48,33 @@ public sealed class WaysOutTests : IDisposable
         }
     }
 
+    /// <summary>A burst of signals (a session ending, a script killing in a loop) ends the game once,
+    /// with its save and exit code 0, however long the burst goes on.</summary>
+    [Fact]
+    public void ABurstOfSignalsEndsTheGameOnceWithItsSaveAndExitCodeZero()
+    {
+        using var game = StartPlaying(_display.Name, "burst");
+        Assert.True(game.WaitForErrorLine($"Frame {Played} written"), game.Error);
+
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        try
+        {
+            while (clock.Elapsed < TimeSpan.FromSeconds(60))
+            {
+                game.Signal(15);
+                Thread.SpinWait(2000);
+            }
+        }
+        catch (InvalidOperationException)
+        {
+            // The game has ended.
+        }
+        game.WaitForExit();
+
+        Assert.True(game.ExitCode == 0, $"exit code {game.ExitCode}\n{game.Error}");
+        Assert.True(Verify("burst") > SavedMoney, "the taps' money was not saved");
+    }
+
     [Fact]
     public void A_lost_display_connection_saves_before_the_game_ends()
     {

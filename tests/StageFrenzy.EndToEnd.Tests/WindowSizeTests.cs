@@ -42,6 +42,26 @@ public sealed class WindowSizeTests : IDisposable
         Assert.Equal((360, 640), RememberedSize(data));
     }
 
+    /// <summary>A window pulled far larger than any frame buffer a driver allows (software drivers
+    /// crash on one of 32767 × 32767) is brought back within the largest the game asks for.</summary>
+    [Fact]
+    public void AWindowMadeHugeGoesBackWithinTheMaximumAndTheGameEndsAsUsual()
+    {
+        using var display = XvfbDisplay.StartOwn();
+        string data = Path.Combine(_folder, "huge");
+        using var game = GameProcess.Start(display.Name, data);
+        string window = XTools.GameWindow(display.Name);
+
+        var (code, _, error) = XTools.Run(display.Name, "xdotool", "windowsize", window, "32767", "32767");
+        Assert.True(code == 0, error);
+        var size = WaitForSize(display.Name, window, s => s.Width <= 8192 && s.Height <= 8192 && s != (540, 960));
+        game.Signal(SigTerm);
+        game.WaitForExit();
+
+        Assert.True(game.ExitCode == 0, $"exit code {game.ExitCode}\n{game.Error}");
+        Assert.Equal((8192, 8192), size);
+    }
+
     [Theory]
     [InlineData(5000, -3000)] // a monitor on the right and above, unplugged since
     [InlineData(-2000, 300)]

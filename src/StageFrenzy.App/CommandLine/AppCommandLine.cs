@@ -11,25 +11,25 @@ public static class AppCommandLine
 {
     public static int Run(string[] args, TextWriter output, TextWriter error)
     {
-        var frames = new Option<int?>("--frames") { Description = "Quit after N frames (exit code 0).", HelpName = "N" };
-        var screenshot = new Option<string?>("--screenshot") { Description = "Write the last frame as a PNG picture.", HelpName = "PATH" };
-        var script = new Option<string?>("--script") { Description = "Play timed input from a script file (see README).", HelpName = "FILE" };
+        var frames = new Option<int?>("--frames") { Description = "Quit after N frames (exit code 0).", HelpName = "N" }.WholeNumber();
+        var screenshot = new Option<string?>("--screenshot") { Description = "Write the last frame as a PNG picture.", HelpName = "PATH" }.PathValue();
+        var script = new Option<string?>("--script") { Description = "Play timed input from a script file (see README).", HelpName = "FILE" }.PathValue();
         var readyFile = new Option<string?>("--ready-file")
         {
             Description = "Write when the first frame shows and when the home screen's staff button first opens its shop (start-up benchmark).",
             HelpName = "FILE",
-        };
-        var dataDir = new Option<string?>("--data-dir") { Description = "Folder for preferences, saves and logs.", HelpName = "DIR" };
-        var seed = new Option<int?>("--seed") { Description = "Seed the game's random numbers.", HelpName = "N" };
+        }.PathValue();
+        var dataDir = new Option<string?>("--data-dir") { Description = "Folder for preferences, saves and logs.", HelpName = "DIR" }.PathValue();
+        var seed = new Option<int?>("--seed") { Description = "Seed the game's random numbers.", HelpName = "N" }.WholeNumber();
         var captureFramerate = new Option<int?>("--capture-framerate")
         {
             Description = "Count every frame as 1/N second of game time, however long it takes (repeatable scripted runs).",
             HelpName = "N",
-        };
+        }.WholeNumber();
         var scene = new Option<string?>("--scene") { Description = $"Start in this scene (default {GameOptions.DefaultScene}).", HelpName = "NAME" };
-        var venue = new Option<int?>("--venue") { Description = "stage-test: the venue, 0 (garage) to 7 (stadium).", HelpName = "N" };
+        var venue = new Option<int?>("--venue") { Description = "stage-test: the venue, 0 (garage) to 7 (stadium).", HelpName = "N" }.WholeNumber();
         var owned = new Option<string?>("--owned") { Description = "stage-test: capacity items owned, e.g. 0,1,4 (default: all the venue shows).", HelpName = "IDS" };
-        var sublevel = new Option<int?>("--sublevel") { Description = "stage-test: the sub-level, which sets the audience size.", HelpName = "S" };
+        var sublevel = new Option<int?>("--sublevel") { Description = "stage-test: the sub-level, which sets the audience size.", HelpName = "S" }.WholeNumber();
         var home = new Option<bool>("--home") { Description = "stage-test: the home view instead of the gig." };
         var language = new Option<string?>("--language")
         {

@@ -12,9 +12,9 @@ public static class SaveStressCommand
 
     public static Command Create(TextWriter error)
     {
-        var dataDir = new Option<string>("--data-dir") { Description = "Folder of the preferences and the save.", HelpName = "DIR", Required = true };
+        var dataDir = new Option<string>("--data-dir") { Description = "Folder of the preferences and the save.", HelpName = "DIR", Required = true }.PathValue();
         var verify = new Option<bool>("--verify") { Description = "Load once and print the money found, FRESH or BROKEN." };
-        var saves = new Option<long?>("--saves") { Description = "Stop after N saves (default: until killed).", HelpName = "N" };
+        var saves = new Option<long?>("--saves") { Description = "Stop after N saves (default: until killed).", HelpName = "N" }.WholeNumber();
         var command = new Command(Name, "Developer tool: add a coin and save, over and over, printing the money of each stored save.")
         {
             dataDir, verify, saves,

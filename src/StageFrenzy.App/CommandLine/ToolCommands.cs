@@ -1,3 +1,5 @@
+using StageFrenzy.Engine.Core;
+using StageFrenzy.Game.Services;
 using System.CommandLine;
 using StageFrenzy.App.Settings;
 using StageFrenzy.Game.Ads;
@@ -34,7 +36,8 @@ public static class ToolCommands
             var problems = new List<string>();
             var settings = SettingsLoader.Load(SettingsLoader.DefaultFile, new Dictionary<string, string?>(), problems);
             foreach (string problem in problems) error.WriteLine(problem);
-            AdIdCipher.Settings = settings.Ads.IdCipher;
+            using var runtime = new EngineRuntime();
+            new GameServices { Ads = settings.Ads }.Install(runtime);
             return AdIdTool.Run(p.GetValue(id)!, output, error);
         });
         yield return encipher;

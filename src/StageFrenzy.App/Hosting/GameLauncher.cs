@@ -105,16 +105,16 @@ public static class GameLauncher
     {
         log.LogInformation("Stage Frenzy {Version}; data folder {DataDir}", Version, dataDir);
         var preferences = new JsonFilePreferencesStore(Path.Combine(dataDir, JsonFilePreferencesStore.DefaultFileName), claim);
-        PlayerPrefs.Store = preferences;
-        Application.persistentDataPath = dataDir;
-        Application.version = Version;
+        using var runtime = new EngineRuntime();
+        runtime.Preferences = preferences;
+        runtime.App.PersistentDataPath = dataDir;
+        runtime.App.Version = Version;
         if (options.Seed is int seed) GameRandom.Seed(seed);
         // Reading the art and sound back takes about as long as opening the window: both at once
         // (for the game's own scenes; the developer scenes need none of it).
         if (options.Scene is Game.Scenes.StartScene.Name or Game.Scenes.HomeScene.Name or Game.Services.GameConsts.Skenes.Loader)
             Game.Content.GameContent.StartLoading();
 
-        using var runtime = new EngineRuntime();
         settings.ApplyToGame(runtime);
         Game.Content.Fonts.HouseFonts.SetAsDefault(runtime);
         LanguageChoice.Apply(runtime, LanguageChoice.AtStart(GameLanguages.Find(options.Language), SystemLanguages.Preferred));

@@ -48,24 +48,50 @@ public sealed class AppSettings
     /// <summary>Hands the game its sections as the runtime's services, before its first scene loads.</summary>
     public void ApplyToGame(EngineRuntime runtime)
     {
-        AdIdCipher.Settings = Ads.IdCipher;
         new GameServices { Save = Save, Ads = Ads, Links = Links, Consent = new LocalConsentService(Consent) }.Install(runtime);
     }
 
     /// <summary>Each section is bound at its own call site, so the binding is generated at build time
-    /// (no reflection, which a trimmed build could not keep).</summary>
+    /// (no reflection, which a trimmed build could not keep). A value that cannot be bound is found on
+    /// its own, reported and left out, so only it takes its default.</summary>
     private static T Section<T>(IConfiguration configuration, string name, Func<IConfigurationSection, T?> bind,
         ICollection<string> problems) where T : new()
     {
+        var section = configuration.GetSection(name);
+        if (TryBind(section, bind, out var bound, out _)) return bound;
+        var good = new Dictionary<string, string?>(StringComparer.OrdinalIgnoreCase);
+        foreach (var (key, value) in section.AsEnumerable())
+        {
+            if (value == null) continue;
+            var alone = new ConfigurationBuilder().AddInMemoryCollection([new(key, value)]).Build().GetSection(name);
+            if (TryBind(alone, bind, out _, out string? why)) good[key] = value;
+            else problems.Add($"Setting '{key}' has the value '{value}', which is not valid ({why}); using its default.");
+        }
+        var rest = new ConfigurationBuilder().AddInMemoryCollection(good).Build().GetSection(name);
+        return TryBind(rest, bind, out bound, out string? still) ? bound : Defaults<T>(name, still, problems);
+    }
+
+    private static bool TryBind<T>(IConfigurationSection section, Func<IConfigurationSection, T?> bind, out T bound, out string? why)
+        where T : new()
+    {
         try
         {
-            return bind(configuration.GetSection(name)) ?? new T();
+            bound = bind(section) ?? new T();
+            why = null;
+            return true;
         }
         catch (InvalidOperationException e)
         {
-            problems.Add($"Settings section '{name}' cannot be read ({e.InnerException?.Message ?? e.Message}); using its defaults.");
-            return new T();
+            bound = new T();
+            why = e.InnerException?.Message ?? e.Message;
+            return false;
         }
+    }
+
+    private static T Defaults<T>(string name, string? why, ICollection<string> problems) where T : new()
+    {
+        problems.Add($"Settings section '{name}' cannot be read ({why}); using its defaults.");
+        return new T();
     }
 
     private delegate bool Parser<T>(string text, out T value);

@@ -12,6 +12,14 @@ public static class DataFolderClaim
     /// <paramref name="error"/> and returns <see cref="ExitCodes.InUse"/>.</summary>
     public static int Run(string dataDir, TextWriter error, Func<DataFolderLock?, int> work)
     {
+        // A name whose bytes are not UTF-8 reaches .NET with U+FFFD in their place: that names another
+        // folder, where the save would never be found.
+        if (!OperatingSystem.IsWindows() && dataDir.Contains('\uFFFD'))
+        {
+            error.WriteLine($"The data folder '{dataDir}' has a name that is not valid UTF-8 text, which the game cannot use; " +
+                "rename the folder, or give another one with --data-dir.");
+            return ExitCodes.Usage;
+        }
         DataFolderLock? claim;
         try
         {

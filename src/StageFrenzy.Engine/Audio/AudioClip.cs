@@ -11,7 +11,7 @@ public sealed class AudioClip
 {
     /// <summary>Bytes before the samples in <see cref="WavImage"/>.</summary>
     public const int HeaderSize = 44;
-    private const float FromPcm = 1f / 32768f;
+    public const float FromPcm = 1f / 32768f;
 
     private readonly ReadOnlyMemory<byte> _image;
 

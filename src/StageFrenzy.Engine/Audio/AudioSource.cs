@@ -15,6 +15,8 @@ public sealed class AudioSource : Behaviour
     public bool loop { get; set; }
     public bool playOnAwake { get; set; } = true;
     public bool mute { get; set; }
+    /// <summary>Whose volume control this source answers to.</summary>
+    public AudioBus bus { get; set; }
     public bool isPlaying { get; private set; }
 
     public float volume
@@ -23,7 +25,7 @@ public sealed class AudioSource : Behaviour
         set
         {
             _volume = Mathf.Clamp01(value);
-            if (isPlaying) EngineRuntime.Current.Audio.Device.SetVolume(_voice, EffectiveVolume);
+            if (isPlaying) ApplyVolume(EngineRuntime.Current.Audio.Device);
         }
     }
 
@@ -38,7 +40,9 @@ public sealed class AudioSource : Behaviour
         }
     }
 
-    private float EffectiveVolume => mute ? 0f : _volume;
+    private float EffectiveVolume => mute ? 0f : _volume * EngineRuntime.Current.Audio.Mix[bus];
+
+    internal void ApplyVolume(IAudioDevice device) => device.SetVolume(_voice, EffectiveVolume);
 
     public void Play()
     {

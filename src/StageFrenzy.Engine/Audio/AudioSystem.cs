@@ -7,9 +7,17 @@ internal sealed class AudioSystem
     private AudioSource[] _snapshot = new AudioSource[16];
 
     public IAudioDevice Device { get; set; } = new SilentAudioDevice();
+    public AudioMix Mix { get; } = new();
+
+    public AudioSystem() => Mix.Changed += ApplyVolumes;
 
     public void Add(AudioSource s) { if (!_playing.Contains(s)) _playing.Add(s); }
     public void Remove(AudioSource s) => _playing.Remove(s);
+
+    private void ApplyVolumes()
+    {
+        foreach (var s in _playing) s.ApplyVolume(Device);
+    }
 
     public void Tick(float dt)
     {

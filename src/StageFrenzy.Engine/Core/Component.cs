@@ -1,7 +1,10 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace StageFrenzy.Engine.Core;
 
 /// <summary>A part of a game object. Components are made only through
 /// <see cref="GameObject.AddComponent{T}"/>.</summary>
+[DynamicallyAccessedMembers(WiringCheck.ReadMembers)]
 public abstract class Component : EngineObject
 {
     private GameObject? _gameObject;

@@ -5,6 +5,7 @@ using StageFrenzy.Engine.Input;
 using StageFrenzy.Engine.Platform;
 using StageFrenzy.Engine.Rendering;
 using StageFrenzy.Engine.Scenes;
+using StageFrenzy.Engine.Storage;
 using StageFrenzy.Engine.Timing;
 using StageFrenzy.Engine.UI;
 
@@ -13,10 +14,14 @@ namespace StageFrenzy.Engine.Core;
 /// <summary>The engine's single main loop and everything it owns. A host makes one, fills the
 /// input and calls <see cref="Tick"/> once per frame. Frame order: posted work → pending Starts →
 /// Update → delayed calls and routines → LateUpdate → render → end-of-frame routines → deferred
-/// destruction → scene load.</summary>
+/// destruction → scene load.
+/// <para>The runtime owns every piece of the game's state; the static names (<see cref="Time"/>,
+/// <see cref="Screen"/>, <see cref="Application"/>, ...) read the current runtime's. The current
+/// runtime belongs to the thread or async flow that made it (or last ticked it), so runtimes can
+/// run side by side in one process.</para></summary>
 public sealed class EngineRuntime : IDisposable
 {
-    private static EngineRuntime? s_current;
+    private static readonly AsyncLocal<EngineRuntime?> s_current = new();
 
     private readonly List<Behaviour> _behaviours = new();
     private readonly List<Behaviour> _updaters = new();
@@ -31,18 +36,27 @@ public sealed class EngineRuntime : IDisposable
     // Made once: a lambda written in Tick would allocate a delegate every frame.
     private readonly Action<Exception> _reportPosted;
 
+    private object?[] _states = [];
+    private uint _particleSeeds = 0x2545F491u;
+
     public EngineRuntime()
     {
         _reportPosted = e => ReportException(null, e);
-        Time.Reset();
-        Resources.Clear();
-        s_current = this;
+        HitList = new UIHitList(this);
+        MakeCurrent();
     }
 
-    /// <summary>The runtime of the running game (or test).</summary>
-    public static EngineRuntime Current => s_current ?? throw new InvalidOperationException("No engine runtime is running.");
+    /// <summary>The runtime of the running game (or test) on this thread or async flow.</summary>
+    public static EngineRuntime Current => s_current.Value ?? throw new InvalidOperationException("No engine runtime is running.");
 
-    public static bool HasCurrent => s_current != null;
+    public static bool HasCurrent => s_current.Value != null;
+
+    /// <summary>The current runtime, or null outside any (a unit test of plain data).</summary>
+    public static EngineRuntime? CurrentOrNull => s_current.Value;
+
+    /// <summary>Makes this the runtime the static names reach (in this thread or async flow).
+    /// <see cref="Tick"/> does it too, so hosts stepping runtimes in turn need not.</summary>
+    public void MakeCurrent() => s_current.Value = this;
 
     internal SceneSystem Scenes { get; } = new();
     internal InvokeScheduler Invokes { get; } = new();
@@ -54,6 +68,35 @@ public sealed class EngineRuntime : IDisposable
     public ServiceSet Services { get; } = new();
     public MainThreadQueue MainThread { get; } = new();
     public DrawList DrawList { get; } = new();
+
+    public FrameClock Clock { get; } = new();
+    public TemplateSet Templates { get; } = new();
+    public AppState App { get; } = new();
+    public ScreenState Screen { get; } = new();
+    public GuiAnimSettings GuiAnim { get; } = new();
+
+    public IPreferencesStore Preferences
+    {
+        get => _preferences;
+        set => _preferences = value ?? throw new ArgumentNullException(nameof(value));
+    }
+    private IPreferencesStore _preferences = new MemoryPreferencesStore();
+
+    internal Random Random { get; set; } = new();
+    internal EventSystem? EventSystem { get; set; }
+    internal UIHitList HitList { get; }
+    internal List<string> CaptureRequests { get; } = new();
+
+    internal uint NextParticleSeed() => _particleSeeds = _particleSeeds * 1664525u + 1013904223u;
+
+    /// <summary>This runtime's one object of type <typeparamref name="T"/>, made on first use: the
+    /// state behind a static name of the game (a manager's instance, class-wide events).</summary>
+    public T State<T>() where T : class, new()
+    {
+        int slot = RuntimeStateSlot<T>.Index;
+        if (slot >= _states.Length) Array.Resize(ref _states, Math.Max(slot + 1, _states.Length * 2));
+        return (T)(_states[slot] ??= new T());
+    }
 
     /// <summary>The face of every text given no font of its own; the game sets its house face before
     /// its first scene. With none, such a text is named by the wiring check and throws when laid out.</summary>
@@ -69,6 +112,8 @@ public sealed class EngineRuntime : IDisposable
     private int _drawListFrame = -1;
 
     public IAudioDevice AudioDevice { get => Audio.Device; set => Audio.Device = value; }
+    /// <summary>The player's volume of each bus.</summary>
+    public AudioMix AudioMix => Audio.Mix;
 
     /// <summary>Exceptions thrown by game code and logged; tests and soaks expect none.</summary>
     public int ExceptionCount { get; private set; }
@@ -83,16 +128,17 @@ public sealed class EngineRuntime : IDisposable
 
     public void Tick(float deltaSeconds)
     {
-        Time.Advance(deltaSeconds);
-        Audio.Tick(Time.unscaledDeltaTime);
+        MakeCurrent();
+        Clock.Advance(deltaSeconds);
+        Audio.Tick(Clock.UnscaledDeltaTime);
         MainThread.Drain(_reportPosted);
         RunStarts();
         RunEach(_updaters, static b => b.RunUpdate());
         Invokes.RunDue(this);
-        Coroutines.ResumeFrameRoutines(Time.frameCount);
+        Coroutines.ResumeFrameRoutines(Clock.FrameCount);
         RunEach(_lateUpdaters, static b => b.RunLateUpdate());
         Render();
-        ScreenCapture.ProcessRequests();
+        ScreenCapture.ProcessRequests(CaptureRequests);
         Coroutines.ResumeEndOfFrameRoutines();
         ProcessDestroyQueue();
         Scenes.ProcessPendingLoad(this);
@@ -105,7 +151,7 @@ public sealed class EngineRuntime : IDisposable
 
     public void SendApplicationFocus(bool focused)
     {
-        Application.isFocused = focused;
+        App.IsFocused = focused;
         Broadcast(focused, static (b, f) => b.RunFocus(f));
     }
 
@@ -114,8 +160,11 @@ public sealed class EngineRuntime : IDisposable
 
     public void Dispose()
     {
+        // The objects' last hooks run in their own runtime, whichever was current.
+        var previous = s_current.Value;
+        MakeCurrent();
         foreach (var scene in new[] { Scenes.Active, Scenes.Kept }) UnloadScene(scene);
-        if (s_current == this) s_current = null;
+        s_current.Value = previous == this ? null : previous;
     }
 
     // ---- building -------------------------------------------------------------------------
@@ -247,20 +296,21 @@ public sealed class EngineRuntime : IDisposable
         var renderer = FrameRenderer;
         if (renderer == null && !BuildDrawListWithoutRenderer) return;
         Rendering.Build(DrawList);
-        _drawListFrame = Time.frameCount;
+        _drawListFrame = Clock.FrameCount;
         renderer?.Invoke(DrawList);
     }
 
     /// <summary>Builds this frame's list now when neither the last frame nor this one built one.</summary>
     internal void BuildSkippedDrawList()
     {
-        if (Time.frameCount - _drawListFrame <= 1) return;
+        if (Clock.FrameCount - _drawListFrame <= 1) return;
         Rendering.Build(DrawList);
-        _drawListFrame = Time.frameCount;
+        _drawListFrame = Clock.FrameCount;
     }
 
     private void Broadcast<T>(T arg, Action<Behaviour, T> hook)
     {
+        MakeCurrent();
         foreach (var b in _behaviours.ToArray())
             if (!b.IsDead && b.Awakened && b.gameObject.activeInHierarchy) hook(b, arg);
     }

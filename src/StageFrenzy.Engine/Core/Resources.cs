@@ -1,14 +1,10 @@
 namespace StageFrenzy.Engine.Core;
 
-/// <summary>Templates looked up by name, as the application's resources.</summary>
+/// <summary>Templates looked up by name, as the application's resources (the current runtime's).</summary>
 public static class Resources
 {
-    private static readonly Dictionary<string, Template> s_templates = new(StringComparer.Ordinal);
-
-    public static void Register(Template template) => s_templates[template.Name] = template;
+    public static void Register(Template template) => EngineRuntime.Current.Templates.Register(template);
 
     /// <summary>The template of that name, or null when there is none.</summary>
-    public static Template? Load(string name) => s_templates.GetValueOrDefault(name);
-
-    public static void Clear() => s_templates.Clear();
+    public static Template? Load(string name) => EngineRuntime.Current.Templates.Load(name);
 }

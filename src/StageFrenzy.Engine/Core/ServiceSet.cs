@@ -12,6 +12,20 @@ public sealed class ServiceSet
     public T Get<T>() where T : class =>
         _services.TryGetValue(typeof(T), out var s) ? (T)s : throw new InvalidOperationException($"The runtime has no {typeof(T).Name}; the host sets it before the first scene.");
 
+    /// <summary>A service nobody set may be made with its defaults: a test host asks for this; the
+    /// executable installs every service itself.</summary>
+    public bool DefaultsAllowed { get; set; }
+
+    /// <summary>The service of that type; made with its defaults by <paramref name="makeDefault"/>
+    /// when none was set and <see cref="DefaultsAllowed"/>, else a clear error naming it.</summary>
+    public T GetOrDefault<T>(Func<T> makeDefault) where T : class
+    {
+        if (_services.TryGetValue(typeof(T), out var s)) return (T)s;
+        if (!DefaultsAllowed)
+            throw new InvalidOperationException($"The runtime has no {typeof(T).Name}: the host installs them before the first scene (a test host may ask for the defaults).");
+        return GetOrAdd(makeDefault);
+    }
+
     /// <summary>The service of that type, made by <paramref name="make"/> when none was set.</summary>
     public T GetOrAdd<T>(Func<T> make) where T : class
     {

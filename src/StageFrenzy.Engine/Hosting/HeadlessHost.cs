@@ -14,19 +14,22 @@ public sealed class HeadlessHost : IDisposable
 {
     private readonly bool _ownsDataFolder;
 
-    public HeadlessHost(int width = 540, int height = 960, float dpi = 96f, float step = 1f / 60f, string? dataFolder = null)
+    /// <param name="defaultServices">Services nobody installs are made with their defaults.</param>
+    public HeadlessHost(int width = 540, int height = 960, float dpi = 96f, float step = 1f / 60f, string? dataFolder = null,
+        bool defaultServices = true)
     {
-        Screen.width = width;
-        Screen.height = height;
-        Screen.dpi = dpi;
+        Runtime = new EngineRuntime();
+        Runtime.Services.DefaultsAllowed = defaultServices;
+        Runtime.Screen.Width = width;
+        Runtime.Screen.Height = height;
+        Runtime.Screen.Dpi = dpi;
         Step = step;
         _ownsDataFolder = dataFolder == null;
         DataFolder = dataFolder ?? Path.Combine(Path.GetTempPath(), "stage-frenzy-test-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(DataFolder);
-        Application.persistentDataPath = DataFolder;
-        Application.Services = Services;
-        PlayerPrefs.Store = Preferences;
-        Runtime = new EngineRuntime();
+        Runtime.App.PersistentDataPath = DataFolder;
+        Runtime.App.Services = Services;
+        Runtime.Preferences = Preferences;
     }
 
     public EngineRuntime Runtime { get; }
@@ -48,6 +51,7 @@ public sealed class HeadlessHost : IDisposable
 
     public void LoadScene(string name)
     {
+        Runtime.MakeCurrent();
         SceneManager.LoadScene(name);
         Frame();
     }
@@ -88,6 +92,7 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>Taps the screen point of a world position as seen by a camera (the main one by default).</summary>
     public void TapWorld(Vector3 world, Camera? camera = null)
     {
+        Runtime.MakeCurrent();
         var cam = camera ?? Camera.main ?? throw new InvalidOperationException("No camera to tap through.");
         var s = cam.WorldToScreenPoint(world);
         Tap(new Vector2(s.X, s.Y));

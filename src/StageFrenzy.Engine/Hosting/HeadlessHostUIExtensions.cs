@@ -12,7 +12,7 @@ public static class HeadlessHostUIExtensions
     public static void Click(this HeadlessHost host, string path)
     {
         var rt = Find(path);
-        if (!UIHitList.Drew(rt)) host.Frame();
+        if (!UIHitList.Current.Drew(rt)) host.Frame();
         host.Tap(rt.worldCenter);
     }
 

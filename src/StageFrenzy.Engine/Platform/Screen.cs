@@ -1,14 +1,18 @@
+using StageFrenzy.Engine.Core;
+
 namespace StageFrenzy.Engine.Platform;
 
-/// <summary>The game view: its size in pixels, the display density and the sleep setting.</summary>
+/// <summary>The current runtime's game view: its size in pixels, the display density and the sleep setting.</summary>
 public static class Screen
 {
-    public static int width { get; set; } = 540;
-    public static int height { get; set; } = 960;
+    private static ScreenState State => EngineRuntime.Current.Screen;
+
+    public static int width { get => State.Width; set => State.Width = value; }
+    public static int height { get => State.Height; set => State.Height = value; }
     /// <summary>Dots per inch of the display.</summary>
-    public static float dpi { get; set; } = 96f;
+    public static float dpi { get => State.Dpi; set => State.Dpi = value; }
     /// <summary>One of <see cref="SleepTimeout"/>'s values.</summary>
-    public static int sleepTimeout { get; set; } = SleepTimeout.SystemSetting;
+    public static int sleepTimeout { get => State.SleepTimeout; set => State.SleepTimeout = value; }
 }
 
 public static class SleepTimeout

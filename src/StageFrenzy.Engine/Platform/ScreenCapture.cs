@@ -1,3 +1,4 @@
+using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Diagnostics;
 using StageFrenzy.Engine.Rendering;
 using StageFrenzy.Engine.Storage;
@@ -7,12 +8,11 @@ namespace StageFrenzy.Engine.Platform;
 /// <summary>Pictures of the game view, written as PNG files once the current frame is rendered.</summary>
 public static class ScreenCapture
 {
-    private static readonly List<string> s_requests = new();
-
     /// <summary>Asks for the current frame to be written to <paramref name="path"/> (replacing a file of that name).</summary>
     public static void CaptureScreenshot(string path)
     {
-        lock (s_requests) s_requests.Add(path);
+        var requests = EngineRuntime.Current.CaptureRequests;
+        lock (requests) requests.Add(path);
     }
 
     /// <summary>Writes a picture now; false when nothing is rendered or the file cannot be written.</summary>
@@ -35,14 +35,14 @@ public static class ScreenCapture
     }
 
     /// <summary>Runs after each rendered frame.</summary>
-    internal static void ProcessRequests()
+    internal static void ProcessRequests(List<string> requests)
     {
         string[] paths;
-        lock (s_requests)
+        lock (requests)
         {
-            if (s_requests.Count == 0) return;
-            paths = s_requests.ToArray();
-            s_requests.Clear();
+            if (requests.Count == 0) return;
+            paths = requests.ToArray();
+            requests.Clear();
         }
         foreach (var p in paths) WriteScreen(p);
     }

@@ -65,7 +65,7 @@ public sealed class DataFolderLock : IDisposable
         }
     }
 
-    /// <summary>Throws <see cref="IOException"/> when the folder at the locked path is no longer the
+    /// <summary>Throws <see cref="DataFolderLostException"/> when the folder at the locked path is no longer the
     /// one locked (deleted, or moved away and put back as another): from then on nothing may be written
     /// there, since another game may be using it. Once lost, the lock stays lost.</summary>
     public void EnsureHeld()
@@ -73,7 +73,7 @@ public sealed class DataFolderLock : IDisposable
         if (!_lost && (_flock?.StillLocks(_folder) ?? true)) return;
         if (!_lost) Log.Error($"The data folder '{_folder}' was moved, deleted or replaced while the game ran: nothing more is saved there, so no other game's progress is overwritten.");
         _lost = true;
-        throw new IOException($"The lock on the data folder '{_folder}' was lost (the folder was moved, deleted or replaced), so nothing more is saved.");
+        throw new DataFolderLostException(_folder, $"The lock on the data folder '{_folder}' was lost (the folder was moved, deleted or replaced), so nothing more is saved.");
     }
 
     public void Dispose()

@@ -10,6 +10,8 @@ namespace StageFrenzy.Engine.Storage;
 internal static class SaveContainer
 {
     public const byte FormatVersion = 1;
+    /// <summary>The latest format: the same container, whose record a reader may read further.</summary>
+    public const byte LatestFormatVersion = 2;
     // Fixed by the format version rather than stored, so a damaged header cannot stall the start.
     public const int Iterations = 100_000;
 
@@ -23,7 +25,7 @@ internal static class SaveContainer
     private const int TagLengthAt = NonceAt + NonceSize;
     private const int FixedHeaderSize = TagLengthAt + 1;
 
-    public static byte[] Seal(ReadOnlySpan<byte> record, string password, string? tag)
+    public static byte[] Seal(ReadOnlySpan<byte> record, string password, string? tag, byte formatVersion = FormatVersion)
     {
         var key = SaveKeyCache.ForWriting(password, Iterations);
         byte[] tagBytes = Encoding.UTF8.GetBytes(tag ?? "");
@@ -32,7 +34,7 @@ internal static class SaveContainer
         var span = sealedBytes.AsSpan();
 
         Magic.CopyTo(span);
-        span[Magic.Length] = FormatVersion;
+        span[Magic.Length] = formatVersion;
         key.Salt.CopyTo(span[SaltAt..]);
         key.Check.CopyTo(span[CheckAt..]);
         RandomNumberGenerator.Fill(span.Slice(NonceAt, NonceSize));
@@ -45,12 +47,16 @@ internal static class SaveContainer
         return sealedBytes;
     }
 
-    public static byte[] Open(ReadOnlySpan<byte> sealedBytes, string password, string? tag)
+    public static byte[] Open(ReadOnlySpan<byte> sealedBytes, string password, string? tag) =>
+        Open(sealedBytes, password, tag, out _);
+
+    public static byte[] Open(ReadOnlySpan<byte> sealedBytes, string password, string? tag, out byte formatVersion)
     {
         if (sealedBytes.Length < FixedHeaderSize + AuthTagSize || !sealedBytes.StartsWith(Magic))
             throw Damaged("it is not a save container");
-        if (sealedBytes[Magic.Length] != FormatVersion)
-            throw Damaged($"its format version {sealedBytes[Magic.Length]} is unknown");
+        formatVersion = sealedBytes[Magic.Length];
+        if (formatVersion is < FormatVersion or > LatestFormatVersion)
+            throw Damaged($"its format version {formatVersion} is unknown");
         int headerSize = FixedHeaderSize + sealedBytes[TagLengthAt];
         if (sealedBytes.Length < headerSize + AuthTagSize)
             throw Damaged("it ends inside its header");

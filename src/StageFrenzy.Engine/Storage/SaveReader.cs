@@ -9,7 +9,17 @@ public sealed class SaveReader
     private readonly byte[] _record;
     private int _position;
 
-    internal SaveReader(byte[] record) => _record = record;
+    internal SaveReader(byte[] record, int formatVersion = SaveContainer.FormatVersion)
+    {
+        _record = record;
+        FormatVersion = formatVersion;
+    }
+
+    /// <summary>The container format the record came in.</summary>
+    public int FormatVersion { get; }
+
+    /// <summary>Every value has been read.</summary>
+    public bool AtEnd => _position >= _record.Length;
 
     public int ReadInt32() => BinaryPrimitives.ReadInt32LittleEndian(Next(SaveValueType.Int32, sizeof(int)));
 

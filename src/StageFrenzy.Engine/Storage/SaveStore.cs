@@ -32,18 +32,29 @@ public sealed class SaveStore
     /// when it cannot be stored; the entry then holds what it held before.</summary>
     public void Save(SaveEntry entry, Action<SaveWriter> write)
     {
+        if (Put(entry, write)) Preferences.Save();
+    }
+
+    /// <summary>Writes two records; two entries of the preferences store go in one write of the
+    /// store, so both change or neither does.</summary>
+    public void Save(SaveEntry entry, Action<SaveWriter> write, SaveEntry besides, Action<SaveWriter> writeBesides)
+    {
+        if (Put(entry, write) | Put(besides, writeBesides)) Preferences.Save();
+    }
+
+    // Seals the record into its place; true when it waits in the preferences store for a write.
+    private bool Put(SaveEntry entry, Action<SaveWriter> write)
+    {
         _writer.Clear();
         write(_writer);
         byte[] sealedBytes = SaveContainer.Seal(_writer.Written, entry.Password, entry.Tag);
         if (entry.Location == SaveLocation.PreferencesStore)
         {
             Preferences.SetString(entry.Name, Convert.ToBase64String(sealedBytes));
-            Preferences.Save();
+            return true;
         }
-        else
-        {
-            AtomicFile.WriteAllBytes(FilePath(entry), sealedBytes);
-        }
+        AtomicFile.WriteAllBytes(FilePath(entry), sealedBytes);
+        return false;
     }
 
     /// <summary>Reads the entry through <paramref name="read"/>. Throws <see cref="SaveDataException"/>

@@ -92,7 +92,7 @@ public sealed class Canvas : Behaviour, IScreenOverlay
         if (!isActiveAndEnabled) return;
         var root = rootCanvas;
         if (root == this) FitToScreen();
-        UIHitList.BeginFrame();
+        gameObject.runtime.HitList.BeginFrame();
         var ctx = new UIDrawContext(list, Screen.height, this, root.transform.localScale.X);
         UIDraw.DrawTree(rectTransform, ref ctx);
     }

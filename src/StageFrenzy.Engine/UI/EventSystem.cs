@@ -23,7 +23,6 @@ public sealed class EventSystem : Behaviour
 {
     private const int MouseId = -1;
     private const int RememberedFocus = 8;
-    private static EventSystem? s_current;
     private static readonly Func<FocusState> s_newFocusState = () => new FocusState();
 
     private readonly PointerEventData[] _pointers = new PointerEventData[11];
@@ -42,7 +41,7 @@ public sealed class EventSystem : Behaviour
     }
 
     /// <summary>The event system that handles input, or null.</summary>
-    public static EventSystem? current => s_current != null && s_current.IsAlive() && !s_current.IsMarkedForDestroy ? s_current : null;
+    public static EventSystem? current => EngineRuntime.Current.EventSystem is { } s && s.IsAlive() && !s.IsMarkedForDestroy ? s : null;
 
     /// <summary>How far (in pixels) a press may move and still be a click.</summary>
     public int pixelDragThreshold { get; set; } = 10;
@@ -57,7 +56,7 @@ public sealed class EventSystem : Behaviour
     /// (the keys scroll a list past it when no control lies that way). Kept while the focus shows.</summary>
     public bool selectedInView { get; private set; }
 
-    private FocusState Focus => _focus ??= EngineRuntime.Current.Services.GetOrAdd(s_newFocusState);
+    private FocusState Focus => _focus ??= gameObject.runtime.Services.GetOrAdd(s_newFocusState);
 
     /// <summary>Gives the focus to a control (null: to none).</summary>
     public void SetSelected(Selectable? control)
@@ -67,7 +66,7 @@ public sealed class EventSystem : Behaviour
     }
 
     /// <summary>Whether a UI element that takes input lies under a game-view point.</summary>
-    public static bool IsPointerOverUI(Vector2 screen) => !Overlays.TakesPointer(screen) && UIHitList.Raycast(screen) != null;
+    public static bool IsPointerOverUI(Vector2 screen) => !Overlays.TakesPointer(screen) && UIHitList.Current.Raycast(screen) != null;
 
     /// <summary>Makes an event system for the scene if it has none.</summary>
     internal static void EnsureExists()
@@ -77,19 +76,19 @@ public sealed class EventSystem : Behaviour
 
     protected override void OnEnable()
     {
-        if (current == null) s_current = this;
+        if (current == null) gameObject.runtime.EventSystem = this;
     }
 
     protected override void OnDisable()
     {
-        if (s_current == this) s_current = null;
+        if (gameObject.runtime.EventSystem == this) gameObject.runtime.EventSystem = null;
         foreach (var p in _pointers)
             if (p.Active) Cancel(p);
     }
 
     protected override void Update()
     {
-        if (s_current != this) return;
+        if (gameObject.runtime.EventSystem != this) return;
         int touches = Input.Input.touchCount;
         if (touches > 0)
         {
@@ -126,6 +125,8 @@ public sealed class EventSystem : Behaviour
             selected.Submit();
             return;
         }
+        if (command is >= NavigationCommand.Left and <= NavigationCommand.Down
+            && selected.interactable && selected.Move((MoveDirection)(command - NavigationCommand.Left))) return;
         FocusCandidates.Collect(_candidates);
         var next = command switch
         {
@@ -229,7 +230,7 @@ public sealed class EventSystem : Behaviour
         p.Active = true;
         p.position = p.pressPosition = pos;
         // A full-screen ad or a banner over the UI takes the press.
-        var hit = Overlays.TakesPointer(pos) ? null : UIHitList.Raycast(pos);
+        var hit = Overlays.TakesPointer(pos) ? null : UIHitList.Current.Raycast(pos);
         p.PressHandler = FindHandler<IPointerPressHandler>(hit);
         p.DragHandler = FindHandler<IDragHandler>(hit);
         p.EligibleForClick = p.PressHandler != null;
@@ -279,7 +280,7 @@ public sealed class EventSystem : Behaviour
         {
             var handler = p.PressHandler!;
             handler.OnPointerUp(p);
-            if (ReferenceEquals(FindHandler<IPointerPressHandler>(UIHitList.Raycast(pos)), handler)) handler.OnPointerClick(p);
+            if (ReferenceEquals(FindHandler<IPointerPressHandler>(UIHitList.Current.Raycast(pos)), handler)) handler.OnPointerClick(p);
         }
         if (p.dragging && Alive(p.DragHandler)) p.DragHandler!.OnEndDrag(p);
         p.Reset();
@@ -298,7 +299,7 @@ public sealed class EventSystem : Behaviour
         if (wheel == Vector2.Zero) return;
         var pos = new Vector2(Input.Input.mousePosition.X, Input.Input.mousePosition.Y);
         if (Overlays.TakesPointer(pos)) return;
-        var handler = FindHandler<IScrollHandler>(UIHitList.Raycast(pos));
+        var handler = FindHandler<IScrollHandler>(UIHitList.Current.Raycast(pos));
         if (handler == null) return;
         _scroll.position = pos;
         _scroll.scrollDelta = wheel;

@@ -18,10 +18,11 @@ internal static class FocusCandidates
     public static void Collect(List<Selectable> into)
     {
         into.Clear();
-        UIHitList.EnsureCurrent();
-        for (int i = 0; i < UIHitList.Count; i++)
+        var hits = UIHitList.Current;
+        hits.EnsureCurrent();
+        for (int i = 0; i < hits.Count; i++)
         {
-            if (EventSystem.FindHandler<IPointerPressHandler>(UIHitList.GraphicAt(i)) is not Selectable s || into.Contains(s)) continue;
+            if (EventSystem.FindHandler<IPointerPressHandler>(hits.GraphicAt(i)) is not Selectable s || into.Contains(s)) continue;
             if (IsReachable(s)) into.Add(s);
         }
         into.Sort(s_readingOrder);
@@ -33,7 +34,7 @@ internal static class FocusCandidates
     {
         if (s == null || !s.IsAlive() || !s.isActiveAndEnabled) return false;
         var centre = s.rectTransform.worldCenter;
-        return !Overlays.TakesPointer(centre) && ReferenceEquals(EventSystem.FindHandler<IPointerPressHandler>(UIHitList.Raycast(centre)), s);
+        return !Overlays.TakesPointer(centre) && ReferenceEquals(EventSystem.FindHandler<IPointerPressHandler>(UIHitList.Current.Raycast(centre)), s);
     }
 
     /// <summary>The control can take the focus: it is interactable and <see cref="CanKeep"/> it.</summary>
@@ -53,7 +54,7 @@ internal static class FocusCandidates
     private static bool IsReachable(ScrollRect list)
     {
         var view = (list.viewport ?? (RectTransform)list.transform).worldCenter;
-        return !Overlays.TakesPointer(view) && ReferenceEquals(EventSystem.FindHandler<IDragHandler>(UIHitList.Raycast(view)), list);
+        return !Overlays.TakesPointer(view) && ReferenceEquals(EventSystem.FindHandler<IDragHandler>(UIHitList.Current.Raycast(view)), list);
     }
 
     /// <summary>The list the keys scroll when the focus has nowhere to go: the one holding the
@@ -61,8 +62,8 @@ internal static class FocusCandidates
     public static ScrollRect? ListToScroll(Selectable? focused)
     {
         if (focused != null && ListOf(focused) is { } own) return own;
-        for (int i = 0; i < UIHitList.Count; i++)
-            if (EventSystem.FindHandler<IDragHandler>(UIHitList.GraphicAt(i)) is ScrollRect list && list.content != null && IsReachable(list)) return list;
+        for (int i = 0; i < UIHitList.Current.Count; i++)
+            if (EventSystem.FindHandler<IDragHandler>(UIHitList.Current.GraphicAt(i)) is ScrollRect list && list.content != null && IsReachable(list)) return list;
         return null;
     }
 

@@ -10,10 +10,10 @@ namespace StageFrenzy.Engine.UI;
 /// </summary>
 public static class GuiAnimSystem
 {
-    public static float speed { get; set; } = 1f;
+    public static float speed { get => EngineRuntime.Current.GuiAnim.Speed; set => EngineRuntime.Current.GuiAnim.Speed = value; }
 
     /// <summary>When on, an element plays its move-in each time it is enabled; when off, only on request.</summary>
-    public static bool autoAnimation { get; set; } = true;
+    public static bool autoAnimation { get => EngineRuntime.Current.GuiAnim.AutoAnimation; set => EngineRuntime.Current.GuiAnim.AutoAnimation = value; }
 
     /// <summary>Starts the move-in of the element and every active animated element below it.</summary>
     public static void MoveIn(Transform? element) => Walk(element, moveIn: true);

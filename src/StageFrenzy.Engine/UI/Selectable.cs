@@ -86,4 +86,8 @@ public abstract class Selectable : Behaviour, IPointerPressHandler
 
     /// <summary>What a click does.</summary>
     protected abstract void Press();
+
+    /// <summary>An arrow, the D-pad or the stick while this control has the focus: true when the
+    /// control used it (a slider steps its value), so the focus stays where it is.</summary>
+    public virtual bool Move(MoveDirection direction) => false;
 }

@@ -19,6 +19,8 @@ public sealed class Slider : Selectable, IDragHandler
     /// <summary>Placed at the value along its parent.</summary>
     public RectTransform? handleRect { get; set; }
     public bool wholeNumbers { get; set; }
+    /// <summary>How far one press of left or right moves the value while focused; 0: not at all.</summary>
+    public float keyStep { get; set; }
     public UIEvent<float> onValueChanged { get; } = new();
 
     public float minValue { get => _min; set { _min = value; UpdateVisuals(); } }
@@ -56,6 +58,16 @@ public sealed class Slider : Selectable, IDragHandler
     void IDragHandler.OnEndDrag(PointerEventData data) { }
 
     protected override void Press() { }
+
+    /// <summary>Left and right step the value by <see cref="keyStep"/>, held to the range; with no
+    /// step set the arrows move the focus as on any control.</summary>
+    public override bool Move(MoveDirection direction)
+    {
+        if (keyStep <= 0f || direction is not (MoveDirection.Left or MoveDirection.Right)) return false;
+        float step = direction == MoveDirection.Right ? keyStep : -keyStep;
+        value = Math.Clamp(_value + step, MathF.Min(_min, _max), MathF.Max(_min, _max));
+        return true;
+    }
 
     private void SetFromPointer(Vector2 screen)
     {

@@ -12,7 +12,7 @@ namespace StageFrenzy.Engine.UI;
 /// when the text, a setting, the rectangle's size or the canvas scale changes. A text given no font
 /// draws in its runtime's default font.
 /// </summary>
-public sealed class Text : Graphic, IRequiresReferences
+public sealed class Text : Graphic
 {
     private readonly TextLayout _layout = new();
     // Made on the first measure, then reused: measuring lays the text out apart from how it is drawn.
@@ -47,6 +47,10 @@ public sealed class Text : Graphic, IRequiresReferences
     /// <summary>The face; null draws in the runtime's default font.</summary>
     [AllowNull]
     public Font font { get => _font ?? DefaultFont.Require(this); set => _font = value; }
+
+    /// <summary>The font it draws with, its own or the default: one of them must be set.</summary>
+    [Required(Name = nameof(font))]
+    private Font? FontInUse => _font ?? DefaultFont.Of(this);
     /// <summary>Em size in canvas units; the largest size when <see cref="bestFit"/> is on.</summary>
     public float fontSize { get => _settings.FontSize; set => _settings.FontSize = MathF.Max(1f, value); }
     public TextAnchor alignment { get => _settings.Alignment; set => _settings.Alignment = value; }
@@ -188,5 +192,4 @@ public sealed class Text : Graphic, IRequiresReferences
         return best;
     }
 
-    void IRequiresReferences.DeclareRequired(RequiredReferences required) => required.Require(_font ?? DefaultFont.Of(this), nameof(font));
 }

@@ -13,7 +13,7 @@ namespace StageFrenzy.Engine.UI;
 /// pictures follow the drawn size, so a text scaled up stays sharp. A text given no font draws in
 /// its runtime's default font.
 /// </summary>
-public sealed class TextMesh : Renderer, IRequiresReferences
+public sealed class TextMesh : Renderer
 {
     private readonly TextLayout _layout = new();
     private readonly TextLayout _measure = new();
@@ -48,6 +48,10 @@ public sealed class TextMesh : Renderer, IRequiresReferences
     /// <summary>The face; null draws in the runtime's default font.</summary>
     [AllowNull]
     public Font font { get => _font ?? DefaultFont.Require(this); set => _font = value; }
+
+    /// <summary>The font it draws with, its own or the default: one of them must be set.</summary>
+    [Required(Name = nameof(font))]
+    private Font? FontInUse => _font ?? DefaultFont.Of(this);
     /// <summary>Em size in world units.</summary>
     public float fontSize { get => _settings.FontSize; set => _settings.FontSize = MathF.Max(0.001f, value); }
     public TextAnchor anchor { get => _settings.Alignment; set => _settings.Alignment = value; }
@@ -121,5 +125,4 @@ public sealed class TextMesh : Renderer, IRequiresReferences
 
     private TextFit? _fit;
 
-    void IRequiresReferences.DeclareRequired(RequiredReferences required) => required.Require(_font ?? DefaultFont.Of(this), nameof(font));
 }

@@ -50,7 +50,7 @@ internal static class UIDraw
             {
                 if (components[i] is not Graphic g || !g.enabled || g.IsDead || !g.Awakened) continue;
                 g.Draw(ref ctx);
-                if (g.raycastTarget) UIHitList.Add(g, rt, ref ctx);
+                if (g.raycastTarget) ctx.Canvas.gameObject.runtime.HitList.Add(g, rt, ref ctx);
             }
             ctx.Offset = childOffset;
             for (int i = 0; i < rt.childCount; i++)

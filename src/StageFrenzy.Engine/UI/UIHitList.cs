@@ -7,37 +7,39 @@ namespace StageFrenzy.Engine.UI;
 
 /// <summary>The elements that can be hit, as the last frame drew them, in drawing order. Hit tests
 /// run on what the player saw: topmost first, each element's canvas raycaster switched on.</summary>
-internal static class UIHitList
+internal sealed class UIHitList
 {
-    private static Entry[] s_entries = new Entry[256];
-    private static int s_count;
-    private static int s_frame = -1;
-    private static EngineRuntime? s_runtime;
+    private readonly EngineRuntime _runtime;
+    private Entry[] _entries = new Entry[256];
+    private int _count;
+    private int _frame = -1;
 
-    public static int Count => IsCurrent ? s_count : 0;
+    internal UIHitList(EngineRuntime runtime) => _runtime = runtime;
+
+    /// <summary>The current runtime's list.</summary>
+    public static UIHitList Current => EngineRuntime.Current.HitList;
+
+    public int Count => IsCurrent ? _count : 0;
 
     /// <summary>The element of an entry, <paramref name="index"/> below <see cref="Count"/>, in drawing order.</summary>
-    public static Graphic GraphicAt(int index) => s_entries[index].Graphic;
+    public Graphic GraphicAt(int index) => _entries[index].Graphic;
 
-    private static bool IsCurrent =>
-        EngineRuntime.HasCurrent && s_runtime == EngineRuntime.Current && Time.frameCount - s_frame <= 1;
+    private bool IsCurrent => _runtime.Clock.FrameCount - _frame <= 1;
 
-    public static void BeginFrame()
+    public void BeginFrame()
     {
-        var runtime = EngineRuntime.Current;
-        if (s_frame == Time.frameCount && s_runtime == runtime) return;
-        Array.Clear(s_entries, 0, s_count);
-        s_count = 0;
-        s_frame = Time.frameCount;
-        s_runtime = runtime;
+        if (_frame == _runtime.Clock.FrameCount) return;
+        Array.Clear(_entries, 0, _count);
+        _count = 0;
+        _frame = _runtime.Clock.FrameCount;
     }
 
-    public static void Add(Graphic g, RectTransform rt, ref UIDrawContext ctx)
+    public void Add(Graphic g, RectTransform rt, ref UIDrawContext ctx)
     {
-        if (s_count == s_entries.Length) Array.Resize(ref s_entries, s_count * 2);
+        if (_count == _entries.Length) Array.Resize(ref _entries, _count * 2);
         var r = rt.rect;
         var m = rt.localToWorldMatrix;
-        s_entries[s_count++] = new Entry
+        _entries[_count++] = new Entry
         {
             Graphic = g,
             Canvas = ctx.Canvas,
@@ -51,12 +53,12 @@ internal static class UIHitList
     }
 
     /// <summary>The topmost element under a game-view point whose canvas takes input, or null.</summary>
-    public static Graphic? Raycast(Vector2 point)
+    public Graphic? Raycast(Vector2 point)
     {
         if (!EnsureCurrent()) return null;
-        for (int i = s_count - 1; i >= 0; i--)
+        for (int i = _count - 1; i >= 0; i--)
         {
-            ref var e = ref s_entries[i];
+            ref var e = ref _entries[i];
             if (e.HasClip && !e.Clip.Contains(point)) continue;
             if (!Inside(point, e.P0, e.P1, e.P2, e.P3)) continue;
             if (!e.Graphic.isActiveAndEnabled || !TakesInput(e.Canvas)) continue;
@@ -66,22 +68,21 @@ internal static class UIHitList
     }
 
     /// <summary>Whether the last frame drew something that can be hit at or below this element.</summary>
-    public static bool Drew(Transform element)
+    public bool Drew(Transform element)
     {
         if (!EnsureCurrent()) return false;
-        for (int i = 0; i < s_count; i++)
-            for (Transform? t = s_entries[i].Graphic.transform; t != null; t = t.parent)
+        for (int i = 0; i < _count; i++)
+            for (Transform? t = _entries[i].Graphic.transform; t != null; t = t.parent)
                 if (t == element) return true;
         return false;
     }
 
     // Frames that build no draw list (a test host running without a picture) lay the UI out when
     // a hit test first asks for it.
-    public static bool EnsureCurrent()
+    public bool EnsureCurrent()
     {
         if (IsCurrent) return true;
-        if (!EngineRuntime.HasCurrent) return false;
-        EngineRuntime.Current.BuildSkippedDrawList();
+        _runtime.BuildSkippedDrawList();
         return IsCurrent;
     }
 

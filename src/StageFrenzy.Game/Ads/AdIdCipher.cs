@@ -1,3 +1,5 @@
+using StageFrenzy.Engine.Core;
+using StageFrenzy.Game.Services;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -9,9 +11,13 @@ namespace StageFrenzy.Game.Ads;
 /// every call derives the key anew.</summary>
 public static class AdIdCipher
 {
-    /// <summary>The cipher values, from the settings. The operations are static and take no context
-    /// (the ids are read from static accessors), so the executable sets these once at start.</summary>
-    public static AdIdCipherSettings Settings { get; set; } = new();
+    /// <summary>The cipher values of the current runtime's ad settings. The operations are static
+    /// and take no context (the ids are read from static accessors), so they read them there.</summary>
+    public static AdIdCipherSettings Settings
+    {
+        get => GameServices.Of(EngineRuntime.Current).Ads.IdCipher;
+        set => GameServices.Of(EngineRuntime.Current).Ads.IdCipher = value;
+    }
 
     private const int Iterations = 1000;
     private const int KeyBytes = 32;

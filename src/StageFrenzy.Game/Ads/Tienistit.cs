@@ -13,13 +13,21 @@ public sealed class Tienistit : Behaviour
     /// <summary>A rewarded video's result as subscribers queue it.</summary>
     public readonly record struct RewardResultItem(int id, RewardResult result);
 
-    public static Tienistit? Instance { get; private set; }
+    public static Tienistit? Instance { get => RuntimeSingleton<Tienistit>.Slot; private set => RuntimeSingleton<Tienistit>.Slot = value; }
 
     /// <summary>A rewarded video ended: the id given to <see cref="ShowRewarded"/> and how it ended.</summary>
-    public static event Action<int, RewardResult>? OnRewardVideoCompleted;
+    public static event Action<int, RewardResult>? OnRewardVideoCompleted { add => Events.RewardVideoCompleted += value; remove => Events.RewardVideoCompleted -= value; }
 
     /// <summary>An interstitial closed or failed to show.</summary>
-    public static event Action<int>? OnInterstitialStatusChanged;
+    public static event Action<int>? OnInterstitialStatusChanged { add => Events.InterstitialStatusChanged += value; remove => Events.InterstitialStatusChanged -= value; }
+
+    private static ClassEvents Events => EngineRuntime.Current.State<ClassEvents>();
+
+    private sealed class ClassEvents
+    {
+        public Action<int>? InterstitialStatusChanged;
+        public Action<int, RewardResult>? RewardVideoCompleted;
+    }
 
     public bool UnitNetworkInterstitial_enabled = true;
     public bool UnitNetworkReward_enabled = true;
@@ -213,9 +221,9 @@ public sealed class Tienistit : Behaviour
     // ---- reports -----------------------------------------------------------------------
 
     // Subscribers get the adapter's real result: only a video watched to its end pays a reward.
-    private void Tienistit_OnRewardVideo(int id, RewardResult result) => OnRewardVideoCompleted?.Invoke(m_rewardVideoId, result);
+    private void Tienistit_OnRewardVideo(int id, RewardResult result) => Events.RewardVideoCompleted?.Invoke(m_rewardVideoId, result);
 
-    private void Tienistit_OnInterstitialStatusChanged(int state) => OnInterstitialStatusChanged?.Invoke(state);
+    private void Tienistit_OnInterstitialStatusChanged(int state) => Events.InterstitialStatusChanged?.Invoke(state);
 
     // ---- teardown ----------------------------------------------------------------------
 

@@ -1,3 +1,4 @@
+using StageFrenzy.Engine.Core;
 namespace StageFrenzy.Game.Ads;
 
 /// <summary>The contract of an ad network adapter. The ad service drives every adapter through
@@ -17,8 +18,10 @@ public abstract class TienistitPerustus
     /// <summary>The id given to the last <see cref="ShowRewardedAd"/>.</summary>
     protected int _rewardVideoId;
 
-    public static event Action<int>? OnInterstitialStatusChanged;
-    public static event Action<int, RewardResult>? OnRewardVideoCompleted;
+    public static event Action<int>? OnInterstitialStatusChanged { add => Events.InterstitialStatusChanged += value; remove => Events.InterstitialStatusChanged -= value; }
+    public static event Action<int, RewardResult>? OnRewardVideoCompleted { add => Events.RewardVideoCompleted += value; remove => Events.RewardVideoCompleted -= value; }
+
+    private static ClassEvents Events => EngineRuntime.Current.State<ClassEvents>();
 
     /// <summary>Releases everything the network holds.</summary>
     public abstract void DestroyAll();
@@ -43,7 +46,13 @@ public abstract class TienistitPerustus
         if (state) DestroyAll();
     }
 
-    protected static void InterstitialStatusChanged(int status) => OnInterstitialStatusChanged?.Invoke(status);
+    protected static void InterstitialStatusChanged(int status) => Events.InterstitialStatusChanged?.Invoke(status);
 
-    protected static void RewardVideoCompleted(int id, RewardResult result) => OnRewardVideoCompleted?.Invoke(id, result);
+    protected static void RewardVideoCompleted(int id, RewardResult result) => Events.RewardVideoCompleted?.Invoke(id, result);
+
+    private sealed class ClassEvents
+    {
+        public Action<int>? InterstitialStatusChanged;
+        public Action<int, RewardResult>? RewardVideoCompleted;
+    }
 }

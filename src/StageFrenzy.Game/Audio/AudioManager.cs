@@ -8,15 +8,22 @@ namespace StageFrenzy.Game.Audio;
 
 /// <summary>Plays the short effects on a pool of sources that grows when all are busy, and owns the
 /// two audio settings, sounds and music, kept in the preferences store. Survives scene changes.</summary>
-public sealed class AudioManager : Behaviour, IRequiresReferences
+public sealed class AudioManager : Behaviour
 {
     public const string SoundsKey = "Sounds";
     public const string MusicKey = "Music";
 
     /// <summary>Raised after the music setting changed.</summary>
-    public static event Action? OnMusicSettingChanged;
+    public static event Action? OnMusicSettingChanged { add => Events.MusicSettingChanged += value; remove => Events.MusicSettingChanged -= value; }
 
-    public static AudioManager? Instance { get; private set; }
+    private static ClassEvents Events => EngineRuntime.Current.State<ClassEvents>();
+
+    private sealed class ClassEvents
+    {
+        public Action? MusicSettingChanged;
+    }
+
+    public static AudioManager? Instance { get => RuntimeSingleton<AudioManager>.Slot; private set => RuntimeSingleton<AudioManager>.Slot = value; }
 
     /// <summary>Shown while sounds are off (a mark over the sounds button).</summary>
     public GameObject? goSoundsDisable;
@@ -24,18 +31,18 @@ public sealed class AudioManager : Behaviour, IRequiresReferences
     public GameObject? goMusicDisable;
     public Text? soundsButtonTxt;
     public Text? musicButtonTxt;
-    public AudioClip? audioButtonClick;
-    public AudioClip? audioBackButton;
-    public AudioClip? audioOpenDialog;
-    public AudioClip? audioCloseDialog;
+    [Required] public AudioClip? audioButtonClick;
+    [Required] public AudioClip? audioBackButton;
+    [Required] public AudioClip? audioOpenDialog;
+    [Required] public AudioClip? audioCloseDialog;
     /// <summary>Volume of every effect, 0–1.</summary>
     public float audioVolume = 1f;
     public bool usePrefsStore = true;
     public int pooledAmount = 5;
     /// <summary>What the pool is made of: an object carrying one audio source.</summary>
-    public Template? pooledObject;
+    [Required] public Template? pooledObject;
     /// <summary>Effect clips indexed by <see cref="AudioSX"/>.</summary>
-    public AudioClip?[] clips = [];
+    [Required] public AudioClip?[] clips = [];
     public bool willGrow = true;
     public List<GameObject> pooledObjects = [];
 
@@ -63,7 +70,7 @@ public sealed class AudioManager : Behaviour, IRequiresReferences
             _musicOn = value;
             Store(MusicKey, value);
             UpdateDisableSprites();
-            OnMusicSettingChanged?.Invoke();
+            Events.MusicSettingChanged?.Invoke();
         }
     }
 
@@ -182,15 +189,5 @@ public sealed class AudioManager : Behaviour, IRequiresReferences
         {
             // The setting still holds until the game closes.
         }
-    }
-
-    public void DeclareRequired(RequiredReferences required)
-    {
-        required.RequireAll(clips, nameof(clips));
-        required.Require(audioButtonClick, nameof(audioButtonClick));
-        required.Require(audioBackButton, nameof(audioBackButton));
-        required.Require(audioOpenDialog, nameof(audioOpenDialog));
-        required.Require(audioCloseDialog, nameof(audioCloseDialog));
-        required.Require(pooledObject, nameof(pooledObject));
     }
 }

@@ -58,6 +58,7 @@ public static class AudioObjects
     public static GameMusicScript CreateMusicManager(SoundBank bank) => Build(GameMusicScript.ObjectName, null, go =>
     {
         var source = go.AddComponent<AudioSource>();
+        source.bus = AudioBus.Music;
         source.loop = true;
         source.playOnAwake = false;
         var music = go.AddComponent<GameMusicScript>();
@@ -81,6 +82,7 @@ public static class AudioObjects
         go.SetActive(false);
         var source = go.AddComponent<AudioSource>();
         source.clip = bank[SoundNames.MenuLoop];
+        source.bus = AudioBus.Music;
         source.loop = true;
         source.playOnAwake = false;
         var menu = go.AddComponent<MenuMusic>();

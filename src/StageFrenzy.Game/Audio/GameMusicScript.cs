@@ -12,7 +12,7 @@ public sealed class GameMusicScript : Behaviour
 {
     public const string ObjectName = "MusicManager";
 
-    public static GameMusicScript? instance;
+    public static GameMusicScript? instance { get => RuntimeSingleton<GameMusicScript>.Slot; set => RuntimeSingleton<GameMusicScript>.Slot = value; }
 
     /// <summary>Tracks indexed by <see cref="MusicClips"/>.</summary>
     public AudioClip?[] GameGgMusic = [];

@@ -7,9 +7,9 @@ namespace StageFrenzy.Game.Audio;
 /// <summary>The home view's music on its own source: fades in whenever its object is switched on,
 /// and on request fades out and switches the object off. The object being active is the sign
 /// that menu music runs.</summary>
-public sealed class MenuMusic : Behaviour, IRequiresReferences
+public sealed class MenuMusic : Behaviour
 {
-    public AudioSource? m_AudioSource;
+    [Required] public AudioSource? m_AudioSource;
     /// <summary>Seconds of the fade-in and of the fade-out.</summary>
     public float m_WakeUpTime = 1f;
     public float m_MaxVolume = 0.8f;
@@ -71,6 +71,4 @@ public sealed class MenuMusic : Behaviour, IRequiresReferences
 
     /// <summary>How far the current fade is, 0–1 (a zero-length fade is at once complete).</summary>
     private float Progress() => m_WakeUpTime > 0f ? Math.Clamp(m_timer / m_WakeUpTime, 0f, 1f) : 1f;
-
-    public void DeclareRequired(RequiredReferences required) => required.Require(m_AudioSource, nameof(m_AudioSource));
 }

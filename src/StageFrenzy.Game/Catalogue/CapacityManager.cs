@@ -1,14 +1,15 @@
+using StageFrenzy.Engine.Core;
+using StageFrenzy.Game.Home.Venues;
+
 namespace StageFrenzy.Game.Catalogue;
 
 /// <summary>The stage gear catalogue: the item whose id equals a level is the gear the band needs
 /// before it may play the next venue. Each is bought once.</summary>
 public sealed class CapacityManager : ItemManager
 {
-    private const int LastLevel = 7;
-
     public enum Item { SpotLights, SmokeMachine, LightBarStand, LightBarRow, Pyro, Lasers, VideoScreen, Fireworks }
 
-    private static CapacityManager? s_instance;
+    private static ref CapacityManager? s_instance => ref RuntimeSingleton<CapacityManager>.Slot;
 
     public static CapacityManager Instance => s_instance!;
 
@@ -21,14 +22,14 @@ public sealed class CapacityManager : ItemManager
     public override void InitList()
     {
         base.InitList();
-        AddRow(2000, 8, 10, 0, 0, "stage_gear.spot_lights", "stage_gear.spot_lights.description");
-        AddRow(9000, 14, 20, 1, 0, "stage_gear.smoke_machine", "stage_gear.smoke_machine.description");
-        AddRow(61500, 18, 40, 2, 0, "stage_gear.light_bar_stand", "stage_gear.light_bar_stand.description");
-        AddRow(198000, 22, 60, 3, 0, "stage_gear.lightbar_row", "stage_gear.lightbar_row.description");
-        AddRow(630000, 26, 80, 4, 0, "stage_gear.pyro", "stage_gear.pyro.description");
-        AddRow(1590000, 30, 100, 5, 0, "stage_gear.lasers", "stage_gear.lasers.description");
-        AddRow(3870000, 34, 200, 6, 0, "stage_gear.video_screen", "stage_gear.video_screen.description");
-        AddRow(7425000, 38, 300, 7, 0, "stage_gear.fireworks");
+        AddRow(money: 2000, diamonds: 8, value: 10, level: 0, sublevel: 0, name: "stage_gear.spot_lights", desc: "stage_gear.spot_lights.description");
+        AddRow(money: 9000, diamonds: 14, value: 20, level: 1, sublevel: 0, name: "stage_gear.smoke_machine", desc: "stage_gear.smoke_machine.description");
+        AddRow(money: 61500, diamonds: 18, value: 40, level: 2, sublevel: 0, name: "stage_gear.light_bar_stand", desc: "stage_gear.light_bar_stand.description");
+        AddRow(money: 198000, diamonds: 22, value: 60, level: 3, sublevel: 0, name: "stage_gear.lightbar_row", desc: "stage_gear.lightbar_row.description");
+        AddRow(money: 630000, diamonds: 26, value: 80, level: 4, sublevel: 0, name: "stage_gear.pyro", desc: "stage_gear.pyro.description");
+        AddRow(money: 1590000, diamonds: 30, value: 100, level: 5, sublevel: 0, name: "stage_gear.lasers", desc: "stage_gear.lasers.description");
+        AddRow(money: 3870000, diamonds: 34, value: 200, level: 6, sublevel: 0, name: "stage_gear.video_screen", desc: "stage_gear.video_screen.description");
+        AddRow(money: 7425000, diamonds: 38, value: 300, level: 7, sublevel: 0, name: "stage_gear.fireworks");
     }
 
     public ItemData? GetLevelItem()
@@ -50,7 +51,7 @@ public sealed class CapacityManager : ItemManager
         levelItemOwned = false;
 
         int level = player.Level;
-        if (level is < 0 or > LastLevel) return 0;
+        if (level < 0 || level > VenueTable.LastIndex) return 0;
         neededMoney = dataList[level].MoneyPrice;
         if (player.GetCapacityCount(level) > 0)
         {

@@ -1,3 +1,4 @@
+using StageFrenzy.Engine.Core;
 using StageFrenzy.Game.Core;
 
 namespace StageFrenzy.Game.Catalogue;
@@ -11,7 +12,7 @@ public sealed class EquipManager : PriceTableManager
     {
     }
 
-    private static EquipManager? s_instance;
+    private static ref EquipManager? s_instance => ref RuntimeSingleton<EquipManager>.Slot;
 
     public static EquipManager Instance => s_instance!;
 
@@ -24,13 +25,13 @@ public sealed class EquipManager : PriceTableManager
     public override void InitList()
     {
         base.InitList();
-        AddRow(600, 5, 1, 0, 1, "equipment.guitar");
-        AddRow(2000, 6, 2, 1, 1, "equipment.bass");
-        AddRow(2000, 7, 4, 2, 1, "equipment.drum");
-        AddRow(3000, 8, 8, 3, 1, "equipment.phones");
-        AddRow(4000, 9, 16, 4, 1, "equipment.van");
-        AddRow(5000, 10, 32, 5, 1, "equipment.tour_bus");
-        AddRow(6000, 11, 64, 6, 1, "equipment.limo");
-        AddRow(7000, 12, 128, 7, 1, "equipment.jet");
+        AddRow(money: 600, diamonds: 5, value: 1, level: 0, sublevel: 1, name: "equipment.guitar");
+        AddRow(money: 2000, diamonds: 6, value: 2, level: 1, sublevel: 1, name: "equipment.bass");
+        AddRow(money: 2000, diamonds: 7, value: 4, level: 2, sublevel: 1, name: "equipment.drum");
+        AddRow(money: 3000, diamonds: 8, value: 8, level: 3, sublevel: 1, name: "equipment.phones");
+        AddRow(money: 4000, diamonds: 9, value: 16, level: 4, sublevel: 1, name: "equipment.van");
+        AddRow(money: 5000, diamonds: 10, value: 32, level: 5, sublevel: 1, name: "equipment.tour_bus");
+        AddRow(money: 6000, diamonds: 11, value: 64, level: 6, sublevel: 1, name: "equipment.limo");
+        AddRow(money: 7000, diamonds: 12, value: 128, level: 7, sublevel: 1, name: "equipment.jet");
     }
 }

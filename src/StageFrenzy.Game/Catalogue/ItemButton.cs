@@ -5,7 +5,10 @@ using StageFrenzy.Engine.Rendering;
 using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.Audio;
 using StageFrenzy.Game.Content.Art;
+using StageFrenzy.Game.Content.Languages;
 using StageFrenzy.Game.Core;
+using StageFrenzy.Game.Records;
+using StageFrenzy.Game.UI;
 
 namespace StageFrenzy.Game.Catalogue;
 
@@ -179,7 +182,7 @@ public class ItemButton : Behaviour
             if (tmpDescription != null)
             {
                 bool perSecond = itemData.StrDesc.Length == 0 && itemType is ItemTypes.Staff or ItemTypes.Equipment;
-                tmpDescription.text = perSecond ? "+$" + itemData.Value.ToString(CultureInfo.InvariantCulture) + "/sec" : itemData.StrDesc;
+                tmpDescription.text = perSecond ? GameText.Format("shop.per_second", ("amount", itemData.Value)) : itemData.StrDesc;
             }
             coinButton?.gameObject.SetActive(true);
             diamondButton?.gameObject.SetActive(true);
@@ -187,8 +190,8 @@ public class ItemButton : Behaviour
             CheckButtonState();
             return;
         }
-        if (tmpName != null) tmpName.text = "???";
-        if (tmpDescription != null) tmpDescription.text = "Available at level " + (itemData.AvailableLevel + 1).ToString(CultureInfo.InvariantCulture);
+        if (tmpName != null) tmpName.text = GameText.Get("shop.locked");
+        if (tmpDescription != null) tmpDescription.text = GameText.Format("shop.available_at", ("level", itemData.AvailableLevel + 1));
         coinButton?.gameObject.SetActive(false);
         diamondButton?.gameObject.SetActive(false);
         OwnedHolder?.SetActive(false);
@@ -265,6 +268,7 @@ public class ItemButton : Behaviour
             default:
                 return false;
         }
+        Tally.Bought(itemType, useMoney ? moneyPrice : 0, useMoney ? 0 : diamondPrice);
         GameManager.Instance.Save();
         return true;
     }

@@ -60,11 +60,11 @@ public abstract class ItemManager : Behaviour
 
     /// <summary>Appends the row of the next id, with that id's sprite when the scene set one; its name
     /// and description are string-table keys, read in the current language.</summary>
-    protected void AddRow(long moneyPrice, int diamondPrice, long value, int level, int sublevel, string nameKey, string descKey = "")
+    protected void AddRow(long money, int diamonds, long value, int level, int sublevel, string name, string desc = "")
     {
         int id = dataList.Count;
         var image = sprArray != null && id < sprArray.Length ? sprArray[id] : null;
-        dataList.Add(new ItemData(id, moneyPrice, diamondPrice, value, image, level, sublevel, "", "") { NameKey = nameKey, DescKey = descKey });
+        dataList.Add(new ItemData(id, money, diamonds, value, image, level, sublevel, "", "") { NameKey = name, DescKey = desc });
         Relabel(dataList[^1]);
     }
 

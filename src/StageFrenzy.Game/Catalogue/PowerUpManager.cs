@@ -1,18 +1,19 @@
+using StageFrenzy.Engine.Core;
+using StageFrenzy.Game.Home.Venues;
+
 namespace StageFrenzy.Game.Catalogue;
 
 /// <summary>The power-up catalogue: id 2k doubles staff member k, id 2k+1 equipment item k. Each is
 /// bought once; level L offers the pair 2L and 2L+1.</summary>
 public sealed class PowerUpManager : ItemManager
 {
-    private const int LastLevel = 7;
-
     public enum Item
     {
         BuskingPromote, Flyers, LocalNewspaper, DemoRecord, LargeBusking, HighQualityDemo, NationalNewsPaper, LocalRadio,
         LocalTv, NationalRadio, BudgetVideo, NationalTV, Website, MusicChannel, ProVideo, CelebMagazine,
     }
 
-    private static PowerUpManager? s_instance;
+    private static ref PowerUpManager? s_instance => ref RuntimeSingleton<PowerUpManager>.Slot;
 
     public static PowerUpManager Instance => s_instance!;
 
@@ -26,22 +27,22 @@ public sealed class PowerUpManager : ItemManager
     public override void InitList()
     {
         base.InitList();
-        AddRow(1400, 12, 10, 0, 1, "power_up.busking_promote", "power_up.busking_promote.description");
-        AddRow(1400, 12, 20, 0, 3, "power_up.flyers", "power_up.flyers.description");
-        AddRow(9000, 16, 40, 1, 1, "power_up.local_newspaper", "power_up.local_newspaper.description");
-        AddRow(9000, 16, 60, 1, 3, "power_up.demo_record", "power_up.demo_record.description");
-        AddRow(60000, 20, 40, 2, 1, "power_up.large_busking_promote", "power_up.large_busking_promote.description");
-        AddRow(60000, 20, 60, 2, 3, "power_up.high_quality_demo", "power_up.high_quality_demo.description");
-        AddRow(195000, 24, 80, 3, 1, "power_up.national_newspaper", "power_up.national_newspaper.description");
-        AddRow(195000, 24, 80, 3, 3, "power_up.local_radio", "power_up.local_radio.description");
-        AddRow(630000, 28, 90, 4, 1, "power_up.local_tv", "power_up.local_tv.description");
-        AddRow(630000, 28, 100, 4, 3, "power_up.national_radio", "power_up.national_radio.description");
-        AddRow(1500000, 32, 90, 5, 1, "power_up.budget_video", "power_up.budget_video.description");
-        AddRow(1500000, 32, 100, 5, 3, "power_up.national_tv", "power_up.national_tv.description");
-        AddRow(3750000, 36, 90, 6, 1, "power_up.website", "power_up.website.description");
-        AddRow(3750000, 36, 100, 6, 2, "power_up.music_channel", "power_up.music_channel.description");
-        AddRow(6750000, 36, 90, 7, 1, "power_up.pro_video", "power_up.pro_video.description");
-        AddRow(6750000, 36, 100, 7, 3, "power_up.celeb_magazine", "power_up.celeb_magazine.description");
+        AddRow(money: 1400, diamonds: 12, value: 10, level: 0, sublevel: 1, name: "power_up.busking_promote", desc: "power_up.busking_promote.description");
+        AddRow(money: 1400, diamonds: 12, value: 20, level: 0, sublevel: 3, name: "power_up.flyers", desc: "power_up.flyers.description");
+        AddRow(money: 9000, diamonds: 16, value: 40, level: 1, sublevel: 1, name: "power_up.local_newspaper", desc: "power_up.local_newspaper.description");
+        AddRow(money: 9000, diamonds: 16, value: 60, level: 1, sublevel: 3, name: "power_up.demo_record", desc: "power_up.demo_record.description");
+        AddRow(money: 60000, diamonds: 20, value: 40, level: 2, sublevel: 1, name: "power_up.large_busking_promote", desc: "power_up.large_busking_promote.description");
+        AddRow(money: 60000, diamonds: 20, value: 60, level: 2, sublevel: 3, name: "power_up.high_quality_demo", desc: "power_up.high_quality_demo.description");
+        AddRow(money: 195000, diamonds: 24, value: 80, level: 3, sublevel: 1, name: "power_up.national_newspaper", desc: "power_up.national_newspaper.description");
+        AddRow(money: 195000, diamonds: 24, value: 80, level: 3, sublevel: 3, name: "power_up.local_radio", desc: "power_up.local_radio.description");
+        AddRow(money: 630000, diamonds: 28, value: 90, level: 4, sublevel: 1, name: "power_up.local_tv", desc: "power_up.local_tv.description");
+        AddRow(money: 630000, diamonds: 28, value: 100, level: 4, sublevel: 3, name: "power_up.national_radio", desc: "power_up.national_radio.description");
+        AddRow(money: 1500000, diamonds: 32, value: 90, level: 5, sublevel: 1, name: "power_up.budget_video", desc: "power_up.budget_video.description");
+        AddRow(money: 1500000, diamonds: 32, value: 100, level: 5, sublevel: 3, name: "power_up.national_tv", desc: "power_up.national_tv.description");
+        AddRow(money: 3750000, diamonds: 36, value: 90, level: 6, sublevel: 1, name: "power_up.website", desc: "power_up.website.description");
+        AddRow(money: 3750000, diamonds: 36, value: 100, level: 6, sublevel: 2, name: "power_up.music_channel", desc: "power_up.music_channel.description");
+        AddRow(money: 6750000, diamonds: 36, value: 90, level: 7, sublevel: 1, name: "power_up.pro_video", desc: "power_up.pro_video.description");
+        AddRow(money: 6750000, diamonds: 36, value: 100, level: 7, sublevel: 3, name: "power_up.celeb_magazine", desc: "power_up.celeb_magazine.description");
     }
 
     /// <summary>How many of the current level's two power-ups are not owned yet, when their price is
@@ -57,7 +58,7 @@ public sealed class PowerUpManager : ItemManager
         levelItem2 = false;
 
         int level = player.Level;
-        if (level is < 0 or > LastLevel) return 0;
+        if (level < 0 || level > VenueTable.LastIndex) return 0;
         neededMoney = dataList[2 * level].MoneyPrice;
         levelItem1 = player.PowerUpOwned(2 * level);
         levelItem2 = player.PowerUpOwned(2 * level + 1);

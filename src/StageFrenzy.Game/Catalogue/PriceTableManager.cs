@@ -1,4 +1,5 @@
 using StageFrenzy.Game.Core;
+using StageFrenzy.Game.Home.Venues;
 
 namespace StageFrenzy.Game.Catalogue;
 
@@ -8,7 +9,6 @@ public abstract class PriceTableManager : ItemManager
 {
     private const int MaxAvailableCount = 99;
     private const int UnknownDiamondPrice = 22;
-    private const int LastLevel = 7;
 
     /// <summary>The price the last full <see cref="GetAvailableItemCount"/> found; −1 before.</summary>
     public long neededMoney = -1;
@@ -28,7 +28,7 @@ public abstract class PriceTableManager : ItemManager
     public int GetDiamondPrice(int id) =>
         id >= 0 && id < diamondPrices.Length ? diamondPrices[id][PriceIndex(diamondPrices[id], OwnedCount(Player, id))] : UnknownDiamondPrice;
 
-    public int GetLevelIndex(int level) => level is >= 0 and <= LastLevel ? level : 0;
+    public int GetLevelIndex(int level) => level >= 0 && level <= VenueTable.LastIndex ? level : 0;
 
     /// <summary>How many units of the current level's item the player could buy one after another
     /// (at most 99). The fast form answers 0 from the last price found while money is below it.</summary>

@@ -1,3 +1,4 @@
+using StageFrenzy.Engine.Core;
 using StageFrenzy.Game.Core;
 
 namespace StageFrenzy.Game.Catalogue;
@@ -11,7 +12,7 @@ public sealed class StaffManager : PriceTableManager
     {
     }
 
-    private static StaffManager? s_instance;
+    private static ref StaffManager? s_instance => ref RuntimeSingleton<StaffManager>.Slot;
 
     public static StaffManager Instance => s_instance!;
 
@@ -24,13 +25,13 @@ public sealed class StaffManager : PriceTableManager
     public override void InitList()
     {
         base.InitList();
-        AddRow(600, 5, 2, 0, 0, "staff.roadie");
-        AddRow(2000, 6, 4, 1, 0, "staff.sound_engineer");
-        AddRow(2000, 7, 8, 2, 0, "staff.light_engineer");
-        AddRow(3000, 8, 16, 3, 0, "staff.manager");
-        AddRow(4000, 9, 32, 4, 0, "staff.massager");
-        AddRow(5000, 10, 64, 5, 0, "staff.publicist");
-        AddRow(6000, 11, 128, 6, 0, "staff.bodyguard");
-        AddRow(7000, 12, 256, 7, 0, "staff.tour_manager");
+        AddRow(money: 600, diamonds: 5, value: 2, level: 0, sublevel: 0, name: "staff.roadie");
+        AddRow(money: 2000, diamonds: 6, value: 4, level: 1, sublevel: 0, name: "staff.sound_engineer");
+        AddRow(money: 2000, diamonds: 7, value: 8, level: 2, sublevel: 0, name: "staff.light_engineer");
+        AddRow(money: 3000, diamonds: 8, value: 16, level: 3, sublevel: 0, name: "staff.manager");
+        AddRow(money: 4000, diamonds: 9, value: 32, level: 4, sublevel: 0, name: "staff.massager");
+        AddRow(money: 5000, diamonds: 10, value: 64, level: 5, sublevel: 0, name: "staff.publicist");
+        AddRow(money: 6000, diamonds: 11, value: 128, level: 6, sublevel: 0, name: "staff.bodyguard");
+        AddRow(money: 7000, diamonds: 12, value: 256, level: 7, sublevel: 0, name: "staff.tour_manager");
     }
 }

@@ -25,7 +25,7 @@ public static class GameContent
         {
             if (s_art != null) return;
             s_started = Stopwatch.GetTimestamp();
-            string folder = Application.persistentDataPath;
+            string folder = Application.DataFolderOrDefault;
             s_art = Part(() => GameArt.Load(folder));
             s_stage = Part(() => StageArt.Shared);
             s_sounds = Part(() => SoundBank.Load(folder));

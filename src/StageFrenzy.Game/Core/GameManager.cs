@@ -4,6 +4,7 @@ using StageFrenzy.Engine.Platform;
 using StageFrenzy.Engine.Storage;
 using StageFrenzy.Engine.Timing;
 using StageFrenzy.Game.Core.SaveFiles;
+using StageFrenzy.Game.Records;
 using StageFrenzy.Game.Services;
 
 namespace StageFrenzy.Game.Core;
@@ -25,7 +26,7 @@ public sealed class GameManager : Behaviour
     /// <summary>The play counted toward the next backup, kept across runs.</summary>
     public const string PlaySinceBackupKey = "PlaySinceBackup";
 
-    public static GameManager Instance { get; private set; } = null!;
+    public static GameManager Instance { get => RuntimeSingleton<GameManager>.Slot!; private set => RuntimeSingleton<GameManager>.Slot = value; }
 
     /// <summary>The player's record; never null once the manager has been created.</summary>
     public PlayerData playerData = null!;
@@ -39,6 +40,7 @@ public sealed class GameManager : Behaviour
     private SaveEntry? _current;
     private BackupShelf? _backups;
     private ExportShelf? _exports;
+    private RecordBook _records = null!;
     private float _sinceSave;
     private float _playSinceBackup;
     private int _levelSeen;
@@ -58,6 +60,7 @@ public sealed class GameManager : Behaviour
         Instance = this;
         DontDestroyOnLoad(gameObject);
         Load();
+        Keeper = gameObject.AddComponent<RecordKeeper>();
     }
 
     /// <summary>Loads the current entry; else migrates the legacy entry or the legacy file; else, or
@@ -67,30 +70,52 @@ public sealed class GameManager : Behaviour
     {
         playerData = LoadRecord(out bool migrated);
         _levelSeen = playerData.Level;
+        long now = DateTimeOffset.UtcNow.ToUnixTimeSeconds();
+        _records = _saves == null
+            ? RecordBook.Unsaved(now)
+            : RecordBook.Load(_saves, GameServices.Of(this).Save.CurrentPassword, playerData, hadSave: Loaded != null, now);
         if (!migrated) return;
         playerData.SetChanged();
         Save();
     }
 
+    /// <summary>The data folder was moved away or replaced while the game ran: nothing is saved any
+    /// more, so no other game's progress there is overwritten.</summary>
+    public bool SavingStopped { get; private set; }
+
     /// <summary>Writes the record to the current entry when it has changed. A failed write leaves
-    /// the record marked changed, so the next call tries again.</summary>
+    /// the record marked changed, so the next call tries again (unless saving has stopped).</summary>
     public void Save()
     {
-        if (!playerData.Changed || _saves == null || _current == null) return;
+        if (SavingStopped) return;
+        if (!playerData.Changed || _saves == null || _current == null)
+        {
+            _records.Save();
+            return;
+        }
         _sinceSave = 0f;
         if (_currentKeepAsideReason != null)
         {
             if (!KeptAside(_current, _currentKeepAsideReason, Outcome(_currentKeepAsideReason))) return;
             _currentKeepAsideReason = null;
         }
+        var saved = _records.Current.Stats;
         try
         {
             PlayerPrefs.SetFloat(PlaySinceBackupKey, _playSinceBackup);
-            _saves.Save(_current, _writeRecord);
+            saved.Add(Stat.SavesMade, 1);
+            _records.SaveWith(_current, _writeRecord);
             playerData.SetSaved();
+        }
+        catch (DataFolderLostException)
+        {
+            // The lock has said why, once; trying again every few seconds would only repeat it.
+            saved.Remove(Stat.SavesMade, 1);
+            SavingStopped = true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or SaveDataException)
         {
+            saved.Remove(Stat.SavesMade, 1);
             Log.Warning($"Saving the game failed ({e.Message}); the next save tries again.");
         }
     }
@@ -98,6 +123,12 @@ public sealed class GameManager : Behaviour
     /// <summary>What loading found: null when there was no save, else its condition (an
     /// unreadable save leaves a fresh record in play).</summary>
     public RecordCondition? Loaded { get; private set; }
+
+    /// <summary>The lifetime records beside the player's record, kept in their own entry.</summary>
+    public RecordBook Records => _records;
+
+    /// <summary>What counts play into the records and unlocks achievements.</summary>
+    public RecordKeeper? Keeper { get; private set; }
 
     /// <summary>The backups of this data folder; null when the save passwords are missing.</summary>
     public BackupShelf? Backups => _backups;
@@ -110,17 +141,30 @@ public sealed class GameManager : Behaviour
     {
         var passwords = GameServices.Of(this).Save;
         if (!passwords.IsComplete) throw new IOException("The save passwords are not set: no save can be exported.");
-        PortableSave.Write(path, playerData, passwords);
+        PortableSave.Write(path, playerData, _records.Current, passwords);
     }
 
-    /// <summary>Reads and checks a save file with this game's passwords (see <see cref="PortableSave.Read"/>).</summary>
-    public PlayerData ReadSaveFile(string path) => PortableSave.Read(path, GameServices.Of(this).Save);
+    /// <summary>The record in play and its records as a save text (see <see cref="SaveText"/>).</summary>
+    public string ExportText()
+    {
+        var passwords = GameServices.Of(this).Save;
+        if (!passwords.IsComplete) throw new IOException("The save passwords are not set: no save can be exported.");
+        return SaveText.Write(playerData, _records.Current, passwords);
+    }
+
+    /// <summary>Reads and checks a save text with this game's passwords (see <see cref="SaveText.Read"/>).</summary>
+    public SaveFileContents ReadSaveText(string? text) => SaveText.Read(text, GameServices.Of(this).Save);
+
+    /// <summary>Reads and checks a save file with this game's passwords (see <see cref="PortableSave.ReadWithRecords"/>).</summary>
+    public SaveFileContents ReadSaveFile(string path) => PortableSave.ReadWithRecords(path, GameServices.Of(this).Save);
 
     /// <summary>Saves and backs up the record in play, then stores <paramref name="incoming"/> as the save and
     /// plays it. Throws <see cref="IOException"/> when the backup or the save cannot be written; the
     /// stored save and the record in play are then as they were. Returns the backup's name, or
-    /// null when there was no save to back up.</summary>
-    public string? Replace(PlayerData incoming)
+    /// null when there was no save to back up. Records that come with the save replace the records
+    /// in play (they were backed up with it); without them the records stay and take in what the
+    /// save proves.</summary>
+    public string? Replace(PlayerData incoming, PlayRecords? incomingRecords = null)
     {
         if (_saves == null || _current == null || _backups == null)
             throw new IOException("The save passwords are not set: no save can be replaced.");
@@ -133,10 +177,23 @@ public sealed class GameManager : Behaviour
         // The progress in play is stored first, so its backup is what the player last saw; with
         // nothing stored at all there is nothing to keep.
         Save();
-        string? backup = _saves.Exists(_current) ? _backups.Add(playerData, DateTime.UtcNow) : null;
-        _saves.Save(_current, writer => PlayerDataSaveType.Write(incoming, writer));
+        string? backup = _saves.Exists(_current) ? _backups.Add(playerData, DateTime.UtcNow, _records.Current) : null;
+        if (backup != null) _records.Current.Stats.Add(Stat.BackupsMade, 1);
+        var recordsBefore = _records.Current;
+        if (incomingRecords != null) _records.Take(incomingRecords);
+        try
+        {
+            _records.SaveWith(_current, writer => PlayerDataSaveType.Write(incoming, writer));
+        }
+        catch
+        {
+            _records.Take(recordsBefore);
+            throw;
+        }
         incoming.SetSaved();
         playerData = incoming;
+        _records.CatchUp(incoming);
+        Keeper?.Resync();
         _levelSeen = incoming.Level;
         _sinceSave = 0f;
         Log.Info(backup == null ? "The save was stored." : $"The save was replaced; the one before is backed up as '{backup}'.");
@@ -179,7 +236,8 @@ public sealed class GameManager : Behaviour
         if (_backups == null || playerData.Changed) return;
         try
         {
-            Log.Info($"Backup '{_backups.Add(playerData, DateTime.UtcNow)}' written.");
+            Log.Info($"Backup '{_backups.Add(playerData, DateTime.UtcNow, _records.Current)}' written.");
+            _records.Current.Stats.Add(Stat.BackupsMade, 1);
         }
         catch (IOException e)
         {

@@ -1,3 +1,4 @@
+using StageFrenzy.Engine.Core;
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using StageFrenzy.Engine.Diagnostics;
@@ -13,13 +14,23 @@ public sealed class PlayerData
     private const int _version = 11;
     private const long StartMoney = 550;
     private const int StartDiamonds = 10;
-    // 2^63 exactly: the first product that no longer fits a 64-bit integer.
-    private const float FirstBeyondInt64 = long.MaxValue;
 
-    public static event Action<long>? OnMoneyChanged;
-    public static event Action? OnBonusesChanged;
-    public static event Action? OnDiamondsChanged;
-    public static event Action? OnAdFreeChanged;
+    // Subscribers belong to the scene objects of one runtime, so each runtime keeps its own.
+    public static event Action<long>? OnMoneyChanged { add => Events.MoneyChanged += value; remove => Events.MoneyChanged -= value; }
+    public static event Action? OnBonusesChanged { add => Events.BonusesChanged += value; remove => Events.BonusesChanged -= value; }
+    public static event Action? OnDiamondsChanged { add => Events.DiamondsChanged += value; remove => Events.DiamondsChanged -= value; }
+    public static event Action? OnAdFreeChanged { add => Events.AdFreeChanged += value; remove => Events.AdFreeChanged -= value; }
+
+    private static ClassEvents Events => EngineRuntime.Current.State<ClassEvents>();
+
+    // Plain data may change outside any runtime (a unit test); then nobody listens.
+    private static ClassEvents? Listeners => EngineRuntime.CurrentOrNull?.State<ClassEvents>();
+
+    private sealed class ClassEvents
+    {
+        public Action<long>? MoneyChanged;
+        public Action? BonusesChanged, DiamondsChanged, AdFreeChanged;
+    }
 
     public List<ItemCount> StaffCount;
     public List<ItemCount> EquipCount;
@@ -69,7 +80,7 @@ public sealed class PlayerData
                 if (_adfree == RecordMasks.AdFreeCode) return;
                 _adfree = RecordMasks.AdFreeCode;
                 _changed = true;
-                OnAdFreeChanged?.Invoke();
+                Listeners?.AdFreeChanged?.Invoke();
             }
             else if (_adfree != RecordMasks.NotAdFreeCode)
             {
@@ -90,7 +101,7 @@ public sealed class PlayerData
         _adfree = RecordMasks.NotAdFreeCode;
         _changed = true;
         SetMoney(StartMoney);
-        OnBonusesChanged?.Invoke();
+        Listeners?.BonusesChanged?.Invoke();
         _changed = true;
         CalculateUpdates();
         SetGigCoins(0);
@@ -108,7 +119,7 @@ public sealed class PlayerData
     public void SetMoney(long val)
     {
         _money = RecordMasks.Money.Hide(val);
-        OnMoneyChanged?.Invoke(val);
+        Listeners?.MoneyChanged?.Invoke(val);
         _changed = true;
     }
 
@@ -131,7 +142,7 @@ public sealed class PlayerData
     public void SetDiamonds(int c)
     {
         _diamonds = RecordMasks.Diamonds.Hide(c);
-        OnDiamondsChanged?.Invoke();
+        Listeners?.DiamondsChanged?.Invoke();
         _changed = true;
     }
 
@@ -187,7 +198,7 @@ public sealed class PlayerData
         SetLevel(Level + 1);
         SetSubLevel(0);
         SetFamous(0);
-        OnBonusesChanged?.Invoke();
+        Listeners?.BonusesChanged?.Invoke();
     }
 
     // Owned items
@@ -197,7 +208,7 @@ public sealed class PlayerData
         Add(StaffCount, id);
         _IdlevalueNeedsUpdate = true;
         _changed = true;
-        OnBonusesChanged?.Invoke();
+        Listeners?.BonusesChanged?.Invoke();
     }
 
     public void AddEquip(int id)
@@ -205,13 +216,13 @@ public sealed class PlayerData
         Add(EquipCount, id);
         _tapValueNeedsUpdate = true;
         _changed = true;
-        OnBonusesChanged?.Invoke();
+        Listeners?.BonusesChanged?.Invoke();
     }
 
     public void AddCapacity(int id)
     {
         Add(CapacityCount, id);
-        OnBonusesChanged?.Invoke();
+        Listeners?.BonusesChanged?.Invoke();
         _changed = true;
     }
 
@@ -233,7 +244,7 @@ public sealed class PlayerData
     {
         if (!PowerUpList.Contains(id)) PowerUpList.Add(id);
         CalculateUpdates();
-        OnBonusesChanged?.Invoke();
+        Listeners?.BonusesChanged?.Invoke();
         _changed = true;
     }
 
@@ -241,7 +252,7 @@ public sealed class PlayerData
 
     public void ClearPowerUp(int id)
     {
-        if (PowerUpList.Remove(id)) OnBonusesChanged?.Invoke();
+        if (PowerUpList.Remove(id)) Listeners?.BonusesChanged?.Invoke();
     }
 
     [MemberNotNull(nameof(PowerUpList))]
@@ -300,21 +311,20 @@ public sealed class PlayerData
     {
         _tapMultipler = v;
         _tapValueNeedsUpdate = true;
-        OnBonusesChanged?.Invoke();
+        Listeners?.BonusesChanged?.Invoke();
     }
 
     public void SetIdleMultipler(float v)
     {
         _idleMultipler = v;
         _IdlevalueNeedsUpdate = true;
-        OnBonusesChanged?.Invoke();
+        Listeners?.BonusesChanged?.Invoke();
     }
 
     // The sum goes through single precision on purpose: large sums lose their low bits like this.
     private static long Scaled(long sum, float multiplier)
     {
-        float product = (float)sum * multiplier;
-        return product >= FirstBeyondInt64 ? long.MaxValue : (long)product;
+        return Saturating.ToLong((float)sum * multiplier);
     }
 
     private static List<ItemCount> Emptied(List<ItemCount>? list)
@@ -338,7 +348,7 @@ public sealed class PlayerData
         var entry = Find(list, id);
         if (entry == null) return;
         entry.Clear();
-        OnBonusesChanged?.Invoke();
+        Listeners?.BonusesChanged?.Invoke();
     }
 
     private static ItemCount? Find(List<ItemCount> list, int id)

@@ -14,7 +14,7 @@ public static class RecordRepair
     {
         var changes = new List<string>();
         int level = record.Level;
-        if (level is < 0 or > VenueTable.LastIndex)
+        if (level < 0 || level > VenueTable.LastIndex)
         {
             record._level = RecordMasks.Level.Hide(Math.Clamp(level, 0, VenueTable.LastIndex));
             changes.Add($"level {level}");

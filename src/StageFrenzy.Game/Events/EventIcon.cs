@@ -3,6 +3,7 @@ using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Timing;
 using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.Core;
+using StageFrenzy.Game.Records;
 
 namespace StageFrenzy.Game.Events;
 
@@ -33,6 +34,7 @@ public sealed class EventIcon : Behaviour
         if (tmpDescription != null) tmpDescription.text = value.ToString("0.0", CultureInfo.InvariantCulture) + "X";
         if (imgDuration != null) imgDuration.fillAmount = 0f;
         SetMultiplier(value);
+        Tally.Count(Stat.BoostsUsed);
         goParticle?.SetActive(true);
         gameObject.SetActive(true);
         GuiAnimSystem.MoveIn(transform);

@@ -7,19 +7,19 @@ namespace StageFrenzy.Game.Events;
 
 /// <summary>The dialog after a gig: the bonus, the offer to double it with a video, and the new
 /// venue after a move up. Its accept and double buttons are the home controller's.</summary>
-public sealed class GigRewardDlg : Behaviour, IRequiresReferences
+public sealed class GigRewardDlg : Behaviour
 {
-    public GameObject? goDoubleButton;
-    public Text? tmpBonus;
-    public Text? tmpWatchAd;
+    [Required] public GameObject? goDoubleButton;
+    [Required] public Text? tmpBonus;
+    [Required] public Text? tmpWatchAd;
     public Text? txtBonus;
     /// <summary>The manager of the last <see cref="Show"/>; none before the first.</summary>
     public DialogManager? m_DialogManager;
     /// <summary>Shown after a move up to the next venue (switched by the home controller).</summary>
-    public GameObject? goFamousGroup;
+    [Required] public GameObject? goFamousGroup;
     /// <summary>Shown otherwise (switched by the home controller).</summary>
-    public GameObject? goGigBonusGroup;
-    public Text? tmpNewGigPlace;
+    [Required] public GameObject? goGigBonusGroup;
+    [Required] public Text? tmpNewGigPlace;
     public Text? txtNewGigPlace;
 
     public void Show(bool enableDoubleBtn, DialogManager dlgManager, long bonusAmount)
@@ -43,14 +43,4 @@ public sealed class GigRewardDlg : Behaviour, IRequiresReferences
     }
 
     private bool HasManager => m_DialogManager != null && m_DialogManager.IsAlive();
-
-    public void DeclareRequired(RequiredReferences required)
-    {
-        required.Require(goDoubleButton, nameof(goDoubleButton));
-        required.Require(tmpBonus, nameof(tmpBonus));
-        required.Require(tmpWatchAd, nameof(tmpWatchAd));
-        required.Require(goFamousGroup, nameof(goFamousGroup));
-        required.Require(goGigBonusGroup, nameof(goGigBonusGroup));
-        required.Require(tmpNewGigPlace, nameof(tmpNewGigPlace));
-    }
 }

@@ -20,7 +20,7 @@ internal static class GigRewardDlgBuilder
         UiKit.RebindClose(dialog, accept);
         var t = dialog.transform;
         var famous = UiKit.Node("FamousGroup", t, new Box(0f, 230f, 820f, 220f));
-        UiKit.Label("Heading", famous.transform, new Box(0f, 50f, 800f, 70f), "Next stop:", 46f, Palette.TextSecondary);
+        UiKit.Label("Heading", famous.transform, new Box(0f, 50f, 800f, 70f), "gig_reward.next_stop", 46f, Palette.TextSecondary);
         gig.tmpNewGigPlace = UiKit.Label("NewGigPlace", famous.transform, new Box(0f, -40f, 800f, 110f), "", 84f, Palette.Coin, style: TextStyle.Display);
         var bonusGroup = UiKit.Node("GigBonusGroup", t, new Box(0f, 230f, 820f, 220f));
         EventEffectsBuilder.Glow("Glow", bonusGroup.transform, new Box(0f, 0f, 300f, 300f), Palette.Coin.WithAlpha(0.5f));

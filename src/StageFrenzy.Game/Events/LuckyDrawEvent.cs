@@ -2,6 +2,7 @@ using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.Audio;
 using StageFrenzy.Game.UI;
+using StageFrenzy.Game.Records;
 
 namespace StageFrenzy.Game.Events;
 
@@ -52,17 +53,25 @@ public sealed class LuckyDrawEvent : QV_GUIPanel
 
     public void CloseChests()
     {
+        Tally.Count(Stat.LuckyDraws);
         GuiAnimSystem.MoveOut(trChests);
         // The window sits switched off until a chest is picked; a move-in needs it on.
         tr_UIP_Window?.gameObject.SetActive(true);
         GuiAnimSystem.MoveIn(tr_UIP_Window);
     }
 
-    public void DoubleWithAds_Button() => Hide();
+    public void DoubleWithAds_Button() => TakePrize();
 
-    public void DoubleWithDiamonds_Button() => Hide();
+    public void DoubleWithDiamonds_Button() => TakePrize();
 
-    public void Accept_Button() => Hide();
+    public void Accept_Button() => TakePrize();
+
+    // Each result choice only closes the dialog; the records count the prize taken.
+    private void TakePrize()
+    {
+        Tally.Count(Stat.LuckyDrawPrizes);
+        Hide();
+    }
 
     public void Button_Close()
     {

@@ -29,8 +29,8 @@ internal static class LuckyDrawEventBuilder
         var chests = UiKit.Node("Chests", t, new Box(0f, 60f, 1000f, 700f));
         var c = chests.transform;
         var banner = UiKit.Image("Banner", c, new Box(0f, 260f, 760f, 150f), ArtNames.TitleNeutral);
-        lucky.m_Title = UiKit.Title("Title", banner.transform, new Box(0f, 8f, 700f, 120f), "LUCKY DRAW", 80f);
-        UiKit.Label("Hint", c, new Box(0f, 130f, 900f, 80f), "Pick a chest!", 52f, Palette.TextSecondary);
+        lucky.m_Title = UiKit.Title("Title", banner.transform, new Box(0f, 8f, 700f, 120f), "lucky_draw.title", 80f);
+        UiKit.Label("Hint", c, new Box(0f, 130f, 900f, 80f), "lucky_draw.hint", 52f, Palette.TextSecondary);
         Action[] picks = [lucky.Button_Chest1, lucky.Button_Chest2, lucky.Button_Chest3];
         var highlights = new GlowPulse[3];
         var chest = new Box(0f, -120f, 270f, 243f);
@@ -62,7 +62,7 @@ internal static class LuckyDrawEventBuilder
         var window = w.gameObject;
         EventEffectsBuilder.Glow("Glow", w, new Box(0f, 190f, 420f, 420f), Palette.Coin.WithAlpha(0.7f));
         UiKit.Image("Chest", w, new Box(0f, 190f, 300f, 270f), ArtNames.ChestsOpen[1]);
-        UiKit.Label("Text", w, new Box(0f, -20f, 800f, 90f), "Make it even better?", 50f);
+        UiKit.Label("Text", w, new Box(0f, -20f, 800f, 90f), "lucky_draw.better", 50f);
         var choice = new Box(0f, -150f, 640f, 130f);
         UiKit.IconButton(w, "DoubleWithAds", choice, ArtNames.ButtonEquipment, ArtNames.RewardVideo, "DOUBLE IT", lucky.DoubleWithAds_Button);
         UiKit.IconButton(w, "DoubleWithDiamonds", choice.Below(1, 145f), ArtNames.ButtonCapacity, ArtNames.Diamond, "DOUBLE IT", lucky.DoubleWithDiamonds_Button);

@@ -16,10 +16,10 @@ namespace StageFrenzy.Game.Home;
 /// moving part and audience figure a target, toward which it glides them each frame. Its object is
 /// active only during gigs; the venue fills its lists.
 /// </summary>
-public sealed class AudioEffects : Behaviour, IBeatListener, IRequiresReferences
+public sealed class AudioEffects : Behaviour, IBeatListener
 {
     /// <summary>The beat detector that calls back while the gig song plays.</summary>
-    public BeatDetector? processor;
+    [Required] public BeatDetector? processor;
     public bool drawDebug;
     public float debugScale = 100f;
     public Transform? trDebug;
@@ -37,7 +37,7 @@ public sealed class AudioEffects : Behaviour, IBeatListener, IRequiresReferences
     public int m_AudienceListIndex;
     public int m_SpeakerIndex;
     /// <summary>The gig song; it plays when this object is activated.</summary>
-    public AudioSource? audioSong;
+    [Required] public AudioSource? audioSong;
     /// <summary>Where the spectrum is drawn when <see cref="drawDebug"/> is set.</summary>
     public DebugLines? debugLines;
     private FlashLimit? _flashLimit;
@@ -224,10 +224,4 @@ public sealed class AudioEffects : Behaviour, IBeatListener, IRequiresReferences
 
     /// <summary>A band's value; a band the detector does not deliver reads as silent.</summary>
     private static float Band(float[] s, int index) => (uint)index < (uint)s.Length ? s[index] : 0f;
-
-    public void DeclareRequired(RequiredReferences required)
-    {
-        required.Require(processor, nameof(processor));
-        required.Require(audioSong, nameof(audioSong));
-    }
 }

@@ -2,7 +2,9 @@ using System.Globalization;
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.Catalogue;
+using StageFrenzy.Game.Content.Languages;
 using StageFrenzy.Game.Core;
+using StageFrenzy.Game.Home.Venues;
 
 namespace StageFrenzy.Game.Home;
 
@@ -11,7 +13,6 @@ namespace StageFrenzy.Game.Home;
 public sealed class FameDialog : Behaviour
 {
     private const int FameToMoveOn = 1000;
-    private const int LastLevel = 7;
 
     public Text? txtVenue;
     public Text? txtFame;
@@ -24,19 +25,19 @@ public sealed class FameDialog : Behaviour
         if (home == null) return;
         var player = GameManager.Instance.playerData;
         int place = home.GetGigPlaceIndex();
-        if (txtVenue != null) txtVenue.text = "Now playing: " + home.GetGigPlaceName(place);
-        if (txtFame != null) txtFame.text = "Fame " + player.Famous.ToString(CultureInfo.InvariantCulture) + " / " + FameToMoveOn.ToString(CultureInfo.InvariantCulture);
+        if (txtVenue != null) txtVenue.text = GameText.Format("fame.now_playing", ("venue", home.GetGigPlaceName(place)));
+        if (txtFame != null) txtFame.text = GameText.Format("fame.progress", ("fame", player.Famous), ("needed", FameToMoveOn));
         if (sliderFame != null) sliderFame.value = (float)player.Famous / FameToMoveOn;
         if (txtNext != null) txtNext.text = NextStep(home, player, place);
     }
 
     private static string NextStep(HomeManager home, PlayerData player, int place)
     {
-        if (player.Level >= LastLevel) return "You rock the biggest stage there is!";
+        if (player.Level >= VenueTable.LastIndex) return GameText.Get("fame.top");
         string next = home.GetGigPlaceName(place + 1);
         var item = CapacityManager.Instance?.GetLevelItem();
-        if (item == null) return "Next: " + next;
+        if (item == null) return GameText.Format("fame.next", ("venue", next));
         bool owned = player.GetCapacityCount(item.Id) > 0;
-        return "Next: " + next + "\nNeeds " + item.Name + (owned ? " (owned)" : " (not owned yet)");
+        return GameText.Format(owned ? "fame.next_needs_owned" : "fame.next_needs_missing", ("venue", next), ("item", item.Name));
     }
 }

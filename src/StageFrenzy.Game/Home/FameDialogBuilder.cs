@@ -11,7 +11,7 @@ internal static class FameDialogBuilder
 {
     public static GameObject Build(Transform canvas)
     {
-        var dialog = UiKit.Dialog(DialogNames.Famous, canvas, InfoDialogBuilder.Small, "FAME", ArtNames.TitleNeutral, HudBuilder.DialogOrder);
+        var dialog = UiKit.Dialog(DialogNames.Famous, canvas, InfoDialogBuilder.Small, "fame.title", ArtNames.TitleNeutral, HudBuilder.DialogOrder);
         var fame = dialog.gameObject.AddComponent<FameDialog>();
         var t = dialog.transform;
         fame.txtVenue = UiKit.Label("Venue", t, new Box(0f, 190f, 800f, 80f), "", 50f, style: TextStyle.Display);

@@ -8,12 +8,12 @@ namespace StageFrenzy.Game.Home;
 /// <summary>The gamepad's shortcuts on the home screen: Start opens the settings, the shoulder buttons
 /// go to the previous or next of the four shops (from the home screen, to the last or the first).
 /// They wait while a gig, another dialog, the quit prompt or a full-screen ad is showing.</summary>
-public sealed class GamepadShortcuts : Behaviour, IRequiresReferences
+public sealed class GamepadShortcuts : Behaviour
 {
     /// <summary>The shops in the order of their buttons on the home screen.</summary>
     public static readonly IReadOnlyList<string> ShopOrder = [DialogNames.Staff, DialogNames.Equipments, DialogNames.Capacity, DialogNames.PowerUps];
 
-    public HomeManager? home;
+    [Required] public HomeManager? home;
 
     protected override void Update()
     {
@@ -44,6 +44,4 @@ public sealed class GamepadShortcuts : Behaviour, IRequiresReferences
             default: home!.PowerUpButton(); break;
         }
     }
-
-    public void DeclareRequired(RequiredReferences required) => required.Require(home, nameof(home));
 }

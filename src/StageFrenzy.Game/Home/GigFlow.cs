@@ -1,8 +1,10 @@
 using System.Globalization;
 using StageFrenzy.Game.Ads;
 using StageFrenzy.Game.Catalogue;
+using StageFrenzy.Game.Content.Languages;
 using StageFrenzy.Game.Core;
 using StageFrenzy.Game.Home.Venues;
+using StageFrenzy.Game.Records;
 
 namespace StageFrenzy.Game.Home;
 
@@ -12,7 +14,6 @@ namespace StageFrenzy.Game.Home;
 internal sealed class GigFlow(HomeManager home)
 {
     private const int FameToMoveOn = 1000;
-    private const int LastLevelWithLevelUp = 6;
     private const int ShowLikePromptAfterLevel = 3;
     private const float SpeechDelay = 5f;
 
@@ -33,10 +34,11 @@ internal sealed class GigFlow(HomeManager home)
             place.gameObject.SetActive(true);
             place.ResetGigPlace();
         }
+        Tally.GigPlayed(Player.Level);
         int gigNumber = Player.SubLevel + 1;
         Player.IncSubLevel();
         if (home.tmpGigPlace != null)
-            home.tmpGigPlace.text = (place?.GigPlaceName ?? "") + " gig #" + gigNumber.ToString(CultureInfo.InvariantCulture);
+            home.tmpGigPlace.text = GameText.Format("gig.caption", ("venue", place?.ShownName ?? ""), ("number", gigNumber));
         home.SetBandState(false, Player.Level);
     }
 
@@ -62,6 +64,8 @@ internal sealed class GigFlow(HomeManager home)
     public void PayBonus()
     {
         Player.SetMoney(Player.Money + home.m_CurrentGigBonus);
+        Tally.Earned(MoneySource.GigBonus, home.m_CurrentGigBonus);
+        Tally.Best(Stat.BestGigBonus, home.m_CurrentGigBonus);
         home.m_InstantBoost?.Show(home.m_CurrentGigBonus.ToString(CultureInfo.InvariantCulture));
         home.OpenDelayedPrompt();
     }
@@ -69,7 +73,7 @@ internal sealed class GigFlow(HomeManager home)
     private void EndGig()
     {
         bool levelUp = false;
-        if (Player.Famous >= FameToMoveOn && Player.Level <= LastLevelWithLevelUp)
+        if (Player.Famous >= FameToMoveOn && Player.Level < VenueTable.LastIndex)
         {
             var item = CapacityManager.Instance?.GetLevelItem();
             if (item != null && Player.GetCapacityCount(item.Id) <= 0)
@@ -77,7 +81,7 @@ internal sealed class GigFlow(HomeManager home)
                 int next = home.GetGigPlaceIndex() + 1;
                 if (next <= VenueTable.LastIndex && home.tmpFamousMissing != null)
                 {
-                    home.tmpFamousMissing.text = "Yoy have been offered\n" + home.GetGigPlaceName(next) + " gig!\nbut you need\n\n" + item.Name;
+                    home.tmpFamousMissing.text = GameText.Format("missing_gear.text", ("venue", home.GetGigPlaceName(next)), ("item", item.Name));
                     home.m_FamousMissingNote = true;
                 }
             }
@@ -88,7 +92,7 @@ internal sealed class GigFlow(HomeManager home)
                 home.UpdateFamousProgress();
                 home.LoadGigPlace(home.GetGigPlaceIndex());
                 home.m_CurrentGigPlace?.TurnGigPlaceOff();
-                home.m_GigRewardDlg?.SetGigPlaceName(home.m_CurrentGigPlace?.GigPlaceName ?? "");
+                home.m_GigRewardDlg?.SetGigPlaceName(home.m_CurrentGigPlace?.ShownName ?? "");
                 levelUp = true;
             }
         }

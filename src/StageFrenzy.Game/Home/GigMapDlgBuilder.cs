@@ -14,7 +14,7 @@ internal static class GigMapDlgBuilder
 
     public static GameObject Build(HomeManager home, Transform canvas)
     {
-        var dialog = UiKit.Dialog(DialogNames.GigMap, canvas, DialogBox, "GIG MAP", ArtNames.TitleNeutral, HudBuilder.DialogOrder);
+        var dialog = UiKit.Dialog(DialogNames.GigMap, canvas, DialogBox, "gig_map.title", ArtNames.TitleNeutral, HudBuilder.DialogOrder);
         dialog.gameObject.AddComponent<GigMapDlg>();
         var t = dialog.transform;
         var ladder = dialog.gameObject.AddComponent<GigMapVenues>();
@@ -26,7 +26,7 @@ internal static class GigMapDlgBuilder
         var rows = UiKit.Node("History", t, new Box(0f, -400f, 820f, 150f));
         var replay = UiKit.Node("Replay", rows.transform, new Box(0f, 0f, 560f, 140f));
         var btn = replay.AddComponent<GigHistoryBtn>();
-        UiKit.Button("Button", replay.transform, new Box(0f, 0f, 560f, 140f), ArtNames.ButtonAction, "Replay a gig", () =>
+        UiKit.Button("Button", replay.transform, new Box(0f, 0f, 560f, 140f), ArtNames.ButtonAction, "gig_map.replay", () =>
         {
             home.m_DialogManager.CloseDialog(DialogNames.GigMap);
             btn.BtnPress();

@@ -2,6 +2,7 @@ using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Mathematics;
 using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.Content.Art;
+using StageFrenzy.Game.Content.Languages;
 using StageFrenzy.Game.Core;
 
 namespace StageFrenzy.Game.Home;
@@ -25,7 +26,7 @@ public sealed class GigMapVenues : Behaviour
         for (int i = 0; i < venues.Length; i++)
         {
             string name = home.GetGigPlaceName(i);
-            venues[i].text = i == here ? "> " + name + " <" : name;
+            venues[i].text = i == here ? GameText.Format("gig_map.here", ("venue", name)) : name;
             venues[i].color = i < here ? Played : i == here ? Current : Ahead;
         }
     }

@@ -1,5 +1,6 @@
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Rendering;
+using StageFrenzy.Game.Content.Languages;
 using StageFrenzy.Game.Home.Stage;
 
 namespace StageFrenzy.Game.Home;
@@ -21,6 +22,11 @@ public sealed class GigPlace : Behaviour
     public const int FireworksItem = 7;
 
     public string GigPlaceName = "";
+    /// <summary>The venue's key in the venue table; its name in the current language is <see cref="ShownName"/>.</summary>
+    public string VenueKey = "";
+
+    /// <summary>The venue's name in the current language (<see cref="GigPlaceName"/> without a venue key).</summary>
+    public string ShownName => VenueKey.Length > 0 ? GameText.Get("venue." + VenueKey) : GigPlaceName;
     public SpotLights? spotLights;
     public SmokeMachine? smokeMachine;
     public LightBarStand? lightBarStand;

@@ -5,11 +5,11 @@ namespace StageFrenzy.Game.Home;
 
 /// <summary>Gives each venue its song and ends a gig when the song has played through, as the
 /// gig-skip button does.</summary>
-public sealed class GigSong : Behaviour, IRequiresReferences
+public sealed class GigSong : Behaviour
 {
-    public HomeManager? home;
+    [Required] public HomeManager? home;
     /// <summary>The gig song of each venue, by venue index.</summary>
-    public AudioClip?[] venueSongs = [];
+    [Required] public AudioClip?[] venueSongs = [];
 
     private int _songFor = -1;
     private bool _heard;
@@ -36,11 +36,5 @@ public sealed class GigSong : Behaviour, IRequiresReferences
             _heard = false;
             home.SwapToMenu();
         }
-    }
-
-    public void DeclareRequired(RequiredReferences required)
-    {
-        required.Require(home, nameof(home));
-        required.RequireAll(venueSongs, nameof(venueSongs));
     }
 }

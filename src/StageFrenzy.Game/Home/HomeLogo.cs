@@ -7,10 +7,10 @@ namespace StageFrenzy.Game.Home;
 
 /// <summary>Keeps the home screen's logo off the venue's landmark: whenever the venue on show
 /// changes, the logo's plate moves to the place the venue table gives.</summary>
-public sealed class HomeLogo : Behaviour, IRequiresReferences
+public sealed class HomeLogo : Behaviour
 {
-    public HomeManager? home;
-    public RectTransform? plate;
+    [Required] public HomeManager? home;
+    [Required] public RectTransform? plate;
     /// <summary>The canvas point (from the bottom left) the plate's parent is centred on.</summary>
     public Vector2 origin;
 
@@ -27,11 +27,5 @@ public sealed class HomeLogo : Behaviour, IRequiresReferences
         if (venue == _placedVenue) return;
         _placedVenue = venue;
         plate.anchoredPosition = VenueTable.All[venue].HomeLogo - origin;
-    }
-
-    public void DeclareRequired(RequiredReferences required)
-    {
-        required.Require(home, nameof(home));
-        required.Require(plate, nameof(plate));
     }
 }

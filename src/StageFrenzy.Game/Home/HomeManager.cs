@@ -26,56 +26,52 @@ public sealed partial class HomeManager : Behaviour
     public enum BandStates { Garage = 0, Playing = 1, Park = 2 }
     public enum SpeechState { Startup = 0, AfterGig = 1, Jokes = 2 }
 
-    private const int MaxPlace = VenueTable.LastIndex;
     private const int FamePerGig = 250;
-    // The level at which the band's bubbles are not taken afresh from the garage band: the
-    // stadium, whose home view takes them from the park band anyway.
-    private const int KeepBubblesLevel = 7;
 
     private static readonly string[] s_bubblePaths = ["BandMember1_Idle/SpeechBubble", "BandMember2_Idle/SpeechBubble", "BandMember3_Idle/SpeechBubble"];
 
-    public EventSystem? myEventSystem;
+    [Required] public EventSystem? myEventSystem;
     public GameObject? goSponsorPanel;
-    public DialogManager m_DialogManager = null!;
-    public AudienceManager? audienceManager;
-    public static HomeManager? Instance;
-    public InstantBoost? m_InstantBoost;
-    public EventManager? m_RewardEventManager;
-    public RewardEvent? m_RewardReceivedDlg;
-    public RewardEvent? m_RewardEvent;
-    public RewardArea? m_RewardArea;
-    public EventIcon? m_EventIcon_StaffBoost;
-    public EventIcon? m_EventIcon_TapBoost;
-    public LuckyDrawEvent? m_LuckyDrawEvent;
-    public RewardArea? m_LuckyDrawArea;
-    public Text? txtProLevel;
-    public Text? tmpGigPlace;
-    public Text? tmpStaffNotification;
-    public Text? tmpEquipNotification;
-    public Text? tmpCapabNotification;
-    public Text? tmpPwrUpNotification;
-    public Animator? camAnim;
-    public MenuMusic? m_MenuMusic;
+    [Required] public DialogManager m_DialogManager = null!;
+    [Required] public AudienceManager? audienceManager;
+    public static HomeManager? Instance { get => RuntimeSingleton<HomeManager>.Slot; set => RuntimeSingleton<HomeManager>.Slot = value; }
+    [Required] public InstantBoost? m_InstantBoost;
+    [Required] public EventManager? m_RewardEventManager;
+    [Required] public RewardEvent? m_RewardReceivedDlg;
+    [Required] public RewardEvent? m_RewardEvent;
+    [Required] public RewardArea? m_RewardArea;
+    [Required] public EventIcon? m_EventIcon_StaffBoost;
+    [Required] public EventIcon? m_EventIcon_TapBoost;
+    [Required] public LuckyDrawEvent? m_LuckyDrawEvent;
+    [Required] public RewardArea? m_LuckyDrawArea;
+    [Required] public Text? txtProLevel;
+    [Required] public Text? tmpGigPlace;
+    [Required] public Text? tmpStaffNotification;
+    [Required] public Text? tmpEquipNotification;
+    [Required] public Text? tmpCapabNotification;
+    [Required] public Text? tmpPwrUpNotification;
+    [Required] public Animator? camAnim;
+    [Required] public MenuMusic? m_MenuMusic;
     public CommonDialog? m_MoreButtons;
-    public CommonDialog? m_QuitDialog;
-    public CommonDialog? m_Logo;
-    public GigRewardDlg? m_GigRewardDlg;
-    public Text? tmpFamousMissing;
+    [Required] public CommonDialog? m_QuitDialog;
+    [Required] public CommonDialog? m_Logo;
+    [Required] public GigRewardDlg? m_GigRewardDlg;
+    [Required] public Text? tmpFamousMissing;
     public GigPlace? m_CurrentGigPlace;
     public int m_LoadedGigPlace = -1;
-    public AudioEffects? soundManager;
-    public GameObject?[] goBandStates = new GameObject?[3];
-    public Slider? sliderNextGig;
-    public Slider? sliderFamous;
-    public CommonDialog? m_ShowGig;
-    public CommonDialog? m_SwapBackground;
-    public CommonDialog? m_TopPanel;
-    public CommonDialog? m_TopButtons;
+    [Required] public AudioEffects? soundManager;
+    [Required] public GameObject?[] goBandStates = new GameObject?[3];
+    [Required] public Slider? sliderNextGig;
+    [Required] public Slider? sliderFamous;
+    [Required] public CommonDialog? m_ShowGig;
+    [Required] public CommonDialog? m_SwapBackground;
+    [Required] public CommonDialog? m_TopPanel;
+    [Required] public CommonDialog? m_TopButtons;
     public SpeechBubble? speechMember1;
     public SpeechBubble? speechMember2;
     public SpeechBubble? speechMember3;
-    public SpeechManager? speechManager;
-    public CommonDialog? m_GigSkip;
+    [Required] public SpeechManager? speechManager;
+    [Required] public CommonDialog? m_GigSkip;
     public GameStates gameState;
     public LevelManager levelManager = null!;
     public bool eventSubscribed;
@@ -331,12 +327,12 @@ public sealed partial class HomeManager : Behaviour
     public int GetGigPlaceIndex()
     {
         int level = Player.Level;
-        return level is >= 1 and <= MaxPlace ? level : 0;
+        return level >= 1 && level <= VenueTable.LastIndex ? level : 0;
     }
 
-    public string GetGigPlaceName(int place) => VenueTable.Nearest(place).DisplayName;
+    public string GetGigPlaceName(int place) => VenueTable.Nearest(place).ShownName;
 
-    public string GetGigPlaceResourceName(int place) => (place is >= 1 and <= MaxPlace ? VenueTable.All[place] : VenueTable.Of(gigPlaces.Garage)).ResourceName;
+    public string GetGigPlaceResourceName(int place) => (place >= 1 && place <= VenueTable.LastIndex ? VenueTable.All[place] : VenueTable.Of(gigPlaces.Garage)).ResourceName;
 
     public void LoadGigPlace(int place)
     {
@@ -378,19 +374,20 @@ public sealed partial class HomeManager : Behaviour
 
     public void SetBandState(bool home, int gigIndex)
     {
-        if (Player.Level != KeepBubblesLevel) TakeBubbles(goBandStates[(int)BandStates.Garage]);
-        if (gigIndex is < 0 or > MaxPlace) return;
+        // At the stadium the home view takes the bubbles from the park band anyway.
+        if (Player.Level != VenueTable.LastIndex) TakeBubbles(goBandStates[(int)BandStates.Garage]);
+        if (gigIndex < 0 || gigIndex > VenueTable.LastIndex) return;
         var venue = VenueTable.All[gigIndex];
         if (!home)
         {
             goBandStates[(int)BandStates.Playing]?.SetActive(true);
-            camAnim?.SetTrigger(venue.GigTrigger);
+            camAnim?.SetTrigger(venue.GigShot.Trigger);
             return;
         }
         var band = goBandStates[(int)venue.HomeBand];
         band?.SetActive(true);
         if (venue.HomeBand == BandStates.Park) TakeBubbles(band);
-        camAnim?.SetTrigger(venue.HomeTrigger);
+        camAnim?.SetTrigger(venue.HomeShot.Trigger);
     }
 
     private void TakeBubbles(GameObject? band)

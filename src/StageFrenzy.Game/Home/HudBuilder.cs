@@ -6,6 +6,7 @@ using StageFrenzy.Game.Audio;
 using StageFrenzy.Game.Content.Art;
 using StageFrenzy.Game.Content.Sound;
 using StageFrenzy.Game.Events;
+using StageFrenzy.Game.Home.Venues;
 using StageFrenzy.Game.Income;
 using StageFrenzy.Game.Scenes.Kit;
 using StageFrenzy.Game.UI;
@@ -31,7 +32,6 @@ internal static class HudBuilder
     private const float TopPanelCentreY = 1760f;
     /// <summary>The logo's size, and the centre it is placed from (each venue moves it off its landmark).</summary>
     private static readonly Box LogoBox = new(0f, 0f, 440f, 94f);
-    private static readonly Vector2 LogoCentre = new(540f, 1545f);
 
     public static readonly Box TapBoostBox = Box.OnCanvas(70f, 1542f, 120f, 120f);
     public static readonly Box StaffBoostBox = Box.OnCanvas(195f, 1542f, 120f, 120f);
@@ -54,14 +54,14 @@ internal static class HudBuilder
 
         // Under the top panel, so the logo leaves the screen with it when a gig starts.
         var top = home.m_TopPanel!.transform;
-        home.m_Logo = UiKit.Panel<CommonDialog>("Logo", top, new Box(0f, LogoCentre.Y - TopPanelCentreY, LogoBox.W, LogoBox.H), Motion.Fade, null, null);
+        home.m_Logo = UiKit.Panel<CommonDialog>("Logo", top, new Box(0f, VenueTable.LogoCentre.Y - TopPanelCentreY, LogoBox.W, LogoBox.H), Motion.Fade, null, null);
         var plate = UiKit.Node("Plate", home.m_Logo.transform, LogoBox);
         UiKit.Image("Badge", plate.transform, LogoBox, ArtNames.LogoStrip);
-        UiKit.Title("Title", plate.transform, new Box(0f, 2f, 340f, 62f), "STAGE FRENZY", 54f);
+        UiKit.Title("Title", plate.transform, new Box(0f, 2f, 340f, 62f), "game.title", 54f);
         var logo = home.m_Logo.gameObject.AddComponent<HomeLogo>();
         logo.home = home;
         logo.plate = (RectTransform)plate.transform;
-        logo.origin = LogoCentre;
+        logo.origin = VenueTable.LogoCentre;
     }
 
     /// <summary>Panels drawn above the dialogs: the sponsor notice, the quit dialog, the swap background.</summary>
@@ -72,7 +72,7 @@ internal static class HudBuilder
         UiKit.OwnCanvas(sponsor, SponsorOrder);
         UiKit.Blocker(sponsor.transform, sponsorBox, 0.4f);
         UiKit.Flat("Back", sponsor.transform, new Box(0f, 0f, 1080f, 260f), Palette.PanelDark);
-        UiKit.Label("Text", sponsor.transform, new Box(0f, 0f, 1000f, 200f), "Advertisement", 72f, Palette.Text, style: TextStyle.Display);
+        UiKit.Label("Text", sponsor.transform, new Box(0f, 0f, 1000f, 200f), "hud.sponsor", 72f, Palette.Text, style: TextStyle.Display);
         sponsor.SetActive(false);
         home.goSponsorPanel = sponsor;
 
@@ -81,13 +81,13 @@ internal static class HudBuilder
         UiKit.OwnCanvas(quit.gameObject, QuitOrder);
         var q = quit.transform;
         UiKit.Blocker(q, quitBox, 0.55f);
-        UiKit.Window("Window", q, quitBox.Inner, "Leave the stage?", ArtNames.TitleNeutral);
-        UiKit.Label("Text", q, new Box(0f, 20f, 780f, 110f), "Your band will wait for you.", 44f, Palette.TextSecondary);
+        UiKit.Window("Window", q, quitBox.Inner, "quit.title", ArtNames.TitleNeutral);
+        UiKit.Label("Text", q, new Box(0f, 20f, 780f, 110f), "quit.text", 44f, Palette.TextSecondary);
         var answer = new Box(0f, -150f, 330f, 140f);
         // Staying is the safe answer: it wears the action colour and comes first, in the tree and in
         // reading order, so keys and the gamepad find it before the way out.
-        UiKit.Button("Stay", q, answer.InRow(0, 2, 380f), ArtNames.ButtonAction, "Stay", quit.Button_Close, 56f, TextStyle.Display);
-        UiKit.Button("Quit", q, answer.InRow(1, 2, 380f), ArtNames.ButtonStaff, "Quit", home.UserQuitAppliation, 56f, TextStyle.Display);
+        UiKit.Button("Stay", q, answer.InRow(0, 2, 380f), ArtNames.ButtonAction, "quit.stay", quit.Button_Close, 56f, TextStyle.Display);
+        UiKit.Button("Quit", q, answer.InRow(1, 2, 380f), ArtNames.ButtonStaff, "quit.quit", home.UserQuitAppliation, 56f, TextStyle.Display);
         home.m_QuitDialog = quit;
 
         var swap = UiKit.Panel<CommonDialog>("SwapBackground", canvas, Box.FullScreen, Motion.Fade, home.GigSwapBackgroundBlack, null);
@@ -123,9 +123,9 @@ internal static class HudBuilder
         UiKit.Image("Star", level.transform, new Box(0f, 0f, 130f, 130f), ArtNames.Fame, Palette.Coin);
         home.txtProLevel = UiKit.Label("Number", level.transform, new Box(0f, -4f, 110f, 90f), "", 64f, style: TextStyle.Display);
 
-        UiKit.Label("GigLabel", t, new Box(-300f, -40f, 140f, 50f), "GIG", 36f, Palette.TextSecondary, style: TextStyle.Display);
+        UiKit.Label("GigLabel", t, new Box(-300f, -40f, 140f, 50f), "hud.gig", 36f, Palette.TextSecondary, style: TextStyle.Display);
         home.sliderNextGig = UiKit.Slider("GigMeter", t, new Box(90f, -40f, 640f, 46f), ArtNames.SliderFillGig);
-        UiKit.Label("FameLabel", t, new Box(-300f, -105f, 140f, 44f), "FAME", 32f, Palette.TextSecondary, style: TextStyle.Display);
+        UiKit.Label("FameLabel", t, new Box(-300f, -105f, 140f, 44f), "hud.fame", 32f, Palette.TextSecondary, style: TextStyle.Display);
         home.sliderFamous = UiKit.Slider("FameBar", t, new Box(90f, -105f, 640f, 32f), ArtNames.SliderFillFame);
         home.m_TopPanel = top;
     }
@@ -138,14 +138,14 @@ internal static class HudBuilder
         UiKit.Image("Back", m, new Box(0f, 0f, 200f, 640f), ArtNames.PanelDark, Palette.PanelDark);
         // Each icon with its label below it, 150 apart, under the "more" button.
         var first = new Box(15f, 242f, 104f, 104f);
-        MoreButton(m, "Fame", first, ArtNames.Fame, "Fame", home.OpenFamousDlg);
-        MoreButton(m, "GigMap", first.Below(1, 150f), ArtNames.GigMap, "Map", () =>
+        MoreButton(m, "Fame", first, ArtNames.Fame, "hud.more.fame", home.OpenFamousDlg);
+        MoreButton(m, "GigMap", first.Below(1, 150f), ArtNames.GigMap, "hud.more.map", () =>
         {
             home.OpenGigMapDlg();
             home.m_DialogManager.OpenDialog(DialogNames.GigMap);
         });
-        MoreButton(m, "Credits", first.Below(2, 150f), ArtNames.Credits, "Credits", home.CreditsButton);
-        MoreButton(m, "Rate", first.Below(3, 150f), ArtNames.Rate, "Rate", home.OpenRateDlg);
+        MoreButton(m, "Credits", first.Below(2, 150f), ArtNames.Credits, "hud.more.credits", home.CreditsButton);
+        MoreButton(m, "Rate", first.Below(3, 150f), ArtNames.Rate, "hud.more.rate", home.OpenRateDlg);
         home.m_MoreButtons = more;
     }
 
@@ -159,10 +159,10 @@ internal static class HudBuilder
     {
         var buttons = UiKit.Panel<CommonDialog>("TopButtons", canvas, Box.OnCanvas(540f, CatalogueRowY, 1080f, 240f), Motion.FromBottom, null, null, active: true);
         var b = buttons.transform;
-        home.tmpStaffNotification = ShopButton(b, "Staff", CatalogueCell(0), ArtNames.ButtonStaff, ArtNames.HomeStaff, "Staff", home.OpenStaffDlg);
-        home.tmpEquipNotification = ShopButton(b, "Equipment", CatalogueCell(1), ArtNames.ButtonEquipment, ArtNames.HomeEquipment, "Gear", home.EquipmentsButton);
-        home.tmpCapabNotification = ShopButton(b, "Capacity", CatalogueCell(2), ArtNames.ButtonCapacity, ArtNames.HomeCapacity, "Stage", home.CapasityButton);
-        home.tmpPwrUpNotification = ShopButton(b, "PowerUps", CatalogueCell(3), ArtNames.ButtonPowerUp, ArtNames.HomePowerUps, "Promo", home.PowerUpButton);
+        home.tmpStaffNotification = ShopButton(b, "Staff", CatalogueCell(0), ArtNames.ButtonStaff, ArtNames.HomeStaff, "hud.shop.staff", home.OpenStaffDlg);
+        home.tmpEquipNotification = ShopButton(b, "Equipment", CatalogueCell(1), ArtNames.ButtonEquipment, ArtNames.HomeEquipment, "hud.shop.gear", home.EquipmentsButton);
+        home.tmpCapabNotification = ShopButton(b, "Capacity", CatalogueCell(2), ArtNames.ButtonCapacity, ArtNames.HomeCapacity, "hud.shop.stage", home.CapasityButton);
+        home.tmpPwrUpNotification = ShopButton(b, "PowerUps", CatalogueCell(3), ArtNames.ButtonPowerUp, ArtNames.HomePowerUps, "hud.shop.promo", home.PowerUpButton);
         home.m_TopButtons = buttons;
     }
 
@@ -185,7 +185,7 @@ internal static class HudBuilder
     private static void GigPanels(HomeManager home, Transform canvas)
     {
         var showGig = UiKit.Panel<CommonDialog>("ShowGig", canvas, Box.OnCanvas(540f, GigButtonY, 620f, 170f), Motion.Pop, null, null);
-        var play = UiKit.Button("PlayGig", showGig.transform, new Box(0f, 0f, 600f, 160f), ArtNames.ButtonAction, "PLAY A GIG!", home.SeeGigButtonPressed, 72f, TextStyle.Display);
+        var play = UiKit.Button("PlayGig", showGig.transform, new Box(0f, 0f, 600f, 160f), ArtNames.ButtonAction, "hud.play_gig", home.SeeGigButtonPressed, 72f, TextStyle.Display);
         home.m_ShowGig = showGig;
         // Up from any shop button reaches the gig, which stands off to the side of some of them.
         foreach (var shop in home.m_TopButtons!.GetComponentsInChildren<Button>())
@@ -196,7 +196,7 @@ internal static class HudBuilder
         // Just above the way home, leaving the sky to the show (the stadium's fireworks burst up there).
         var caption = UiKit.Image("CaptionBack", s, new Box(0f, -625f, 700f, 104f), ArtNames.PillDark, Palette.PanelDark);
         home.tmpGigPlace = UiKit.Label("Caption", caption.transform, new Box(0f, 0f, 660f, 88f), "", 56f, Palette.Coin, style: TextStyle.Display);
-        UiKit.Button("Skip", s, new Box(0f, -760f, 480f, 140f), ArtNames.ButtonStaff, "Back home", home.SwapToMenu, 56f, TextStyle.Display);
+        UiKit.Button("Skip", s, new Box(0f, -760f, 480f, 140f), ArtNames.ButtonStaff, "hud.back_home", home.SwapToMenu, 56f, TextStyle.Display);
         home.m_GigSkip = skip;
     }
 

@@ -1,6 +1,7 @@
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.Content.Art;
+using StageFrenzy.Game.Options;
 using StageFrenzy.Game.Scenes.Kit;
 using StageFrenzy.Game.Startup;
 using StageFrenzy.Game.Startup.Saves;
@@ -22,28 +23,29 @@ internal static class InfoDialogBuilder
             Missing(home, canvas),
             settings,
             .. SaveDialogsBuilder.Build(canvas, settings.GetComponent<SaveActions>()!),
+            OptionsDlgBuilder.Build(canvas),
             Credits(canvas),
-            Prompt(canvas, DialogNames.RateGame, "RATE US", "Would you rate\nStage Frenzy\nin the store?", 54f,
-                ("sure", "Sure!", home.RateSureButton), ("later", "Later", home.RateLaterButton)),
-            Prompt(canvas, DialogNames.LikeGame, "HEY!", "Do you like\nStage Frenzy?", 60f,
-                ("Yes", "Yes", home.LikeYesButton), ("No", "No", home.LikeNoButton)),
+            Prompt(canvas, DialogNames.RateGame, "rate.title", "rate.question", 54f,
+                ("sure", "rate.sure", home.RateSureButton), ("later", "rate.later", home.RateLaterButton)),
+            Prompt(canvas, DialogNames.LikeGame, "like.title", "like.question", 60f,
+                ("Yes", "like.yes", home.LikeYesButton), ("No", "like.no", home.LikeNoButton)),
         ];
     }
 
     private static GameObject Missing(HomeManager home, Transform canvas)
     {
-        var dialog = UiKit.Dialog(DialogNames.FamousMissingItem, canvas, Small, "NEW GIG OFFER", ArtNames.TitleCapacity, HudBuilder.DialogOrder);
+        var dialog = UiKit.Dialog(DialogNames.FamousMissingItem, canvas, Small, "missing_gear.title", ArtNames.TitleCapacity, HudBuilder.DialogOrder);
         var t = dialog.transform;
         home.tmpFamousMissing = UiKit.Label("Note", t, new Box(0f, 60f, 800f, 420f), "", 46f);
-        UiKit.Button("BuyNow", t, new Box(0f, -290f, 480f, 140f), ArtNames.ButtonAction, "Buy it now", home.FamousMissingBuyNowButton, 56f, TextStyle.Display);
+        UiKit.Button("BuyNow", t, new Box(0f, -290f, 480f, 140f), ArtNames.ButtonAction, "missing_gear.buy_now", home.FamousMissingBuyNowButton, 56f, TextStyle.Display);
         return dialog.gameObject;
     }
 
     private static GameObject Credits(Transform canvas)
     {
-        var dialog = UiKit.Dialog(DialogNames.Credits, canvas, Small, "CREDITS", ArtNames.TitleNeutral, HudBuilder.DialogOrder);
+        var dialog = UiKit.Dialog(DialogNames.Credits, canvas, Small, "credits.title", ArtNames.TitleNeutral, HudBuilder.DialogOrder);
         UiKit.Label("Text", dialog.transform, new Box(0f, -40f, 800f, 560f),
-            "STAGE FRENZY\n\nMade by\nthe Stage Frenzy team\n\nMusic, sound and art\nmade in code by the team\n\nFonts: Luckiest Guy (Apache License 2.0)\nand Nunito (SIL Open Font License)", 42f);
+            "credits.text", 42f);
         return dialog.gameObject;
     }
 

@@ -6,6 +6,7 @@ using StageFrenzy.Game.Ads;
 using StageFrenzy.Game.Core;
 using StageFrenzy.Game.Events;
 using StageFrenzy.Game.UI;
+using StageFrenzy.Game.Records;
 
 namespace StageFrenzy.Game.Home;
 
@@ -15,8 +16,6 @@ namespace StageFrenzy.Game.Home;
 internal sealed class RewardCycle(HomeManager home)
 {
     private const float WaitWhileBoosting = 20f;
-    // 2^63 exactly: the first product that no longer fits a 64-bit integer.
-    private const float FirstBeyondInt64 = long.MaxValue;
 
     private static PlayerData Player => GameManager.Instance.playerData;
 
@@ -56,6 +55,7 @@ internal sealed class RewardCycle(HomeManager home)
         if (reward == null || item.id != reward.Id) return;
         if (item.result == RewardResult.Finished)
         {
+            Tally.Count(Stat.RewardVideosWatched);
             if (home.m_RewardReceivedDlg == null) return;
             home.m_RewardReceivedDlg.gameObject.SetActive(true);
             home.m_RewardReceivedDlg.Show(DialogNames.RewardReceived, home.m_DialogManager, reward);
@@ -82,12 +82,18 @@ internal sealed class RewardCycle(HomeManager home)
                 home.m_EventIcon_StaffBoost?.StartBoost(reward.Duration, reward.Value, EventManager.boostType.StaffIncome);
                 break;
             case EventManager.boostType.InstantTap:
-                long amount = Saturated(reward.Value * Player.GetTapValue());
+                long amount = Saturating.ToLong(reward.Value * Player.GetTapValue());
                 AddMoney(amount);
+                Tally.Earned(MoneySource.RewardVideo, amount);
                 home.m_InstantBoost?.Show(amount.ToString(CultureInfo.InvariantCulture));
                 break;
             case EventManager.boostType.GigBonus:
-                AddMoney(Saturated(reward.Value));
+                long doubled = Saturating.ToLong(reward.Value);
+                AddMoney(doubled);
+                // The video doubled a gig's bonus: half of it the gig earned.
+                Tally.Earned(MoneySource.GigBonus, doubled - doubled / 2);
+                Tally.Earned(MoneySource.RewardVideo, doubled / 2);
+                Tally.Best(Stat.BestGigBonus, doubled);
                 home.m_InstantBoost?.Show(reward.Value.ToString(CultureInfo.InvariantCulture));
                 break;
         }
@@ -96,12 +102,5 @@ internal sealed class RewardCycle(HomeManager home)
 
     private static bool IsActive(Component? c) => c != null && c.gameObject.activeSelf;
 
-    /// <summary>A float amount as whole money, saturating where it no longer fits.</summary>
-    private static long Saturated(float amount) => amount >= FirstBeyondInt64 ? long.MaxValue : (long)amount;
-
-    private static void AddMoney(long amount)
-    {
-        long money = Player.Money;
-        Player.SetMoney(amount > long.MaxValue - money ? long.MaxValue : money + amount);
-    }
+    private static void AddMoney(long amount) => Player.SetMoney(Saturating.Add(Player.Money, amount));
 }

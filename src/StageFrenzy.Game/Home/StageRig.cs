@@ -43,6 +43,7 @@ public sealed class StageRig
         var effects = fx.AddComponent<AudioEffects>();
         var source = fx.AddComponent<AudioSource>();
         source.clip = song;
+        source.bus = AudioBus.Music;
         source.playOnAwake = true;
         effects.audioSong = source;
         effects.processor = detector;

@@ -7,24 +7,25 @@ using StageFrenzy.Game.Audio;
 using StageFrenzy.Game.Core;
 using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.UI;
+using StageFrenzy.Game.Records;
 
 namespace StageFrenzy.Game.Income;
 
 /// <summary>Turns presses and releases inside the stage band (anywhere during a gig) into taps;
 /// each tap launches a coin with the current tap value. Without a pointer, the tap key and the
 /// gamepad's west button tap the stage at the band, once per press (a held key does not repeat).</summary>
-public sealed class ClickerControl : Behaviour, IRequiresReferences
+public sealed class ClickerControl : Behaviour
 {
     private const int MouseFingerId = 10;
     public const KeyCode TapKey = KeyCode.T;
     public const GamepadButton TapButton = GamepadButton.West;
 
-    public ObjectPooler? clickPressPool;
-    public PopUpCoinPool? coinPool;
-    public Transform? trBottom;
-    public Transform? trTop;
-    public AudioClip? acTap;
-    public Camera? cam;
+    [Required] public ObjectPooler? clickPressPool;
+    [Required] public PopUpCoinPool? coinPool;
+    [Required] public Transform? trBottom;
+    [Required] public Transform? trTop;
+    [Required] public AudioClip? acTap;
+    [Required] public Camera? cam;
     public int[] fingerIDs = new int[10];
     public Touch t;
     public Vector3 tpos;
@@ -60,7 +61,11 @@ public sealed class ClickerControl : Behaviour, IRequiresReferences
     protected override void Update()
     {
         if (gm == null || gm.tapDisabled) return;
-        if ((Input.GetKeyDown(TapKey) || Input.GetGamepadButtonDown(TapButton)) && !Overlays.TakesKeys) Clicked(BandCentre(), currentTapValue);
+        if ((Input.GetKeyDown(TapKey) || Input.GetGamepadButtonDown(TapButton)) && !Overlays.TakesKeys)
+        {
+            Tally.Tap(Input.GetKeyDown(TapKey) ? TapKind.Keys : TapKind.Gamepad);
+            Clicked(BandCentre(), currentTapValue);
+        }
         if (Input.touchCount == 0)
         {
             if (Input.GetMouseButtonDown(0)) RegisterFingerId(MouseFingerId, PointerWorld());
@@ -122,7 +127,9 @@ public sealed class ClickerControl : Behaviour, IRequiresReferences
     private void Release(int id, Vector3 point)
     {
         tpos = point;
-        if (UnRegisterFingerId(id, tpos)) Clicked(new Vector3(tpos.X, tpos.Y, 0f), currentTapValue);
+        if (!UnRegisterFingerId(id, tpos)) return;
+        Tally.Tap(TapKind.Pointer);
+        Clicked(new Vector3(tpos.X, tpos.Y, 0f), currentTapValue);
     }
 
     // Halfway up the band, in the middle of the view.
@@ -141,15 +148,5 @@ public sealed class ClickerControl : Behaviour, IRequiresReferences
     private void HandleOnBonusesChanged()
     {
         if (gm != null && gm.playerData != null) currentTapValue = gm.playerData.GetTapValue();
-    }
-
-    public void DeclareRequired(RequiredReferences required)
-    {
-        required.Require(clickPressPool, nameof(clickPressPool));
-        required.Require(coinPool, nameof(coinPool));
-        required.Require(trBottom, nameof(trBottom));
-        required.Require(trTop, nameof(trTop));
-        required.Require(acTap, nameof(acTap));
-        required.Require(cam, nameof(cam));
     }
 }

@@ -16,10 +16,10 @@ namespace StageFrenzy.Game.Income;
 /// shows longer), labels never rise above the band's chins, and each fades to nothing and is reused.
 /// The coins themselves fly and pay as before.
 /// </summary>
-public sealed class CoinLabels : Behaviour, IRequiresReferences
+public sealed class CoinLabels : Behaviour
 {
-    public Camera? cam;
-    public Font? font;
+    [Required] public Camera? cam;
+    [Required] public Font? font;
     /// <summary>World height no label goes above: just under the band's faces.</summary>
     public float ceiling = 0.8f;
     /// <summary>The least room one label takes, in world units; labels closer than this merge.</summary>
@@ -196,12 +196,6 @@ public sealed class CoinLabels : Behaviour, IRequiresReferences
         _digits[0] = '+';
         amount.TryFormat(_digits.AsSpan(1), out int written, provider: CultureInfo.InvariantCulture);
         text.SetText(_digits.AsSpan(0, written + 1));
-    }
-
-    public void DeclareRequired(RequiredReferences required)
-    {
-        required.Require(cam, nameof(cam));
-        required.Require(font, nameof(font));
     }
 
     private struct Label

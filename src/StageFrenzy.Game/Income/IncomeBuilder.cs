@@ -6,6 +6,7 @@ using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.Content.Art;
 using StageFrenzy.Game.Content.Fonts;
 using StageFrenzy.Game.Home;
+using StageFrenzy.Game.Records;
 using StageFrenzy.Game.Scenes.Kit;
 using StageFrenzy.Game.UI;
 
@@ -37,6 +38,7 @@ internal static class IncomeBuilder
 
         var idle = root.AddComponent<IdleManager>();
         idle.idleCoinPool = idlePool;
+        idlePool.source = MoneySource.Staff;
     }
 
     /// <summary>Rings that mark where the finger left the stage; a few are made up front.</summary>

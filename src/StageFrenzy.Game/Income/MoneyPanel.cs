@@ -3,14 +3,15 @@ using System.Text;
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Timing;
 using StageFrenzy.Engine.UI;
+using StageFrenzy.Game.Content.Languages;
 using StageFrenzy.Game.Core;
 
 namespace StageFrenzy.Game.Income;
 
 /// <summary>The money held and the money measured over the last second.</summary>
-public sealed class MoneyPanel : Behaviour, IRequiresReferences
+public sealed class MoneyPanel : Behaviour
 {
-    public Text? tmpTotalMoney;
+    [Required] public Text? tmpTotalMoney;
     public Text? tmpMoneyPerTime;
     public StringBuilder? moneyString;
     public long updatedIdleValue = -1;
@@ -25,6 +26,10 @@ public sealed class MoneyPanel : Behaviour, IRequiresReferences
     private readonly Action _onBonusesChanged;
     // Digits are written here and handed to the texts as characters: no string per change.
     private readonly char[] _digits = new char[32];
+    // The per-second line's text around its number, read again after a change of language.
+    private TextAround _perSecond;
+    private char[] _perSecondChars = new char[32];
+    private Action? _relabel;
 
     public MoneyPanel()
     {
@@ -34,6 +39,9 @@ public sealed class MoneyPanel : Behaviour, IRequiresReferences
 
     protected override void OnEnable()
     {
+        _relabel ??= Relabel;
+        TextCatalog.Of(gameObject.runtime).Changed += _relabel;
+        _perSecond = TextAround.Of("hud.per_second", "amount");
         if (tmpTotalMoney != null && !eventSubscribed)
         {
             eventSubscribed = true;
@@ -46,6 +54,7 @@ public sealed class MoneyPanel : Behaviour, IRequiresReferences
 
     protected override void OnDisable()
     {
+        if (_relabel != null) TextCatalog.Of(gameObject.runtime).Changed -= _relabel;
         if (!eventSubscribed) return;
         eventSubscribed = false;
         PlayerData.OnMoneyChanged -= _onMoneyChanged;
@@ -58,7 +67,7 @@ public sealed class MoneyPanel : Behaviour, IRequiresReferences
         moneyString = new StringBuilder(64);
         secTimer = 0f;
         prevMoney = gm.playerData.Money;
-        if (tmpMoneyPerTime != null) tmpMoneyPerTime.text = "0/sec";
+        ShowPerSecond(0);
         UpdateMoney();
     }
 
@@ -78,11 +87,28 @@ public sealed class MoneyPanel : Behaviour, IRequiresReferences
         if (d != updatedIdleValue)
         {
             updatedIdleValue = d;
-            (d < 0 ? 0 : d).TryFormat(_digits, out int n, provider: CultureInfo.InvariantCulture);
-            "/sec".CopyTo(_digits.AsSpan(n));
-            tmpMoneyPerTime.SetText(_digits.AsSpan(0, n + 4));
+            ShowPerSecond(d < 0 ? 0 : d);
         }
         prevMoney = money;
+    }
+
+    private void Relabel()
+    {
+        _perSecond = TextAround.Of("hud.per_second", "amount");
+        ShowPerSecond(updatedIdleValue < 0 ? 0 : updatedIdleValue);
+    }
+
+    private void ShowPerSecond(long amount)
+    {
+        if (tmpMoneyPerTime == null) return;
+        int n = _perSecond.Write(_perSecondChars, amount);
+        if (n < 0)
+        {
+            // A long translation: room once, then never again.
+            _perSecondChars = new char[_perSecond.Before.Length + _perSecond.After.Length + 24];
+            n = _perSecond.Write(_perSecondChars, amount);
+        }
+        tmpMoneyPerTime.SetText(_perSecondChars.AsSpan(0, n));
     }
 
     public void UpdateMoney()
@@ -94,6 +120,4 @@ public sealed class MoneyPanel : Behaviour, IRequiresReferences
         money.TryFormat(_digits, out int n, provider: CultureInfo.InvariantCulture);
         tmpTotalMoney.SetText(_digits.AsSpan(0, n));
     }
-
-    public void DeclareRequired(RequiredReferences required) => required.Require(tmpTotalMoney, nameof(tmpTotalMoney));
 }

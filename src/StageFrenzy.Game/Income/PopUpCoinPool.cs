@@ -1,20 +1,24 @@
 using System.Numerics;
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Mathematics;
+using StageFrenzy.Game.Core;
+using StageFrenzy.Game.Records;
 
 namespace StageFrenzy.Game.Income;
 
 /// <summary>Reusable coins of one template, all flying to one target. Never refuses: under a burst
 /// it grows to the number of coins in flight and keeps them for later bursts.</summary>
-public sealed class PopUpCoinPool : Behaviour, IRequiresReferences
+public sealed class PopUpCoinPool : Behaviour
 {
-    public Template? pooledObject;
+    [Required] public Template? pooledObject;
     public int pooledAmount = 10;
-    public Transform? trCoinTarget;
+    [Required] public Transform? trCoinTarget;
     public List<PopupCoin> pooledObjects = new();
     /// <summary>Where the coins' amounts are shown, in this pool's colour; the coins' own labels stay hidden.</summary>
     public CoinLabels? labels;
     public Color labelColor = Color.White;
+    /// <summary>What the coins' money counts as in the records: taps, or staff for the idle coins.</summary>
+    public MoneySource source = MoneySource.Taps;
 
     protected override void Start()
     {
@@ -33,10 +37,19 @@ public sealed class PopUpCoinPool : Behaviour, IRequiresReferences
         }
         else coin = Make(null);
         coin.ActivateCoin(point, money);
+        coin.boostShare = BoostShare(money);
         labels?.Show(point, money, labelColor);
     }
 
     public void AddToList(PopupCoin pc) => pooledObjects.Add(pc);
+
+    /// <summary>The part of a coin's money a running boost added (a tap boost for taps, a staff boost for staff).</summary>
+    private long BoostShare(long money)
+    {
+        var player = GameManager.Instance.playerData;
+        float multiplier = source == MoneySource.Staff ? player._idleMultipler : player._tapMultipler;
+        return multiplier > 1f && float.IsFinite(multiplier) ? money - (long)(money / multiplier) : 0;
+    }
 
     public void ClearPool()
     {
@@ -65,11 +78,5 @@ public sealed class PopUpCoinPool : Behaviour, IRequiresReferences
         coin.popUpCoinPool = this;
         coin.trTarget1 = trCoinTarget;
         return coin;
-    }
-
-    public void DeclareRequired(RequiredReferences required)
-    {
-        required.Require(pooledObject, nameof(pooledObject));
-        required.Require(trCoinTarget, nameof(trCoinTarget));
     }
 }

@@ -7,6 +7,8 @@ using StageFrenzy.Engine.Timing;
 using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.Audio;
 using StageFrenzy.Game.Core;
+using StageFrenzy.Game.Records;
+using StageFrenzy.Game.UI;
 
 namespace StageFrenzy.Game.Income;
 
@@ -30,6 +32,8 @@ public sealed class PopupCoin : Behaviour
     public Vector3 endPos;
     public long setMoney = -1;
     public float dblTime;
+    /// <summary>How much of the money a boost added.</summary>
+    public long boostShare;
 
     public void ActivateCoin(Vector3 point, long m)
     {
@@ -85,6 +89,8 @@ public sealed class PopupCoin : Behaviour
             gameObject.SetActive(false);
             popUpCoinPool?.AddToList(this);
             GameManager.Instance.playerData.IncMoney(setMoney, true);
+            if (popUpCoinPool != null) Tally.Earned(popUpCoinPool.source, setMoney - boostShare);
+            Tally.Earned(MoneySource.Boost, boostShare);
             AudioManager.Instance?.PlayClip(coinAudio);
         }
     }

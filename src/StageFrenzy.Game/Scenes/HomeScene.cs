@@ -11,6 +11,7 @@ using StageFrenzy.Game.Events;
 using StageFrenzy.Game.Home;
 using StageFrenzy.Game.Home.Venues;
 using StageFrenzy.Game.Income;
+using StageFrenzy.Game.Options;
 using StageFrenzy.Game.Scenes.Kit;
 using StageFrenzy.Game.Services;
 using StageFrenzy.Game.UI;
@@ -28,6 +29,8 @@ public static class HomeScene
     public static void Build()
     {
         ServicesBuilder.Ensure();
+        // Read now, so the text size and the volumes hold from the first frame.
+        _ = GameOptions.Current;
         VenueTemplates.Register();
         var stage = StageBuilder.Build();
 

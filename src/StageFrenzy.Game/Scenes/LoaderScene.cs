@@ -1,6 +1,7 @@
 using System.Numerics;
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Scenes;
+using StageFrenzy.Game.Content.Languages;
 using StageFrenzy.Game.Content;
 using StageFrenzy.Game.Content.Art;
 using StageFrenzy.Game.Services;
@@ -27,7 +28,7 @@ public static class LoaderScene
         var root = canvas.transform;
         StageBackdrop.Logo(root);
         var bar = UiKit.Slider("Progress", root, Box.At(Anchors.BottomCenter, 0f, 420f, 820f, 90f), ArtNames.SliderFillGig);
-        var hint = UiKit.Label("Hint", root, Box.At(Anchors.BottomCenter, 0f, 300f, 900f, 80f), LoaderProgress.Hints[0], 50f, Palette.TextSecondary,
+        var hint = UiKit.Label("Hint", root, Box.At(Anchors.BottomCenter, 0f, 300f, 900f, 80f), GameText.Get(LoaderProgress.Hints[0]), 50f, Palette.TextSecondary,
             TextStyle.Body);
         var progress = new GameObject("LoaderProgress").AddComponent<LoaderProgress>();
         progress.slider = bar;

@@ -6,6 +6,7 @@ using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.Audio;
 using StageFrenzy.Game.Content;
 using StageFrenzy.Game.Content.Art;
+using StageFrenzy.Game.Options;
 using StageFrenzy.Game.Scenes.Kit;
 using StageFrenzy.Game.Startup;
 using StageFrenzy.Game.Startup.Consent;
@@ -26,6 +27,8 @@ public static class StartScene
     public static void Build()
     {
         GameContent.StartLoading();
+        // Read now, so the text size and the volumes hold from the first frame.
+        _ = GameOptions.Current;
         var art = GameContent.Art;
         StageBackdrop.Build(art);
         // The sound manager first: the music player asks it for the music setting when it wakes.

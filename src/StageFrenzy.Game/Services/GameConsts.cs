@@ -1,3 +1,5 @@
+using StageFrenzy.Game.Home.Venues;
+
 namespace StageFrenzy.Game.Services;
 
 /// <summary>The game's named constants.</summary>
@@ -17,6 +19,6 @@ public static class GameConsts
 
     public const long StartupMoney = 550;
     public const int StartupDiamonds = 10;
-    public const int maxLevel = 7;
+    public static int maxLevel => VenueTable.LastIndex;
     public const float JokeRefresh = 40f;
 }

@@ -7,8 +7,8 @@ using StageFrenzy.Game.Startup.Consent;
 namespace StageFrenzy.Game.Services;
 
 /// <summary>The game's settings and outside services for one runtime. The executable installs
-/// them from its settings before the first scene; a runtime nobody gave any (a test host) gets
-/// the defaults on first use.</summary>
+/// them from its settings before the first scene; a runtime nobody gave any fails on first use,
+/// unless its host asked for the defaults (<see cref="ServiceSet.DefaultsAllowed"/>, a test host).</summary>
 public sealed class GameServices
 {
     public SaveSettings Save { get; set; } = new();
@@ -21,7 +21,7 @@ public sealed class GameServices
 
     public void Install(EngineRuntime runtime) => runtime.Services.Set(this);
 
-    public static GameServices Of(EngineRuntime runtime) => runtime.Services.GetOrAdd(static () => new GameServices());
+    public static GameServices Of(EngineRuntime runtime) => runtime.Services.GetOrDefault(static () => new GameServices());
 
     /// <summary>The services of the runtime a scene object lives in.</summary>
     public static GameServices Of(Component component) => Of(component.gameObject.runtime);

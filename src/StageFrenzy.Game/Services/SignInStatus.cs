@@ -1,5 +1,6 @@
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.UI;
+using StageFrenzy.Game.Content.Languages;
 
 namespace StageFrenzy.Game.Services;
 
@@ -7,10 +8,6 @@ namespace StageFrenzy.Game.Services;
 /// failed), and the sign-in button's action.</summary>
 public sealed class SignInStatus : Behaviour
 {
-    public const string NotSignedIn = "Game services: not signed in";
-    public const string SigningIn = "Game services: signing in...";
-    public const string SignedIn = "Game services: signed in";
-    public const string SignInFailed = "Game services: sign-in failed";
 
     public Text? txtStatus;
 
@@ -24,12 +21,14 @@ public sealed class SignInStatus : Behaviour
     {
         _social = Live;
         if (_social != null) _social.onSocialStateChanged += _stateChanged;
+        TextCatalog.Of(gameObject.runtime).Changed += Refresh;
         Refresh();
     }
 
     protected override void OnDisable()
     {
         if (_social != null) _social.onSocialStateChanged -= _stateChanged;
+        TextCatalog.Of(gameObject.runtime).Changed -= Refresh;
         _social = null;
     }
 
@@ -51,8 +50,8 @@ public sealed class SignInStatus : Behaviour
         if (txtStatus == null) return;
         var social = Live;
         txtStatus.text = social == null ? ""
-            : social.Authenticating ? SigningIn
-            : social.LastSignInSucceeded switch { true => SignedIn, false => SignInFailed, null => NotSignedIn };
+            : GameText.Get(social.Authenticating ? "sign_in.signing_in"
+                : social.LastSignInSucceeded switch { true => "sign_in.signed_in", false => "sign_in.failed", null => "sign_in.not_signed_in" });
     }
 
     private static SocialManager? Live => SocialManager.Instance is { } s && s.IsAlive() ? s : null;

@@ -13,7 +13,7 @@ public sealed class SocialManager : Behaviour
 {
     public const string AutoSignInKey = "AutoSignIn";
 
-    public static SocialManager? Instance { get; private set; }
+    public static SocialManager? Instance { get => RuntimeSingleton<SocialManager>.Slot; private set => RuntimeSingleton<SocialManager>.Slot = value; }
 
     /// <summary>Read the auto-sign-in choice on the first frame.</summary>
     public bool ConnectInStart = true;

@@ -1,5 +1,6 @@
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.UI;
+using StageFrenzy.Game.Content.Languages;
 using StageFrenzy.Game.Content;
 using StageFrenzy.Engine.Timing;
 
@@ -7,17 +8,18 @@ namespace StageFrenzy.Game.Startup;
 
 /// <summary>Fills the loader's bar as the content is made and the next scene loads, and cycles
 /// its hint line.</summary>
-public sealed class LoaderProgress : Behaviour, IRequiresReferences
+public sealed class LoaderProgress : Behaviour
 {
-    public static readonly string[] Hints = ["Tuning guitars...", "Coiling cables...", "Warming up the crowd...", "Polishing cymbals..."];
+    /// <summary>The hint lines' string-table keys, in the order they come.</summary>
+    public static readonly string[] Hints = ["loader.hint.tuning", "loader.hint.cables", "loader.hint.crowd", "loader.hint.cymbals"];
 
     private int _hint = -1;
     private float _shown;
 
-    public Slider? slider { get; set; }
-    public Text? txtHint { get; set; }
+    [Required] public Slider? slider { get; set; }
+    [Required] public Text? txtHint { get; set; }
     /// <summary>The start-up whose load the bar shows.</summary>
-    public StartUp? startUp { get; set; }
+    [Required] public StartUp? startUp { get; set; }
 
     protected override void Update()
     {
@@ -28,14 +30,7 @@ public sealed class LoaderProgress : Behaviour, IRequiresReferences
         if (hint != _hint && txtHint != null)
         {
             _hint = hint;
-            txtHint.text = Hints[hint];
+            txtHint.text = GameText.Get(Hints[hint]);
         }
-    }
-
-    public void DeclareRequired(RequiredReferences required)
-    {
-        required.Require(slider, nameof(slider));
-        required.Require(txtHint, nameof(txtHint));
-        required.Require(startUp, nameof(startUp));
     }
 }

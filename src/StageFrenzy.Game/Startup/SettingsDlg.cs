@@ -3,6 +3,7 @@ using StageFrenzy.Engine.Diagnostics;
 using StageFrenzy.Engine.Platform;
 using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.Audio;
+using StageFrenzy.Game.Content.Languages;
 using StageFrenzy.Game.Core;
 using StageFrenzy.Game.Home;
 using StageFrenzy.Game.Home.Stage;
@@ -14,17 +15,17 @@ namespace StageFrenzy.Game.Startup;
 /// <summary>The settings dialog of the home screen: the version, the sounds, music, power-save and
 /// reduce-flashing switches, each labelled with its state, and the privacy options of the consent
 /// service.</summary>
-public sealed class SettingsDlg : Behaviour, IRequiresReferences
+public sealed class SettingsDlg : Behaviour
 {
     public const string ShowingPrivacyOptions = "Showing privacy options form.";
     public const string PrivacyOptionsError = "Error showing privacy options form with error: ";
 
-    public Text? tmpVersion;
-    public Text? tmpAudio;
-    public Text? tmpMusic;
-    public Text? tmpPowerSave;
-    public Text? tmpReduceFlashing;
-    public Button? _privacyButton;
+    [Required] public Text? tmpVersion;
+    [Required] public Text? tmpAudio;
+    [Required] public Text? tmpMusic;
+    [Required] public Text? tmpPowerSave;
+    [Required] public Text? tmpReduceFlashing;
+    [Required] public Button? _privacyButton;
 
     private readonly Action<ConsentError?> _privacyFormDismissed;
 
@@ -44,21 +45,24 @@ public sealed class SettingsDlg : Behaviour, IRequiresReferences
 
     protected override void OnEnable()
     {
-        if (tmpVersion != null) tmpVersion.text = "Version " + Application.version;
+        TextCatalog.Of(gameObject.runtime).Changed += UpdateButtons;
         UpdateButtons();
     }
 
+    protected override void OnDisable() => TextCatalog.Of(gameObject.runtime).Changed -= UpdateButtons;
+
     public void UpdateButtons()
     {
+        if (tmpVersion != null) tmpVersion.text = GameText.Format("settings.version", ("version", Application.version));
         if (Audio is { } audio)
         {
-            if (tmpAudio != null) tmpAudio.text = audio.SoundsOn ? "Sounds On" : "Sounds Off";
-            if (tmpMusic != null) tmpMusic.text = audio.MusicOn ? "Music On" : "Music Off";
+            if (tmpAudio != null) tmpAudio.text = GameText.Get(audio.SoundsOn ? "settings.sounds.on" : "settings.sounds.off");
+            if (tmpMusic != null) tmpMusic.text = GameText.Get(audio.MusicOn ? "settings.music.on" : "settings.music.off");
         }
         if (Game is { } game && tmpPowerSave != null)
-            tmpPowerSave.text = game.playerData.powerSave ? "Power Save ON" : "Power Save OFF";
+            tmpPowerSave.text = GameText.Get(game.playerData.powerSave ? "settings.power_save.on" : "settings.power_save.off");
         if (tmpReduceFlashing != null)
-            tmpReduceFlashing.text = Services.Flashing.ReduceFlashing ? "Reduce Flashing ON" : "Reduce Flashing OFF";
+            tmpReduceFlashing.text = GameText.Get(Services.Flashing.ReduceFlashing ? "settings.reduce_flashing.on" : "settings.reduce_flashing.off");
     }
 
     public void ToggleSounds()
@@ -117,14 +121,4 @@ public sealed class SettingsDlg : Behaviour, IRequiresReferences
     private static AudioManager? Audio => AudioManager.Instance is { } a && a.IsAlive() ? a : null;
 
     private static GameManager? Game => GameManager.Instance is { } g && g.IsAlive() ? g : null;
-
-    public void DeclareRequired(RequiredReferences required)
-    {
-        required.Require(tmpVersion, nameof(tmpVersion));
-        required.Require(tmpAudio, nameof(tmpAudio));
-        required.Require(tmpMusic, nameof(tmpMusic));
-        required.Require(tmpPowerSave, nameof(tmpPowerSave));
-        required.Require(tmpReduceFlashing, nameof(tmpReduceFlashing));
-        required.Require(_privacyButton, nameof(_privacyButton));
-    }
 }

@@ -31,8 +31,8 @@ public static class StageBackdrop
     public static void Logo(Transform root)
     {
         UiKit.Image("LogoBadge", root, Box.At(Anchors.TopCenter, 0f, -180f, 980f, 420f), ArtNames.LogoBadge);
-        UiKit.Title("Logo", root, Box.At(Anchors.TopCenter, 0f, -290f, 820f, 200f), "STAGE FRENZY", 150f);
-        UiKit.Label("Tagline", root, Box.At(Anchors.TopCenter, 0f, -620f, 900f, 80f), "From the garage to the stadium", 50f, Palette.TextSecondary,
+        UiKit.Title("Logo", root, Box.At(Anchors.TopCenter, 0f, -290f, 820f, 200f), "game.title", 150f);
+        UiKit.Label("Tagline", root, Box.At(Anchors.TopCenter, 0f, -620f, 900f, 80f), "backdrop.tagline", 50f, Palette.TextSecondary,
             TextStyle.Body);
     }
 

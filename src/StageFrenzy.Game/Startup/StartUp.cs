@@ -10,10 +10,12 @@ namespace StageFrenzy.Game.Startup;
 public sealed class StartUp : Behaviour
 {
     /// <summary>"Loader" has run, or loading was declared unnecessary, for this run.</summary>
-    public static bool loaderLoaded { get; set; }
+    public static bool loaderLoaded { get => Run.LoaderLoaded; set => Run.LoaderLoaded = value; }
 
     /// <summary>The scene "Loader" loads.</summary>
-    public static string skeneName { get; set; } = "";
+    public static string skeneName { get => Run.SceneName; set => Run.SceneName = value; }
+
+    private static RunState Run => EngineRuntime.Current.State<RunState>();
 
     public bool autoload { get; set; } = true;
     public float delayBeforeLoad { get; set; }
@@ -65,5 +67,11 @@ public sealed class StartUp : Behaviour
         if (skeneName.Length == 0) skeneName = GameConsts.Skenes.Home;
         CurrentLoad = SceneManager.LoadSceneAsync(skeneName);
         yield return CurrentLoad;
+    }
+
+    private sealed class RunState
+    {
+        public bool LoaderLoaded;
+        public string SceneName = "";
     }
 }

@@ -2,6 +2,7 @@ using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Input;
 using StageFrenzy.Engine.Rendering;
 using StageFrenzy.Engine.UI;
+using StageFrenzy.Game.Content.Languages;
 using StageFrenzy.Game.Core;
 
 namespace StageFrenzy.Game.UI;
@@ -12,8 +13,9 @@ namespace StageFrenzy.Game.UI;
 /// while it shows.</summary>
 public sealed class DesktopKeys : Behaviour
 {
-    public const string SavedText = "Game saved";
-    public const string SaveFailedText = "Could not save the game";
+    public static string SavedText => GameText.Get("notice.saved");
+    public static string SaveFailedText => GameText.Get("notice.save_failed");
+    public static string SavingStoppedText => GameText.Get("notice.saving_stopped");
 
     public GameObject? goKeysOverlay;
     public GameObject? goDevPanel;
@@ -21,9 +23,15 @@ public sealed class DesktopKeys : Behaviour
     /// <summary>A short notice after Ctrl+S, with its text; it hides itself after a moment.</summary>
     public GameObject? goSaveNotice;
     public Text? txtSaveNotice;
+    private bool _toldSavingStopped;
 
     protected override void Update()
     {
+        if (!_toldSavingStopped && GameManager.Instance is { } game && game.IsAlive() && game.SavingStopped)
+        {
+            _toldSavingStopped = true;
+            Notice(SavingStoppedText);
+        }
         if (Overlays.TakesKeys) return;
         if (Input.GetKeyDown(KeyCode.F1) || Input.GetGamepadButtonDown(GamepadButton.Select)) Flip(goKeysOverlay);
         if (Input.GetKeyDown(KeyCode.F9)) Flip(goDevPanel);
@@ -40,7 +48,7 @@ public sealed class DesktopKeys : Behaviour
         game.playerData.SetChanged();
         game.Save();
         // A failed write leaves the record marked changed.
-        Notice(game.playerData.Changed ? SaveFailedText : SavedText);
+        Notice(game.SavingStopped ? SavingStoppedText : game.playerData.Changed ? SaveFailedText : SavedText);
     }
 
     private void Notice(string text)

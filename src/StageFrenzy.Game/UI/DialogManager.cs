@@ -11,12 +11,12 @@ namespace StageFrenzy.Game.UI;
 /// while any is, the main canvas takes no input and the stage ignores taps. The back key closes one
 /// open dialog per press, the first in list order.
 /// </summary>
-public sealed class DialogManager : Behaviour, IRequiresReferences
+public sealed class DialogManager : Behaviour
 {
     /// <summary>The dialogs in a fixed order; lookups and the back key take the first match.</summary>
-    public GameObject[] m_Dialogs = [];
+    [Required] public GameObject[] m_Dialogs = [];
     /// <summary>The main canvas's input: enabled exactly when no dialog is open.</summary>
-    public GraphicRaycaster? m_MainGraphicRaycaster;
+    [Required] public GraphicRaycaster? m_MainGraphicRaycaster;
     public bool debuglog;
 
     protected override void Awake() => CloseAllDialogs();
@@ -118,11 +118,5 @@ public sealed class DialogManager : Behaviour, IRequiresReferences
     {
         var gm = GameManager.Instance;
         if (gm != null && gm.IsAlive()) gm.tapDisabled = value;
-    }
-
-    public void DeclareRequired(RequiredReferences required)
-    {
-        required.RequireAll(m_Dialogs, nameof(m_Dialogs));
-        required.Require(m_MainGraphicRaycaster, nameof(m_MainGraphicRaycaster));
     }
 }

@@ -23,13 +23,14 @@ public static class DialogNames
     public const string SaveList = "SaveListDlg";
     public const string SaveNotice = "SaveNoticeDlg";
     public const string ReplaceSave = "ReplaceSaveDlg";
+    public const string Options = "OptionsDlg";
 
     /// <summary>The order of the dialog list: lookups and the back key take the first match. The
     /// reward-received dialog is not in it, so the back key reaches the controller's claim step. The
-    /// save dialogs open over the settings, so they come before it.</summary>
+    /// save dialogs and the options open over the settings, so they come before it.</summary>
     public static IReadOnlyList<string> ListOrder { get; } =
     [
-        Staff, Equipments, PowerUps, Capacity, Famous, FamousMissingItem, ReplaceSave, SaveList, SaveNotice, Settings, Credits, RateGame, LikeGame,
+        Staff, Equipments, PowerUps, Capacity, Famous, FamousMissingItem, ReplaceSave, SaveList, SaveNotice, Options, Settings, Credits, RateGame, LikeGame,
         RewardEvent, GigReward, LuckyDraw, GigMap,
     ];
 }

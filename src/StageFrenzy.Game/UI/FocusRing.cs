@@ -9,10 +9,10 @@ namespace StageFrenzy.Game.UI;
 /// every dialog. It shows only while the player steers with keys or a gamepad, so pointer players
 /// never see it; not while a full-screen ad has the keys, nor while the control is scrolled out of
 /// its list's window.</summary>
-public sealed class FocusRing : Behaviour, IRequiresReferences
+public sealed class FocusRing : Behaviour
 {
     /// <summary>The ring's picture, straight under the ring's canvas.</summary>
-    public Image? imgRing;
+    [Required] public Image? imgRing;
     /// <summary>How far the ring stands out from the control's edges, in canvas units.</summary>
     public float padding = 16f;
     /// <summary>A screen drawn over every control (the list of keys): while it shows, no ring does.</summary>
@@ -43,6 +43,4 @@ public sealed class FocusRing : Behaviour, IRequiresReferences
         ring.anchoredPosition = (min + max) * 0.5f;
         ring.sizeDelta = max - min + new Vector2(2f * padding);
     }
-
-    public void DeclareRequired(RequiredReferences required) => required.Require(imgRing, nameof(imgRing));
 }

@@ -2,6 +2,7 @@ using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Mathematics;
 using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.Content.Art;
+using StageFrenzy.Game.Content.Languages;
 using StageFrenzy.Game.Scenes.Kit;
 
 namespace StageFrenzy.Game.UI;
@@ -20,31 +21,29 @@ internal static class KeysOverlayBuilder
     // Over the lower edge of the top panel, clear of the dialogs' title bars.
     private static readonly Box NoticeBox = Box.OnCanvas(540f, 1660f, 560f, 100f);
 
-    public const string KeyboardHeading = "KEYBOARD";
-    public const string GamepadHeading = "GAMEPAD";
-
+    // String-table keys: a key's name on its pill, and what it does.
     public static readonly (string Key, string Action)[] KeyboardKeys =
     [
-        ("Esc", "Back, close a window"),
-        ("Arrows, Tab", "Move between buttons"),
-        ("Enter, Space", "Press the marked button"),
-        ("T", "Tap the stage"),
-        ("F1", "Show or hide these keys"),
-        ("F11", "Full screen on or off"),
-        ("Ctrl+S", "Save the game now"),
-        ("S", "Save a picture of the game"),
+        ("keys.key.esc", "keys.action.back"),
+        ("keys.key.arrows_tab", "keys.action.move"),
+        ("keys.key.enter_space", "keys.action.press"),
+        ("keys.key.t", "keys.action.tap"),
+        ("keys.key.f1", "keys.action.toggle_keys"),
+        ("keys.key.f11", "keys.action.full_screen"),
+        ("keys.key.ctrl_s", "keys.action.save"),
+        ("keys.key.s", "keys.action.screenshot"),
     ];
 
     // Named as on the most common pads; the places are the same on every layout.
     public static readonly (string Key, string Action)[] GamepadButtons =
     [
-        ("D-pad, stick", "Move between buttons"),
-        ("A", "Press the marked button"),
-        ("B", "Back, close a window"),
-        ("X", "Tap the stage"),
-        ("LB, RB", "Previous or next shop"),
-        ("Start", "Settings"),
-        ("Back", "Show or hide these keys"),
+        ("keys.pad.dpad_stick", "keys.action.move"),
+        ("keys.pad.a", "keys.action.press"),
+        ("keys.pad.b", "keys.action.back"),
+        ("keys.pad.x", "keys.action.tap"),
+        ("keys.pad.lb_rb", "keys.action.shops"),
+        ("keys.pad.start", "keys.action.settings"),
+        ("keys.pad.back", "keys.action.toggle_keys"),
     ];
 
     public static GameObject BuildList(Transform canvas, int order)
@@ -53,11 +52,11 @@ internal static class KeysOverlayBuilder
         UiKit.OwnCanvas(list, order);
         var t = list.transform;
         UiKit.Image("Back", t, new Box(0f, 0f, ListBox.W, ListBox.H), ArtNames.PanelDialog, Palette.PanelDark);
-        UiKit.Label("Title", t, new Box(0f, ListBox.H / 2f - 75f, 700f, 90f), "KEYS", 66f, style: TextStyle.Display);
+        UiKit.Label("Title", t, new Box(0f, ListBox.H / 2f - 75f, 700f, 90f), "", 66f, style: TextStyle.Display).Keyed("keys.title");
         float y = ListBox.H / 2f - 170f;
-        y = Section(t, "Keyboard", KeyboardHeading, KeyboardKeys, y);
-        Section(t, "Gamepad", GamepadHeading, GamepadButtons, y - 10f);
-        UiKit.Label("Hint", t, new Box(0f, -ListBox.H / 2f + 50f, 760f, 56f), "Press F1 or Back to close", 34f, Palette.TextSecondary);
+        y = Section(t, "Keyboard", "keys.keyboard", KeyboardKeys, y);
+        Section(t, "Gamepad", "keys.gamepad", GamepadButtons, y - 10f);
+        UiKit.Label("Hint", t, new Box(0f, -ListBox.H / 2f + 50f, 760f, 56f), "", 34f, Palette.TextSecondary).Keyed("keys.close_hint");
         list.SetActive(false);
         return list;
     }
@@ -67,13 +66,13 @@ internal static class KeysOverlayBuilder
     {
         var section = UiKit.Node(name, t, new Box(0f, 0f, ListBox.W, ListBox.H));
         var s = section.transform;
-        UiKit.Label("Heading", s, new Box(0f, y, 760f, 70f), heading, 44f, Palette.TextSecondary, style: TextStyle.Display);
+        UiKit.Label("Heading", s, new Box(0f, y, 760f, 70f), "", 44f, Palette.TextSecondary, style: TextStyle.Display).Keyed(heading);
         y -= HeadingStep;
         for (int i = 0; i < keys.Length; i++, y -= RowStep)
         {
             var pill = UiKit.Image("Key" + i, s, new Box(-230f, y, 330f, 58f), ArtNames.PillDark, Palette.PanelBody);
-            UiKit.Label("Name", pill.transform, new Box(0f, -3f, 300f, 50f), keys[i].Key, 34f, Palette.Coin, style: TextStyle.Display);
-            UiKit.Label("Action" + i, s, new Box(180f, y, 440f, 58f), keys[i].Action, 32f, align: TextAnchor.MiddleLeft);
+            UiKit.Label("Name", pill.transform, new Box(0f, -3f, 300f, 50f), "", 34f, Palette.Coin, style: TextStyle.Display).Keyed(keys[i].Key);
+            UiKit.Label("Action" + i, s, new Box(180f, y, 440f, 58f), "", 32f, align: TextAnchor.MiddleLeft).Keyed(keys[i].Action);
         }
         return y;
     }

@@ -41,6 +41,7 @@ public sealed class RaylibAudioDevice : IAudioDevice, IDisposable
             return new SilentAudioDevice();
         }
         Log.Info("Audio device ready.");
+        MixOutput.Attach();
         return new RaylibAudioDevice();
     }
 
@@ -145,6 +146,7 @@ public sealed class RaylibAudioDevice : IAudioDevice, IDisposable
             if (v.Clip != null) Release(v);
         foreach (var clip in _clips.Values) clip.Dispose();
         _clips.Clear();
+        MixOutput.Detach();
         CloseAudioDevice();
     }
 

@@ -5,8 +5,13 @@ namespace StageFrenzy.Engine.Tests.Core;
 /// <summary>Writes every lifecycle call into a shared journal as "name.Hook".</summary>
 internal class Recorder : Behaviour
 {
-    /// <summary>The journal new recorders write to (set before AddComponent, which wakes them).</summary>
-    public static List<string> NextJournal { get; set; } = new();
+    /// <summary>The journal new recorders of the current runtime write to (set before AddComponent,
+    /// which wakes them).</summary>
+    public static List<string> NextJournal
+    {
+        get => EngineRuntime.Current.State<JournalSlot>().Journal;
+        set => EngineRuntime.Current.State<JournalSlot>().Journal = value;
+    }
 
     public List<string> Journal { get; set; } = NextJournal;
     public Action<Recorder>? OnUpdate { get; set; }
@@ -22,4 +27,9 @@ internal class Recorder : Behaviour
     protected override void OnDestroy() => Journal.Add($"{Tag}.OnDestroy");
 
     public void Ping() => Journal.Add($"{Tag}.Ping");
+
+    private sealed class JournalSlot
+    {
+        public List<string> Journal = new();
+    }
 }

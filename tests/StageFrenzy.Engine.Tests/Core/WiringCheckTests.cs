@@ -14,16 +14,23 @@ public sealed class WiringCheckTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     /// <summary>A component that needs a target object and a list of parts from its builder.</summary>
-    private sealed class Wired : Behaviour, IRequiresReferences
+    private sealed class Wired : Behaviour
     {
-        public GameObject? target;
-        public GameObject?[] parts = [];
+        [Required] public GameObject? target;
+        [Required] public GameObject?[] parts = [];
+    }
 
-        public void DeclareRequired(RequiredReferences required)
-        {
-            required.Require(target, nameof(target));
-            required.RequireAll(parts, nameof(parts));
-        }
+    /// <summary>A component that inherits a private required field and adds one of its own.</summary>
+    private class WiredBase : Behaviour
+    {
+        [Required] private GameObject? _hidden = null;
+
+        public void Hide(GameObject go) => _hidden = go;
+    }
+
+    private sealed class WiredChild : WiredBase
+    {
+        [Required] public GameObject? own;
     }
 
     private void Load(Action build)
@@ -75,5 +82,17 @@ public sealed class WiringCheckTests : IDisposable
         _host.Frame();
 
         Assert.Equal(["Root: Wired.target is not set", "Root: Wired.parts is not set"], WiringCheck.Problems(_host.Runtime));
+    }
+
+    [Fact]
+    public void RequiredMembersOfABaseClassAreCheckedPrivateOnesToo()
+    {
+        Load(() => new GameObject("Root").AddComponent<WiredChild>());
+        Assert.Equal(["Root: WiredChild._hidden is not set", "Root: WiredChild.own is not set"], WiringCheck.Problems(_host.Runtime));
+
+        var child = GameObject.FindByPath("Root")!.GetComponent<WiredChild>()!;
+        child.Hide(new GameObject("Hidden"));
+        child.own = new GameObject("Own");
+        Assert.Empty(WiringCheck.Problems(_host.Runtime));
     }
 }

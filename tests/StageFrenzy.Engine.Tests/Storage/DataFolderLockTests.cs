@@ -48,7 +48,7 @@ public sealed class DataFolderLockTests : IDisposable
         store.SetInt("Sounds", 0);
 
         for (int attempt = 0; attempt < 2; attempt++)
-            Assert.Contains("lock on the data folder", Assert.Throws<IOException>(store.Save).Message, StringComparison.Ordinal);
+            Assert.Contains("lock on the data folder", Assert.Throws<DataFolderLostException>(store.Save).Message, StringComparison.Ordinal);
         Assert.Empty(Directory.GetFileSystemEntries(data));
         Assert.Equal(1, new JsonFilePreferencesStore(Path.Combine(data + "-moved", JsonFilePreferencesStore.DefaultFileName)).GetInt("Sounds"));
     }

@@ -1,12 +1,13 @@
+using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Storage;
 
 namespace StageFrenzy.Engine.Tests.Storage;
 
 public sealed class PlayerPrefsTests : IDisposable
 {
-    private readonly IPreferencesStore _previous = PlayerPrefs.Store;
+    private readonly EngineRuntime _runtime = new();
 
-    public void Dispose() => PlayerPrefs.Store = _previous;
+    public void Dispose() => _runtime.Dispose();
 
     [Fact]
     public void The_facade_reads_and_writes_the_current_store()

@@ -1,16 +1,18 @@
 using System.Security.Cryptography;
 using System.Text;
+using StageFrenzy.Engine.Hosting;
 using StageFrenzy.Game.Ads;
 
 namespace StageFrenzy.Game.Tests.Ads;
 
 public sealed class AdIdCipherTests : IDisposable
 {
-    private readonly AdIdCipherSettings _previous = AdIdCipher.Settings;
+    // The cipher values belong to a runtime's ad settings.
+    private readonly HeadlessHost _host = new();
 
     public AdIdCipherTests() => AdIdCipher.Settings = AdWorld.ShippedCipher();
 
-    public void Dispose() => AdIdCipher.Settings = _previous;
+    public void Dispose() => _host.Dispose();
 
     public static TheoryData<string, int[], string> StoredIds => new()
     {

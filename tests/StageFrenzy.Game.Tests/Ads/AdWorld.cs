@@ -15,15 +15,12 @@ namespace StageFrenzy.Game.Tests.Ads;
 /// before the host starts.</summary>
 internal sealed class AdWorld : IDisposable
 {
-    private readonly AdIdCipherSettings _previousCipher = AdIdCipher.Settings;
-
     public AdWorld(Action<AdSettings>? configure = null, int seed = 1)
     {
         var settings = new AdSettings { IdCipher = ShippedCipher(), UnitNetwork = Fast(), PlacementNetwork = Fast() };
         configure?.Invoke(settings);
-        AdIdCipher.Settings = settings.IdCipher;
-        GameRandom.Seed(seed);
         Host = new HeadlessHost(step: 0.05f) { DrawsFrames = true };
+        GameRandom.Seed(seed);
         new GameServices { Ads = settings }.Install(Host.Runtime);
         TienistitPerustus.OnRewardVideoCompleted += OnAdapterReward;
         TienistitPerustus.OnInterstitialStatusChanged += OnAdapterStatus;
@@ -87,7 +84,6 @@ internal sealed class AdWorld : IDisposable
         Tienistit.OnInterstitialStatusChanged -= OnServiceStatus;
         int exceptions = Host.Runtime.ExceptionCount;
         Host.Dispose();
-        AdIdCipher.Settings = _previousCipher;
         Assert.Equal(0, exceptions);
     }
 

@@ -1,3 +1,4 @@
+using StageFrenzy.Engine.Core;
 using StageFrenzy.Game.Ads;
 
 namespace StageFrenzy.Game.Tests.Ads;
@@ -17,6 +18,7 @@ public sealed class TienistitPerustusTests
     [Fact]
     public void Reports_reach_the_subscribers_and_nothing_happens_without_one()
     {
+        using var runtime = new EngineRuntime();
         ProbeAdapter.Report(1, RewardResult.Finished); // no subscriber: nothing to see, nothing kept
         var heard = new List<(int, RewardResult)>();
         var statuses = new List<int>();

@@ -263,4 +263,28 @@ public sealed class SaveFilesTests : IDisposable
         Assert.NotNull(File.ResolveLinkTarget(link, false));
         Assert.Equal(3, PortableSave.Read(regular, GameSession.Passwords).Money);
     }
+
+    /// <summary>The data folder moved away and another put in its place while the game runs: the game
+    /// stops saving there, says so once, and does not try again every few seconds.</summary>
+    [Fact]
+    public void SavingStopsOnceTheDataFolderIsReplacedAndSaysSoOnce()
+    {
+        using var held = DataFolderLock.Take(Data);
+        using var game = new GameSession(Data, new JsonFilePreferencesStore(GameSession.PreferencesPath(Data), held));
+        game.Player.SetMoney(77);
+        game.Manager.Save();
+
+        Directory.Move(Data, Data + "-moved");
+        Directory.CreateDirectory(Data);
+        for (int i = 0; i < 3; i++)
+        {
+            game.Player.SetMoney(88 + i);
+            game.Manager.Save();
+        }
+
+        Assert.True(game.Manager.SavingStopped);
+        Assert.Empty(Directory.GetFileSystemEntries(Data));
+        Assert.Single(_log.Lines, l => l.Message.Contains("nothing more is saved", StringComparison.Ordinal));
+        Assert.True(game.Player.Changed);
+    }
 }

@@ -18,15 +18,8 @@ namespace StageFrenzy.Game.Tests.Scenes;
 public sealed class SceneWiringTests : IDisposable
 {
     private readonly TempFolder _folder = new();
-    private readonly AdIdCipherSettings _previousCipher = AdIdCipher.Settings;
 
-    public SceneWiringTests() => AdIdCipher.Settings = AdWorld.ShippedCipher();
-
-    public void Dispose()
-    {
-        AdIdCipher.Settings = _previousCipher;
-        _folder.Dispose();
-    }
+    public void Dispose() => _folder.Dispose();
 
     private static IReadOnlyList<(string Name, Action Build)> Registered { get; } =
     [
@@ -41,7 +34,7 @@ public sealed class SceneWiringTests : IDisposable
     public void The_scene_builds_with_every_required_reference_set(string scene)
     {
         using var host = new HeadlessHost(dataFolder: _folder.Path);
-        new GameServices { Save = GameSession.Passwords, Ads = new AdSettings { UnitNetwork = AdWorld.Fast(), PlacementNetwork = AdWorld.Fast() } }.Install(host.Runtime);
+        new GameServices { Save = GameSession.Passwords, Ads = new AdSettings { IdCipher = AdWorld.ShippedCipher(), UnitNetwork = AdWorld.Fast(), PlacementNetwork = AdWorld.Fast() } }.Install(host.Runtime);
         PlayerPrefs.Store = host.Preferences;
         var errors = new List<string>();
         host.Runtime.ExceptionLogged += e => errors.Add(e.Message);

@@ -12,6 +12,7 @@ using Xunit.Abstractions;
 namespace StageFrenzy.Game.Tests.Soak;
 
 [Trait("Category", "Slow")]
+[Collection(WholeProcessCollection.Name)]
 public sealed class SoakTests(ITestOutputHelper output)
 {
     private const int Seed = 20261223;

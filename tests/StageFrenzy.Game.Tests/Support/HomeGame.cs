@@ -19,14 +19,11 @@ namespace StageFrenzy.Game.Tests.Support;
 /// second game on the same folder is the next start of the same installation.</summary>
 internal sealed class HomeGame : IDisposable
 {
-    private readonly AdIdCipherSettings _previousCipher = AdIdCipher.Settings;
-
     /// <param name="ads">Changes to the quick simulated ad networks the game starts with.</param>
     public HomeGame(string dataFolder, Action<AdSettings>? ads = null)
     {
         var settings = new AdSettings { IdCipher = AdWorld.ShippedCipher(), UnitNetwork = AdWorld.Fast(), PlacementNetwork = AdWorld.Fast() };
         ads?.Invoke(settings);
-        AdIdCipher.Settings = settings.IdCipher;
         Host = new HeadlessHost(540, 960, dataFolder: dataFolder);
         new GameServices { Save = GameSession.Passwords, Ads = settings }.Install(Host.Runtime);
         PlayerPrefs.Store = new JsonFilePreferencesStore(GameSession.PreferencesPath(dataFolder));
@@ -113,6 +110,5 @@ internal sealed class HomeGame : IDisposable
     public void Dispose()
     {
         Host.Dispose();
-        AdIdCipher.Settings = _previousCipher;
     }
 }

@@ -1,10 +1,14 @@
+using StageFrenzy.Engine.Core;
 using StageFrenzy.Game.Core;
 
 namespace StageFrenzy.Game.Tests.Support;
 
-/// <summary>Counts the record's class-wide notifications while it lives.</summary>
+/// <summary>Counts the record's class-wide notifications while it lives: the current runtime's,
+/// or those of a runtime of its own when a plain-data test runs without one.</summary>
 public sealed class NotificationCounter : IDisposable
 {
+    private readonly EngineRuntime? _ownRuntime = EngineRuntime.HasCurrent ? null : new EngineRuntime();
+
     public NotificationCounter()
     {
         PlayerData.OnMoneyChanged += OnMoney;
@@ -35,5 +39,6 @@ public sealed class NotificationCounter : IDisposable
         PlayerData.OnBonusesChanged -= OnBonuses;
         PlayerData.OnDiamondsChanged -= OnDiamonds;
         PlayerData.OnAdFreeChanged -= OnAdFree;
+        _ownRuntime?.Dispose();
     }
 }

@@ -11,7 +11,6 @@ namespace StageFrenzy.Game.Tests.UI;
 public sealed class DesktopKeysTests : IDisposable
 {
     private readonly TempFolder _folder = new();
-    private readonly IPlatformServices _servicesBefore = Application.Services;
     private readonly HomeGame _game;
 
     public DesktopKeysTests() => _game = new HomeGame(_folder.Path);
@@ -19,7 +18,6 @@ public sealed class DesktopKeysTests : IDisposable
     public void Dispose()
     {
         _game.Dispose();
-        Application.Services = _servicesBefore;
         _folder.Dispose();
     }
 

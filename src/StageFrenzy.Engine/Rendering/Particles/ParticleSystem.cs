@@ -13,11 +13,9 @@ namespace StageFrenzy.Engine.Rendering.Particles;
 /// </summary>
 public sealed class ParticleSystem : Renderer
 {
-    private static uint s_seeds = 0x2545F491u;
-
     private Particle[] _particles = new Particle[256];
     private int _count;
-    private ParticleRandom _random = new(NextSeed());
+    private ParticleRandom _random = new(EngineRuntime.Current.NextParticleSeed());
     private float _time;
     private float _delayLeft;
     private float _rateCarry;
@@ -340,6 +338,4 @@ public sealed class ParticleSystem : Renderer
             q.Blend = blend;
         }
     }
-
-    private static uint NextSeed() => s_seeds = s_seeds * 1664525u + 1013904223u;
 }

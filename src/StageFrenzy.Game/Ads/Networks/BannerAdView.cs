@@ -1,4 +1,5 @@
 using System.Numerics;
+using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Mathematics;
 using StageFrenzy.Engine.Platform;
 using StageFrenzy.Engine.Rendering;
@@ -35,6 +36,7 @@ internal sealed class BannerAdView : SimulatedAdView
         Top = top;
         _clicked = clicked;
         _text = new ScreenText { text = campaign.BannerText, font = HouseFonts.RoundedBold, outlineColor = Palette.Outline };
+        if (EngineRuntime.HasCurrent) _text.fit = TextFit.Of(EngineRuntime.Current);
     }
 
     public HouseAdCampaign Campaign { get; }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Input;
 using StageFrenzy.Engine.Mathematics;
 using StageFrenzy.Engine.Platform;
@@ -6,6 +7,7 @@ using StageFrenzy.Engine.Rendering;
 using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.Content.Art;
 using StageFrenzy.Game.Content.Fonts;
+using StageFrenzy.Game.Content.Languages;
 
 namespace StageFrenzy.Game.Ads.Networks;
 
@@ -26,8 +28,6 @@ internal sealed class FullScreenAdView : SimulatedAdView
     private static readonly Color32 Disabled = Color32.From(Palette.Disabled);
     private static readonly Color32 Earned = Color32.From(Palette.Action);
     private static readonly Color32 Waiting = Color32.From(Palette.PanelBody.WithAlpha(0.92f));
-    private static readonly CountdownText s_endsIn = new("Ad ends in ", " s");
-    private static readonly CountdownText s_rewardIn = new("Reward in ", " s");
 
     private readonly SimulatedAdDevice _device;
     private readonly float _seconds;
@@ -35,9 +35,14 @@ internal sealed class FullScreenAdView : SimulatedAdView
     private readonly Action? _countdownEnded;
     private readonly Action<bool> _closed;
     private readonly HouseAdTexts _poster;
-    private readonly ScreenText _tag = new() { text = "AD", font = HouseFonts.RoundedBold, color = Palette.Outline, wrap = false };
+    private readonly ScreenText _tag = new() { text = GameText.Get("ad.tag"), font = HouseFonts.RoundedBold, color = Palette.Outline, wrap = false };
     private readonly ScreenText _countdown = new() { font = HouseFonts.RoundedBold, wrap = false, outlineColor = Palette.Outline };
     private readonly ScreenText _strip = new() { font = HouseFonts.RoundedBold, outlineColor = Palette.Outline };
+    // The texts in the language the ad opened in, each made once, so drawing allocates nothing.
+    private readonly CountdownText _countdownText;
+    private readonly string _countdownDone;
+    private readonly string _stripWaiting = GameText.Get("ad.strip.watch");
+    private readonly string _stripEarned = GameText.Get("ad.strip.earned");
 
     /// <param name="closed">Called once when the player closes the ad, with whether the countdown
     /// had run out.</param>
@@ -53,6 +58,15 @@ internal sealed class FullScreenAdView : SimulatedAdView
         _countdownEnded = countdownEnded;
         _closed = closed;
         _poster = new HouseAdTexts(campaign);
+        var countdown = TextAround.Of(kind == FullScreenAdKind.Rewarded ? "ad.reward_in" : "ad.ends_in", "seconds");
+        _countdownText = new CountdownText(countdown.Before, countdown.After);
+        _countdownDone = GameText.Get(kind == FullScreenAdKind.Rewarded ? "ad.reward_earned" : "ad.can_close");
+        if (EngineRuntime.HasCurrent)
+        {
+            var fit = TextFit.Of(EngineRuntime.Current);
+            _tag.fit = _countdown.fit = _strip.fit = fit;
+            _poster.UseFit(fit);
+        }
     }
 
     public FullScreenAdKind Kind { get; }
@@ -73,7 +87,7 @@ internal sealed class FullScreenAdView : SimulatedAdView
     /// <summary>Starts the countdown; a countdown of zero is over at once.</summary>
     public void Open()
     {
-        (Kind == FullScreenAdKind.Rewarded ? s_rewardIn : s_endsIn).Prepare(_seconds);
+        _countdownText.Prepare(_seconds);
         _device.ShowFullScreen(this);
         if (_seconds <= 0f) EndCountdown();
     }
@@ -136,15 +150,13 @@ internal sealed class FullScreenAdView : SimulatedAdView
 
         _poster.Draw(list, l);
         Label(list, _tag, l.Tag, 44f * u, 0f);
-        _countdown.text = Kind == FullScreenAdKind.Rewarded
-            ? CountdownDone ? "Reward earned" : s_rewardIn.For(Remaining)
-            : CountdownDone ? "You can close the ad" : s_endsIn.For(Remaining);
+        _countdown.text = CountdownDone ? _countdownDone : _countdownText.For(Remaining);
         Label(list, _countdown, l.Countdown, 44f * u, 5f * u);
 
         if (Kind == FullScreenAdKind.Rewarded)
         {
             Solid(list, l.RewardStrip, CountdownDone ? Earned : Waiting);
-            _strip.text = CountdownDone ? "Reward earned! Close the ad to collect it." : "Watch to the end to earn your reward.";
+            _strip.text = CountdownDone ? _stripEarned : _stripWaiting;
             Label(list, _strip, l.RewardStrip, 48f * u, 5f * u);
         }
     }

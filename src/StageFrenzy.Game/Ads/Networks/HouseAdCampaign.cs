@@ -1,6 +1,7 @@
 using StageFrenzy.Engine.Mathematics;
 using StageFrenzy.Engine.Rendering;
 using StageFrenzy.Game.Content.Art;
+using StageFrenzy.Game.Content.Languages;
 
 namespace StageFrenzy.Game.Ads.Networks;
 
@@ -11,12 +12,12 @@ internal sealed class HouseAdCampaign
     private Texture? _poster;
     private Texture? _banner;
 
-    private HouseAdCampaign(string headline, string subline, string[] dates, string bannerText, bool openAir, Color skyTop, Color skyBottom, Color lightA, Color lightB, Color accent)
+    private readonly string _keys;
+
+    // The texts are the string table's "ad.<keys>.headline", ".subline", ".dates" and ".banner".
+    private HouseAdCampaign(string keys, bool openAir, Color skyTop, Color skyBottom, Color lightA, Color lightB, Color accent)
     {
-        Headline = headline;
-        Subline = subline;
-        DatesText = string.Join('\n', dates);
-        BannerText = bannerText;
+        _keys = keys;
         OpenAir = openAir;
         SkyTop = skyTop;
         SkyBottom = skyBottom;
@@ -26,25 +27,20 @@ internal sealed class HouseAdCampaign
     }
 
     /// <summary>The ad-unit network's campaign.</summary>
-    public static HouseAdCampaign WorldTour { get; } = new(
-        "STAGE FRENZY", "WORLD TOUR",
-        ["MAR 14   THE GARAGE", "APR 02   NEON BAR", "MAY 21   CITY ARENA", "JUN 30   MEGA STADIUM"],
-        "STAGE FRENZY WORLD TOUR - TICKETS ON SALE", false,
+    public static HouseAdCampaign WorldTour { get; } = new("world_tour", false,
         Palette.Night, Palette.PanelBody, Palette.Magenta, Palette.Cyan, Palette.Coin);
 
     /// <summary>The placement network's campaign.</summary>
-    public static HouseAdCampaign StadiumNight { get; } = new(
-        "ONE NIGHT ONLY", "LIVE AT THE STADIUM",
-        ["SAT AUG 09   DOORS 7 PM", "WITH THE AMPLIFIERS", "PYROS  LASERS  CONFETTI"],
-        "STAGE FRENZY LIVE AT THE STADIUM - ONE NIGHT ONLY", true,
+    public static HouseAdCampaign StadiumNight { get; } = new("stadium_night", true,
         // A dusk sky over the open-air venue.
         Color.FromHex("#0B1A3A"), Color.FromHex("#5B2A6E"), Palette.Amber, Palette.Lime, Palette.Diamond);
 
-    public string Headline { get; }
-    public string Subline { get; }
+    // In the language of the moment: an ad reads them when it opens.
+    public string Headline => GameText.Get($"ad.{_keys}.headline");
+    public string Subline => GameText.Get($"ad.{_keys}.subline");
     /// <summary>The dates, one a line.</summary>
-    public string DatesText { get; }
-    public string BannerText { get; }
+    public string DatesText => GameText.Get($"ad.{_keys}.dates");
+    public string BannerText => GameText.Get($"ad.{_keys}.banner");
     /// <summary>An open-air show: floodlight towers and fireworks in the sky.</summary>
     public bool OpenAir { get; }
     public Color SkyTop { get; }

@@ -21,6 +21,9 @@ internal sealed class HouseAdTexts
         _dates = new ScreenText { text = campaign.DatesText, font = HouseFonts.RoundedBold, color = Palette.Text, outlineColor = Palette.Outline };
     }
 
+    /// <summary>Draws characters the faces lack from the runtime's fallback faces.</summary>
+    public void UseFit(TextFit fit) => _headline.fit = _subline.fit = _dates.fit = fit;
+
     public void Draw(DrawList list, in FullScreenAdLayout l)
     {
         float u = l.Unit;

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Platform;
 using StageFrenzy.Game.Services;
@@ -16,14 +15,12 @@ public static class PlacementAds
     public const string RewardedPlacement = "rewardedVideo";
     public const string BannerPlacement = "banner";
 
-    private static readonly ConditionalWeakTable<EngineRuntime, PlacementNetworkState> s_states = new();
-
     public static bool IsInitialized => State.Initialized;
 
     /// <summary>Every desktop runs the network.</summary>
     public static bool IsSupported => true;
 
-    internal static PlacementNetworkState State => s_states.GetValue(EngineRuntime.Current, static _ => new PlacementNetworkState());
+    internal static PlacementNetworkState State => EngineRuntime.Current.State<PlacementNetworkState>();
 
     internal static SimulatedNetworkSettings Settings => GameServices.Of(EngineRuntime.Current).Ads.PlacementNetwork;
 
@@ -89,7 +86,7 @@ public static class PlacementAds
         }
         state.Loaded.Remove(placementId);
         var fullScreen = kind!.Value;
-        float seconds = fullScreen == FullScreenAdKind.Rewarded ? Settings.RewardedSeconds : Settings.InterstitialSeconds;
+        float seconds = Settings.FullScreenSeconds(fullScreen);
         var view = new FullScreenAdView(device, fullScreen, HouseAdCampaign.StadiumNight, seconds,
             clicked: () => Post(() => listener.OnPlacementShowClick(placementId)),
             countdownEnded: null,

@@ -9,7 +9,7 @@ namespace StageFrenzy.Game.Ads.Networks;
 /// object kept across scene loads, made when a network first needs it.</summary>
 public sealed class SimulatedAdDevice : Behaviour
 {
-    private static SimulatedAdDevice? s_current;
+    private static ref SimulatedAdDevice? s_current => ref RuntimeSingleton<SimulatedAdDevice>.Slot;
 
     private readonly List<(float Due, Action Work)> _timers = new();
     private readonly List<SimulatedAdView> _views = new();

@@ -28,6 +28,13 @@ public sealed class SimulatedNetworkSettings
     /// <summary>A rewarded video's countdown; the reward is earned only when it has run out.</summary>
     public float RewardedSeconds { get; set; } = 15f;
 
+    /// <summary>The longest a full-screen ad keeps the game covered, whatever the countdowns say.</summary>
+    public const float MaxFullScreenSeconds = 60f;
+
+    /// <summary>The countdown of a full-screen ad of that kind, at most <see cref="MaxFullScreenSeconds"/>.</summary>
+    internal float FullScreenSeconds(FullScreenAdKind kind) =>
+        MathF.Min(kind == FullScreenAdKind.Rewarded ? RewardedSeconds : InterstitialSeconds, MaxFullScreenSeconds);
+
     internal bool LoadFills() => Chance(FillRate);
 
     internal bool ShowFails() => Chance(ShowFailureRate);

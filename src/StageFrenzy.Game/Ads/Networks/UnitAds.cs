@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Platform;
 using StageFrenzy.Game.Services;
@@ -11,17 +10,15 @@ namespace StageFrenzy.Game.Ads.Networks;
 /// queue, between frames. It shows the band's own house ads and collects and sends nothing.</summary>
 public static class UnitAds
 {
-    private static readonly ConditionalWeakTable<EngineRuntime, UnitNetworkState> s_states = new();
-
     /// <summary>Asked for by the game at start-up. The simulated network delivers on the main loop
     /// whatever it says.</summary>
-    public static bool RaiseEventsOnMainThread { get; set; }
+    public static bool RaiseEventsOnMainThread { get => State.RaiseEventsOnMainThread; set => State.RaiseEventsOnMainThread = value; }
 
     /// <summary>Pausing the game in the background applies on one phone platform only; a desktop
     /// keeps the value and nothing more.</summary>
-    public static bool PauseAppInBackground { get; set; }
+    public static bool PauseAppInBackground { get => State.PauseAppInBackground; set => State.PauseAppInBackground = value; }
 
-    internal static UnitNetworkState State => s_states.GetValue(EngineRuntime.Current, static _ => new UnitNetworkState());
+    internal static UnitNetworkState State => EngineRuntime.Current.State<UnitNetworkState>();
 
     internal static SimulatedNetworkSettings Settings => GameServices.Of(EngineRuntime.Current).Ads.UnitNetwork;
 

@@ -69,7 +69,7 @@ public abstract class UnitFullScreenAd
             Post(() => FullScreenFailedToOpen?.Invoke(error));
             return;
         }
-        float seconds = _kind == FullScreenAdKind.Rewarded ? settings.RewardedSeconds : settings.InterstitialSeconds;
+        float seconds = settings.FullScreenSeconds(_kind);
         _view = new FullScreenAdView(device, _kind, HouseAdCampaign.WorldTour, seconds,
             clicked: () => Post(() => Clicked?.Invoke()),
             countdownEnded: earned == null ? null : () => Post(earned),

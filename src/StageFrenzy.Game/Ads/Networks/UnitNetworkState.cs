@@ -8,4 +8,6 @@ internal sealed class UnitNetworkState
     /// <summary>Start-up ended well; loads fail otherwise.</summary>
     public bool Ready;
     public readonly List<Action<UnitInitializationStatus>> WaitingForStart = new();
+    public bool RaiseEventsOnMainThread;
+    public bool PauseAppInBackground;
 }

@@ -14,6 +14,12 @@ public static class GameText
 
     public static string Get(string key) => Catalog.Get(key);
 
+    /// <summary>Whether <paramref name="text"/> is a key of the table (dotted lower case, no spaces)
+    /// rather than a text to show as it is.</summary>
+    public static bool IsKey(string text) =>
+        text.Length > 2 && text.Contains('.', StringComparison.Ordinal) && !text.Contains(' ', StringComparison.Ordinal) &&
+        !text.Any(char.IsUpper) && Catalog.Has(text);
+
     /// <summary>The text with each <c>{name}</c> replaced by its value (numbers culture-invariant).</summary>
     public static string Format(string key, params ReadOnlySpan<(string name, object? value)> args) => Catalog.Format(key, args);
 

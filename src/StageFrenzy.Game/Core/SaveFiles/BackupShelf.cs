@@ -1,4 +1,5 @@
 using System.Globalization;
+using StageFrenzy.Game.Records;
 
 namespace StageFrenzy.Game.Core.SaveFiles;
 
@@ -18,11 +19,12 @@ public sealed class BackupShelf(string dataFolder, SaveSettings passwords)
     /// <summary>Writes a backup of <paramref name="record"/> and drops the oldest beyond
     /// <see cref="Kept"/>, never the one just written; returns its name once it is there. Throws
     /// <see cref="IOException"/> when it cannot be written.</summary>
-    public string Add(PlayerData record, DateTime utc)
+    /// <param name="records">The records to keep with it; without them the file holds the record alone.</param>
+    public string Add(PlayerData record, DateTime utc, PlayRecords? records = null)
     {
         string name = FreeName(record, utc);
         string path = Path.Combine(Folder, name);
-        PortableSave.Write(path, record, passwords);
+        PortableSave.Write(path, record, records, passwords);
         Prune(path);
         if (!File.Exists(path)) throw new IOException($"The backup '{name}' was written but is no longer in '{Folder}'.");
         return name;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using StageFrenzy.Game.Records;
 
 namespace StageFrenzy.Game.Core.SaveFiles;
 
@@ -13,15 +14,15 @@ public sealed class ExportShelf(string dataFolder, SaveSettings passwords)
 
     public string Folder { get; } = Path.Combine(Path.GetFullPath(dataFolder), FolderName);
 
-    /// <summary>Writes an export of <paramref name="record"/> and returns its path. Throws
-    /// <see cref="IOException"/> when it cannot be written.</summary>
-    public string Add(PlayerData record, DateTime utc)
+    /// <summary>Writes an export of <paramref name="record"/> (with <paramref name="records"/> when
+    /// given) and returns its path. Throws <see cref="IOException"/> when it cannot be written.</summary>
+    public string Add(PlayerData record, DateTime utc, PlayRecords? records = null)
     {
         string stem = string.Create(CultureInfo.InvariantCulture, $"stage-frenzy-{utc:yyyyMMdd'T'HHmmss'Z'}");
         string path = Path.Combine(Folder, stem + PortableSave.Extension);
         for (int n = 2; File.Exists(path); n++)
             path = Path.Combine(Folder, string.Create(CultureInfo.InvariantCulture, $"{stem}-{n}{PortableSave.Extension}"));
-        PortableSave.Write(path, record, passwords);
+        PortableSave.Write(path, record, records, passwords);
         return path;
     }
 

@@ -8,7 +8,7 @@ public readonly record struct SaveSummary(DateTime Utc, int Level, long Money)
 {
     public static SaveSummary Of(PlayerData record, DateTime utc) => new(utc, record.Level, record.Money);
 
-    public string Venue => VenueTable.Nearest(Level).DisplayName;
+    public string Venue => VenueTable.Nearest(Level).ShownName;
 
     /// <summary>"2026-12-25 04:38 UTC", as the tools print it.</summary>
     public string When => Utc.ToString("yyyy-MM-dd HH:mm 'UTC'", CultureInfo.InvariantCulture);

@@ -12,16 +12,16 @@ internal static class CameraShots
     public static Animator Attach(Camera cam)
     {
         // A new game opens on the garage's home view.
-        string firstShot = VenueTable.Of(HomeManager.gigPlaces.Garage).HomeTrigger;
+        var firstShot = VenueTable.Of(HomeManager.gigPlaces.Garage).HomeShot;
         var controller = new AnimatorController();
-        foreach (var (trigger, shot) in VenueFraming.Shots)
+        foreach (var shot in VenueFraming.All)
         {
-            var clip = new AnimationClip(trigger, Glide)
-                .Curve("", AnimatedProperty.PositionX, new Keyframe(0f, shot.Position.X))
-                .Curve("", AnimatedProperty.PositionY, new Keyframe(0f, shot.Position.Y))
-                .Curve("", AnimatedProperty.OrthographicSize, new Keyframe(0f, shot.OrthographicSize));
-            controller.State(clip, isDefault: trigger == firstShot);
-            controller.OnTrigger(trigger, trigger, Glide);
+            var clip = new AnimationClip(shot.Trigger, Glide)
+                .Curve("", AnimatedProperty.PositionX, new Keyframe(0f, shot.Framing.Position.X))
+                .Curve("", AnimatedProperty.PositionY, new Keyframe(0f, shot.Framing.Position.Y))
+                .Curve("", AnimatedProperty.OrthographicSize, new Keyframe(0f, shot.Framing.OrthographicSize));
+            controller.State(clip, isDefault: shot == firstShot);
+            controller.OnTrigger(shot.Trigger, shot.Trigger, Glide);
         }
         var animator = cam.gameObject.AddComponent<Animator>();
         animator.controller = controller;

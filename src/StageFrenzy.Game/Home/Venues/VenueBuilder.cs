@@ -17,6 +17,7 @@ internal sealed class VenueBuilder
         Root = new GameObject(venue.ResourceName);
         Place = Root.AddComponent<GigPlace>();
         Place.GigPlaceName = venue.DisplayName;
+        Place.VenueKey = venue.Key;
         Backdrop = Node("Backdrop", Root.transform).transform;
         Gear = Node("Gear", Root.transform).transform;
     }

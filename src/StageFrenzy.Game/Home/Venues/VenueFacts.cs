@@ -1,4 +1,5 @@
 using System.Numerics;
+using StageFrenzy.Game.Content.Languages;
 
 namespace StageFrenzy.Game.Home.Venues;
 
@@ -8,10 +9,10 @@ namespace StageFrenzy.Game.Home.Venues;
 /// <param name="Key">A short lower-case name for files and logs.</param>
 /// <param name="DisplayName">The name shown to the player.</param>
 /// <param name="ResourceName">The name of the venue's template.</param>
-/// <param name="HomeBand">The band-state object of the home view.</param>
-/// <param name="HomeTrigger">The camera trigger of the home view.</param>
-/// <param name="GigTrigger">The camera trigger of a gig.</param>
 /// <param name="Song">The sound name of the venue's gig song.</param>
+/// <param name="HomeBand">The band-state object of the home view.</param>
+/// <param name="HomeShot">The camera shot of the home view.</param>
+/// <param name="GigShot">The camera shot of a gig.</param>
 /// <param name="GearToMoveOn">The capacity item the band needs to move on, as the catalogue names it; none at the last venue.</param>
 /// <param name="Audience">The audience size by sub-level; the last serves every higher one.</param>
 /// <param name="HomeLogo">The centre of the home screen's logo, in canvas units from the bottom left:
@@ -21,10 +22,14 @@ public sealed record VenueFacts(
     string Key,
     string DisplayName,
     string ResourceName,
-    HomeManager.BandStates HomeBand,
-    string HomeTrigger,
-    string GigTrigger,
     string Song,
+    HomeManager.BandStates HomeBand,
+    NamedShot HomeShot,
+    NamedShot GigShot,
     string? GearToMoveOn,
     IReadOnlyList<int> Audience,
-    Vector2 HomeLogo);
+    Vector2 HomeLogo)
+{
+    /// <summary>The name shown to the player in the current language (<see cref="DisplayName"/> in English).</summary>
+    public string ShownName => GameText.Get("venue." + Key);
+}

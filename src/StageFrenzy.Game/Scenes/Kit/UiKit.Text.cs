@@ -3,18 +3,21 @@ using StageFrenzy.Engine.Mathematics;
 using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.Content.Art;
 using StageFrenzy.Game.Content.Fonts;
+using StageFrenzy.Game.Content.Languages;
 
 namespace StageFrenzy.Game.Scenes.Kit;
 
 public static partial class UiKit
 {
     /// <summary>A text in one of the house styles (white unless given), shrinking to half its size
-    /// when it does not fit its box.</summary>
+    /// (never below the readable floor) when it does not fit its box. A <paramref name="text"/> that
+    /// is a string-table key ("shop.title") shows that key's text in the language of the moment.</summary>
     public static Text Label(string name, Transform parent, Box box, string text, float size, Color? color = null,
         TextStyle style = TextStyle.Bold, TextAnchor align = TextAnchor.MiddleCenter)
     {
         var label = Node(name, parent, box).AddComponent<Text>();
-        label.text = text;
+        if (GameText.IsKey(text)) label.Keyed(text);
+        else label.text = text;
         label.fontSize = size;
         label.color = color ?? Palette.Text;
         label.alignment = align;

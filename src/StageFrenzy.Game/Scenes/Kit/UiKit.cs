@@ -113,5 +113,5 @@ public static partial class UiKit
     }
 
     /// <summary>Whether the art has a picture of that name.</summary>
-    private static bool TryArt(string name, out Sprite? sprite) => GameContent.Art.Atlas.TryGetSprite(name, out sprite);
+    internal static bool TryArt(string name, out Sprite? sprite) => GameContent.Art.Atlas.TryGetSprite(name, out sprite);
 }

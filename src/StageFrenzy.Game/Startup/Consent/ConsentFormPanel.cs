@@ -1,5 +1,6 @@
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.UI;
+using StageFrenzy.Game.Content.Languages;
 using StageFrenzy.Game.Services;
 
 namespace StageFrenzy.Game.Startup.Consent;
@@ -9,8 +10,8 @@ namespace StageFrenzy.Game.Startup.Consent;
 /// <see cref="goForm"/>, shown only while a question is open.</summary>
 public sealed class ConsentFormPanel : Behaviour, IConsentFormPresenter
 {
-    public const string ConsentQuestion = "Can we show you ads that fit your interests?\n\nYour choice stays on this computer. You can change it any time in Settings.";
-    public const string PrivacyQuestion = "Change your ad choice.\n\nPersonalised ads use what you like to pick ads; plain ads do not.";
+    public static string ConsentQuestion => GameText.Get("consent.question");
+    public static string PrivacyQuestion => GameText.Get("consent.privacy_question");
 
     private Action<bool>? _chosen;
 

@@ -7,11 +7,11 @@ public static class FolderLine
     /// <summary>Characters of a folder that fit one line beside the "Open folder" button.</summary>
     public const int LineLength = 36;
 
-    public static string Of(string heading, string folder) => heading + "\n" + Split(folder);
+    public static string Of(string heading, string folder) => heading + "\n" + Broken(folder);
 
     /// <summary>The folder on lines of at most <see cref="LineLength"/> characters where it can be,
     /// each broken before a separator.</summary>
-    public static string Split(string folder)
+    public static string Broken(string folder)
     {
         if (folder.Length <= LineLength) return folder;
         var lines = new System.Text.StringBuilder(folder.Length + 4);

@@ -2,6 +2,7 @@ using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Diagnostics;
 using StageFrenzy.Engine.Scenes;
 using StageFrenzy.Engine.UI;
+using StageFrenzy.Game.Content.Languages;
 using StageFrenzy.Game.Core;
 using StageFrenzy.Game.Core.SaveFiles;
 using StageFrenzy.Game.Services;
@@ -24,10 +25,11 @@ public sealed class ReplaceSaveDlg : Behaviour
     {
         _chosen = save;
         var game = SaveDialogs.Game;
-        string now = game == null ? "" : $"\n\nYour progress now ({SaveSummary.Of(game.playerData, DateTime.UtcNow).Venue}, " +
-            $"money {game.playerData.Money}) is kept as a backup first.";
         if (txtQuestion != null)
-            txtQuestion.text = $"Play this save instead?\n\n{save.Summary?.Venue}, money {save.Summary?.MoneyText}\n{save.Summary?.LocalWhen}{now}";
+            txtQuestion.text = game == null
+                ? GameText.Format("replace_save.question", ("venue", save.Summary?.Venue), ("money", save.Summary?.MoneyText), ("when", save.Summary?.LocalWhen))
+                : GameText.Format("replace_save.question_with_backup", ("venue", save.Summary?.Venue), ("money", save.Summary?.MoneyText),
+                    ("when", save.Summary?.LocalWhen), ("current_venue", SaveSummary.Of(game.playerData, DateTime.UtcNow).Venue), ("current_money", game.playerData.Money));
         Problem(null);
     }
 
@@ -38,7 +40,8 @@ public sealed class ReplaceSaveDlg : Behaviour
         if (_chosen == null || game == null) return;
         try
         {
-            game.Replace(game.ReadSaveFile(_chosen.Path));
+            var contents = game.ReadSaveFile(_chosen.Path);
+            game.Replace(contents.Player, contents.Records);
         }
         catch (InvalidSaveFileException e)
         {
@@ -48,7 +51,7 @@ public sealed class ReplaceSaveDlg : Behaviour
         catch (IOException e)
         {
             Log.Warning($"The save could not be replaced: {e.Message}");
-            Problem($"Nothing was changed: {e.Message}");
+            Problem(GameText.Format("replace_save.nothing_changed", ("reason", e.Message)));
             return;
         }
         Log.Info($"Playing '{_chosen.Name}' now.");

@@ -1,5 +1,6 @@
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Diagnostics;
+using StageFrenzy.Game.Content.Languages;
 using StageFrenzy.Game.UI;
 
 namespace StageFrenzy.Game.Startup.Saves;
@@ -18,15 +19,15 @@ public sealed class SaveActions : Behaviour
         if (game?.Exports is not { } exports || notice == null) return;
         try
         {
-            string path = exports.Add(game.playerData, DateTime.UtcNow);
+            string path = exports.Add(game.playerData, DateTime.UtcNow, game.Records.Current);
             Log.Info($"The save was exported to '{path}'.");
-            notice.Show("SAVE EXPORTED", $"Your progress is saved as\n{Path.GetFileName(path)}\nin the folder below.\n\n" +
-                "Copy it anywhere. To bring it back, put it in that folder and press Import save.", exports.Folder);
+            notice.Show(GameText.Get("save_notice.exported.title"),
+                GameText.Format("save_notice.exported.text", ("file", Path.GetFileName(path))), exports.Folder);
         }
         catch (IOException e)
         {
             Log.Warning($"The save could not be exported: {e.Message}");
-            notice.Show("EXPORT FAILED", $"The save could not be written:\n{e.Message}", exports.Folder);
+            notice.Show(GameText.Get("save_notice.export_failed.title"), GameText.Format("save_notice.export_failed.text", ("reason", e.Message)), exports.Folder);
         }
         SaveDialogs.Open(DialogNames.SaveNotice);
     }
@@ -35,8 +36,8 @@ public sealed class SaveActions : Behaviour
     {
         SaveDialogs.Click();
         if (SaveDialogs.Game?.Exports is not { } exports || list == null) return;
-        list.Show("IMPORT SAVE", "Save files in", exports.Folder, exports.List(),
-            "No save files here yet.\nPut a .sfsave file in this folder\nand press Import save again.");
+        list.Show(GameText.Get("save_list.import.title"), GameText.Get("save_list.import.folder"), exports.Folder, exports.List(),
+            GameText.Get("save_list.import.empty"));
         SaveDialogs.Open(DialogNames.SaveList);
     }
 
@@ -44,8 +45,8 @@ public sealed class SaveActions : Behaviour
     {
         SaveDialogs.Click();
         if (SaveDialogs.Game?.Backups is not { } backups || list == null) return;
-        list.Show("RESTORE A BACKUP", "Backups in", backups.Folder, backups.List(),
-            "No backups yet.\nOne is made at every new venue\nand every hour of play.");
+        list.Show(GameText.Get("save_list.restore.title"), GameText.Get("save_list.restore.folder"), backups.Folder, backups.List(),
+            GameText.Get("save_list.restore.empty"));
         SaveDialogs.Open(DialogNames.SaveList);
     }
 }

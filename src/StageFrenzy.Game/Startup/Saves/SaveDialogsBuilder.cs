@@ -32,15 +32,15 @@ internal static class SaveDialogsBuilder
         return [actions.list.gameObject, actions.notice.gameObject, confirmation.gameObject];
     }
 
-    /// <summary>"Export save", "Import save" and "Restore a backup" side by side, centred on <paramref name="middle"/>.</summary>
+    /// <summary>The export, import and restore buttons side by side, centred on <paramref name="middle"/>.</summary>
     public static SaveActions Buttons(GameObject settings, Box middle)
     {
         var actions = settings.AddComponent<SaveActions>();
         var t = settings.transform;
         // "Restore a backup" is the longest caption: its pill is the widest, so each stays on one line.
-        Small(t, "ExportSave", middle with { X = middle.X - 305f, W = 250f }, "Export save", actions.ExportSave);
-        Small(t, "ImportSave", middle with { X = middle.X - 40f, W = 250f }, "Import save", actions.ImportSave);
-        Small(t, "RestoreBackup", middle with { X = middle.X + 265f, W = 330f }, "Restore a backup", actions.RestoreBackup);
+        Small(t, "ExportSave", middle with { X = middle.X - 305f, W = 250f }, "saves.export", actions.ExportSave);
+        Small(t, "ImportSave", middle with { X = middle.X - 40f, W = 250f }, "saves.import", actions.ImportSave);
+        Small(t, "RestoreBackup", middle with { X = middle.X + 265f, W = 330f }, "saves.restore", actions.RestoreBackup);
         return actions;
     }
 
@@ -67,7 +67,7 @@ internal static class SaveDialogsBuilder
         list.rows = new SaveRow[Rows];
         for (int i = 0; i < Rows; i++) list.rows[i] = Row(t, i, list);
         UiKit.Label("Note", t, new Box(0f, -640f, 860f, 90f),
-            "Newest first. Your progress now is kept\nas a backup before a save replaces it.", 32f, Palette.TextSecondary);
+            "save_list.note", 32f, Palette.TextSecondary);
         return list;
     }
 
@@ -86,14 +86,14 @@ internal static class SaveDialogsBuilder
 
     private static ReplaceSaveDlg Confirmation(Transform canvas)
     {
-        var dialog = UiKit.Dialog(DialogNames.ReplaceSave, canvas, NoticeBox, "REPLACE SAVE", ArtNames.TitleNeutral, HudBuilder.DialogOrder + 2);
+        var dialog = UiKit.Dialog(DialogNames.ReplaceSave, canvas, NoticeBox, "replace_save.title", ArtNames.TitleNeutral, HudBuilder.DialogOrder + 2);
         var t = dialog.transform;
         var confirm = dialog.gameObject.AddComponent<ReplaceSaveDlg>();
         confirm.txtQuestion = UiKit.Label("Question", t, new Box(0f, 80f, 800f, 420f), "", 44f);
         confirm.txtProblem = UiKit.Label("Problem", t, new Box(0f, -180f, 800f, 110f), "", 32f, Palette.Coin);
-        confirm.confirmButton = Choice(t, "Replace", 0, 2, "Replace", ArtNames.ButtonAction, confirm.Confirm);
+        confirm.confirmButton = Choice(t, "Replace", 0, 2, "replace_save.replace", ArtNames.ButtonAction, confirm.Confirm);
         // Replacing the progress is a choice the player makes on purpose, not by pressing on.
-        Choice(t, "Cancel", 1, 2, "Cancel", ArtNames.ButtonStaff, confirm.Cancel).navigation = new Navigation { startsFocus = true };
+        Choice(t, "Cancel", 1, 2, "replace_save.cancel", ArtNames.ButtonStaff, confirm.Cancel).navigation = new Navigation { startsFocus = true };
         return confirm;
     }
 
@@ -106,7 +106,7 @@ internal static class SaveDialogsBuilder
         notice.txtMessage = UiKit.Label("Message", t, new Box(0f, 90f, 820f, 360f), "", 40f);
         notice.txtPath = UiKit.Label("Path", t, new Box(0f, -160f, 820f, 100f), "", 30f, Palette.TextSecondary);
         OpenFolderButton(t, new Box(0f, -330f, 340f, 140f).InRow(0, 2, 400f), notice.OpenFolder, 44f);
-        Choice(t, "Ok", 1, 2, "OK", ArtNames.ButtonAction, dialog.Button_Close).navigation = new Navigation { startsFocus = true };
+        Choice(t, "Ok", 1, 2, "save_notice.ok", ArtNames.ButtonAction, dialog.Button_Close).navigation = new Navigation { startsFocus = true };
         return notice;
     }
 
@@ -115,7 +115,7 @@ internal static class SaveDialogsBuilder
         // Beside the dialog's own choices, never the one the focus starts on.
         var button = UiKit.Button("OpenFolder", dialog, box, ArtNames.ButtonEquipment, onClick);
         button.navigation = new Navigation { lastResort = true };
-        UiKit.Caption(button, GameText.Get("saves.open_folder"), size, TextStyle.Display).gameObject.AddComponent<TextKey>().key = "saves.open_folder";
+        UiKit.Caption(button, "saves.open_folder", size, TextStyle.Display);
     }
 
     private static Button Choice(Transform dialog, string name, int index, int count, string label, string art, Action onClick) =>

@@ -17,7 +17,7 @@ public sealed class SaveNoticeDlg : Behaviour
         this.folder = folder;
         if (txtTitle != null) txtTitle.text = title;
         if (txtMessage != null) txtMessage.text = message;
-        if (txtPath != null) txtPath.text = FolderLine.Split(FolderDisplay.Short(folder));
+        if (txtPath != null) txtPath.text = FolderLine.Broken(FolderDisplay.Short(folder));
     }
 
     public void OpenFolder() => SaveFolderView.Open(folder);

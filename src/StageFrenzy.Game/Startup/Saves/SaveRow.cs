@@ -1,5 +1,6 @@
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.UI;
+using StageFrenzy.Game.Content.Languages;
 using StageFrenzy.Game.Core.SaveFiles;
 
 namespace StageFrenzy.Game.Startup.Saves;
@@ -21,7 +22,9 @@ public sealed class SaveRow : Behaviour
         if (save == null) return;
         if (button != null) button.interactable = save.Usable;
         if (txtSummary != null)
-            txtSummary.text = save.Summary is { } s ? $"{s.LocalWhen}   {s.Venue}   money {s.MoneyText}" : "Cannot be used";
+            txtSummary.text = save.Summary is { } s
+                ? GameText.Format("save_list.row", ("when", s.LocalWhen), ("venue", s.Venue), ("money", s.MoneyText))
+                : GameText.Get("save_list.unusable");
         if (txtDetail != null) txtDetail.text = save.Usable ? save.Name : save.Problem ?? save.Name;
     }
 

@@ -14,7 +14,7 @@ public sealed class StageArt
     /// <summary>Pixels per world unit of stage pictures.</summary>
     public const float Ppu = 128f;
 
-    private static readonly Lazy<StageArt> s_shared = new(() => Load(Application.persistentDataPath), LazyThreadSafetyMode.ExecutionAndPublication);
+    private static readonly Lazy<StageArt> s_shared = new(() => Load(Application.DataFolderOrDefault), LazyThreadSafetyMode.ExecutionAndPublication);
 
     private StageArt(TextureAtlas atlas, double milliseconds)
     {

@@ -1,0 +1,3 @@
+namespace StageFrenzy.Game.Options;
+
+public enum BindResult { Bound, NotBindable, Clash }

@@ -1,0 +1,25 @@
+using StageFrenzy.Engine.Audio;
+using StageFrenzy.Engine.Core;
+using StageFrenzy.Engine.UI;
+
+namespace StageFrenzy.Game.Options;
+
+/// <summary>Puts the options that the engine carries out in effect, now and at every change: the
+/// text size and the two volumes.</summary>
+internal static class OptionsInForce
+{
+    public static void Attach(EngineRuntime runtime, GameOptions options)
+    {
+        var fit = TextFit.Of(runtime);
+        var mix = runtime.AudioMix;
+        void TextSize() => fit.Scale = options.TextSize.Value / 100f;
+        void Effects() => mix[AudioBus.Effects] = options.EffectsVolume.Value / 100f;
+        void Music() => mix[AudioBus.Music] = options.MusicVolume.Value / 100f;
+        options.TextSize.Changed += TextSize;
+        options.EffectsVolume.Changed += Effects;
+        options.MusicVolume.Changed += Music;
+        TextSize();
+        Effects();
+        Music();
+    }
+}
