@@ -11,7 +11,6 @@ public sealed class LinkNoticeTests : IDisposable
     private const string Notice = "Canvas/" + PlatformNotice.ObjectName + "/Panel";
 
     private readonly TempFolder _folder = new();
-    private readonly IPlatformServices _before = Application.Services;
     private readonly HeadlessPlatformServices _services = new();
     private readonly HomeGame _game;
 
@@ -26,7 +25,6 @@ public sealed class LinkNoticeTests : IDisposable
     public void Dispose()
     {
         _game.Dispose();
-        Application.Services = _before;
         _folder.Dispose();
     }
 

@@ -69,30 +69,22 @@ public sealed class SaveDialogsTests : IDisposable
     [Fact]
     public void OpenFolderShowsTheSaveFoldersAndANoticeNamesTheFolderWhereNothingCanOpenIt()
     {
-        var before = Application.Services;
         var services = new HeadlessPlatformServices();
         Application.Services = services;
-        try
-        {
-            OpenSettings();
-            _game.Click(Settings + "/ExportSave");
-            _game.Click("Canvas/" + DialogNames.SaveNotice + "/OpenFolder");
-            _game.Click("Canvas/" + DialogNames.SaveNotice + "/Ok");
-            _game.Click(Settings + "/RestoreBackup");
-            Assert.Contains(FolderDisplay.Short(Manager.Backups!.Folder), HomeGame.TextAt(List + "/Folder").Replace("\n", "", StringComparison.Ordinal), StringComparison.Ordinal);
-            Assert.False(HomeGame.IsActive(Notice));
+        OpenSettings();
+        _game.Click(Settings + "/ExportSave");
+        _game.Click("Canvas/" + DialogNames.SaveNotice + "/OpenFolder");
+        _game.Click("Canvas/" + DialogNames.SaveNotice + "/Ok");
+        _game.Click(Settings + "/RestoreBackup");
+        Assert.Contains(FolderDisplay.Short(Manager.Backups!.Folder), HomeGame.TextAt(List + "/Folder").Replace("\n", "", StringComparison.Ordinal), StringComparison.Ordinal);
+        Assert.False(HomeGame.IsActive(Notice));
 
-            services.NothingOpens = true;
-            _game.Click(List + "/OpenFolder");
-            Assert.Equal([Manager.Exports!.Folder, Manager.Backups.Folder], services.OpenedFolders);
-            Assert.True(Directory.Exists(Manager.Backups.Folder), "the folder is made before it is shown");
-            Assert.True(HomeGame.IsActive(Notice));
-            Assert.Contains(FolderDisplay.Short(Manager.Backups.Folder), HomeGame.TextAt(Notice + "/Message"), StringComparison.Ordinal);
-        }
-        finally
-        {
-            Application.Services = before;
-        }
+        services.NothingOpens = true;
+        _game.Click(List + "/OpenFolder");
+        Assert.Equal([Manager.Exports!.Folder, Manager.Backups.Folder], services.OpenedFolders);
+        Assert.True(Directory.Exists(Manager.Backups.Folder), "the folder is made before it is shown");
+        Assert.True(HomeGame.IsActive(Notice));
+        Assert.Contains(FolderDisplay.Short(Manager.Backups.Folder), HomeGame.TextAt(Notice + "/Message"), StringComparison.Ordinal);
     }
 
     [Fact]
