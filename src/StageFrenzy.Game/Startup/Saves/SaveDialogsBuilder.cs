@@ -20,7 +20,7 @@ internal static class SaveDialogsBuilder
     // it: room for ten rows.
     private static readonly Box ListBox = Box.OnCanvas(540f, 865f, 940f, 1430f);
     private static readonly Box NoticeBox = Box.OnCanvas(540f, 1000f, 900f, 900f);
-    private static readonly Box FirstRow = new(0f, 405f, 860f, 96f);
+    private static readonly Box FirstRow = new(0f, 365f, 860f, 96f);
     private const float RowStep = 100f;
 
     /// <summary>The three dialogs, each named for the dialog list.</summary>
@@ -61,8 +61,8 @@ internal static class SaveDialogsBuilder
         list.confirmation = confirmation;
         list.txtTitle = UiKit.TitleOf(dialog);
         // The folder beside its button, each on the same line.
-        list.txtFolder = UiKit.Label("Folder", t, new Box(-135f, 510f, 620f, 110f), "", 30f, Palette.TextSecondary);
-        OpenFolderButton(t, new Box(320f, 510f, 250f, 84f), list.OpenFolder);
+        list.txtFolder = UiKit.Label("Folder", t, new Box(-135f, 515f, 620f, 150f), "", 30f, Palette.TextSecondary);
+        OpenFolderButton(t, new Box(320f, 515f, 250f, 84f), list.OpenFolder);
         list.txtEmpty = UiKit.Label("Empty", t, new Box(0f, 100f, 820f, 400f), "", 44f);
         list.rows = new SaveRow[Rows];
         for (int i = 0; i < Rows; i++) list.rows[i] = Row(t, i, list);
