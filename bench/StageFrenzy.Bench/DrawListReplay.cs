@@ -1,6 +1,6 @@
 using System.Numerics;
-using StageFrenzy.Engine.Rendering;
 using Raylib_cs;
+using StageFrenzy.Engine.Rendering;
 using static Raylib_cs.Raylib;
 using EngineBlend = StageFrenzy.Engine.Rendering.BlendMode;
 using EngineTexture = StageFrenzy.Engine.Rendering.Texture;

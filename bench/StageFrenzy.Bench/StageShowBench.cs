@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using Raylib_cs;
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Diagnostics;
 using StageFrenzy.Engine.Hosting;
@@ -10,7 +11,6 @@ using StageFrenzy.Game.DevTools;
 using StageFrenzy.Game.Home;
 using StageFrenzy.Game.Home.Stage;
 using StageFrenzy.Raylib;
-using Raylib_cs;
 using static Raylib_cs.Raylib;
 
 namespace StageFrenzy.Bench;

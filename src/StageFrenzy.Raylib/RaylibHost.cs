@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Raylib_cs;
 using StageFrenzy.Engine.Audio;
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Input;
@@ -9,7 +10,6 @@ using StageFrenzy.Raylib.Diagnostics;
 using StageFrenzy.Raylib.Input;
 using StageFrenzy.Raylib.Platform;
 using StageFrenzy.Raylib.Rendering;
-using Raylib_cs;
 using static Raylib_cs.Raylib;
 using EngineTexture = StageFrenzy.Engine.Rendering.Texture;
 

@@ -11,7 +11,7 @@ public sealed class CommandLineTests : IDisposable
     public void Dispose() => _folder.Dispose();
 
     [Fact]
-    public void Unknown_option_prints_the_usage()
+    public void UnknownOptionPrintsTheUsage()
     {
         var (code, _, error) = Run("--frmaes", "10");
         Assert.Equal(ExitCodes.Usage, code);
@@ -21,7 +21,7 @@ public sealed class CommandLineTests : IDisposable
     }
 
     [Fact]
-    public void Missing_script_names_the_file()
+    public void MissingScriptNamesTheFile()
     {
         string path = _folder.File("nowhere.txt");
         var (code, _, error) = Run("--script", path);
@@ -41,7 +41,7 @@ public sealed class CommandLineTests : IDisposable
     }
 
     [Fact]
-    public void Malformed_script_names_the_line()
+    public void MalformedScriptNamesTheLine()
     {
         string path = _folder.Write("walk.txt", "# warm up\n10 tap 5 5\n\n12 jump 3\n");
         var (code, _, error) = Run("--script", path);
@@ -63,7 +63,7 @@ public sealed class CommandLineTests : IDisposable
     [InlineData("--data-dir", "--frames", "--data-dir needs a path, not the option '--frames'")]
     [InlineData("import-save", "", "FILE needs a name")]
     [InlineData("restore-backup", " ", "NAME needs a name")]
-    public void Bad_values_are_usage_errors(string option, string value, string expected)
+    public void BadValuesAreUsageErrors(string option, string value, string expected)
     {
         var (code, _, error) = Run(option, value);
         Assert.Equal(ExitCodes.Usage, code);
@@ -87,7 +87,7 @@ public sealed class CommandLineTests : IDisposable
     }
 
     [Fact]
-    public void A_tool_without_its_argument_shows_its_own_usage()
+    public void AToolWithoutItsArgumentShowsItsOwnUsage()
     {
         var (code, _, error) = Run("export-art");
         Assert.Equal(ExitCodes.Usage, code);
@@ -95,7 +95,7 @@ public sealed class CommandLineTests : IDisposable
     }
 
     [Fact]
-    public void Enciphers_an_ad_identifier_with_the_shipped_settings()
+    public void EnciphersAnAdIdentifierWithTheShippedSettings()
     {
         var (code, output, _) = Run("encipher-ad-id", "ca-app-pub-0000000000000000/0000000000");
         Assert.Equal(ExitCodes.Success, code);
@@ -106,7 +106,7 @@ public sealed class CommandLineTests : IDisposable
     }
 
     [Fact]
-    public void Help_goes_to_standard_output()
+    public void HelpGoesToStandardOutput()
     {
         var (code, output, _) = Run("--help");
         Assert.Equal(ExitCodes.Success, code);
@@ -114,7 +114,7 @@ public sealed class CommandLineTests : IDisposable
     }
 
     [Fact]
-    public void The_save_stress_command_is_listed_and_needs_its_data_folder()
+    public void TheSaveStressCommandIsListedAndNeedsItsDataFolder()
     {
         Assert.Contains(SaveStressCommand.Name, Run("--help").Output);
         var (code, _, error) = Run(SaveStressCommand.Name, "--verify");

@@ -13,7 +13,7 @@ public sealed class DataFolderAccessTests : IDisposable
     public void Dispose() => _folder.Dispose();
 
     [Fact]
-    public void A_writable_folder_is_made_and_left_as_it_was()
+    public void AWritableFolderIsMadeAndLeftAsItWas()
     {
         string data = _folder.File("new/data");
         Assert.Null(DataFolder.WriteProblem(data));
@@ -21,7 +21,7 @@ public sealed class DataFolderAccessTests : IDisposable
     }
 
     [Fact]
-    public void A_file_where_the_folder_should_be_is_a_problem()
+    public void AFileWhereTheFolderShouldBeIsAProblem()
     {
         string data = _folder.Write("data", "a file, not a folder");
         Assert.NotNull(DataFolder.WriteProblem(data));
@@ -29,7 +29,7 @@ public sealed class DataFolderAccessTests : IDisposable
     }
 
     [Fact]
-    public void Without_a_log_file_the_log_goes_to_the_console_only()
+    public void WithoutALogFileTheLogGoesToTheConsoleOnly()
     {
         string data = _folder.Write("data", "a file, not a folder");
         using var error = new StringWriter();

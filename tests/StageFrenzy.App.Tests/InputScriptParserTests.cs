@@ -23,7 +23,7 @@ public sealed class InputScriptParserTests
 
     [Theory]
     [MemberData(nameof(Lines))]
-    public void Reads_each_action(string line, ScriptEvent expected) =>
+    public void ReadsEachAction(string line, ScriptEvent expected) =>
         Assert.Equal([expected], InputScriptParser.Parse(line, "s.txt").Events);
 
     [Theory]
@@ -49,7 +49,7 @@ public sealed class InputScriptParserTests
     [InlineData("4 button Count", "'Count' is not a gamepad button")]
     [InlineData("4 screenshot", "screenshot needs a file path")]
     [InlineData("4 press", "press needs the path of a UI element")]
-    public void Names_the_file_and_line_of_a_mistake(string line, string expected)
+    public void NamesTheFileAndLineOfAMistake(string line, string expected)
     {
         var e = Assert.Throws<UsageException>(() => InputScriptParser.Parse($"# header\n\n{line}\n", "walk.txt"));
         Assert.StartsWith("walk.txt:3: ", e.Message);
@@ -57,7 +57,7 @@ public sealed class InputScriptParserTests
     }
 
     [Fact]
-    public void Keeps_frame_order_and_file_order_within_a_frame()
+    public void KeepsFrameOrderAndFileOrderWithinAFrame()
     {
         var script = InputScriptParser.Parse("9 key A\r\n# later\r\n2 key B\r\n9 key C\r\n   \r\n2 tap 1 1\r\n", "s.txt");
         Assert.Equal([(2, KeyCode.B), (2, KeyCode.None), (9, KeyCode.A), (9, KeyCode.C)],

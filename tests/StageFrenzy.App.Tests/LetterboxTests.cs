@@ -43,7 +43,7 @@ public sealed class LetterboxTests
     }
 
     [Fact]
-    public void Where_window_units_are_points_the_view_renders_at_the_pixels_behind_them()
+    public void WhereWindowUnitsArePointsTheViewRendersAtThePixelsBehindThem()
     {
         var box = Letterbox.Fit(900, 960, pixelScale: 2f);
         Assert.Equal((180, 0, 540, 960), (box.X, box.Y, box.Width, box.Height));

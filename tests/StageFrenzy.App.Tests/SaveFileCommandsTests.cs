@@ -46,7 +46,7 @@ public sealed class SaveFileCommandsTests : IDisposable
     }
 
     [Fact]
-    public void A_save_goes_out_and_comes_back_and_every_replacement_keeps_the_one_before()
+    public void ASaveGoesOutAndComesBackAndEveryReplacementKeepsTheOneBefore()
     {
         var (code, output, error) = Run(SaveFileCommands.Import, SaveFile("first.sfsave", 1234, 2), "--data-dir", Data);
         Assert.True(code == ExitCodes.Success, error);
@@ -78,7 +78,7 @@ public sealed class SaveFileCommandsTests : IDisposable
     }
 
     [Fact]
-    public void A_save_as_text_moves_to_a_fresh_folder_and_a_changed_character_is_refused()
+    public void ASaveAsTextMovesToAFreshFolderAndAChangedCharacterIsRefused()
     {
         Assert.Equal(ExitCodes.Success, Run(SaveFileCommands.Import, SaveFile("good.sfsave", 4321, 3), "--data-dir", Data).Code);
         string text = _folder.File("save.txt");
@@ -116,7 +116,7 @@ public sealed class SaveFileCommandsTests : IDisposable
 
     [Theory]
     [MemberData(nameof(BadImports))]
-    public void A_bad_import_is_refused_with_exit_code_2_and_changes_nothing(string kind, string reason)
+    public void ABadImportIsRefusedWithExitCode2AndChangesNothing(string kind, string reason)
     {
         Assert.Equal(ExitCodes.Success, Run(SaveFileCommands.Import, SaveFile("good.sfsave", 500, 1), "--data-dir", Data).Code);
         string prefs = Path.Combine(Data, "preferences.json");
@@ -144,7 +144,7 @@ public sealed class SaveFileCommandsTests : IDisposable
     }
 
     [Fact]
-    public void An_unknown_backup_or_a_folder_without_a_save_is_reported()
+    public void AnUnknownBackupOrAFolderWithoutASaveIsReported()
     {
         var (code, _, error) = Run(SaveFileCommands.Restore, "../preferences.json", "--data-dir", Data);
         Assert.Equal(ExitCodes.Usage, code);
@@ -161,7 +161,7 @@ public sealed class SaveFileCommandsTests : IDisposable
     }
 
     [Fact]
-    public void A_tool_leaves_a_folder_in_use_alone()
+    public void AToolLeavesAFolderInUseAlone()
     {
         Assert.Equal(ExitCodes.Success, Run(SaveFileCommands.Import, SaveFile("good.sfsave", 500, 1), "--data-dir", Data).Code);
         byte[] before = File.ReadAllBytes(Path.Combine(Data, "preferences.json"));

@@ -9,7 +9,7 @@ public sealed class ScriptPlayerTests
     private readonly InputState _input = new();
 
     [Fact]
-    public void A_tap_presses_in_its_frame_and_lets_go_in_the_next_at_the_same_point()
+    public void ATapPressesInItsFrameAndLetsGoInTheNextAtTheSamePoint()
     {
         var player = new ScriptPlayer(InputScriptParser.Parse("3 tap 100 200", "s.txt"));
         Frame(player, 2);
@@ -29,7 +29,7 @@ public sealed class ScriptPlayerTests
     }
 
     [Fact]
-    public void A_press_aims_at_the_element_as_it_stands_in_its_frame_and_a_missing_one_is_reported()
+    public void APressAimsAtTheElementAsItStandsInItsFrameAndAMissingOneIsReported()
     {
         var at = new Dictionary<string, Vector2>();
         var player = new ScriptPlayer(InputScriptParser.Parse("2 press Canvas/Play\n4 press Canvas/Gone", "s.txt"), path => at.TryGetValue(path, out var p) ? p : null);
@@ -48,7 +48,7 @@ public sealed class ScriptPlayerTests
     }
 
     [Fact]
-    public void A_key_or_a_gamepad_button_is_down_for_one_frame_then_released()
+    public void AKeyOrAGamepadButtonIsDownForOneFrameThenReleased()
     {
         var player = new ScriptPlayer(InputScriptParser.Parse("1 key Escape\n1 button East", "s.txt"));
         Frame(player, 1);
@@ -60,7 +60,7 @@ public sealed class ScriptPlayerTests
     }
 
     [Fact]
-    public void Screenshots_come_only_after_their_frame()
+    public void ScreenshotsComeOnlyAfterTheirFrame()
     {
         var player = new ScriptPlayer(InputScriptParser.Parse("2 screenshot a.png\n2 screenshot b.png\n4 screenshot c.png", "s.txt"));
         Assert.False(player.TryTakeScreenshot(1, out _));

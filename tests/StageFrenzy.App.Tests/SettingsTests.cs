@@ -18,7 +18,7 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
-    public void Reads_the_file()
+    public void ReadsTheFile()
     {
         string file = _folder.Write("settings.json", """
             { "DataDir": "/srv/band", "Audio": { "Enabled": false }, "Window": { "VSync": "false" },
@@ -39,7 +39,7 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
-    public void Environment_overrides_the_file_and_the_command_line_overrides_both()
+    public void EnvironmentOverridesTheFileAndTheCommandLineOverridesBoth()
     {
         string file = _folder.Write("settings.json", """{ "DataDir": "/from/file", "Audio": { "Enabled": true } }""");
         Environment.SetEnvironmentVariable("STAGEFRENZY_AUDIO__ENABLED", "false");
@@ -53,7 +53,7 @@ public sealed class SettingsTests : IDisposable
     [InlineData("""{ "Audio": { "Enabled": false }""")]
     [InlineData("""{ "Audio": { "Enabled": false } } trailing""")]
     [InlineData("not json at all")]
-    public void A_malformed_file_is_named_and_the_defaults_apply(string text)
+    public void AMalformedFileIsNamedAndTheDefaultsApply(string text)
     {
         string file = _folder.Write("settings.json", text);
         Environment.SetEnvironmentVariable("STAGEFRENZY_DATADIR", "/from/env");
@@ -75,7 +75,7 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
-    public void A_missing_file_is_reported()
+    public void AMissingFileIsReported()
     {
         var settings = SettingsLoader.Load(_folder.File("settings.json"), NoCommandLine, _problems);
         Assert.Single(_problems, p => p.Contains("was not found", StringComparison.Ordinal));
@@ -86,7 +86,7 @@ public sealed class SettingsTests : IDisposable
     [InlineData("""{ "Audio": { "Enabled": "loud" } }""", "Audio:Enabled")]
     [InlineData("""{ "Logging": { "Level": "Chatty" } }""", "Logging:Level")]
     [InlineData("""{ "Logging": { "Level": "3" } }""", "Logging:Level")]
-    public void An_unreadable_value_is_reported_and_its_default_used(string text, string key)
+    public void AnUnreadableValueIsReportedAndItsDefaultUsed(string text, string key)
     {
         var settings = SettingsLoader.Load(_folder.Write("settings.json", text), NoCommandLine, _problems);
         Assert.Contains(_problems, p => p.Contains($"'{key}'", StringComparison.Ordinal));
@@ -157,6 +157,6 @@ public sealed class SettingsTests : IDisposable
     [InlineData(null, "/home/ada", "/home/ada/.local/share/stage-frenzy")]
     [InlineData("", "/home/ada", "/home/ada/.local/share/stage-frenzy")]
     [InlineData("relative/dir", "/home/ada", "/home/ada/.local/share/stage-frenzy")]
-    public void The_data_folder_follows_the_XDG_rules(string? xdgDataHome, string home, string expected) =>
+    public void TheDataFolderFollowsTheXDGRules(string? xdgDataHome, string home, string expected) =>
         Assert.Equal(expected, DataFolder.ForXdg(xdgDataHome, home));
 }

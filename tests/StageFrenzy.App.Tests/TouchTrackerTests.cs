@@ -10,7 +10,7 @@ public sealed class TouchTrackerTests
     private readonly InputState _input = new();
 
     [Fact]
-    public void Gives_each_finger_its_phases_frame_by_frame()
+    public void GivesEachFingerItsPhasesFrameByFrame()
     {
         Assert.Equal([(3, TouchPhase.Began)], Frame((3, 10, 10)));
         Assert.Equal([(3, TouchPhase.Stationary), (5, TouchPhase.Began)], Frame((3, 10, 10), (5, 50, 50)));
@@ -22,7 +22,7 @@ public sealed class TouchTrackerTests
     }
 
     [Fact]
-    public void Drops_points_past_the_tenth()
+    public void DropsPointsPastTheTenth()
     {
         var points = Enumerable.Range(0, 12).Select(i => (i, 1f * i, 0f)).ToArray();
         Assert.Equal(TouchTracker.MaxTouches, Frame(points).Length);

@@ -9,7 +9,7 @@ public sealed class UrlOpenerTests
     [InlineData("http://example.org", "http://example.org/")]
     [InlineData("HTTPS://Example.org/a b", "https://example.org/a%20b")]
     [InlineData("https://example.org/?q=1;rm -rf ~", "https://example.org/?q=1;rm%20-rf%20~")]
-    public void Opens_web_addresses_as_one_argument_without_a_shell(string url, string argument)
+    public void OpensWebAddressesAsOneArgumentWithoutAShell(string url, string argument)
     {
         var info = UrlOpener.StartInfoFor(url);
         Assert.NotNull(info);
@@ -26,5 +26,5 @@ public sealed class UrlOpenerTests
     [InlineData("/usr/bin/xterm")]
     [InlineData("-e https://example.org")]
     [InlineData("")]
-    public void Refuses_everything_else(string url) => Assert.Null(UrlOpener.StartInfoFor(url));
+    public void RefusesEverythingElse(string url) => Assert.Null(UrlOpener.StartInfoFor(url));
 }

@@ -6,7 +6,7 @@ namespace StageFrenzy.App.Tests;
 public sealed class WindowGeometryTests
 {
     [Fact]
-    public void Is_remembered_in_the_preferences()
+    public void IsRememberedInThePreferences()
     {
         var prefs = new MemoryPreferencesStore();
         Assert.Null(WindowGeometry.Load(prefs));
@@ -15,7 +15,7 @@ public sealed class WindowGeometryTests
     }
 
     [Fact]
-    public void Grows_a_too_small_remembered_size_to_the_minimum()
+    public void GrowsATooSmallRememberedSizeToTheMinimum()
     {
         var prefs = new MemoryPreferencesStore();
         new WindowGeometry(10, -5).Save(prefs);

@@ -23,7 +23,7 @@ public sealed class WindowPlacementTests
 
     [Theory]
     [MemberData(nameof(OnePlainMonitor))]
-    public void Keeps_the_window_wholly_on_a_monitor(string because, WindowGeometry? remembered, MonitorArea[] monitors, WindowGeometry placed) =>
+    public void KeepsTheWindowWhollyOnAMonitor(string because, WindowGeometry? remembered, MonitorArea[] monitors, WindowGeometry placed) =>
         Assert.True(placed == WindowPlacement.For(remembered, monitors, 0, DisplayScale.One).Window, because);
 
     // A landscape monitor, a larger one to its right and a portrait one above the first, left of it.
@@ -35,11 +35,11 @@ public sealed class WindowPlacementTests
     [InlineData(1200, 100, 1200, 100)]      // wholly on the first: left alone
     [InlineData(-3000, -1400, -1080, -1400)] // off to the left of the portrait one
     [InlineData(-300, 2000, 0, 120)]        // below the first, nearer it than the portrait one
-    public void A_window_off_or_across_monitors_goes_onto_the_one_it_lies_most_on_or_nearest(int x, int y, int placedX, int placedY) =>
+    public void AWindowOffOrAcrossMonitorsGoesOntoTheOneItLiesMostOnOrNearest(int x, int y, int placedX, int placedY) =>
         Assert.Equal(new WindowGeometry(540, 960, placedX, placedY), WindowPlacement.For(new WindowGeometry(540, 960, x, y), Desk, 0, DisplayScale.One).Window);
 
     [Fact]
-    public void A_window_without_a_place_opens_on_the_current_monitor()
+    public void AWindowWithoutAPlaceOpensOnTheCurrentMonitor()
     {
         var placed = WindowPlacement.For(null, Desk, 1, DisplayScale.One).Window;
         Assert.Equal(new WindowGeometry(540, 960, 1920 + 1010, 240), placed);
@@ -51,7 +51,7 @@ public sealed class WindowPlacementTests
     [InlineData(2f, 3840, 2160, 1080, 1920, 1380, 120, 720, 1280)] // 200 %: twice the size, not tiny
     [InlineData(1.5f, 2560, 1440, 729, 1296, 915, 72, 540, 960)]   // as tall as the monitor at 150 %, with no room for the title bar: 90 % of the height
     [InlineData(2f, 1920, 1080, 546, 972, 687, 64, 546, 972)]      // a 1080p panel at 200 %: the minimum fits the monitor
-    public void On_a_scaled_display_the_window_and_its_minimum_grow_with_the_scale(float scale, int monitorWidth, int monitorHeight,
+    public void OnAScaledDisplayTheWindowAndItsMinimumGrowWithTheScale(float scale, int monitorWidth, int monitorHeight,
         int width, int height, int x, int y, int minWidth, int minHeight)
     {
         var placement = WindowPlacement.For(null, [new MonitorArea(0, 0, monitorWidth, monitorHeight)], 0, new DisplayScale(scale, 1f));
@@ -59,7 +59,7 @@ public sealed class WindowPlacementTests
     }
 
     [Fact]
-    public void A_remembered_size_is_kept_in_window_units_and_only_grown_to_the_minimum()
+    public void ARememberedSizeIsKeptInWindowUnitsAndOnlyGrownToTheMinimum()
     {
         var monitor = new MonitorArea(0, 0, 3840, 2160);
         Assert.Equal(new WindowGeometry(800, 1400, 10, 80), WindowPlacement.For(new WindowGeometry(800, 1400, 10, 80), [monitor], 0, new DisplayScale(2f, 1f)).Window);
@@ -75,11 +75,11 @@ public sealed class WindowPlacementTests
     [InlineData(float.NaN, true, 1f, 1f)]
     [InlineData(float.PositiveInfinity, false, 1f, 1f)]
     [InlineData(100f, false, DisplayScale.MaxScale, 1f)]
-    public void The_display_scale_is_read_sanely(float reported, bool windowInPoints, float size, float pixels) =>
+    public void TheDisplayScaleIsReadSanely(float reported, bool windowInPoints, float size, float pixels) =>
         Assert.Equal(new DisplayScale(size, pixels), DisplayScale.From(reported, windowInPoints));
 
     [Fact]
-    public void A_window_made_smaller_than_the_minimum_is_asked_back_once_per_size()
+    public void AWindowMadeSmallerThanTheMinimumIsAskedBackOncePerSize()
     {
         var minimum = new WindowSizeLimits(360, 640, 8192, 8192);
         Assert.Null(minimum.Correct(540, 960));
@@ -91,7 +91,7 @@ public sealed class WindowPlacementTests
     }
 
     [Fact]
-    public void A_window_made_larger_than_the_maximum_is_asked_back_and_not_drawn_to_meanwhile()
+    public void AWindowMadeLargerThanTheMaximumIsAskedBackAndNotDrawnToMeanwhile()
     {
         var limits = new WindowSizeLimits(360, 640, 8192, 8192);
         Assert.Equal((8192, 8192), limits.Correct(32767, 32767));

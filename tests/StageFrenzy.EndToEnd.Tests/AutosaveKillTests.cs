@@ -32,7 +32,7 @@ public sealed class AutosaveKillTests(XvfbDisplay display, ITestOutputHelper out
     }
 
     [Fact]
-    public void A_game_killed_while_playing_keeps_all_but_at_most_ten_seconds_of_its_earnings()
+    public void AGameKilledWhilePlayingKeepsAllButAtMostTenSecondsOfItsEarnings()
     {
         string template = Path.Combine(_folder, "template");
         long start = PrepareSave(template);

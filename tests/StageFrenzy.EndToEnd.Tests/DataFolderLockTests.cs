@@ -21,7 +21,7 @@ public sealed class DataFolderLockTests : IDisposable
     }
 
     [Fact]
-    public void A_second_game_or_tool_on_a_folder_in_use_exits_with_its_own_code_and_changes_nothing()
+    public void ASecondGameOrToolOnAFolderInUseExitsWithItsOwnCodeAndChangesNothing()
     {
         using var first = GameProcess.Start(_display.Name, _data);
         Assert.True(first.WaitForErrorLine("data folder"), first.Error);

@@ -20,7 +20,7 @@ public sealed class HostileWindowAndFileTests : IDisposable
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
     [Fact]
-    public void A_remembered_size_far_beyond_any_monitor_opens_a_window_on_the_monitor_and_is_rewritten()
+    public void ARememberedSizeFarBeyondAnyMonitorOpensAWindowOnTheMonitorAndIsRewritten()
     {
         string data = DataWithWindow(32767, 32767, null);
 
@@ -33,7 +33,7 @@ public sealed class HostileWindowAndFileTests : IDisposable
     }
 
     [Fact]
-    public void A_window_as_large_as_an_eight_k_portrait_monitor_draws_its_texts()
+    public void AWindowAsLargeAsAnEightKPortraitMonitorDrawsItsTexts()
     {
         using var large = XvfbDisplay.StartOwn("4400x7800x24");
         string data = DataWithWindow(4320, 7680, 0);
@@ -47,7 +47,7 @@ public sealed class HostileWindowAndFileTests : IDisposable
     }
 
     [Fact]
-    public void A_picture_is_not_written_over_a_link_and_the_link_is_left_alone()
+    public void APictureIsNotWrittenOverALinkAndTheLinkIsLeftAlone()
     {
         string target = Path.Combine(_folder, "kept.txt");
         File.WriteAllText(target, "keep");

@@ -67,7 +67,7 @@ public sealed class PlayWithoutPointerTests(XvfbDisplay display, ITestOutputHelp
     }
 
     [Fact]
-    public void The_first_start_is_played_to_the_first_gigs_reward_with_the_keyboard_alone_and_with_the_gamepad_alone()
+    public void TheFirstStartIsPlayedToTheFirstGigsRewardWithTheKeyboardAloneAndWithTheGamepadAlone()
     {
         string kept = Path.Combine(_folder, "kept");
         SoundBank.Load(kept);

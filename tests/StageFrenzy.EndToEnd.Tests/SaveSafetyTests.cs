@@ -24,7 +24,7 @@ public sealed class SaveSafetyTests(ITestOutputHelper output) : IDisposable
     /// the kill finds the last printed money, or one more when the kill fell between a save and its
     /// line; never less, never a fresh or unreadable save.</summary>
     [Fact]
-    public void A_game_killed_at_random_moments_while_saving_restarts_with_its_last_save()
+    public void AGameKilledAtRandomMomentsWhileSavingRestartsWithItsLastSave()
     {
         var random = new Random(Seed);
         var clock = Stopwatch.StartNew();

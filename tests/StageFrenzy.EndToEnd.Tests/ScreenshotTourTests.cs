@@ -18,7 +18,7 @@ public sealed class ScreenshotTourTests(XvfbDisplay display, ITestOutputHelper o
     public static string Folder => Path.Combine(AppContext.BaseDirectory, "screenshot-tour");
 
     [Fact]
-    public void Every_screen_of_the_tour_is_drawn_and_differs_from_the_others()
+    public void EveryScreenOfTheTourIsDrawnAndDiffersFromTheOthers()
     {
         if (Directory.Exists(Folder)) Directory.Delete(Folder, recursive: true);
         var clock = Stopwatch.StartNew();

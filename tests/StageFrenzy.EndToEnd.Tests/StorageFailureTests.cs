@@ -22,7 +22,7 @@ public sealed class StorageFailureTests : IDisposable
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
     [Fact]
-    public void A_malformed_settings_file_is_named_and_the_game_runs_on_the_defaults()
+    public void AMalformedSettingsFileIsNamedAndTheGameRunsOnTheDefaults()
     {
         string game = CopyOfTheGame();
         string data = Path.Combine(_folder, "data");
@@ -41,7 +41,7 @@ public sealed class StorageFailureTests : IDisposable
     }
 
     [Fact]
-    public void A_file_where_the_data_folder_should_be_is_told_and_the_game_runs()
+    public void AFileWhereTheDataFolderShouldBeIsToldAndTheGameRuns()
     {
         string data = Path.Combine(_folder, "data");
         File.WriteAllText(data, "not a folder");
@@ -53,7 +53,7 @@ public sealed class StorageFailureTests : IDisposable
     }
 
     [MountFact]
-    public void A_read_only_data_folder_is_told_the_game_runs_and_the_save_stays()
+    public void AReadOnlyDataFolderIsToldTheGameRunsAndTheSaveStays()
     {
         using var mount = new TmpfsMount("1m");
         MakeSave(mount.Path);
@@ -66,7 +66,7 @@ public sealed class StorageFailureTests : IDisposable
     }
 
     [MountFact]
-    public void On_a_full_disk_saves_fail_with_a_warning_and_the_previous_save_stays()
+    public void OnAFullDiskSavesFailWithAWarningAndThePreviousSaveStays()
     {
         using var mount = new TmpfsMount("64k");
         MakeSave(mount.Path);

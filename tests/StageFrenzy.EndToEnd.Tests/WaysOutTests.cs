@@ -24,7 +24,7 @@ public sealed class WaysOutTests : IDisposable
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
     [Fact]
-    public void A_signal_to_end_saves_what_was_earned()
+    public void ASignalToEndSavesWhatWasEarned()
     {
         var signals = new Dictionary<string, int> { ["SIGHUP"] = 1, ["SIGINT"] = 2, ["SIGQUIT"] = 3, ["SIGTERM"] = 15 };
         var games = signals.ToDictionary(s => s.Key, s => StartPlaying(_display.Name, s.Key));
@@ -76,7 +76,7 @@ public sealed class WaysOutTests : IDisposable
     }
 
     [Fact]
-    public void A_lost_display_connection_saves_before_the_game_ends()
+    public void ALostDisplayConnectionSavesBeforeTheGameEnds()
     {
         using var own = XvfbDisplay.StartOwn();
         using var game = StartPlaying(own.Name, "lost");
@@ -93,7 +93,7 @@ public sealed class WaysOutTests : IDisposable
     /// <summary>A signal that comes before the game listens for it ends the start at once; whatever
     /// moment it hits, the save and the preferences stay whole.</summary>
     [Fact]
-    public void A_signal_during_start_up_damages_nothing()
+    public void ASignalDuringStartUpDamagesNothing()
     {
         int[] delays = [0, 40, 120, 250, 500, 900, 1500];
         var games = delays.Select(d => (Delay: d, Game: StartPlaying(_display.Name, "start-" + d))).ToList();

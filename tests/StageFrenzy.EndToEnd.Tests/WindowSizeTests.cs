@@ -21,7 +21,7 @@ public sealed class WindowSizeTests : IDisposable
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
     [Fact]
-    public void A_window_made_smaller_than_a_readable_view_goes_back_to_the_minimum()
+    public void AWindowMadeSmallerThanAReadableViewGoesBackToTheMinimum()
     {
         // A display of its own: with no window manager there, nothing but the game keeps the minimum.
         using var display = XvfbDisplay.StartOwn();
@@ -65,7 +65,7 @@ public sealed class WindowSizeTests : IDisposable
     [Theory]
     [InlineData(5000, -3000)] // a monitor on the right and above, unplugged since
     [InlineData(-2000, 300)]
-    public void A_remembered_place_off_the_monitor_is_brought_back_onto_it(int x, int y)
+    public void ARememberedPlaceOffTheMonitorIsBroughtBackOntoIt(int x, int y)
     {
         string data = Path.Combine(_folder, $"off{x}");
         var prefs = Preferences(data);
@@ -85,7 +85,7 @@ public sealed class WindowSizeTests : IDisposable
     }
 
     [Fact]
-    public void On_a_display_scaled_to_200_percent_the_window_is_twice_as_large_and_the_view_drawn_at_its_pixels()
+    public void OnADisplayScaledTo200PercentTheWindowIsTwiceAsLargeAndTheViewDrawnAtItsPixels()
     {
         using var scaled = XvfbDisplay.StartOwnWithResources("2560x2160x24", "Xft.dpi: 192");
         string data = Path.Combine(_folder, "scaled"), picture = Path.Combine(_folder, "scaled.png");

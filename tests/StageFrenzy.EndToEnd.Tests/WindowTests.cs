@@ -16,7 +16,7 @@ public sealed class WindowTests : IDisposable
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
     [Fact]
-    public void Runs_the_first_scene_for_a_hundred_and_twenty_frames_and_writes_its_picture()
+    public void RunsTheFirstSceneForAHundredAndTwentyFramesAndWritesItsPicture()
     {
         string picture = Path.Combine(_folder, "first-scene.png");
         var run = GameProcess.Run(_display.Name, Path.Combine(_folder, "data"), "--frames", "120", "--screenshot", picture);
@@ -37,7 +37,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void A_tap_in_the_script_lands_where_it_was_aimed()
+    public void ATapInTheScriptLandsWhereItWasAimed()
     {
         // The probe scene puts a lime dot where the view was pressed; view points count from the
         // bottom-left, picture rows from the top.
@@ -55,7 +55,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void F11_in_a_script_reaches_the_game_and_toggles_full_screen_both_ways()
+    public void F11InAScriptReachesTheGameAndTogglesFullScreenBothWays()
     {
         // Full screen fits the view to the display (576 × 1024 on the test's own 1280 × 1024 one);
         // the window comes back to 540 × 960.

@@ -1,10 +1,10 @@
-using StageFrenzy.Engine.Core;
-using StageFrenzy.Game.Services;
 using System.CommandLine;
 using StageFrenzy.App.Settings;
+using StageFrenzy.Engine.Core;
 using StageFrenzy.Game.Ads;
 using StageFrenzy.Game.Content.Art;
 using StageFrenzy.Game.Content.Sound;
+using StageFrenzy.Game.Services;
 
 namespace StageFrenzy.App.CommandLine;
 

@@ -44,7 +44,7 @@ public sealed class DataFolderLock : IDisposable
             var kind = FileProbe.KindOf(path);
             if (kind is not (FileKind.Missing or FileKind.Regular))
                 throw new IOException($"The lock file '{path}' is {FileProbe.Describe(kind)}, not a regular file; remove it.");
-            var flock = FolderFlock.Supported ? FolderFlock.TryTake(full) ?? throw InUse(full) : null;
+            var flock = FolderFlock.Supported ? LockFolder(full) : null;
             try
             {
                 return new DataFolderLock(full, flock, Open(path));
@@ -80,6 +80,21 @@ public sealed class DataFolderLock : IDisposable
     {
         _file.Dispose();
         _flock?.Dispose();
+    }
+
+    // A file system without such locks (some network shares) keeps the guard of the lock file alone,
+    // as earlier versions had it, rather than refusing to run.
+    private static FolderFlock? LockFolder(string folder)
+    {
+        try
+        {
+            return FolderFlock.TryTake(folder) ?? throw InUse(folder);
+        }
+        catch (IOException e) when (e is not DataFolderLockedException)
+        {
+            Log.Warning($"{e.Message}; only the lock file '{FileName}' guards the folder.");
+            return null;
+        }
     }
 
     private static DataFolderLockedException InUse(string folder) =>

@@ -1,7 +1,7 @@
-using StageFrenzy.Engine.Core;
-using StageFrenzy.Game.Services;
 using System.Security.Cryptography;
 using System.Text;
+using StageFrenzy.Engine.Core;
+using StageFrenzy.Game.Services;
 
 namespace StageFrenzy.Game.Ads;
 

@@ -311,6 +311,10 @@ public sealed class GameManager : Behaviour
         }
     }
 
+    /// <summary>A new band: the progress in play is backed up and a fresh record takes its place;
+    /// the records of the lifetime stay. Throws as <see cref="Replace"/> does; returns the backup's name.</summary>
+    public string? StartOver() => Replace(FreshRecord());
+
     private static PlayerData FreshRecord()
     {
         var record = new PlayerData();

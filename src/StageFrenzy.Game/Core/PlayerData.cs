@@ -1,6 +1,6 @@
-using StageFrenzy.Engine.Core;
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
+using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Diagnostics;
 using StageFrenzy.Game.Catalogue;
 

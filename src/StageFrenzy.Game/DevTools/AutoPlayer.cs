@@ -1,8 +1,8 @@
 using System.Numerics;
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Hosting;
-using StageFrenzy.Engine.Timing;
 using StageFrenzy.Engine.Platform;
+using StageFrenzy.Engine.Timing;
 using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.Ads.Networks;
 using StageFrenzy.Game.Catalogue;

@@ -25,6 +25,8 @@ public sealed class QVScreenCapture : Behaviour
     public bool grap { get; set; }
     public bool useTimeStamp { get; set; }
     public KeyCode keyCode { get; set; } = KeyCode.S;
+    /// <summary>When set, the player's key for screenshots, in place of <see cref="keyCode"/>.</summary>
+    public Game.Options.Option? keyBinding { get; set; }
 
     /// <summary>The clock for time stamps (tests set a fixed one).</summary>
     public Func<DateTime> UtcNow { get; set; } = () => DateTime.UtcNow;
@@ -43,6 +45,7 @@ public sealed class QVScreenCapture : Behaviour
     {
         // With Control held the key is a command (Ctrl+S saves), not a picture.
         bool chord = ControlKey.Held;
+        if (keyBinding != null) keyCode = (KeyCode)keyBinding.Value;
         if (singleShot)
         {
             if (Input.GetKeyDown(keyCode)) _chord = chord;

@@ -1,7 +1,7 @@
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.UI;
-using StageFrenzy.Game.Content.Languages;
 using StageFrenzy.Game.Audio;
+using StageFrenzy.Game.Content.Languages;
 using StageFrenzy.Game.Home;
 using StageFrenzy.Game.UI;
 

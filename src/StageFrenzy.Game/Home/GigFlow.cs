@@ -5,17 +5,25 @@ using StageFrenzy.Game.Content.Languages;
 using StageFrenzy.Game.Core;
 using StageFrenzy.Game.Home.Venues;
 using StageFrenzy.Game.Records;
+using StageFrenzy.Game.UI;
 
 namespace StageFrenzy.Game.Home;
 
 /// <summary>The home controller's gig flow: the gig view and the home view built behind the swap
 /// background, the end of a gig with its level-up or missing-gear note and bonus dialog, and the
-/// payout of the bonus. It works on the controller's own fields, which stay its surface.</summary>
+/// payout of the bonus. The controller shows this state under its own field names.</summary>
 internal sealed class GigFlow(HomeManager home)
 {
     private const int FameToMoveOn = 1000;
     private const int ShowLikePromptAfterLevel = 3;
     private const float SpeechDelay = 5f;
+
+    /// <summary>The bonus of the last gig.</summary>
+    public long CurrentBonus;
+    /// <summary>The next change to the home view ends a gig.</summary>
+    public bool ComingFromGig;
+    /// <summary>The gig reward dialog is up and its bonus not yet paid or sent for doubling.</summary>
+    public bool BonusDue;
 
     private static GameManager Gm => GameManager.Instance;
     private static PlayerData Player => GameManager.Instance.playerData;
@@ -24,8 +32,8 @@ internal sealed class GigFlow(HomeManager home)
     {
         home.StopMenuMusic();
         if (home.m_RewardArea != null && home.m_RewardArea.gameObject.activeSelf) home.m_RewardArea.CloseReward();
-        home.comingFromGig = true;
-        home.m_CurrentGigBonus = home.levelManager.GetGigBonus();
+        ComingFromGig = true;
+        CurrentBonus = home.levelManager.GetGigBonus();
         Gm.gigRunning = true;
         home.m_GigSkip?.Show();
         var place = home.m_CurrentGigPlace;
@@ -49,9 +57,9 @@ internal sealed class GigFlow(HomeManager home)
         home.m_CurrentGigPlace?.TurnGigPlaceOff();
         home.CheckNotifications(false);
         if (home.m_MenuMusic != null && !home.m_MenuMusic.gameObject.activeSelf) home.m_MenuMusic.gameObject.SetActive(true);
-        if (home.comingFromGig)
+        if (ComingFromGig)
         {
-            home.comingFromGig = false;
+            ComingFromGig = false;
             EndGig();
         }
         home.SetBandState(true, Player.Level);
@@ -61,13 +69,37 @@ internal sealed class GigFlow(HomeManager home)
         if (Player.Level > ShowLikePromptAfterLevel && !Player.likeAsked) home.m_LikeGameDelayed = true;
     }
 
+    /// <summary>Collects the bonus. Each gig pays once, however often the dialog's buttons or the
+    /// back key are pressed.</summary>
+    public void AcceptBonus()
+    {
+        if (!CloseBonusDialog()) return;
+        PayBonus();
+    }
+
+    /// <summary>Sends the bonus for doubling by a video; without a video to watch the bonus would be
+    /// lost, so the plain bonus is paid instead.</summary>
+    public void DoubleBonus(RewardCycle rewards)
+    {
+        if (!CloseBonusDialog()) return;
+        if (!rewards.OfferDoubling(CurrentBonus)) PayBonus();
+    }
+
     public void PayBonus()
     {
-        Player.SetMoney(Player.Money + home.m_CurrentGigBonus);
-        Tally.Earned(MoneySource.GigBonus, home.m_CurrentGigBonus);
-        Tally.Best(Stat.BestGigBonus, home.m_CurrentGigBonus);
-        home.m_InstantBoost?.Show(home.m_CurrentGigBonus.ToString(CultureInfo.InvariantCulture));
+        Player.SetMoney(Player.Money + CurrentBonus);
+        Tally.Earned(MoneySource.GigBonus, CurrentBonus);
+        Tally.Best(Stat.BestGigBonus, CurrentBonus);
+        home.m_InstantBoost?.Show(CurrentBonus.ToString(CultureInfo.InvariantCulture));
         home.OpenDelayedPrompt();
+    }
+
+    private bool CloseBonusDialog()
+    {
+        if (!BonusDue) return false;
+        BonusDue = false;
+        home.m_DialogManager.CloseDialog(DialogNames.GigReward);
+        return true;
     }
 
     private void EndGig()
@@ -100,7 +132,7 @@ internal sealed class GigFlow(HomeManager home)
         if (dialog == null) return;
         dialog.goFamousGroup?.SetActive(levelUp);
         dialog.goGigBonusGroup?.SetActive(!levelUp);
-        home.m_GigBonusDue = true;
-        dialog.Show(Tienistit.Instance?.HasRewarded(AdOperator.Any) == true, home.m_DialogManager, home.m_CurrentGigBonus);
+        BonusDue = true;
+        dialog.Show(Tienistit.Instance?.HasRewarded(AdOperator.Any) == true, home.m_DialogManager, CurrentBonus);
     }
 }

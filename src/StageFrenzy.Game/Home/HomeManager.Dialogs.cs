@@ -1,14 +1,12 @@
-using System.Globalization;
 using StageFrenzy.Engine.Diagnostics;
 using StageFrenzy.Engine.Platform;
+using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.Ads;
 using StageFrenzy.Game.Audio;
-using StageFrenzy.Game.Catalogue;
 using StageFrenzy.Game.Core;
 using StageFrenzy.Game.Events;
-using StageFrenzy.Engine.UI;
-using StageFrenzy.Game.UI;
 using StageFrenzy.Game.Services;
+using StageFrenzy.Game.UI;
 
 namespace StageFrenzy.Game.Home;
 
@@ -19,8 +17,6 @@ public sealed partial class HomeManager
     public const float RewardEventMinTime = 10f;
     public const float RewardEventMaxTime = 40f;
     private const float JokeRefresh = 40f;
-
-    private readonly int[] _badgeShown = [-1, -1, -1, -1];
 
     // ---- buttons of the home screen --------------------------------------------------------
 
@@ -46,6 +42,15 @@ public sealed partial class HomeManager
         Gm.tapDisabled = true;
         ButtonSound();
         m_DialogManager.OpenDialog(DialogNames.Famous);
+    }
+
+    /// <summary>The "more" row's trophy: the records screen.</summary>
+    public void OpenRecordsDlg()
+    {
+        CloseMoreButtonsTop();
+        Gm.tapDisabled = true;
+        ButtonSound();
+        m_DialogManager.OpenDialog(DialogNames.Records);
     }
 
     public void CreditsButton()
@@ -152,15 +157,7 @@ public sealed partial class HomeManager
 
     // ---- the reward cycle -----------------------------------------------------------------
 
-    public void Button_RewardEvent()
-    {
-        if (m_RewardEventManager == null || m_RewardEvent == null) return;
-        m_CurrentRevardEventData = m_RewardEventManager.GetRandomRewardEvent();
-        m_RewardArea?.CloseReward();
-        Gm.tapDisabled = true;
-        m_RewardEvent.gameObject.SetActive(true);
-        m_RewardEvent.Show(DialogNames.RewardEvent, m_CurrentRevardEventData, m_DialogManager);
-    }
+    public void Button_RewardEvent() => _rewards.Offer();
 
     public void Button_LuckyDraw()
     {
@@ -169,10 +166,7 @@ public sealed partial class HomeManager
         m_DialogManager.OpenDialog(DialogNames.LuckyDraw);
     }
 
-    public void ShowRewardVideo()
-    {
-        if (m_CurrentRevardEventData != null) Tienistit.Instance?.ShowRewarded(m_CurrentRevardEventData.Id, AdOperator.Any);
-    }
+    public void ShowRewardVideo() => _rewards.ShowVideo();
 
     public void ClaimReward()
     {
@@ -183,7 +177,7 @@ public sealed partial class HomeManager
 
     public void Tienistit_OnRewardVideoCompleted(int id, RewardResult result) => rewardResults?.Add(new Tienistit.RewardResultItem(id, result));
 
-    public void Tienistit_OnInterstitialStatusChanged(int status) => _InterstitialUIUpdatePending = true;
+    public void Tienistit_OnInterstitialStatusChanged(int status) => _interstitial.StatusChanged = true;
 
     // ---- prompts after a bonus or a claim ---------------------------------------------------
 
@@ -203,55 +197,11 @@ public sealed partial class HomeManager
 
     // ---- interstitials ----------------------------------------------------------------------
 
-    public void ShowInterstitial()
-    {
-        var player = Player;
-        if (player.Level == 0 && player.SubLevel == 0) return;
-        var ads = Tienistit.Instance;
-        if (ads == null || !ads.CanShowInterstitial() || !ads.HasInterstitial(AdOperator.Any)) return;
-        _showInterstitialAd = true;
-    }
-
-    /// <summary>The sponsor notice shows for a frame, then the advertisement is asked for. True
-    /// in the frame that only put the notice up.</summary>
-    private bool InterstitialRequest()
-    {
-        if (!_showInterstitialAd || goSponsorPanel == null) return false;
-        if (!goSponsorPanel.activeSelf)
-        {
-            goSponsorPanel.SetActive(true);
-            return true;
-        }
-        _showInterstitialAd = false;
-        var ads = Tienistit.Instance;
-        // No advertisement will come to close the notice when none can start now.
-        bool starts = ads != null && ads.CanShowInterstitial();
-        ads?.ShowInterstitial(true, AdOperator.Any);
-        if (!starts) goSponsorPanel.SetActive(false);
-        return false;
-    }
+    public void ShowInterstitial() => _interstitial.Ask();
 
     // ---- badges -----------------------------------------------------------------------------
 
-    public void CheckNotifications(bool fast)
-    {
-        Badge(0, tmpStaffNotification, StaffManager.Instance?.GetAvailableItemCount(fast) ?? 0);
-        Badge(1, tmpEquipNotification, EquipManager.Instance?.GetAvailableItemCount(fast) ?? 0);
-        Badge(2, tmpCapabNotification, CapacityManager.Instance?.GetAvailableItemCount(fast) ?? 0);
-        Badge(3, tmpPwrUpNotification, PowerUpManager.Instance?.GetAvailableItemCount(fast) ?? 0);
-    }
-
-    private void Badge(int slot, Text? text, int n)
-    {
-        if (text == null) return;
-        if (n > 0 && _badgeShown[slot] != n)
-        {
-            _badgeShown[slot] = n;
-            text.text = n.ToString(CultureInfo.InvariantCulture);
-        }
-        var badge = text.transform.parent?.gameObject;
-        if (badge != null && badge.activeSelf != n > 0) badge.SetActive(n > 0);
-    }
+    public void CheckNotifications(bool fast) => _badges.Check(fast);
 
     // ---- the speech timer -------------------------------------------------------------------
 

@@ -1,7 +1,6 @@
 using System.Globalization;
 using StageFrenzy.Engine.Animation;
 using StageFrenzy.Engine.Core;
-using StageFrenzy.Engine.Diagnostics;
 using StageFrenzy.Engine.Mathematics;
 using StageFrenzy.Engine.Platform;
 using StageFrenzy.Engine.UI;
@@ -57,8 +56,8 @@ public sealed partial class HomeManager : Behaviour
     [Required] public CommonDialog? m_Logo;
     [Required] public GigRewardDlg? m_GigRewardDlg;
     [Required] public Text? tmpFamousMissing;
-    public GigPlace? m_CurrentGigPlace;
-    public int m_LoadedGigPlace = -1;
+    public GigPlace? m_CurrentGigPlace => _venue.Current;
+    public int m_LoadedGigPlace => _venue.Loaded;
     [Required] public AudioEffects? soundManager;
     [Required] public GameObject?[] goBandStates = new GameObject?[3];
     [Required] public Slider? sliderNextGig;
@@ -75,21 +74,21 @@ public sealed partial class HomeManager : Behaviour
     public GameStates gameState;
     public LevelManager levelManager = null!;
     public bool eventSubscribed;
-    public bool comingFromGig;
-    public float m_RewardTimer;
-    public float m_RewardShowTime;
-    public EventData? m_CurrentRevardEventData;
-    public long m_CurrentGigBonus;
+    public bool comingFromGig => Gigs.ComingFromGig;
+    public float m_RewardTimer { get => _rewards.Timer; set => _rewards.Timer = value; }
+    public float m_RewardShowTime { get => _rewards.ShowTime; set => _rewards.ShowTime = value; }
+    public EventData? m_CurrentRevardEventData { get => _rewards.Offered; set => _rewards.Offered = value; }
+    public long m_CurrentGigBonus => Gigs.CurrentBonus;
     public bool m_FamousMissingNote;
     public bool m_LikeGameDelayed;
     public bool test;
-    public List<Tienistit.RewardResultItem>? rewardResults;
+    public List<Tienistit.RewardResultItem>? rewardResults => _rewards.Results;
     public SpeechManager.SpeechEvents speechEvent;
-    public bool _showInterstitialAd;
-    public bool _InterstitialUIUpdatePending;
+    public bool _showInterstitialAd => _interstitial.Requested;
+    public bool _InterstitialUIUpdatePending { get => _interstitial.StatusChanged; set => _interstitial.StatusChanged = value; }
     public bool _HandleOnMoneyChangedPending;
     /// <summary>The gig reward dialog is up and its bonus not yet paid or sent for doubling.</summary>
-    public bool m_GigBonusDue;
+    public bool m_GigBonusDue => Gigs.BonusDue;
 
     private readonly Action<long> _onMoneyChanged;
     private readonly Action<int, RewardResult> _onRewardVideoCompleted;
@@ -97,11 +96,17 @@ public sealed partial class HomeManager : Behaviour
 
     private readonly RewardCycle _rewards;
     private readonly HomeBackKey _backKey;
+    private readonly InterstitialPoint _interstitial;
+    private readonly CatalogueBadges _badges;
+    private readonly GigPlaceLoader _venue;
 
     public HomeManager()
     {
         _rewards = new RewardCycle(this);
         _backKey = new HomeBackKey(this);
+        _interstitial = new InterstitialPoint(this);
+        _badges = new CatalogueBadges(this);
+        _venue = new GigPlaceLoader(this);
         Gigs = new GigFlow(this);
         _onMoneyChanged = HandleOnMoneyChanged;
         _onRewardVideoCompleted = Tienistit_OnRewardVideoCompleted;
@@ -113,14 +118,12 @@ public sealed partial class HomeManager : Behaviour
     private static GameManager Gm => GameManager.Instance;
     private static PlayerData Player => GameManager.Instance.playerData;
 
-    private readonly PlayerVenueProgress _venueProgress = new();
-
     // ---- lifecycle ------------------------------------------------------------------------
 
     protected override void Awake()
     {
         Instance = this;
-        rewardResults = new List<Tienistit.RewardResultItem>();
+        _rewards.Results = new List<Tienistit.RewardResultItem>();
         if (myEventSystem != null) myEventSystem.pixelDragThreshold = (int)(Screen.dpi * 0.5f / 2.54f);
         if (enabled)
         {
@@ -178,13 +181,13 @@ public sealed partial class HomeManager : Behaviour
     {
         CancelInvoke();
         if (Instance == this) Instance = null;
-        rewardResults?.Clear();
-        rewardResults = null;
+        _rewards.Results?.Clear();
+        _rewards.Results = null;
     }
 
     protected override void Update()
     {
-        if (InterstitialRequest()) return;
+        if (_interstitial.Update()) return;
         _rewards.HandleResult();
         if (_HandleOnMoneyChangedPending)
         {
@@ -200,7 +203,7 @@ public sealed partial class HomeManager : Behaviour
         if (test)
         {
             test = false;
-            m_GigBonusDue = true;
+            Gigs.BonusDue = true;
             m_DialogManager.OpenDialog(DialogNames.GigReward);
         }
         if (gameState == GameStates.Menu) _rewards.Tick();
@@ -248,32 +251,9 @@ public sealed partial class HomeManager : Behaviour
         m_SwapBackground?.Show();
     }
 
-    public void AcceptGigBonus()
-    {
-        // Each gig pays once, however often the dialog's buttons or the back key are pressed.
-        if (!m_GigBonusDue) return;
-        m_GigBonusDue = false;
-        m_DialogManager.CloseDialog(DialogNames.GigReward);
-        Gigs.PayBonus();
-    }
+    public void AcceptGigBonus() => Gigs.AcceptBonus();
 
-    public void DoubleGigBonus()
-    {
-        if (!m_GigBonusDue) return;
-        m_GigBonusDue = false;
-        m_DialogManager.CloseDialog(DialogNames.GigReward);
-        // Without a video to watch the bonus would be lost: the plain bonus is paid instead.
-        if (m_RewardEventManager == null || Tienistit.Instance?.HasRewarded(AdOperator.Any) != true)
-        {
-            Gigs.PayBonus();
-            return;
-        }
-        var bonusEvent = m_RewardEventManager.GetGigBonusEvent();
-        m_CurrentRevardEventData = bonusEvent;
-        bonusEvent.Duration = 0f;
-        bonusEvent.Value = 2 * m_CurrentGigBonus;
-        ShowRewardVideo();
-    }
+    public void DoubleGigBonus() => Gigs.DoubleBonus(_rewards);
 
     public void SetPowerSave()
     {
@@ -334,43 +314,7 @@ public sealed partial class HomeManager : Behaviour
 
     public string GetGigPlaceResourceName(int place) => (place >= 1 && place <= VenueTable.LastIndex ? VenueTable.All[place] : VenueTable.Of(gigPlaces.Garage)).ResourceName;
 
-    public void LoadGigPlace(int place)
-    {
-        if (place == m_LoadedGigPlace) return;
-        if (m_CurrentGigPlace != null && m_CurrentGigPlace.IsAlive())
-        {
-            m_CurrentGigPlace.DestroyGigPlace();
-            // The effects and the audience pass to the new venue; the old one, switched off at the
-            // end of the frame, must not stop them then.
-            m_CurrentGigPlace.soundManager = null;
-            m_CurrentGigPlace.audienceManager = null;
-            Destroy(m_CurrentGigPlace.gameObject);
-        }
-        m_CurrentGigPlace = null;
-
-        string resource = GetGigPlaceResourceName(place);
-        var template = Resources.Load(resource);
-        if (template == null)
-        {
-            Log.Error($"The venue '{resource}' is not among the resources.");
-            return;
-        }
-        var venue = template.Instantiate();
-        var gigPlace = venue.GetComponent<GigPlace>();
-        if (gigPlace == null)
-        {
-            Log.Error($"The venue '{resource}' has no GigPlace.");
-            Destroy(venue);
-            return;
-        }
-        m_CurrentGigPlace = gigPlace;
-        gigPlace.audienceManager = audienceManager;
-        gigPlace.soundManager = soundManager;
-        gigPlace.progress = _venueProgress;
-        gigPlace.TurnGigPlaceOff();
-        venue.SetActive(true);
-        m_LoadedGigPlace = place;
-    }
+    public void LoadGigPlace(int place) => _venue.Load(place);
 
     public void SetBandState(bool home, int gigIndex)
     {

@@ -133,11 +133,11 @@ internal static class HudBuilder
     private static void MoreButtons(HomeManager home, Transform canvas)
     {
         // Wide enough on the left to cover the gift and chest icons in the same column.
-        var more = UiKit.Panel<CommonDialog>("MoreButtons", canvas, Box.OnCanvas(975f, 1270f, 200f, 640f), Motion.Pop, null, null);
+        var more = UiKit.Panel<CommonDialog>("MoreButtons", canvas, Box.OnCanvas(975f, 1195f, 200f, 790f), Motion.Pop, null, null);
         var m = more.transform;
-        UiKit.Image("Back", m, new Box(0f, 0f, 200f, 640f), ArtNames.PanelDark, Palette.PanelDark);
+        UiKit.Image("Back", m, new Box(0f, 0f, 200f, 790f), ArtNames.PanelDark, Palette.PanelDark);
         // Each icon with its label below it, 150 apart, under the "more" button.
-        var first = new Box(15f, 242f, 104f, 104f);
+        var first = new Box(15f, 317f, 104f, 104f);
         MoreButton(m, "Fame", first, ArtNames.Fame, "hud.more.fame", home.OpenFamousDlg);
         MoreButton(m, "GigMap", first.Below(1, 150f), ArtNames.GigMap, "hud.more.map", () =>
         {
@@ -146,6 +146,7 @@ internal static class HudBuilder
         });
         MoreButton(m, "Credits", first.Below(2, 150f), ArtNames.Credits, "hud.more.credits", home.CreditsButton);
         MoreButton(m, "Rate", first.Below(3, 150f), ArtNames.Rate, "hud.more.rate", home.OpenRateDlg);
+        MoreButton(m, "Records", first.Below(4, 150f), AchievementIconPainter.Trophy, "records.button", home.OpenRecordsDlg);
         home.m_MoreButtons = more;
     }
 

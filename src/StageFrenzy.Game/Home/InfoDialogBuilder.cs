@@ -17,13 +17,14 @@ internal static class InfoDialogBuilder
     public static GameObject[] Build(HomeManager home, Transform canvas)
     {
         var settings = SettingsDlgBuilder.Build(canvas);
+        var saves = settings.GetComponent<SaveActions>()!;
         return
         [
             FameDialogBuilder.Build(canvas),
             Missing(home, canvas),
             settings,
-            .. SaveDialogsBuilder.Build(canvas, settings.GetComponent<SaveActions>()!),
-            OptionsDlgBuilder.Build(canvas),
+            .. SaveDialogsBuilder.Build(canvas, saves),
+            OptionsDlgBuilder.Build(canvas, saves),
             Credits(canvas),
             Prompt(canvas, DialogNames.RateGame, "rate.title", "rate.question", 54f,
                 ("sure", "rate.sure", home.RateSureButton), ("later", "rate.later", home.RateLaterButton)),

@@ -5,24 +5,64 @@ using StageFrenzy.Engine.Timing;
 using StageFrenzy.Game.Ads;
 using StageFrenzy.Game.Core;
 using StageFrenzy.Game.Events;
-using StageFrenzy.Game.UI;
 using StageFrenzy.Game.Records;
+using StageFrenzy.Game.UI;
 
 namespace StageFrenzy.Game.Home;
 
 /// <summary>The home controller's reward cycle: the timer that offers a reward now and then, the
-/// video results queued by the ad service, and the payout of a claimed reward. It works on the
-/// controller's own fields, which stay its surface.</summary>
+/// reward on offer, the video results queued by the ad service, and the payout of a claimed
+/// reward. The controller shows this state under its own field names.</summary>
 internal sealed class RewardCycle(HomeManager home)
 {
     private const float WaitWhileBoosting = 20f;
+
+    /// <summary>Seconds since the timer last started, and when it offers a reward.</summary>
+    public float Timer;
+    public float ShowTime;
+    /// <summary>The reward being offered or earned.</summary>
+    public EventData? Offered;
+    /// <summary>Video results the ad service reported, waiting for the next frames.</summary>
+    public List<Tienistit.RewardResultItem>? Results;
 
     private static PlayerData Player => GameManager.Instance.playerData;
 
     public void ResetTimer()
     {
-        home.m_RewardTimer = 0f;
-        home.m_RewardShowTime = GameRandom.Range(HomeManager.RewardEventMinTime, HomeManager.RewardEventMaxTime);
+        Timer = 0f;
+        ShowTime = GameRandom.Range(HomeManager.RewardEventMinTime, HomeManager.RewardEventMaxTime);
+    }
+
+    /// <summary>The floating reward icon was pressed: draws a reward and offers it.</summary>
+    public void Offer()
+    {
+        var events = home.m_RewardEventManager;
+        var dialog = home.m_RewardEvent;
+        if (events == null || dialog == null) return;
+        Offered = events.GetRandomRewardEvent();
+        home.m_RewardArea?.CloseReward();
+        GameManager.Instance.tapDisabled = true;
+        dialog.gameObject.SetActive(true);
+        dialog.Show(DialogNames.RewardEvent, Offered, home.m_DialogManager);
+    }
+
+    public void ShowVideo()
+    {
+        if (Offered != null) Tienistit.Instance?.ShowRewarded(Offered.Id, AdOperator.Any);
+    }
+
+    /// <summary>Offers a video that doubles <paramref name="bonus"/>; false when none can be
+    /// shown, so the caller pays the plain bonus instead.</summary>
+    public bool OfferDoubling(long bonus)
+    {
+        var events = home.m_RewardEventManager;
+        if (events == null || Tienistit.Instance?.HasRewarded(AdOperator.Any) != true) return false;
+        var bonusEvent = events.GetGigBonusEvent();
+        Offered = bonusEvent;
+        bonusEvent.Duration = 0f;
+        bonusEvent.Value = 2 * bonus;
+        ShowVideo();
+        return true;
     }
 
     /// <summary>In the home view, once per frame: offers a reward when the time has come, unless a
@@ -31,12 +71,12 @@ internal sealed class RewardCycle(HomeManager home)
     {
         var area = home.m_RewardArea;
         if (area == null || area.gameObject.activeSelf) return;
-        home.m_RewardTimer += Time.deltaTime;
-        if (home.m_RewardTimer < home.m_RewardShowTime) return;
+        Timer += Time.deltaTime;
+        if (Timer < ShowTime) return;
         if (IsActive(home.m_EventIcon_StaffBoost) || IsActive(home.m_EventIcon_TapBoost))
         {
-            home.m_RewardTimer = 0f;
-            home.m_RewardShowTime = WaitWhileBoosting;
+            Timer = 0f;
+            ShowTime = WaitWhileBoosting;
             return;
         }
         ResetTimer();
@@ -47,11 +87,11 @@ internal sealed class RewardCycle(HomeManager home)
     /// counts; a doubling video that did not finish pays the plain gig bonus.</summary>
     public void HandleResult()
     {
-        var results = home.rewardResults;
+        var results = Results;
         if (results == null || results.Count == 0) return;
         var item = results[0];
         results.RemoveAt(0);
-        var reward = home.m_CurrentRevardEventData;
+        var reward = Offered;
         if (reward == null || item.id != reward.Id) return;
         if (item.result == RewardResult.Finished)
         {
@@ -62,7 +102,7 @@ internal sealed class RewardCycle(HomeManager home)
         }
         else if (reward.Type == EventManager.boostType.GigBonus)
         {
-            home.m_CurrentRevardEventData = null;
+            Offered = null;
             home.Gigs.PayBonus();
         }
     }
@@ -70,7 +110,7 @@ internal sealed class RewardCycle(HomeManager home)
     /// <summary>Closes the reward-received dialog and pays the reward on offer.</summary>
     public void Claim()
     {
-        var reward = home.m_CurrentRevardEventData;
+        var reward = Offered;
         if (reward == null) return;
         home.m_RewardReceivedDlg?.GetComponent<CommonDialog>()?.Button_Close();
         switch (reward.Type)
@@ -97,7 +137,7 @@ internal sealed class RewardCycle(HomeManager home)
                 home.m_InstantBoost?.Show(reward.Value.ToString(CultureInfo.InvariantCulture));
                 break;
         }
-        home.m_CurrentRevardEventData = null;
+        Offered = null;
     }
 
     private static bool IsActive(Component? c) => c != null && c.gameObject.activeSelf;

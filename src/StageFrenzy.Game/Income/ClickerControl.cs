@@ -3,17 +3,21 @@ using StageFrenzy.Engine.Audio;
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Input;
 using StageFrenzy.Engine.Rendering;
+using StageFrenzy.Engine.Timing;
+using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.Audio;
 using StageFrenzy.Game.Core;
-using StageFrenzy.Engine.UI;
-using StageFrenzy.Game.UI;
+using StageFrenzy.Game.Options;
 using StageFrenzy.Game.Records;
+using StageFrenzy.Game.UI;
 
 namespace StageFrenzy.Game.Income;
 
 /// <summary>Turns presses and releases inside the stage band (anywhere during a gig) into taps;
 /// each tap launches a coin with the current tap value. Without a pointer, the tap key and the
-/// gamepad's west button tap the stage at the band, once per press (a held key does not repeat).</summary>
+/// gamepad's west button tap the stage at the band, once per press (a held key does not repeat).
+/// With comfort tapping on, a held button, key or west button taps again and again at a capped
+/// rate; a hold that tapped by itself gives no extra tap when let go.</summary>
 public sealed class ClickerControl : Behaviour
 {
     private const int MouseFingerId = 10;
@@ -33,6 +37,9 @@ public sealed class ClickerControl : Behaviour
     public long currentTapValue;
 
     private readonly Action _onBonusesChanged;
+    private readonly TapRepeater _keyHold = new();
+    private readonly TapRepeater _mouseHold = new();
+    private GameOptions? _options;
     private bool _subscribed;
 
     public ClickerControl() => _onBonusesChanged = HandleOnBonusesChanged;
@@ -54,6 +61,7 @@ public sealed class ClickerControl : Behaviour
     protected override void Start()
     {
         gm = GameManager.Instance;
+        _options = GameOptions.Of(this);
         Array.Fill(fingerIDs, -1);
         currentTapValue = gm.playerData.GetTapValue();
     }
@@ -61,15 +69,21 @@ public sealed class ClickerControl : Behaviour
     protected override void Update()
     {
         if (gm == null || gm.tapDisabled) return;
-        if ((Input.GetKeyDown(TapKey) || Input.GetGamepadButtonDown(TapButton)) && !Overlays.TakesKeys)
-        {
-            Tally.Tap(Input.GetKeyDown(TapKey) ? TapKind.Keys : TapKind.Gamepad);
-            Clicked(BandCentre(), currentTapValue);
-        }
+        bool comfort = _options?.ComfortTapping.IsOn == true;
+        TapByKey(comfort);
         if (Input.touchCount == 0)
         {
-            if (Input.GetMouseButtonDown(0)) RegisterFingerId(MouseFingerId, PointerWorld());
-            if (Input.GetMouseButtonUp(0)) Release(MouseFingerId, PointerWorld());
+            if (Input.GetMouseButtonDown(0))
+            {
+                RegisterFingerId(MouseFingerId, PointerWorld());
+                _mouseHold.Start();
+            }
+            else if (comfort && Input.GetMouseButton(0) && Holds(MouseFingerId) && _mouseHold.Tick(Time.deltaTime)) RepeatAt(PointerWorld());
+            if (Input.GetMouseButtonUp(0))
+            {
+                if (comfort && _mouseHold.Repeated) CancelFingerId(MouseFingerId);
+                else Release(MouseFingerId, PointerWorld());
+            }
             return;
         }
         for (int i = 0; i < Input.touchCount; i++)
@@ -83,6 +97,28 @@ public sealed class ClickerControl : Behaviour
             }
         }
     }
+
+    // The tap key (not while Control is held: then it is a command) and the west button.
+    private void TapByKey(bool comfort)
+    {
+        if (Overlays.TakesKeys) return;
+        var key = _options?.Keys[KeyAction.Tap] ?? TapKey;
+        bool chord = ControlKey.Held;
+        if ((Input.GetKeyDown(key) && !chord) || Input.GetGamepadButtonDown(TapButton))
+        {
+            Clicked(BandCentre(), currentTapValue);
+            _keyHold.Start();
+        }
+        else if (comfort && ((Input.GetKey(key) && !chord) || Input.GetGamepadButton(TapButton)) && _keyHold.Tick(Time.deltaTime))
+            Clicked(BandCentre(), currentTapValue);
+    }
+
+    private void RepeatAt(Vector3 point)
+    {
+        if (InBand(point) || gm!.gigRunning) Clicked(point, currentTapValue);
+    }
+
+    private bool Holds(int id) => Array.IndexOf(fingerIDs, id) >= 0;
 
     public void RegisterFingerId(int id, Vector3 point)
     {

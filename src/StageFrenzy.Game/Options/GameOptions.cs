@@ -21,13 +21,15 @@ public sealed class GameOptions
     public Option ComfortTapping { get; } = Option.Switch("ComfortTapping");
     public Option DigitGrouping { get; } = Option.Switch("DigitGrouping");
     public Option ConfirmDiamondPurchases { get; } = Option.Switch("ConfirmDiamondPurchases");
+    /// <summary>A pop-up for every achievement unlocked.</summary>
+    public Option AchievementToasts { get; } = Option.Switch("AchievementToasts", defaultOn: true);
     public KeyBindings Keys { get; } = new();
 
     /// <summary>Every option, in the order the options page shows them.</summary>
     public IReadOnlyList<Option> All { get; }
 
     public GameOptions() =>
-        All = [EffectsVolume, MusicVolume, TextSize, ReduceMotion, ComfortTapping, DigitGrouping, ConfirmDiamondPurchases];
+        All = [EffectsVolume, MusicVolume, TextSize, ReduceMotion, ComfortTapping, DigitGrouping, ConfirmDiamondPurchases, AchievementToasts];
 
     /// <summary>Reads every option from <paramref name="store"/>; from then on a change is stored at
     /// once. A first start (no text size stored) picks the text size for a view

@@ -3,6 +3,7 @@ using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.Content.Art;
 using StageFrenzy.Game.Content.Languages;
 using StageFrenzy.Game.Scenes.Kit;
+using StageFrenzy.Game.UI;
 
 namespace StageFrenzy.Game.Options;
 
@@ -96,6 +97,45 @@ public sealed class OptionRows
         return UiKit.Button("Button", node.transform, new Box(0f, 0f, Width - 20f, Height - 10f), art, labelKey, onClick, 48f, TextStyle.Display);
     }
 
+    /// <summary>A button across the row that acts only once held for two seconds, a fill showing how far.</summary>
+    public HoldToConfirm HoldButton(string name, string labelKey, Action confirmed, string art = ArtNames.ButtonEquipment)
+    {
+        var button = Button(name, labelKey, () => { }, art);
+        var fill = UiKit.Flat("Fill", button.transform, new Box(0f, 0f, Width - 20f, Height - 10f), Palette.White.WithAlpha(0.35f));
+        fill.type = ImageType.Filled;
+        fill.fillMethod = FillMethod.Horizontal;
+        fill.fillAmount = 0f;
+        // Under the caption, so the caption stays readable as the fill passes.
+        fill.transform.SetAsFirstSibling();
+        var hold = button.gameObject.AddComponent<HoldToConfirm>();
+        hold.button = button;
+        hold.fill = fill;
+        hold.confirmed = confirmed;
+        return hold;
+    }
+
+    /// <summary>The key of <paramref name="action"/>: a press waits for the new key (set the
+    /// rebinder's message line to say why a key is refused).</summary>
+    public KeyRebinder KeyRow(string name, KeyBindings bindings, KeyAction action)
+    {
+        var node = Labelled(name, KeyRebinder.ActionKey(action), Height, Width - ControlWidth - 60f);
+        var face = UiKit.Button("Key", node.transform, Box.At(Anchors.MiddleRight, -10f, 0f, ControlWidth, Height - 16f), ArtNames.ButtonStaff, null);
+        var rebinder = node.AddComponent<KeyRebinder>();
+        rebinder.bindings = bindings;
+        rebinder.action = action;
+        rebinder.txtKey = Value(face.transform, new Box(0f, 5f, ControlWidth - 40f, Height - 44f), TextStyle.Display);
+        face.onClick.AddListener(rebinder.Listen);
+        return rebinder;
+    }
+
+    /// <summary>A line of text across the row, showing <paramref name="hintKey"/> until something else is said in it.</summary>
+    public TextKey Note(string name, string hintKey)
+    {
+        var node = Next(name, Height);
+        var text = UiKit.Label("Text", node.transform, new Box(0f, 0f, Width - 20f, Height - 10f), hintKey, 34f, Palette.TextSecondary);
+        return text.gameObject.GetComponent<TextKey>() ?? text.gameObject.AddComponent<TextKey>();
+    }
+
     /// <summary>A heading over the rows that follow it.</summary>
     public Text Heading(string name, string labelKey)
     {
@@ -105,10 +145,17 @@ public sealed class OptionRows
 
     private OptionRow Row(string name, string labelKey, float height, out GameObject node, float labelWidth = Width - 220f)
     {
-        node = Next(name, height, ArtNames.PillDark);
+        node = Labelled(name, labelKey, height, labelWidth);
+        return node.AddComponent<OptionRow>();
+    }
+
+    /// <summary>A row's pill with its label at the left.</summary>
+    private GameObject Labelled(string name, string labelKey, float height, float labelWidth)
+    {
+        var node = Next(name, height, ArtNames.PillDark);
         UiKit.Label("Label", node.transform, Box.At(Anchors.MiddleLeft, 30f, 0f, labelWidth, height - 20f), labelKey, LabelSize,
             Palette.Text, TextStyle.Bold, TextAnchor.MiddleLeft);
-        return node.AddComponent<OptionRow>();
+        return node;
     }
 
     private static void Bind(OptionRow row, Func<int> current, Action<int> choose, int count, Option? option)

@@ -3,6 +3,7 @@ using StageFrenzy.Game.Content.Art;
 using StageFrenzy.Game.Content.Languages;
 using StageFrenzy.Game.Home;
 using StageFrenzy.Game.Scenes.Kit;
+using StageFrenzy.Game.Startup.Saves;
 using StageFrenzy.Game.UI;
 
 namespace StageFrenzy.Game.Options;
@@ -14,7 +15,7 @@ internal static class OptionsDlgBuilder
     // Where the settings dialog is, so the page lies over it.
     private static readonly Box DialogBox = Box.OnCanvas(540f, 870f, 940f, 1420f);
 
-    public static GameObject Build(Transform canvas)
+    public static GameObject Build(Transform canvas, SaveActions saves)
     {
         var dialog = UiKit.Dialog(DialogNames.Options, canvas, DialogBox, "options.title", ArtNames.TitleNeutral, HudBuilder.DialogOrder + 1,
             shadeTop: HudBuilder.TopPanelBottom);
@@ -38,6 +39,24 @@ internal static class OptionsDlgBuilder
         rows.Heading("PlayHeading", "options.heading.play");
         rows.Switch("ComfortTapping", "options.comfort.tapping", options.ComfortTapping);
         rows.Switch("ConfirmDiamonds", "options.confirm.diamonds", options.ConfirmDiamondPurchases);
+        rows.Switch("AchievementToasts", "records.option.toasts", options.AchievementToasts);
+
+        rows.Heading("KeysHeading", "options.heading.keys");
+        var keyRows = Enum.GetValues<KeyAction>().Select(action => rows.KeyRow("Key" + action, options.Keys, action)).ToList();
+        rows.Button("ResetKeys", "options.keys.reset", options.Keys.ResetToDefaults, ArtNames.ButtonStaff);
+        // Under the keys, where a refused key's reason shows.
+        var message = rows.Note("KeyMessage", KeyRebinder.HintKey);
+        foreach (var row in keyRows) row.txtMessage = message;
+
+        rows.Heading("SaveHeading", "options.heading.save");
+        var text = dialog.gameObject.AddComponent<SaveTextActions>();
+        text.notice = saves.notice;
+        text.confirmation = saves.list?.confirmation;
+        rows.Button("CopySave", "options.copy.save", text.CopySave);
+        rows.Button("PasteSave", "options.paste.save", text.PasteSave);
+        var band = dialog.gameObject.AddComponent<NewBandAction>();
+        band.notice = saves.notice;
+        rows.HoldButton("NewBand", "options.new.band", band.StartOver, ArtNames.ButtonPowerUp);
         return dialog.gameObject;
     }
 

@@ -3,7 +3,7 @@ namespace StageFrenzy.Game.Records;
 /// <summary>One achievement: unlocked once its measure reaches <see cref="Target"/>. Its texts are
 /// the string-table keys <c>records.achievement.KEY.name</c> and <c>.description</c>.</summary>
 public sealed class Achievement(AchievementId id, AchievementGroup group, string key, long target,
-    Func<AchievementContext, long> measure, int tier = 0)
+    Func<AchievementContext, long> measure, int tier = 0, bool counts = true)
 {
     public AchievementId Id { get; } = id;
     public AchievementGroup Group { get; } = group;
@@ -12,8 +12,8 @@ public sealed class Achievement(AchievementId id, AchievementGroup group, string
     /// <summary>1 to 3 for the steps of a counted series (drawn on the icon), 0 for a single goal.</summary>
     public int Tier { get; } = tier;
     public bool Secret => Group == AchievementGroup.Secret;
-    /// <summary>Worth a progress bar: a count beyond a single step.</summary>
-    public bool Counted => Target > 1;
+    /// <summary>Worth a progress bar: a count beyond a single step (a venue's number is no count).</summary>
+    public bool Counted { get; } = counts && target > 1;
 
     public string NameKey { get; } = "records.achievement." + key + ".name";
     public string DescriptionKey { get; } = "records.achievement." + key + ".description";

@@ -71,7 +71,7 @@ public static class Achievements
     }
 
     private static Achievement Venue(AchievementId id, string key, int venue) =>
-        new(id, Journey, key, venue, static c => c.Player.Level);
+        new(id, Journey, key, venue, static c => c.Player.Level, counts: false);
 
     private static long KindsOwned(List<ItemCount> items)
     {

@@ -11,6 +11,8 @@ namespace StageFrenzy.Game.Records;
 public sealed class RecordKeeper : Behaviour
 {
     private const float TapBurstSeconds = 1f;
+    // Goals are looked at a few times a second, not at every coin.
+    private const float CheckSeconds = 0.25f;
 
     private readonly Queue<int> _toasts = new(Achievements.All.Count);
     private readonly Action<int> _onUnlocked;
@@ -19,6 +21,7 @@ public sealed class RecordKeeper : Behaviour
     private float _burstStart = float.NegativeInfinity;
     private int _burstTaps;
     private int _checkedRevision = -1;
+    private float _sinceCheck = CheckSeconds;
     private int _levelSeen = -1;
 
     public RecordKeeper() => _onUnlocked = index => _toasts.Enqueue(index);
@@ -76,7 +79,9 @@ public sealed class RecordKeeper : Behaviour
                 stats.AtLeast(Stat.BestIncomePerSecond, player.GetIdleValue());
             }
         }
-        if (stats.Revision == _checkedRevision) return;
+        _sinceCheck += step;
+        if (stats.Revision == _checkedRevision || _sinceCheck < CheckSeconds) return;
+        _sinceCheck = 0f;
         _checkedRevision = stats.Revision;
         AchievementCheck.Run(Records, player, DateTimeOffset.UtcNow.ToUnixTimeSeconds(), seenInPlay: true, _onUnlocked);
     }

@@ -12,6 +12,7 @@ using StageFrenzy.Game.Home;
 using StageFrenzy.Game.Home.Venues;
 using StageFrenzy.Game.Income;
 using StageFrenzy.Game.Options;
+using StageFrenzy.Game.Records;
 using StageFrenzy.Game.Scenes.Kit;
 using StageFrenzy.Game.Services;
 using StageFrenzy.Game.UI;
@@ -78,6 +79,7 @@ public static class HomeScene
         home.m_LuckyDrawEvent = LuckyDrawEventBuilder.Build(canvas);
         dialogs.Add(home.m_LuckyDrawEvent.gameObject);
         dialogs.Add(GigMapDlgBuilder.Build(home, canvas));
+        dialogs.Add(RecordsDlgBuilder.Build(canvas));
         home.m_RewardReceivedDlg = RewardEventBuilder.Received(canvas, home.ClaimReward);
 
         var manager = canvasGo.AddComponent<DialogManager>();
@@ -85,6 +87,7 @@ public static class HomeScene
         manager.m_MainGraphicRaycaster = raycaster;
         home.m_DialogManager = manager;
 
+        AchievementToastBuilder.Build(canvas);
         HudBuilder.BuildOverlays(home, canvas);
         DesktopToolsBuilder.Build(canvas, home);
     }

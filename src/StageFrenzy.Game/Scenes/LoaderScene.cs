@@ -1,12 +1,12 @@
 using System.Numerics;
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Scenes;
-using StageFrenzy.Game.Content.Languages;
 using StageFrenzy.Game.Content;
 using StageFrenzy.Game.Content.Art;
+using StageFrenzy.Game.Content.Languages;
+using StageFrenzy.Game.Scenes.Kit;
 using StageFrenzy.Game.Services;
 using StageFrenzy.Game.Startup;
-using StageFrenzy.Game.Scenes.Kit;
 
 namespace StageFrenzy.Game.Scenes;
 

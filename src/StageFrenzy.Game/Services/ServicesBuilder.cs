@@ -1,11 +1,11 @@
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Rendering;
+using StageFrenzy.Game.Ads;
 using StageFrenzy.Game.Audio;
 using StageFrenzy.Game.Catalogue;
+using StageFrenzy.Game.Content;
 using StageFrenzy.Game.Core;
 using StageFrenzy.Game.Events;
-using StageFrenzy.Game.Ads;
-using StageFrenzy.Game.Content;
 
 namespace StageFrenzy.Game.Services;
 

@@ -1,8 +1,8 @@
 using StageFrenzy.Engine.Core;
-using StageFrenzy.Engine.UI;
-using StageFrenzy.Game.Content.Languages;
-using StageFrenzy.Game.Content;
 using StageFrenzy.Engine.Timing;
+using StageFrenzy.Engine.UI;
+using StageFrenzy.Game.Content;
+using StageFrenzy.Game.Content.Languages;
 
 namespace StageFrenzy.Game.Startup;
 

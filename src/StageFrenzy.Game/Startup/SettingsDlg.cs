@@ -7,8 +7,8 @@ using StageFrenzy.Game.Content.Languages;
 using StageFrenzy.Game.Core;
 using StageFrenzy.Game.Home;
 using StageFrenzy.Game.Home.Stage;
-using StageFrenzy.Game.Startup.Consent;
 using StageFrenzy.Game.Services;
+using StageFrenzy.Game.Startup.Consent;
 
 namespace StageFrenzy.Game.Startup;
 

@@ -3,8 +3,8 @@ using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Rendering;
 using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.Content.Art;
-using Color = StageFrenzy.Engine.Mathematics.Color;
 using StageFrenzy.Game.Scenes.Kit;
+using Color = StageFrenzy.Engine.Mathematics.Color;
 
 namespace StageFrenzy.Game.Startup;
 

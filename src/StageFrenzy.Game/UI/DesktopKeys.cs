@@ -4,11 +4,12 @@ using StageFrenzy.Engine.Rendering;
 using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.Content.Languages;
 using StageFrenzy.Game.Core;
+using StageFrenzy.Game.Options;
 
 namespace StageFrenzy.Game.UI;
 
 /// <summary>The desktop's keys of the home scene: F1 (or the gamepad's Select) shows or hides the list of keys, Ctrl+S saves at
-/// once, and the developer keys F9 and F10 show or hide the developer panel and the ad test panel.
+/// once (both keys as the player bound them), and the developer keys F9 and F10 show or hide the developer panel and the ad test panel.
 /// Escape is the home controller's back key and F11 the window's; a full-screen ad has the keys
 /// while it shows.</summary>
 public sealed class DesktopKeys : Behaviour
@@ -33,10 +34,11 @@ public sealed class DesktopKeys : Behaviour
             Notice(SavingStoppedText);
         }
         if (Overlays.TakesKeys) return;
-        if (Input.GetKeyDown(KeyCode.F1) || Input.GetGamepadButtonDown(GamepadButton.Select)) Flip(goKeysOverlay);
+        var keys = GameOptions.Of(this).Keys;
+        if ((Input.GetKeyDown(keys[KeyAction.KeyList]) && !ControlKey.Held) || Input.GetGamepadButtonDown(GamepadButton.Select)) Flip(goKeysOverlay);
         if (Input.GetKeyDown(KeyCode.F9)) Flip(goDevPanel);
         if (Input.GetKeyDown(KeyCode.F10)) Flip(goAdTestPanel);
-        if (Input.GetKeyDown(KeyCode.S) && ControlKey.Held) SaveNow();
+        if (Input.GetKeyDown(keys[KeyAction.Save]) && ControlKey.Held) SaveNow();
     }
 
     /// <summary>Writes the record now, changed or not: the player asked for it, and writing an

@@ -4,6 +4,7 @@ using StageFrenzy.Game.Content;
 using StageFrenzy.Game.DevTools;
 using StageFrenzy.Game.DevTools.AdTest;
 using StageFrenzy.Game.Home;
+using StageFrenzy.Game.Options;
 using StageFrenzy.Game.Scenes.Kit;
 using StageFrenzy.Game.Services;
 using StageFrenzy.Game.Startup;
@@ -49,5 +50,6 @@ internal static class DesktopToolsBuilder
         capture.filename = ScreenshotName;
         capture.singleShot = true;
         capture.useTimeStamp = true;
+        capture.keyBinding = GameOptions.Of(canvas).Keys.Of(KeyAction.Screenshot);
     }
 }

@@ -24,6 +24,7 @@ public static class DialogNames
     public const string SaveNotice = "SaveNoticeDlg";
     public const string ReplaceSave = "ReplaceSaveDlg";
     public const string Options = "OptionsDlg";
+    public const string Records = "RecordsDlg";
 
     /// <summary>The order of the dialog list: lookups and the back key take the first match. The
     /// reward-received dialog is not in it, so the back key reaches the controller's claim step. The
@@ -31,6 +32,6 @@ public static class DialogNames
     public static IReadOnlyList<string> ListOrder { get; } =
     [
         Staff, Equipments, PowerUps, Capacity, Famous, FamousMissingItem, ReplaceSave, SaveList, SaveNotice, Options, Settings, Credits, RateGame, LikeGame,
-        RewardEvent, GigReward, LuckyDraw, GigMap,
+        RewardEvent, GigReward, LuckyDraw, GigMap, Records,
     ];
 }

@@ -3,6 +3,7 @@ using StageFrenzy.Engine.Mathematics;
 using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.Content.Art;
 using StageFrenzy.Game.Content.Languages;
+using StageFrenzy.Game.Options;
 using StageFrenzy.Game.Scenes.Kit;
 
 namespace StageFrenzy.Game.UI;
@@ -33,6 +34,15 @@ internal static class KeysOverlayBuilder
         ("keys.key.ctrl_s", "keys.action.save"),
         ("keys.key.s", "keys.action.screenshot"),
     ];
+
+    // The rows whose key the player can move: their pills show the key in force.
+    private static readonly Dictionary<string, KeyAction> Bound = new()
+    {
+        ["keys.key.t"] = KeyAction.Tap,
+        ["keys.key.f1"] = KeyAction.KeyList,
+        ["keys.key.ctrl_s"] = KeyAction.Save,
+        ["keys.key.s"] = KeyAction.Screenshot,
+    };
 
     // Named as on the most common pads; the places are the same on every layout.
     public static readonly (string Key, string Action)[] GamepadButtons =
@@ -71,7 +81,9 @@ internal static class KeysOverlayBuilder
         for (int i = 0; i < keys.Length; i++, y -= RowStep)
         {
             var pill = UiKit.Image("Key" + i, s, new Box(-230f, y, 330f, 58f), ArtNames.PillDark, Palette.PanelBody);
-            UiKit.Label("Name", pill.transform, new Box(0f, -3f, 300f, 50f), "", 34f, Palette.Coin, style: TextStyle.Display).Keyed(keys[i].Key);
+            var keyName = UiKit.Label("Name", pill.transform, new Box(0f, -3f, 300f, 50f), "", 34f, Palette.Coin, style: TextStyle.Display);
+            if (Bound.TryGetValue(keys[i].Key, out var action)) keyName.gameObject.AddComponent<BoundKeyLabel>().action = action;
+            else keyName.Keyed(keys[i].Key);
             UiKit.Label("Action" + i, s, new Box(180f, y, 440f, 58f), "", 32f, align: TextAnchor.MiddleLeft).Keyed(keys[i].Action);
         }
         return y;

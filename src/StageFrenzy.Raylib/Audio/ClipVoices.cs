@@ -1,5 +1,5 @@
-using StageFrenzy.Engine.Audio;
 using Raylib_cs;
+using StageFrenzy.Engine.Audio;
 using static Raylib_cs.Raylib;
 
 namespace StageFrenzy.Raylib.Audio;

@@ -1,7 +1,7 @@
+using Raylib_cs;
 using StageFrenzy.Engine.Audio;
 using StageFrenzy.Engine.Diagnostics;
 using StageFrenzy.Raylib.Diagnostics;
-using Raylib_cs;
 using static Raylib_cs.Raylib;
 
 namespace StageFrenzy.Raylib.Audio;

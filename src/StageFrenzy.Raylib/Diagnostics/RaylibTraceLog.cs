@@ -1,7 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
-using StageFrenzy.Engine.Diagnostics;
 using Raylib_cs;
+using StageFrenzy.Engine.Diagnostics;
 using static Raylib_cs.Raylib;
 
 namespace StageFrenzy.Raylib.Diagnostics;

@@ -1,5 +1,5 @@
-using StageFrenzy.Engine.Input;
 using Raylib_cs;
+using StageFrenzy.Engine.Input;
 
 namespace StageFrenzy.Raylib.Input;
 

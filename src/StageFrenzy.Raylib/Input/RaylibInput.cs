@@ -1,6 +1,6 @@
 using System.Numerics;
-using StageFrenzy.Engine.Input;
 using Raylib_cs;
+using StageFrenzy.Engine.Input;
 using static Raylib_cs.Raylib;
 
 namespace StageFrenzy.Raylib.Input;

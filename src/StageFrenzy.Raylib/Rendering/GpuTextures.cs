@@ -1,5 +1,5 @@
-using StageFrenzy.Engine.Rendering;
 using Raylib_cs;
+using StageFrenzy.Engine.Rendering;
 using static Raylib_cs.Raylib;
 using EngineTexture = StageFrenzy.Engine.Rendering.Texture;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
+using Raylib_cs;
 using StageFrenzy.Engine.Mathematics;
 using StageFrenzy.Engine.Rendering;
-using Raylib_cs;
 using static Raylib_cs.Raylib;
 using EngineBlend = StageFrenzy.Engine.Rendering.BlendMode;
 using EngineTexture = StageFrenzy.Engine.Rendering.Texture;

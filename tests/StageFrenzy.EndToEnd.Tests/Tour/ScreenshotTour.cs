@@ -13,7 +13,7 @@ public static class ScreenshotTour
 {
     private const int NightclubLevel = (int)gigPlaces.NightClub;
 
-    public static IReadOnlyList<TourLaunch> Launches { get; } = [FirstStart(), FirstDay(), Keyboard(), Events(), Ads(), .. Venues()];
+    public static IReadOnlyList<TourLaunch> Launches { get; } = [FirstStart(), FirstDay(), Keyboard(), Records(), Events(), Ads(), .. Venues()];
 
     /// <summary>A fresh installation's start: consent, terms and the loader. The loader's length
     /// follows the content made in the background, in real time, so the tour leaves there.</summary>
@@ -67,6 +67,17 @@ public static class ScreenshotTour
         for (int i = 0; i < 7; i++) launch.Key(780 + 10 * i, "DownArrow");
         return launch.Key(850, "Return").Shot(910, "focus-no-saves").Key(920, "Return")
             .Key(980, "Escape").Key(1040, "Escape").Key(1100, "Return");
+    }
+
+    /// <summary>A hundred and twenty taps on a fresh band: the first-taps pop-up (after the burst
+    /// of taps unlocked the secret one), then the records screen from the "more" row, both tabs.</summary>
+    private static TourLaunch Records()
+    {
+        var launch = new TourLaunch("records", "--scene", "Home");
+        for (int i = 0; i < 120; i++) launch.Tap(150 + 3 * i, 270, 480);
+        return launch.Shot(520, "achievement-toast")
+            .Press(700, "Canvas/TopPanel/More").Press(740, "Canvas/MoreButtons/Records").Shot(800, "records-statistics")
+            .Press(810, $"Canvas/{DialogNames.Records}/Achievements").Shot(870, "records-achievements");
     }
 
     private static void ScrollToEnd(TourLaunch launch, int frame)

@@ -30,7 +30,7 @@ public sealed class AnimatorTests : IDisposable
         .AfterEnd("Pop", "Idle");
 
     [Fact]
-    public void A_trigger_blends_from_the_current_values_to_the_new_shot()
+    public void ATriggerBlendsFromTheCurrentValuesToTheNewShot()
     {
         var go = new GameObject("cam");
         var cam = go.AddComponent<Camera>();
@@ -48,7 +48,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void Child_curves_events_and_end_transitions_run_in_order()
+    public void ChildCurvesEventsAndEndTransitionsRunInOrder()
     {
         var go = new GameObject("hint");
         var child = new GameObject("Child", go.transform);
@@ -66,7 +66,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void A_trigger_without_a_transition_stays_set_until_reset()
+    public void ATriggerWithoutATransitionStaysSetUntilReset()
     {
         var anim = new GameObject("a").AddComponent<Animator>();
         anim.controller = Shots();

@@ -47,7 +47,7 @@ public sealed class BeatDetectorTests : IDisposable
     }
 
     [Fact]
-    public void Listeners_hear_every_frame_while_the_song_plays_in_one_reused_array()
+    public void ListenersHearEveryFrameWhileTheSongPlaysInOneReusedArray()
     {
         var listener = new Listener();
         _detector.Register(listener);
@@ -70,7 +70,7 @@ public sealed class BeatDetectorTests : IDisposable
     }
 
     [Fact]
-    public void A_muted_song_still_moves_the_show()
+    public void AMutedSongStillMovesTheShow()
     {
         var loud = new Listener();
         _detector.Register(loud);
@@ -87,7 +87,7 @@ public sealed class BeatDetectorTests : IDisposable
     }
 
     [Fact]
-    public void Listeners_may_leave_during_a_callback_and_destroyed_ones_are_dropped()
+    public void ListenersMayLeaveDuringACallbackAndDestroyedOnesAreDropped()
     {
         var leaving = new Listener();
         leaving.During = () => _detector.Unregister(leaving);

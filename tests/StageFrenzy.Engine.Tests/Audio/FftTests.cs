@@ -11,7 +11,7 @@ public sealed class FftTests
     [InlineData(8)]
     [InlineData(16)]
     [InlineData(1024)]
-    public void The_transform_matches_the_discrete_fourier_sum(int size)
+    public void TheTransformMatchesTheDiscreteFourierSum(int size)
     {
         var random = new Random(size);
         var input = new Vector2[size];
@@ -47,6 +47,6 @@ public sealed class FftTests
     [InlineData(0)]
     [InlineData(1)]
     [InlineData(12)]
-    public void Only_powers_of_two_are_taken(int size) =>
+    public void OnlyPowersOfTwoAreTaken(int size) =>
         Assert.Throws<ArgumentOutOfRangeException>(() => new Fft(size));
 }

@@ -24,7 +24,7 @@ public sealed class OnsetDetectorTests
     [InlineData(0.5, 60.0)]
     [InlineData(0.5, 30.0)]
     [InlineData(60.0 / 135, 60.0)]
-    public void A_kick_pattern_gives_one_beat_per_kick_at_its_tempo(double interval, double fps)
+    public void AKickPatternGivesOneBeatPerKickAtItsTempo(double interval, double fps)
     {
         var beats = Beats(TestSignals.Kicks(interval, 8.0), fps);
         int kicks = (int)Math.Ceiling(8.0 / interval);
@@ -35,14 +35,14 @@ public sealed class OnsetDetectorTests
     }
 
     [Fact]
-    public void A_steady_tone_and_silence_give_no_beats()
+    public void ASteadyToneAndSilenceGiveNoBeats()
     {
         Assert.Empty(Beats(TestSignals.Tone(60, 0.5, 4.0), 60, from: 0.5));
         Assert.Empty(Beats(TestSignals.Silence(2.0), 60));
     }
 
     [Fact]
-    public void A_jump_in_time_starts_afresh_instead_of_firing()
+    public void AJumpInTimeStartsAfreshInsteadOfFiring()
     {
         var onsets = new OnsetDetector();
         float[] quiet = [0.05f, 0.05f];

@@ -18,7 +18,7 @@ public sealed class SpectrumAnalyzerTests
     [InlineData(5)]
     [InlineData(6)]
     [InlineData(7)]
-    public void A_tone_lights_its_own_band_at_its_amplitude_and_hardly_any_other(int band)
+    public void AToneLightsItsOwnBandAtItsAmplitudeAndHardlyAnyOther(int band)
     {
         Array.Fill(_analyzer.Gains, 1f);
         _analyzer.Analyze(TestSignals.Tone(Centre(band), 0.5, 1.0), 0.5, loop: false, _bands);
@@ -31,7 +31,7 @@ public sealed class SpectrumAnalyzerTests
     }
 
     [Fact]
-    public void The_gains_scale_each_band()
+    public void TheGainsScaleEachBand()
     {
         _analyzer.Gains[3] = 2f;
         _analyzer.Analyze(TestSignals.Tone(Centre(3), 0.1, 1.0), 0.5, loop: false, _bands);
@@ -39,7 +39,7 @@ public sealed class SpectrumAnalyzerTests
     }
 
     [Fact]
-    public void Silence_gives_zeros_and_so_does_the_time_beyond_a_clip_that_does_not_loop()
+    public void SilenceGivesZerosAndSoDoesTheTimeBeyondAClipThatDoesNotLoop()
     {
         _analyzer.Analyze(TestSignals.Silence(1.0), 0.5, loop: false, _bands);
         Assert.All(_bands, value => Assert.Equal(0f, value));
@@ -49,7 +49,7 @@ public sealed class SpectrumAnalyzerTests
     }
 
     [Fact]
-    public void At_the_end_of_a_looping_clip_the_window_wraps_round_to_its_start()
+    public void AtTheEndOfALoopingClipTheWindowWrapsRoundToItsStart()
     {
         // Sound only in the first 30 ms; the window around the very end reaches it only by wrapping.
         var clip = TestSignals.Make("blip", 1.0, 1, t => t < 0.03 ? 0.5 * Math.Sin(2 * Math.PI * 1000 * t) : 0);
@@ -61,7 +61,7 @@ public sealed class SpectrumAnalyzerTests
     }
 
     [Fact]
-    public void Bad_settings_and_short_band_arrays_are_refused()
+    public void BadSettingsAndShortBandArraysAreRefused()
     {
         Assert.Throws<ArgumentOutOfRangeException>(() => new SpectrumAnalyzer(windowSize: 1000));
         Assert.Throws<ArgumentOutOfRangeException>(() => new SpectrumAnalyzer(bandCount: 0));

@@ -13,7 +13,7 @@ public sealed class WavFileTests : IDisposable
     [Theory]
     [InlineData(1, 22050)]
     [InlineData(2, 44100)]
-    public void A_clip_survives_writing_and_reading_to_the_nearest_step(int channels, int rate)
+    public void AClipSurvivesWritingAndReadingToTheNearestStep(int channels, int rate)
     {
         var samples = Enumerable.Range(0, 1000 * channels).Select(i => (float)Math.Sin(i * 0.01) * 0.9f).ToArray();
         samples[0] = 1f;
@@ -31,7 +31,7 @@ public sealed class WavFileTests : IDisposable
     }
 
     [Fact]
-    public void A_clip_keeps_the_nearest_16_bit_step_and_reads_back_as_the_same_image()
+    public void AClipKeepsTheNearest16BitStepAndReadsBackAsTheSameImage()
     {
         var clip = new AudioClip("steps", [0f, 1f, -1f, 2f, -7f, 0.5f, float.NaN, 1e-6f], 2, 44100);
         Assert.Equal([0, 32767, -32767, 32767, -32767, 16384, 0, 0], clip.Pcm.ToArray());
@@ -45,7 +45,7 @@ public sealed class WavFileTests : IDisposable
     }
 
     [Fact]
-    public void The_header_describes_16_bit_pcm()
+    public void TheHeaderDescribes16BitPcm()
     {
         var stream = new MemoryStream();
         WavFile.Write(stream, new AudioClip("x", new float[200], 2, 44100));
@@ -61,7 +61,7 @@ public sealed class WavFileTests : IDisposable
     }
 
     [Fact]
-    public void Chunks_before_the_data_are_skipped()
+    public void ChunksBeforeTheDataAreSkipped()
     {
         var stream = new MemoryStream();
         WavFile.Write(stream, new AudioClip("x", [0.5f, -0.5f], 1, 8000));
@@ -76,7 +76,7 @@ public sealed class WavFileTests : IDisposable
     }
 
     [Fact]
-    public void A_mapped_file_gives_the_clip_as_written_and_other_layouts_are_read_instead()
+    public void AMappedFileGivesTheClipAsWrittenAndOtherLayoutsAreReadInstead()
     {
         var clip = new AudioClip("tone", Enumerable.Range(0, 4000).Select(i => (float)Math.Sin(i * 0.02) * 0.8f).ToArray(), 2, 44100);
         string plain = _folder.File("plain.wav");
@@ -123,7 +123,7 @@ public sealed class WavFileTests : IDisposable
 
     [Theory]
     [MemberData(nameof(BadFiles))]
-    public void Anything_but_a_whole_16_bit_pcm_file_is_a_clear_error(string what, byte[] bytes)
+    public void AnythingButAWhole16BitPcmFileIsAClearError(string what, byte[] bytes)
     {
         var error = Assert.Throws<InvalidDataException>(() => WavFile.Read(new MemoryStream(bytes), what));
         Assert.False(string.IsNullOrWhiteSpace(error.Message));

@@ -19,7 +19,7 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
-    public void Creation_wakes_at_once_and_starts_before_the_first_update()
+    public void CreationWakesAtOnceAndStartsBeforeTheFirstUpdate()
     {
         Make("a");
         Assert.Equal(["a.Awake", "a.OnEnable"], _journal);
@@ -28,7 +28,7 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
-    public void A_build_wakes_every_object_before_any_starts_and_after_the_builder_set_fields()
+    public void ABuildWakesEveryObjectBeforeAnyStartsAndAfterTheBuilderSetFields()
     {
         var runtime = _host.Runtime;
         runtime.BeginBuild();
@@ -43,7 +43,7 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
-    public void Deactivating_a_parent_disables_children_at_once_and_reactivation_does_not_wake_again()
+    public void DeactivatingAParentDisablesChildrenAtOnceAndReactivationDoesNotWakeAgain()
     {
         var parent = Make("p");
         var child = Make("c", parent.transform);
@@ -65,7 +65,7 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
-    public void A_component_on_an_inactive_object_wakes_when_the_object_is_first_activated()
+    public void AComponentOnAnInactiveObjectWakesWhenTheObjectIsFirstActivated()
     {
         var r = Make("x", active: false);
         _host.Frame();
@@ -77,7 +77,7 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
-    public void Destroy_inside_update_takes_effect_at_the_end_of_the_frame()
+    public void DestroyInsideUpdateTakesEffectAtTheEndOfTheFrame()
     {
         var victim = Make("v");
         var killer = Make("k");
@@ -100,7 +100,7 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
-    public void An_object_created_during_update_starts_next_frame()
+    public void AnObjectCreatedDuringUpdateStartsNextFrame()
     {
         var maker = Make("m");
         maker.OnUpdate = _ => { Make("n"); maker.OnUpdate = null; };
@@ -114,7 +114,7 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
-    public void Destroying_a_single_component_keeps_its_object()
+    public void DestroyingASingleComponentKeepsItsObject()
     {
         var r = Make("o");
         _host.Frame();
@@ -128,7 +128,7 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
-    public void Disabling_the_component_stops_its_updates_but_not_its_object()
+    public void DisablingTheComponentStopsItsUpdatesButNotItsObject()
     {
         var r = Make("e");
         _host.Frame();
@@ -141,7 +141,7 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
-    public void Send_message_calls_every_component_that_has_the_method()
+    public void SendMessageCallsEveryComponentThatHasTheMethod()
     {
         var r = Make("s");
         r.gameObject.AddComponent<Recorder>();
@@ -152,7 +152,7 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
-    public void Find_by_name_sees_active_objects_and_paths_see_inactive_children()
+    public void FindByNameSeesActiveObjectsAndPathsSeeInactiveChildren()
     {
         var root = new GameObject("Root");
         var hidden = new GameObject("Hidden", root.transform);
@@ -165,7 +165,7 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
-    public void A_long_frame_passes_unclamped()
+    public void ALongFramePassesUnclamped()
     {
         _host.FrameOf(2.5f);
         Assert.Equal(2.5f, StageFrenzy.Engine.Timing.Time.deltaTime);

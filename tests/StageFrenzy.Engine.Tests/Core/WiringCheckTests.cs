@@ -40,7 +40,7 @@ public sealed class WiringCheckTests : IDisposable
     }
 
     [Fact]
-    public void A_scene_built_with_every_required_reference_set_reports_nothing()
+    public void ASceneBuiltWithEveryRequiredReferenceSetReportsNothing()
     {
         Load(() =>
         {
@@ -53,7 +53,7 @@ public sealed class WiringCheckTests : IDisposable
     }
 
     [Fact]
-    public void Each_unset_reference_is_named_with_its_object_even_under_an_inactive_parent()
+    public void EachUnsetReferenceIsNamedWithItsObjectEvenUnderAnInactiveParent()
     {
         Load(() =>
         {
@@ -72,7 +72,7 @@ public sealed class WiringCheckTests : IDisposable
     }
 
     [Fact]
-    public void A_destroyed_reference_and_an_empty_list_count_as_unset()
+    public void ADestroyedReferenceAndAnEmptyListCountAsUnset()
     {
         Load(() => new GameObject("Root").AddComponent<Wired>());
         var wired = GameObject.FindByPath("Root")!.GetComponent<Wired>()!;

@@ -33,7 +33,7 @@ public sealed class EasingTests
 
     [Theory]
     [MemberData(nameof(Curves))]
-    public void Each_curve_starts_at_its_start_passes_its_known_values_and_holds_its_end(int curve, float quarter, float half)
+    public void EachCurveStartsAtItsStartPassesItsKnownValuesAndHoldsItsEnd(int curve, float quarter, float half)
     {
         var c = (EasingCurve)curve;
         // start 2, distance 4, duration 2: value = 2 + 4 × progress(elapsed / 2)
@@ -45,7 +45,7 @@ public sealed class EasingTests
     }
 
     [Fact]
-    public void The_numbering_is_fixed_and_a_zero_duration_is_already_finished()
+    public void TheNumberingIsFixedAndAZeroDurationIsAlreadyFinished()
     {
         Assert.Equal(21, (int)EasingCurve.EaseInOutCirc);
         Assert.Equal(13, (int)EasingCurve.EaseInSine);
@@ -53,7 +53,7 @@ public sealed class EasingTests
     }
 
     [Fact]
-    public void The_back_curves_overshoot_their_ends()
+    public void TheBackCurvesOvershootTheirEnds()
     {
         float peak = 0f;
         for (float t = 0f; t <= 1f; t += 0.01f) peak = MathF.Max(peak, Easing.Evaluate(EasingCurve.EaseOutBack, t));

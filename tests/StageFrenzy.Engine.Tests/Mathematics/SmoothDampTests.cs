@@ -6,7 +6,7 @@ namespace StageFrenzy.Engine.Tests.Mathematics;
 public sealed class SmoothDampTests
 {
     [Fact]
-    public void A_glide_closes_in_without_passing_its_target_and_then_rests_there()
+    public void AGlideClosesInWithoutPassingItsTargetAndThenRestsThere()
     {
         var velocity = Vector3.Zero;
         var current = new Vector3(0f, 2f, -1f);
@@ -30,7 +30,7 @@ public sealed class SmoothDampTests
     [InlineData(0f)]
     [InlineData(-0.5f)]
     [InlineData(float.NaN)]
-    public void A_value_resting_on_its_target_stays_with_no_velocity_whatever_the_step(float step)
+    public void AValueRestingOnItsTargetStaysWithNoVelocityWhateverTheStep(float step)
     {
         float velocity = 0f;
         Assert.Equal(3f, Mathf.SmoothDamp(3f, 3f, ref velocity, 0.1f, step));
@@ -38,7 +38,7 @@ public sealed class SmoothDampTests
     }
 
     [Fact]
-    public void A_value_on_its_target_that_still_moves_keeps_moving()
+    public void AValueOnItsTargetThatStillMovesKeepsMoving()
     {
         // On the target but moving: it must not be treated as at rest.
         float velocity = 5f;

@@ -18,7 +18,7 @@ public sealed class CullingTests : IDisposable
     [InlineData(6.1f, 0f, 0)]
     [InlineData(0f, -6.1f, 0)]
     [InlineData(-6.1f, 6.1f, 0)]
-    public void Sprites_and_particles_wholly_outside_the_view_add_no_quads(float x, float y, int expected)
+    public void SpritesAndParticlesWhollyOutsideTheViewAddNoQuads(float x, float y, int expected)
     {
         new GameObject("cam").AddComponent<Camera>();
         var picture = new GameObject("sprite");
@@ -48,7 +48,7 @@ public sealed class CullingTests : IDisposable
     [InlineData(6.4f, 0f, 1f, 1f, 1)]
     [InlineData(6.4f, 0f, 1f, 0f, 0)]
     [InlineData(9f, 45f, 2f, 0.5f, 0)]
-    public void A_sprite_reaching_into_the_view_from_outside_is_drawn(float x, float degrees, float scale, float pivotX, int expected)
+    public void ASpriteReachingIntoTheViewFromOutsideIsDrawn(float x, float degrees, float scale, float pivotX, int expected)
     {
         new GameObject("cam").AddComponent<Camera>();
         var picture = new GameObject("sprite");

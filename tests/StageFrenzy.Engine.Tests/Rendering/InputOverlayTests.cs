@@ -26,7 +26,7 @@ public sealed class InputOverlayTests : IDisposable
     }
 
     [Fact]
-    public void Only_registered_input_overlays_take_presses_and_keys()
+    public void OnlyRegisteredInputOverlaysTakePressesAndKeys()
     {
         Overlays.Add(new Plain());
         Assert.False(Overlays.TakesPointer(new Vector2(10f, 10f)));

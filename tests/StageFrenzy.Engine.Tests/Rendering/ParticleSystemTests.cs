@@ -33,7 +33,7 @@ public sealed class ParticleSystemTests : IDisposable
     [InlineData(0f, "0:25:1:0|0.5:5:2:0.25", 1f, false, 1f, 35)]
     [InlineData(0f, "0:3:1:0", 0.5f, true, 1.25f, 9)]
     [InlineData(40f, "0:10:1:0", 1f, true, 2f, 100)]
-    public void Emits_by_rate_and_bursts_within_its_cycles(float rate, string bursts, float duration, bool looping, float seconds, int expected)
+    public void EmitsByRateAndBurstsWithinItsCycles(float rate, string bursts, float duration, bool looping, float seconds, int expected)
     {
         var ps = Make(setup: p =>
         {
@@ -48,7 +48,7 @@ public sealed class ParticleSystemTests : IDisposable
     }
 
     [Fact]
-    public void The_pool_caps_the_particles_and_dead_ones_free_their_slots()
+    public void ThePoolCapsTheParticlesAndDeadOnesFreeTheirSlots()
     {
         var ps = Make(setup: p =>
         {
@@ -68,7 +68,7 @@ public sealed class ParticleSystemTests : IDisposable
     }
 
     [Fact]
-    public void A_finished_effect_is_not_alive_once_its_last_particle_dies()
+    public void AFinishedEffectIsNotAliveOnceItsLastParticleDies()
     {
         var ps = Make(setup: p =>
         {
@@ -87,7 +87,7 @@ public sealed class ParticleSystemTests : IDisposable
     }
 
     [Fact]
-    public void IsAlive_looks_at_child_effects_unless_told_not_to()
+    public void IsAliveLooksAtChildEffectsUnlessToldNotTo()
     {
         var parent = Make("parent", setup: p => { p.rateOverTime = 0f; p.duration = 0.1f; p.looping = false; });
         var child = Make("child", new GameObject("holder", parent.transform).transform, setup: p => p.looping = true);
@@ -99,7 +99,7 @@ public sealed class ParticleSystemTests : IDisposable
     }
 
     [Fact]
-    public void It_starts_when_its_object_is_activated_and_deactivation_clears_it()
+    public void ItStartsWhenItsObjectIsActivatedAndDeactivationClearsIt()
     {
         var ps = Make(active: false, setup: p => { p.bursts = [new ParticleBurst(0f, 5)]; p.rateOverTime = 0f; p.looping = false; p.startLifetime = 10f; });
         _host.Seconds(0.5f);
@@ -119,7 +119,7 @@ public sealed class ParticleSystemTests : IDisposable
     }
 
     [Fact]
-    public void World_particles_stay_behind_a_moving_emitter_and_are_drawn_additively()
+    public void WorldParticlesStayBehindAMovingEmitterAndAreDrawnAdditively()
     {
         var cam = new GameObject("cam").AddComponent<Camera>();
         cam.transform.position = new Vector3(0, 0, -10);
@@ -146,7 +146,7 @@ public sealed class ParticleSystemTests : IDisposable
     }
 
     [Fact]
-    public void Gravity_pulls_and_the_gradient_fades_particles_out()
+    public void GravityPullsAndTheGradientFadesParticlesOut()
     {
         new GameObject("cam").AddComponent<Camera>();
         var ps = Make(setup: p =>
@@ -167,7 +167,7 @@ public sealed class ParticleSystemTests : IDisposable
     }
 
     [Fact]
-    public void A_full_burst_long_after_the_build_still_fits_the_draw_list()
+    public void AFullBurstLongAfterTheBuildStillFitsTheDrawList()
     {
         new GameObject("cam").AddComponent<Camera>().transform.position = new Vector3(0, 0, -10);
         var ps = Make(setup: p =>

@@ -11,7 +11,7 @@ public class PngEncoderTests
     [InlineData(1, 1)]
     [InlineData(7, 3)]
     [InlineData(64, 33)]
-    public void Encoded_picture_reads_back_with_valid_chunks(int width, int height)
+    public void EncodedPictureReadsBackWithValidChunks(int width, int height)
     {
         var rgba = new byte[width * height * 4];
         var random = new Random(width * 31 + height);
@@ -30,14 +30,14 @@ public class PngEncoderTests
     }
 
     [Fact]
-    public void Mismatched_buffer_is_refused()
+    public void MismatchedBufferIsRefused()
     {
         Assert.Throws<ArgumentException>(() => PngEncoder.Encode(new byte[10], 2, 2));
         Assert.Throws<ArgumentOutOfRangeException>(() => PngEncoder.Encode([], 0, 1));
     }
 
     [Fact]
-    public void Write_leaves_only_the_finished_file()
+    public void WriteLeavesOnlyTheFinishedFile()
     {
         string dir = Directory.CreateTempSubdirectory("png-test").FullName;
         try

@@ -6,7 +6,7 @@ namespace StageFrenzy.Engine.Tests.Rendering;
 public class TextureAtlasBuilderTests
 {
     [Fact]
-    public void Packed_rects_are_disjoint_inside_their_pages_and_hold_the_pictures()
+    public void PackedRectsAreDisjointInsideTheirPagesAndHoldThePictures()
     {
         var builder = new TextureAtlasBuilder("test", pageSize: 256, padding: 2);
         var random = new Random(5);
@@ -39,7 +39,7 @@ public class TextureAtlasBuilderTests
     }
 
     [Fact]
-    public void Padding_repeats_the_edge_and_border_reaches_the_sprite()
+    public void PaddingRepeatsTheEdgeAndBorderReachesTheSprite()
     {
         var builder = new TextureAtlasBuilder("test", 64, padding: 2);
         byte[] red = [255, 0, 0, 255, 255, 0, 0, 255, 255, 0, 0, 255, 255, 0, 0, 255];
@@ -55,7 +55,7 @@ public class TextureAtlasBuilderTests
     }
 
     [Fact]
-    public void Bad_pictures_are_refused()
+    public void BadPicturesAreRefused()
     {
         var builder = new TextureAtlasBuilder("test");
         builder.Add("a", new byte[4], 1, 1, Vector2.Zero);

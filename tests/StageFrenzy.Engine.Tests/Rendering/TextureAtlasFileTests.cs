@@ -25,7 +25,7 @@ public sealed class TextureAtlasFileTests : IDisposable
     }
 
     [Fact]
-    public void An_atlas_reads_back_as_it_was_written()
+    public void AnAtlasReadsBackAsItWasWritten()
     {
         var atlas = Atlas();
         string path = _folder.File("test.atlas");
@@ -56,7 +56,7 @@ public sealed class TextureAtlasFileTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Damage))]
-    public void A_damaged_file_is_a_clear_error(string what, Func<byte[], byte[]> damage)
+    public void ADamagedFileIsAClearError(string what, Func<byte[], byte[]> damage)
     {
         string path = _folder.File("test.atlas");
         TextureAtlasFile.Write(path, Atlas());
@@ -66,7 +66,7 @@ public sealed class TextureAtlasFileTests : IDisposable
     }
 
     [Fact]
-    public void Atlas_pages_may_let_their_pixels_go_and_then_neither_change_nor_get_written()
+    public void AtlasPagesMayLetTheirPixelsGoAndThenNeitherChangeNorGetWritten()
     {
         var atlas = Atlas();
         Assert.All(atlas.Pages, page => Assert.True(page.ReleaseAfterUpload));

@@ -27,7 +27,7 @@ public sealed class SceneTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Fact]
-    public void A_load_takes_effect_at_the_end_of_the_frame_and_kept_objects_survive()
+    public void ALoadTakesEffectAtTheEndOfTheFrameAndKeptObjectsSurvive()
     {
         _host.LoadScene("One");
         Assert.Equal("One", SceneManager.GetActiveScene().name);
@@ -46,7 +46,7 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
-    public void An_unknown_scene_name_is_refused_at_once()
+    public void AnUnknownSceneNameIsRefusedAtOnce()
     {
         Assert.Throws<ArgumentException>(() => SceneManager.LoadScene("Nowhere"));
     }
@@ -66,7 +66,7 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
-    public void An_asynchronous_load_reports_completion_after_a_rendered_frame()
+    public void AnAsynchronousLoadReportsCompletionAfterARenderedFrame()
     {
         Loader.Log.Clear();
         SceneManager.Register("Start", () => new GameObject("loader").AddComponent<Loader>());
@@ -80,7 +80,7 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
-    public void Templates_build_fresh_copies_by_name()
+    public void TemplatesBuildFreshCopiesByName()
     {
         Resources.Register(new Template("Thing", () =>
         {

@@ -14,7 +14,7 @@ public sealed class AtomicFileTargetTests : IDisposable
     [InlineData("pipe", "a named pipe")]
     [InlineData("folder", "a folder")]
     [InlineData("link", "a symbolic link")]
-    public void A_picture_is_never_written_over_anything_but_a_regular_file(string kind, string told)
+    public void APictureIsNeverWrittenOverAnythingButARegularFile(string kind, string told)
     {
         string target = _folder.File("shot.png");
         string linked = _folder.File("linked");
@@ -36,7 +36,7 @@ public sealed class AtomicFileTargetTests : IDisposable
     }
 
     [Fact]
-    public void A_write_goes_through_a_fresh_temporary_name_so_a_link_planted_beside_the_target_leads_nowhere()
+    public void AWriteGoesThroughAFreshTemporaryNameSoALinkPlantedBesideTheTargetLeadsNowhere()
     {
         string target = _folder.File("shot.png");
         string victim = _folder.File("victim");
@@ -53,7 +53,7 @@ public sealed class AtomicFileTargetTests : IDisposable
     }
 
     [Fact]
-    public void A_pipe_in_the_place_of_a_store_file_is_refused_too()
+    public void APipeInThePlaceOfAStoreFileIsRefusedToo()
     {
         string target = _folder.File("preferences.json");
         Fifo.Make(target);

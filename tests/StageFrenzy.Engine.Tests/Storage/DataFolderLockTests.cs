@@ -9,7 +9,7 @@ public sealed class DataFolderLockTests : IDisposable
     public void Dispose() => _folder.Dispose();
 
     [Fact]
-    public void A_held_folder_refuses_a_second_claim_until_released()
+    public void AHeldFolderRefusesASecondClaimUntilReleased()
     {
         string data = Path.Combine(_folder.Path, "data");
         using (DataFolderLock.Take(data))
@@ -54,7 +54,7 @@ public sealed class DataFolderLockTests : IDisposable
     }
 
     [Fact]
-    public void A_lock_file_that_is_not_a_regular_file_is_refused_and_left_alone()
+    public void ALockFileThatIsNotARegularFileIsRefusedAndLeftAlone()
     {
         string lockPath = _folder.File(DataFolderLock.FileName);
         string target = _folder.File("elsewhere");

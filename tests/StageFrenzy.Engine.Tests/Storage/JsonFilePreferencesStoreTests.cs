@@ -18,7 +18,7 @@ public sealed class JsonFilePreferencesStoreTests : IDisposable
     private string PrefsPath => _folder.File(JsonFilePreferencesStore.DefaultFileName);
 
     [Fact]
-    public void Values_of_every_kind_survive_a_restart()
+    public void ValuesOfEveryKindSurviveARestart()
     {
         var store = new JsonFilePreferencesStore(PrefsPath);
         store.SetInt("Sounds", 0);
@@ -42,7 +42,7 @@ public sealed class JsonFilePreferencesStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_key_holds_one_kind_and_other_kinds_read_as_the_default()
+    public void AKeyHoldsOneKindAndOtherKindsReadAsTheDefault()
     {
         var store = new JsonFilePreferencesStore(PrefsPath);
         store.SetString("k", "text");
@@ -56,7 +56,7 @@ public sealed class JsonFilePreferencesStoreTests : IDisposable
     }
 
     [Fact]
-    public void Saving_leaves_only_the_preferences_file()
+    public void SavingLeavesOnlyThePreferencesFile()
     {
         var store = new JsonFilePreferencesStore(PrefsPath);
         for (int i = 0; i < 3; i++)
@@ -77,7 +77,7 @@ public sealed class JsonFilePreferencesStoreTests : IDisposable
 
     [Theory]
     [MemberData(nameof(UnreadableFiles))]
-    public void An_unreadable_file_is_kept_aside_and_the_game_goes_on_empty(string content) =>
+    public void AnUnreadableFileIsKeptAsideAndTheGameGoesOnEmpty(string content) =>
         AssertKeptAsideAndEmpty(Encoding.UTF8.GetBytes(content));
 
     /// <summary>One value that cannot be read, among good ones (the save entry is one of them).</summary>
@@ -98,14 +98,14 @@ public sealed class JsonFilePreferencesStoreTests : IDisposable
 
     [Theory]
     [MemberData(nameof(OneBadValue))]
-    public void One_bad_value_is_dropped_with_its_key_named_and_every_other_key_is_kept(string bad, string named) =>
+    public void OneBadValueIsDroppedWithItsKeyNamedAndEveryOtherKeyIsKept(string bad, string named) =>
         AssertOnlyTheBadValueDropped(Encoding.UTF8.GetBytes($"{{\"Music\": {{\"int\": 0}}, {bad}, \"f64fgs.obj\": {{\"string\": \"AAEC+/==\"}}}}"), named);
 
     // One flipped high bit inside a string breaks its UTF-8, which shows only when the string is read.
     [Theory]
     [InlineData(42, "Name")]
     [InlineData(23, "key")]
-    public void A_string_that_is_not_UTF8_loses_only_its_own_entry(int flipped, string named)
+    public void AStringThatIsNotUTF8LosesOnlyItsOwnEntry(int flipped, string named)
     {
         byte[] bytes = Encoding.UTF8.GetBytes("{\"Music\": {\"int\": 0}, \"Name\": {\"string\": \"AB\"}, \"f64fgs.obj\": {\"string\": \"AAEC+/==\"}}");
         bytes[flipped] ^= 0x80;
@@ -138,7 +138,7 @@ public sealed class JsonFilePreferencesStoreTests : IDisposable
     [InlineData("{\"f64fgs.obj\": {\"string\": \"AAEC+/==\"}, \"Music\": {\"int\": 0}, \"Sou", true)]
     [InlineData("{\"Sounds\" {\"int\": 1}, \"f64fgs.obj\": {\"string\": \"AAEC+/==\"}, \"Music\": {\"int\": 0}}", true)]
     [InlineData("{\"f64fgs.obj\": {\"string\": \"AAEC+/=", false)]
-    public void An_unparseable_file_is_set_aside_whole_and_its_whole_entries_recovered(string content, bool saveIntact)
+    public void AnUnparseableFileIsSetAsideWholeAndItsWholeEntriesRecovered(string content, bool saveIntact)
     {
         byte[] original = Encoding.UTF8.GetBytes(content);
         File.WriteAllBytes(PrefsPath, original);
@@ -156,7 +156,7 @@ public sealed class JsonFilePreferencesStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_named_pipe_or_an_oversized_file_is_not_read_but_set_aside()
+    public void ANamedPipeOrAnOversizedFileIsNotReadButSetAside()
     {
         Fifo.Make(PrefsPath);
 
@@ -246,7 +246,7 @@ public sealed class JsonFilePreferencesStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_file_that_starts_with_a_byte_order_mark_is_read()
+    public void AFileThatStartsWithAByteOrderMarkIsRead()
     {
         File.WriteAllBytes(PrefsPath, [0xEF, 0xBB, 0xBF, .. "{\"Sounds\": {\"int\": 0}}"u8]);
 
@@ -255,7 +255,7 @@ public sealed class JsonFilePreferencesStoreTests : IDisposable
     }
 
     [Fact]
-    public void Opening_the_store_removes_the_temporary_files_of_writes_that_never_finished()
+    public void OpeningTheStoreRemovesTheTemporaryFilesOfWritesThatNeverFinished()
     {
         string[] leftovers = [".preferences.json.0123456789abcdef0123456789abcdef.tmp", ".preferences.json.fedcba9876543210fedcba9876543210.tmp"];
         string[] kept = [".preferences.json.not-one-of-ours.tmp", ".other.json.0123456789abcdef0123456789abcdef.tmp", "notes.tmp"];
@@ -267,7 +267,7 @@ public sealed class JsonFilePreferencesStoreTests : IDisposable
     }
 
     [Fact]
-    public void Two_unreadable_files_in_the_same_second_keep_both()
+    public void TwoUnreadableFilesInTheSameSecondKeepBoth()
     {
         File.WriteAllText(PrefsPath, "one");
         _ = new JsonFilePreferencesStore(PrefsPath);
@@ -279,7 +279,7 @@ public sealed class JsonFilePreferencesStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_save_throws_IOException_keeps_the_values_and_succeeds_later()
+    public void AFailedSaveThrowsIOExceptionKeepsTheValuesAndSucceedsLater()
     {
         string blocked = _folder.File("data");
         File.WriteAllText(blocked, "a file where the folder should be");
@@ -295,7 +295,7 @@ public sealed class JsonFilePreferencesStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_write_keeps_the_old_file_and_leaves_no_temporary_file()
+    public void AFailedWriteKeepsTheOldFileAndLeavesNoTemporaryFile()
     {
         var store = new JsonFilePreferencesStore(PrefsPath);
         store.SetInt("n", 1);

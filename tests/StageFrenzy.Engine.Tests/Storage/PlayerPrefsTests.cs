@@ -10,7 +10,7 @@ public sealed class PlayerPrefsTests : IDisposable
     public void Dispose() => _runtime.Dispose();
 
     [Fact]
-    public void The_facade_reads_and_writes_the_current_store()
+    public void TheFacadeReadsAndWritesTheCurrentStore()
     {
         var store = new MemoryPreferencesStore();
         PlayerPrefs.Store = store;

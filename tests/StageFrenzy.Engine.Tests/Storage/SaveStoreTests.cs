@@ -36,7 +36,7 @@ public sealed class SaveStoreTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Locations))]
-    public void A_record_comes_back_value_for_value(string which)
+    public void ARecordComesBackValueForValue(string which)
     {
         var entry = Entry(which);
         Assert.False(_store.Exists(entry));
@@ -48,7 +48,7 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Fact]
-    public void Each_write_uses_a_fresh_nonce()
+    public void EachWriteUsesAFreshNonce()
     {
         _store.Save(InFile, WriteSample);
         byte[] first = File.ReadAllBytes(_store.FilePath(InFile));
@@ -60,7 +60,7 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_preferences_entry_is_stored_as_base64_text_and_saved_to_disk()
+    public void APreferencesEntryIsStoredAsBase64TextAndSavedToDisk()
     {
         string prefsPath = _folder.File("prefs.json");
         var filePrefs = new JsonFilePreferencesStore(prefsPath);
@@ -72,7 +72,7 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Fact]
-    public void Wrong_password_and_wrong_tag_are_told_apart()
+    public void WrongPasswordAndWrongTagAreToldApart()
     {
         _store.Save(InPrefs, WriteSample);
 
@@ -87,7 +87,7 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Fact]
-    public void Every_truncation_and_a_flipped_bit_in_any_byte_is_refused_with_a_save_error()
+    public void EveryTruncationAndAFlippedBitInAnyByteIsRefusedWithASaveError()
     {
         _store.Save(InFile, WriteSample);
         string path = _store.FilePath(InFile);
@@ -109,7 +109,7 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Fact]
-    public void Random_bytes_and_text_that_is_not_base64_are_damaged_entries()
+    public void RandomBytesAndTextThatIsNotBase64AreDamagedEntries()
     {
         var random = new Random(7);
         for (int i = 0; i < 50; i++)
@@ -133,7 +133,7 @@ public sealed class SaveStoreTests : IDisposable
 
     [Theory]
     [MemberData(nameof(BadReads))]
-    public void Reading_past_the_end_or_as_another_type_fails_clearly(string read, SaveFailure expected)
+    public void ReadingPastTheEndOrAsAnotherTypeFailsClearly(string read, SaveFailure expected)
     {
         _store.Save(InFile, w =>
         {
@@ -153,7 +153,7 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_write_throws_IOException_and_keeps_the_old_entry()
+    public void AFailedWriteThrowsIOExceptionAndKeepsTheOldEntry()
     {
         var nested = new SaveEntry("saves/slot.obj", SaveLocation.File, Password);
         _store.Save(nested, w => w.WriteInt32(1));
@@ -174,7 +174,7 @@ public sealed class SaveStoreTests : IDisposable
     [InlineData(@"C:\Users\someone\AppData\files\f5fgs.obj", "files/f5fgs.obj")]
     [InlineData("/f5fgs.obj", "f5fgs.obj")]
     [InlineData("/etc/../../files/f5fgs.obj", "files/f5fgs.obj")]
-    public void File_entries_always_land_under_the_data_folder(string name, string expected)
+    public void FileEntriesAlwaysLandUnderTheDataFolder(string name, string expected)
     {
         var entry = new SaveEntry(name, SaveLocation.File, Password);
         Assert.Equal(Path.Combine(_folder.Path, expected), _store.FilePath(entry));
@@ -187,7 +187,7 @@ public sealed class SaveStoreTests : IDisposable
     [InlineData("./slot.obj")]
     [InlineData("/")]
     [InlineData("a:b.obj")]
-    public void Names_that_would_leave_the_data_folder_are_refused(string name)
+    public void NamesThatWouldLeaveTheDataFolderAreRefused(string name)
     {
         var entry = new SaveEntry(name, SaveLocation.File, Password);
         Assert.Throws<ArgumentException>(() => _store.Exists(entry));
@@ -196,7 +196,7 @@ public sealed class SaveStoreTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Locations))]
-    public void Keep_aside_copies_the_stored_bytes_exactly(string which)
+    public void KeepAsideCopiesTheStoredBytesExactly(string which)
     {
         var entry = Entry(which);
         Assert.Null(_store.KeepAside(entry));
@@ -214,7 +214,7 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Fact]
-    public void An_entry_never_shows_its_password()
+    public void AnEntryNeverShowsItsPassword()
     {
         Assert.DoesNotContain(Password, InPrefs.ToString(), StringComparison.Ordinal);
     }

@@ -1,8 +1,8 @@
 using System.Collections;
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Hosting;
-using StageFrenzy.Engine.Timing;
 using StageFrenzy.Engine.Tests.Core;
+using StageFrenzy.Engine.Timing;
 
 namespace StageFrenzy.Engine.Tests.Timing;
 
@@ -25,7 +25,7 @@ public sealed class DelayedCallTests : IDisposable
     private List<string> Events => _journal.Where(e => !e.EndsWith("Update", StringComparison.Ordinal)).ToList();
 
     [Fact]
-    public void Calls_made_and_cancelled_over_and_over_allocate_nothing_and_keep_the_others_in_order()
+    public void CallsMadeAndCancelledOverAndOverAllocateNothingAndKeepTheOthersInOrder()
     {
         var other = new GameObject("o").AddComponent<Recorder>();
         other.Invoke(nameof(Recorder.Ping), 0.15f);
@@ -60,7 +60,7 @@ public sealed class DelayedCallTests : IDisposable
     }
 
     [Fact]
-    public void Delayed_calls_that_run_again_and_again_allocate_nothing_and_a_method_with_a_result_runs_too()
+    public void DelayedCallsThatRunAgainAndAgainAllocateNothingAndAMethodWithAResultRunsToo()
     {
         _r.gameObject.SetActive(false);
         var counter = new GameObject("c").AddComponent<Counter>();
@@ -80,7 +80,7 @@ public sealed class DelayedCallTests : IDisposable
     }
 
     [Fact]
-    public void Invoke_runs_once_when_due_and_survives_deactivation()
+    public void InvokeRunsOnceWhenDueAndSurvivesDeactivation()
     {
         _r.Invoke(nameof(Recorder.Ping), 0.25f);
         Assert.True(_r.IsInvoking());
@@ -99,7 +99,7 @@ public sealed class DelayedCallTests : IDisposable
     [InlineData(float.NaN)]
     [InlineData(float.NegativeInfinity)]
     [InlineData(float.PositiveInfinity)]
-    public void A_frame_time_that_is_negative_or_not_a_number_counts_as_zero(float seconds)
+    public void AFrameTimeThatIsNegativeOrNotANumberCountsAsZero(float seconds)
     {
         _r.Invoke(nameof(Recorder.Ping), 0.25f);
         float before = Time.time;
@@ -110,7 +110,7 @@ public sealed class DelayedCallTests : IDisposable
     }
 
     [Fact]
-    public void Cancel_invoke_drops_every_pending_call_and_destroy_drops_them_too()
+    public void CancelInvokeDropsEveryPendingCallAndDestroyDropsThemToo()
     {
         _r.Invoke(nameof(Recorder.Ping), 0.1f);
         _r.Invoke(nameof(Recorder.Ping), 0.5f);
@@ -123,7 +123,7 @@ public sealed class DelayedCallTests : IDisposable
     }
 
     [Fact]
-    public void An_unknown_method_name_is_a_warning_not_a_crash()
+    public void AnUnknownMethodNameIsAWarningNotACrash()
     {
         _r.Invoke("Missing", 0f);
         Assert.False(_r.IsInvoking());
@@ -148,7 +148,7 @@ public sealed class DelayedCallTests : IDisposable
     }
 
     [Fact]
-    public void Routines_resume_next_frame_after_waits_and_at_end_of_frame()
+    public void RoutinesResumeNextFrameAfterWaitsAndAtEndOfFrame()
     {
         var log = new List<string>();
         _r.StartCoroutine(Steps(log));
@@ -162,7 +162,7 @@ public sealed class DelayedCallTests : IDisposable
     }
 
     [Fact]
-    public void Deactivating_the_object_stops_its_routines()
+    public void DeactivatingTheObjectStopsItsRoutines()
     {
         var log = new List<string>();
         _r.StartCoroutine(Steps(log));
@@ -184,7 +184,7 @@ public sealed class DelayedCallTests : IDisposable
     }
 
     [Fact]
-    public void End_of_frame_waits_started_in_a_frame_resume_in_that_frame()
+    public void EndOfFrameWaitsStartedInAFrameResumeInThatFrame()
     {
         var w = new GameObject("w").AddComponent<Watcher>();
         _host.Frame();

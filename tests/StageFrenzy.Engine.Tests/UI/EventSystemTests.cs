@@ -25,7 +25,7 @@ public sealed class EventSystemTests : UiFixture
     [Theory]
     [InlineData(10f, 1)]   // exactly the threshold: still a click
     [InlineData(10.5f, 0)] // farther: a drag
-    public void A_press_is_a_click_until_it_moves_farther_than_the_threshold(float distance, int clicks)
+    public void APressIsAClickUntilItMovesFartherThanTheThreshold(float distance, int clicks)
     {
         Centre();
         Host.Frame();
@@ -35,7 +35,7 @@ public sealed class EventSystemTests : UiFixture
     }
 
     [Fact]
-    public void A_click_by_path_reaches_the_button_and_a_release_elsewhere_does_not()
+    public void AClickByPathReachesTheButtonAndAReleaseElsewhereDoesNot()
     {
         var b = Centre();
         Host.Click("Canvas/Buy");
@@ -49,7 +49,7 @@ public sealed class EventSystemTests : UiFixture
     }
 
     [Fact]
-    public void Switched_off_raycasters_and_disabled_buttons_ignore_presses()
+    public void SwitchedOffRaycastersAndDisabledButtonsIgnorePresses()
     {
         var b = Centre();
         Raycaster.enabled = false;
@@ -64,7 +64,7 @@ public sealed class EventSystemTests : UiFixture
     }
 
     [Fact]
-    public void A_nested_canvas_on_top_blocks_the_main_one_until_its_own_raycaster_is_switched_off()
+    public void ANestedCanvasOnTopBlocksTheMainOneUntilItsOwnRaycasterIsSwitchedOff()
     {
         Centre();
         var dialogRt = RectTransform.Create("Dialog", Canvas.transform);
@@ -88,7 +88,7 @@ public sealed class EventSystemTests : UiFixture
     }
 
     [Fact]
-    public void Clicking_a_missing_or_inactive_path_is_a_clear_error()
+    public void ClickingAMissingOrInactivePathIsAClearError()
     {
         var b = Centre();
         Assert.Throws<InvalidOperationException>(() => Host.Click("Canvas/Nope"));
@@ -98,7 +98,7 @@ public sealed class EventSystemTests : UiFixture
     }
 
     [Fact]
-    public void A_drag_starting_on_a_row_scrolls_the_list_and_the_wheel_scrolls_it_too()
+    public void ADragStartingOnARowScrollsTheListAndTheWheelScrollsItToo()
     {
         var view = RectTransform.Create("List", Canvas.transform);
         view.sizeDelta = new Vector2(600f, 600f);
@@ -145,7 +145,7 @@ public sealed class EventSystemTests : UiFixture
     }
 
     [Fact]
-    public void Released_coasting_slows_down_and_stops()
+    public void ReleasedCoastingSlowsDownAndStops()
     {
         var view = RectTransform.Create("List", Canvas.transform);
         view.sizeDelta = new Vector2(600f, 600f);
@@ -164,7 +164,7 @@ public sealed class EventSystemTests : UiFixture
     }
 
     [Fact]
-    public void A_scene_that_brings_its_own_event_system_gets_no_second_one()
+    public void ASceneThatBringsItsOwnEventSystemGetsNoSecondOne()
     {
         var runtime = Host.Runtime;
         runtime.BeginBuild();

@@ -33,7 +33,7 @@ public sealed class FocusNavigationTests : UiFixture
     }
 
     [Fact]
-    public void The_first_key_shows_the_focus_on_the_first_control_and_the_next_ones_move_it()
+    public void TheFirstKeyShowsTheFocusOnTheFirstControlAndTheNextOnesMoveIt()
     {
         Grid();
         Assert.False(Events.focusVisible);
@@ -55,7 +55,7 @@ public sealed class FocusNavigationTests : UiFixture
     }
 
     [Fact]
-    public void Tab_steps_in_reading_order_and_wraps_and_shift_tab_steps_back()
+    public void TabStepsInReadingOrderAndWrapsAndShiftTabStepsBack()
     {
         Grid();
         Key(KeyCode.Tab);
@@ -72,7 +72,7 @@ public sealed class FocusNavigationTests : UiFixture
     }
 
     [Fact]
-    public void Explicit_neighbours_win_over_the_nearest_unless_they_cannot_take_the_focus()
+    public void ExplicitNeighboursWinOverTheNearestUnlessTheyCannotTakeTheFocus()
     {
         Grid();
         var a = GameObject.FindByPath("Canvas/A")!.GetComponent<Button>()!;
@@ -89,7 +89,7 @@ public sealed class FocusNavigationTests : UiFixture
     }
 
     [Fact]
-    public void Return_space_and_the_south_button_press_the_focused_control_once_per_press()
+    public void ReturnSpaceAndTheSouthButtonPressTheFocusedControlOncePerPress()
     {
         Grid();
         Button(GamepadButton.South);
@@ -108,7 +108,7 @@ public sealed class FocusNavigationTests : UiFixture
     }
 
     [Fact]
-    public void A_control_that_stops_taking_presses_keeps_the_focus_and_tab_goes_on_from_its_place()
+    public void AControlThatStopsTakingPressesKeepsTheFocusAndTabGoesOnFromItsPlace()
     {
         Grid();
         var b = GameObject.FindByPath("Canvas/B")!.GetComponent<Button>()!;
@@ -126,7 +126,7 @@ public sealed class FocusNavigationTests : UiFixture
     }
 
     [Fact]
-    public void The_d_pad_moves_and_the_stick_moves_once_per_push_until_it_is_held()
+    public void TheDPadMovesAndTheStickMovesOncePerPushUntilItIsHeld()
     {
         Grid();
         // Any button shows the focus: a gamepad player has no pointer to hide it for.
@@ -159,7 +159,7 @@ public sealed class FocusNavigationTests : UiFixture
     [InlineData("arrow")]
     [InlineData("d-pad")]
     [InlineData("stick")]
-    public void A_direction_held_down_moves_again_after_a_pause(string way)
+    public void ADirectionHeldDownMovesAgainAfterAPause(string way)
     {
         Grid();
         Key(KeyCode.Tab);
@@ -181,7 +181,7 @@ public sealed class FocusNavigationTests : UiFixture
     }
 
     [Fact]
-    public void A_pointer_press_hides_the_focus_and_leaves_it_on_the_pressed_control()
+    public void APointerPressHidesTheFocusAndLeavesItOnThePressedControl()
     {
         Grid();
         Key(KeyCode.Tab);
@@ -215,7 +215,7 @@ public sealed class FocusNavigationTests : UiFixture
     }
 
     [Fact]
-    public void A_dialog_takes_the_focus_to_its_first_control_and_gives_it_back_when_it_closes()
+    public void ADialogTakesTheFocusToItsFirstControlAndGivesItBackWhenItCloses()
     {
         Grid();
         Key(KeyCode.Tab);
@@ -234,7 +234,7 @@ public sealed class FocusNavigationTests : UiFixture
     }
 
     [Fact]
-    public void A_dialog_whose_buttons_come_back_a_moment_after_the_one_above_it_closed_gets_its_focus_back()
+    public void ADialogWhoseButtonsComeBackAMomentAfterTheOneAboveItClosedGetsItsFocusBack()
     {
         Grid();
         // As the dialog manager does: the screen below takes no presses while a dialog is open.
@@ -277,7 +277,7 @@ public sealed class FocusNavigationTests : UiFixture
     }
 
     [Fact]
-    public void A_list_scrolls_to_the_row_the_focus_moves_to()
+    public void AListScrollsToTheRowTheFocusMovesTo()
     {
         var content = List();
         Key(KeyCode.DownArrow);
@@ -295,7 +295,7 @@ public sealed class FocusNavigationTests : UiFixture
     }
 
     [Fact]
-    public void Where_no_row_below_takes_the_focus_the_arrows_scroll_the_list_a_third_at_a_time()
+    public void WhereNoRowBelowTakesTheFocusTheArrowsScrollTheListAThirdAtATime()
     {
         var content = List();
         for (int i = 1; i < 10; i++) GameObject.FindByPath("Canvas/List/Content/Row" + i)!.GetComponent<Button>()!.interactable = false;

@@ -7,7 +7,7 @@ public sealed class GlyphOutlineTests
     /// <summary>The texts of a very large window use the largest baked size with the widest outline;
     /// making those pictures must not depend on the stack (a thread with a small one shows it).</summary>
     [Fact]
-    public void Outlines_at_the_largest_size_are_made_with_a_small_stack()
+    public void OutlinesAtTheLargestSizeAreMadeWithASmallStack()
     {
         Exception? failure = null;
         int drawn = 0;
@@ -34,7 +34,7 @@ public sealed class GlyphOutlineTests
     }
 
     [Fact]
-    public void An_outline_covers_the_glyph_and_reaches_its_radius_beyond_it()
+    public void AnOutlineCoversTheGlyphAndReachesItsRadiusBeyondIt()
     {
         // A 3 × 3 solid square: the outline of radius 2 covers it and fades out two pixels away.
         byte[] square = [255, 255, 255, 255, 255, 255, 255, 255, 255];

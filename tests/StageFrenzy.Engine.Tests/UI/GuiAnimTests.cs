@@ -42,7 +42,7 @@ public sealed class GuiAnimTests : UiFixture
     [InlineData(GuiEdge.Right)]
     [InlineData(GuiEdge.Top)]
     [InlineData(GuiEdge.Bottom)]
-    public void A_move_in_starts_fully_beyond_its_edge_and_a_move_out_ends_there(GuiEdge edge)
+    public void AMoveInStartsFullyBeyondItsEdgeAndAMoveOutEndsThere(GuiEdge edge)
     {
         var anim = Panel(edge);
         Host.Frame();
@@ -72,7 +72,7 @@ public sealed class GuiAnimTests : UiFixture
     }
 
     [Fact]
-    public void Ends_arrive_on_a_later_frame_the_speed_scales_the_time_and_a_repeated_move_out_changes_nothing()
+    public void EndsArriveOnALaterFrameTheSpeedScalesTheTimeAndARepeatedMoveOutChangesNothing()
     {
         var anim = Panel(GuiEdge.Bottom);
         anim.moveOut.duration = 0f;
@@ -95,7 +95,7 @@ public sealed class GuiAnimTests : UiFixture
     }
 
     [Fact]
-    public void A_move_in_restarts_from_the_edge_and_a_deactivated_element_returns_to_its_place()
+    public void AMoveInRestartsFromTheEdgeAndADeactivatedElementReturnsToItsPlace()
     {
         var anim = Panel(GuiEdge.Left);
         anim.MoveIn();
@@ -112,7 +112,7 @@ public sealed class GuiAnimTests : UiFixture
     }
 
     [Fact]
-    public void Moves_run_down_the_tree_scale_and_fade_and_named_ends_reach_their_receiver()
+    public void MovesRunDownTheTreeScaleAndFadeAndNamedEndsReachTheirReceiver()
     {
         var parent = Panel(GuiEdge.Bottom);
         var child = Panel(GuiEdge.Top, parent.transform);
@@ -134,7 +134,7 @@ public sealed class GuiAnimTests : UiFixture
     }
 
     [Fact]
-    public void With_automatic_animation_on_an_element_moves_in_whenever_it_is_enabled()
+    public void WithAutomaticAnimationOnAnElementMovesInWheneverItIsEnabled()
     {
         var anim = Panel(GuiEdge.Right);
         GuiAnimSystem.autoAnimation = true;

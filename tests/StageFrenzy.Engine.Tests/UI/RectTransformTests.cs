@@ -21,7 +21,7 @@ public sealed class RectTransformTests : UiFixture
     [InlineData(1f, 1f, 1f, 1f, 1f, 1f, 50f, 20f, 300f, 50f, 50f, 20f)]
     [InlineData(0f, 0f, 1f, 1f, 0.5f, 0.5f, -10f, -20f, 100f, -50f, 390f, 180f)]
     [InlineData(0f, 1f, 1f, 1f, 0.5f, 1f, 0f, 80f, 100f, 50f, 400f, 80f)]
-    public void Local_position_minus_anchored_position_follows_anchors_and_pivot(
+    public void LocalPositionMinusAnchoredPositionFollowsAnchorsAndPivot(
         float minX, float minY, float maxX, float maxY, float pivotX, float pivotY, float sizeX, float sizeY,
         float expectedDx, float expectedDy, float expectedW, float expectedH)
     {
@@ -41,7 +41,7 @@ public sealed class RectTransformTests : UiFixture
     }
 
     [Fact]
-    public void Resizing_a_parent_keeps_the_anchored_positions_below_it_and_stretches_children()
+    public void ResizingAParentKeepsTheAnchoredPositionsBelowItAndStretchesChildren()
     {
         var parent = Parent();
         var corner = RectTransform.Create("Corner", parent);
@@ -61,7 +61,7 @@ public sealed class RectTransformTests : UiFixture
     }
 
     [Fact]
-    public void A_root_canvas_maps_canvas_units_to_game_view_pixels()
+    public void ARootCanvasMapsCanvasUnitsToGameViewPixels()
     {
         Host.Frame();
         Assert.Equal(new Vector2(1080f, 1920f), Canvas.rectTransform.rect.size);
@@ -72,7 +72,7 @@ public sealed class RectTransformTests : UiFixture
     }
 
     [Fact]
-    public void A_wider_view_widens_the_canvas_and_keeps_its_height()
+    public void AWiderViewWidensTheCanvasAndKeepsItsHeight()
     {
         StageFrenzy.Engine.Platform.Screen.width = 1080;
         Host.Frame();

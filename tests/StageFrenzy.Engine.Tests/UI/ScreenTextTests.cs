@@ -28,7 +28,7 @@ public sealed class ScreenTextTests
     [Theory]
     [InlineData(0f)]    // a band at the top of the view
     [InlineData(860f)]  // and one at the bottom
-    public void Glyphs_land_inside_the_pixel_rectangle_measured_from_the_top(float top)
+    public void GlyphsLandInsideThePixelRectangleMeasuredFromTheTop(float top)
     {
         var list = Target();
         var text = new ScreenText { font = TestFonts.Regular, text = "WORLD TOUR", fontSize = 40f };
@@ -42,7 +42,7 @@ public sealed class ScreenTextTests
     }
 
     [Fact]
-    public void An_outline_draws_under_every_glyph_and_an_empty_text_draws_nothing()
+    public void AnOutlineDrawsUnderEveryGlyphAndAnEmptyTextDrawsNothing()
     {
         var list = Target();
         var text = new ScreenText { font = TestFonts.Regular, text = "AD", outlineWidth = 3f };

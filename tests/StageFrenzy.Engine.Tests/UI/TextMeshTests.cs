@@ -13,7 +13,7 @@ public sealed class TextMeshTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Fact]
-    public void The_text_block_is_measured_in_world_units_and_again_after_a_change()
+    public void TheTextBlockIsMeasuredInWorldUnitsAndAgainAfterAChange()
     {
         var mesh = new GameObject("Speech").AddComponent<TextMesh>();
         mesh.fontSize = 0.2f;
@@ -38,7 +38,7 @@ public sealed class TextMeshTests : IDisposable
     }
 
     [Fact]
-    public void Characters_set_without_a_string_are_measured_read_back_and_make_nothing_once_warm()
+    public void CharactersSetWithoutAStringAreMeasuredReadBackAndMakeNothingOnceWarm()
     {
         var mesh = new GameObject("Coin").AddComponent<TextMesh>();
         mesh.text = "+5";

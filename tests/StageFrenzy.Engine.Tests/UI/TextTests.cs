@@ -23,7 +23,7 @@ public sealed class TextTests : UiFixture
     [InlineData("Rock\nand\nroll", 1000f, 3)]
     [InlineData("Rock\n\nroll", 1000f, 3)]
     [InlineData("The band rises from a garage to a stadium", 400f, 3)]
-    public void Lines_break_at_newlines_and_wrap_at_the_width(string text, float width, int lines)
+    public void LinesBreakAtNewlinesAndWrapAtTheWidth(string text, float width, int lines)
     {
         var t = Make(text, width, 1000f);
         Assert.Equal(lines, t.lineCount);
@@ -31,7 +31,7 @@ public sealed class TextTests : UiFixture
     }
 
     [Fact]
-    public void Wrapping_moves_whole_words_and_only_splits_a_word_longer_than_a_line()
+    public void WrappingMovesWholeWordsAndOnlySplitsAWordLongerThanALine()
     {
         var t = Make("aaaa bbbb", 180f, 1000f);
         t.alignment = TextAnchor.UpperLeft;
@@ -49,7 +49,7 @@ public sealed class TextTests : UiFixture
     }
 
     [Fact]
-    public void The_preferred_size_is_the_unwrapped_text_or_the_wrapped_one_and_measuring_again_allocates_nothing()
+    public void ThePreferredSizeIsTheUnwrappedTextOrTheWrappedOneAndMeasuringAgainAllocatesNothing()
     {
         var t = Make("The band rises from a garage", 200f, 1000f);
         var single = t.GetPreferredSize();
@@ -64,7 +64,7 @@ public sealed class TextTests : UiFixture
     }
 
     [Fact]
-    public void Best_fit_shrinks_until_the_text_fits_and_keeps_the_size_when_it_already_fits()
+    public void BestFitShrinksUntilTheTextFitsAndKeepsTheSizeWhenItAlreadyFits()
     {
         var t = Make("CONGRATULATIONS!\nYou received 3000 coins!", 500f, 120f, size: 80f);
         t.bestFit = true;
@@ -79,7 +79,7 @@ public sealed class TextTests : UiFixture
     }
 
     [Fact]
-    public void Rich_text_colours_sizes_and_bolds_runs_and_shows_unknown_tags_as_written()
+    public void RichTextColoursSizesAndBoldsRunsAndShowsUnknownTagsAsWritten()
     {
         var t = Make("<color=#FFC93C>$</color><size=96>9</size><b>x</b><i>", 1000f, 400f);
         var g = t.Layout.Glyphs;
@@ -98,7 +98,7 @@ public sealed class TextTests : UiFixture
     [InlineData("GeAR", "GEAR")]
     [InlineData("Back home", "BACK HOME")]
     [InlineData("Garage gig #1", "GARAGE GIG #1")]
-    public void A_face_set_in_capitals_lays_out_capitals_and_keeps_the_string(string written, string shown)
+    public void AFaceSetInCapitalsLaysOutCapitalsAndKeepsTheString(string written, string shown)
     {
         var t = Make(written, 1000f, 400f);
         t.font = TestFonts.DisplayCapitals;
@@ -118,7 +118,7 @@ public sealed class TextTests : UiFixture
     private static int[] Glyphs(Text t) => t.Layout.Glyphs.ToArray().Select(g => g.Glyph).ToArray();
 
     [Fact]
-    public void Alignment_places_the_block_in_its_rectangle()
+    public void AlignmentPlacesTheBlockInItsRectangle()
     {
         var t = Make("Hi", 1000f, 400f);
         t.alignment = TextAnchor.UpperLeft;
@@ -131,7 +131,7 @@ public sealed class TextTests : UiFixture
     }
 
     [Fact]
-    public void Drawn_text_is_laid_out_once_and_costs_quads_per_glyph_with_its_outline()
+    public void DrawnTextIsLaidOutOnceAndCostsQuadsPerGlyphWithItsOutline()
     {
         var t = Make("+250", 400f, 100f);
         t.outlineWidth = 6f;
@@ -145,7 +145,7 @@ public sealed class TextTests : UiFixture
     }
 
     [Fact]
-    public void Characters_set_without_a_string_are_laid_out_and_read_back_as_the_text()
+    public void CharactersSetWithoutAStringAreLaidOutAndReadBackAsTheText()
     {
         var t = Make("0", 400f, 100f);
         Assert.Equal(1, t.Layout.GlyphCount);
@@ -176,7 +176,7 @@ public sealed class TextTests : UiFixture
     }
 
     [Fact]
-    public void A_world_text_draws_through_the_camera()
+    public void AWorldTextDrawsThroughTheCamera()
     {
         var cam = new GameObject("Camera").AddComponent<Camera>();
         cam.transform.position = new Vector3(0f, 0f, -10f);
@@ -192,7 +192,7 @@ public sealed class TextTests : UiFixture
     }
 
     [Fact]
-    public void A_text_without_its_own_font_draws_in_the_runtime_default_and_without_one_is_reported_and_throws()
+    public void ATextWithoutItsOwnFontDrawsInTheRuntimeDefaultAndWithoutOneIsReportedAndThrows()
     {
         var label = Make("Rock", 400f, 100f);
         var world = new GameObject("Coin").AddComponent<TextMesh>();

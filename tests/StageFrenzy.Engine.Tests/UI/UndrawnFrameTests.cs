@@ -8,7 +8,7 @@ namespace StageFrenzy.Engine.Tests.UI;
 public sealed class UndrawnFrameTests() : UiFixture(drawsFrames: false)
 {
     [Fact]
-    public void Frames_build_no_list_yet_buttons_take_taps_where_they_are_now()
+    public void FramesBuildNoListYetButtonsTakeTapsWhereTheyAreNow()
     {
         int clicks = 0;
         var button = MakeButton("Buy", Canvas.transform, Vector2.Zero, new Vector2(400f, 200f), () => clicks++);

@@ -25,7 +25,7 @@ public sealed class WidgetTests : UiFixture
     }
 
     [Fact]
-    public void A_nine_slice_keeps_its_corners_and_stretches_the_middle()
+    public void ANineSliceKeepsItsCornersAndStretchesTheMiddle()
     {
         var sprite = new Sprite("panel", new Texture("panel", 64, 64), new RectInt(0, 0, 64, 64), new Vector2(0.5f, 0.5f))
         {
@@ -52,7 +52,7 @@ public sealed class WidgetTests : UiFixture
     [InlineData(FillMethod.Horizontal, -1f, 0, 0f)]
     [InlineData(FillMethod.Radial360, 0.65f, 6, 0f)]
     [InlineData(FillMethod.Radial360, 2f, 8, 0f)]
-    public void A_fill_shows_its_amount_held_to_zero_to_one(FillMethod method, float amount, int quads, float widthPx)
+    public void AFillShowsItsAmountHeldToZeroToOne(FillMethod method, float amount, int quads, float widthPx)
     {
         var image = MakeImage(new Vector2(200f, 200f));
         image.type = ImageType.Filled;
@@ -65,7 +65,7 @@ public sealed class WidgetTests : UiFixture
     }
 
     [Fact]
-    public void A_slider_shows_values_past_its_range_as_full_or_empty_and_keeps_them()
+    public void ASliderShowsValuesPastItsRangeAsFullOrEmptyAndKeepsThem()
     {
         var rt = RectTransform.Create("Slider", Canvas.transform);
         rt.sizeDelta = new Vector2(600f, 40f);
@@ -86,7 +86,7 @@ public sealed class WidgetTests : UiFixture
     }
 
     [Fact]
-    public void An_interactable_slider_follows_a_press_and_drag_from_the_first_pixel()
+    public void AnInteractableSliderFollowsAPressAndDragFromTheFirstPixel()
     {
         var rt = RectTransform.Create("Slider", Canvas.transform);
         rt.sizeDelta = new Vector2(1000f, 100f);
@@ -101,7 +101,7 @@ public sealed class WidgetTests : UiFixture
     }
 
     [Fact]
-    public void A_toggle_flips_on_click_shows_its_mark_and_reports_only_changes()
+    public void AToggleFlipsOnClickShowsItsMarkAndReportsOnlyChanges()
     {
         var rt = RectTransform.Create("Toggle", Canvas.transform);
         rt.sizeDelta = new Vector2(200f, 100f);
@@ -121,7 +121,7 @@ public sealed class WidgetTests : UiFixture
     }
 
     [Fact]
-    public void A_pressed_button_draws_lower_and_darker_and_a_disabled_one_fades_its_label()
+    public void APressedButtonDrawsLowerAndDarkerAndADisabledOneFadesItsLabel()
     {
         var button = MakeButton("Buy", Canvas.transform, Vector2.Zero, new Vector2(300f, 150f));
         var label = RectTransform.Create("Label", button.transform).gameObject.AddComponent<Text>();
@@ -142,7 +142,7 @@ public sealed class WidgetTests : UiFixture
     }
 
     [Fact]
-    public void Deep_clipping_hides_what_lies_outside_the_mask()
+    public void DeepClippingHidesWhatLiesOutsideTheMask()
     {
         var mask = RectTransform.Create("Mask", Canvas.transform);
         mask.sizeDelta = new Vector2(200f, 200f);

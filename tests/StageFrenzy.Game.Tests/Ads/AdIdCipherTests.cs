@@ -24,7 +24,7 @@ public sealed class AdIdCipherTests : IDisposable
 
     [Theory]
     [MemberData(nameof(StoredIds))]
-    public void Stored_ids_decipher_with_the_shipped_settings_to_ids_the_simulated_networks_accept(string kind, int[] codes, string expected)
+    public void StoredIdsDecipherWithTheShippedSettingsToIdsTheSimulatedNetworksAccept(string kind, int[] codes, string expected)
     {
         Assert.Equal(kind == "game" ? 24 : 64, codes.Length);
         Assert.Equal(expected, AdIdCipher.DecryptCodes(codes));
@@ -32,7 +32,7 @@ public sealed class AdIdCipherTests : IDisposable
     }
 
     [Fact]
-    public void The_accessors_give_the_stored_ids_and_the_plain_placement_names()
+    public void TheAccessorsGiveTheStoredIdsAndThePlainPlacementNames()
     {
         Assert.Equal("stage-frenzy-house/interstitial-world-tour", TienistitId.gp_interstitialId());
         Assert.Equal("stage-frenzy-house/rewarded-backstage-pass", TienistitId.gp_rewardId());
@@ -49,7 +49,7 @@ public sealed class AdIdCipherTests : IDisposable
     [InlineData("0123456789abcdef", 16)] // a whole block: nothing to trim
     [InlineData("0123456789abcdef!", 32)]
     [InlineData("Bühne-Ä-Straße", 32)] // multi-byte characters count by their UTF-8 bytes
-    public void Enciphering_and_deciphering_give_the_id_back(string id, int cipherBytes)
+    public void EncipheringAndDecipheringGiveTheIdBack(string id, int cipherBytes)
     {
         string stored = AdIdCipher.Encipher(id);
         Assert.Equal(cipherBytes, Convert.FromBase64String(stored).Length);
@@ -58,7 +58,7 @@ public sealed class AdIdCipherTests : IDisposable
     }
 
     [Fact]
-    public void A_whole_block_id_is_stored_without_padding()
+    public void AWholeBlockIdIsStoredWithoutPadding()
     {
         // Deciphered without the settings' key, the stored block must hold exactly the id's bytes.
         string id = "0123456789abcdef";
@@ -71,14 +71,14 @@ public sealed class AdIdCipherTests : IDisposable
     }
 
     [Fact]
-    public void Trailing_NULs_of_an_id_are_lost()
+    public void TrailingNULsOfAnIdAreLost()
     {
         Assert.Equal("tour", AdIdCipher.DecryptText(AdIdCipher.Encipher("tour\0\0\0")));
         Assert.Equal("to\0ur", AdIdCipher.DecryptText(AdIdCipher.Encipher("to\0ur")));
     }
 
     [Fact]
-    public void Malformed_stored_data_throws()
+    public void MalformedStoredDataThrows()
     {
         Assert.Throws<FormatException>(() => AdIdCipher.DecryptText("not base64!"));
         Assert.ThrowsAny<CryptographicException>(() => AdIdCipher.DecryptText(Convert.ToBase64String(new byte[10])));
@@ -88,7 +88,7 @@ public sealed class AdIdCipherTests : IDisposable
     [InlineData("", "Salt5alt5alt5alt", "IvIvIvIvIvIvIvIv", "Password is not set")]
     [InlineData("Pw0rdPw0rdPw0rdPw0rd", "short", "IvIvIvIvIvIvIvIv", "Salt must be 16")]
     [InlineData("Pw0rdPw0rdPw0rdPw0rd", "Salt5alt5alt5alt", "IvIvIvIvIvIvIvI-", "Iv may hold only")]
-    public void Unusable_cipher_settings_are_named_without_their_values(string password, string salt, string iv, string problem)
+    public void UnusableCipherSettingsAreNamedWithoutTheirValues(string password, string salt, string iv, string problem)
     {
         AdIdCipher.Settings = new AdIdCipherSettings { Password = password, Salt = salt, Iv = iv };
         var e = Assert.Throws<InvalidOperationException>(() => AdIdCipher.DecryptCodes(tienistitmuuttujat.gameIdCodes));
@@ -98,7 +98,7 @@ public sealed class AdIdCipherTests : IDisposable
     }
 
     [Fact]
-    public void The_build_command_prints_the_stored_form()
+    public void TheBuildCommandPrintsTheStoredForm()
     {
         using var output = new StringWriter();
         using var error = new StringWriter();
@@ -112,7 +112,7 @@ public sealed class AdIdCipherTests : IDisposable
     [Theory]
     [InlineData("")]
     [InlineData("bad\0id")]
-    public void The_build_command_refuses_ids_that_would_not_come_back(string id)
+    public void TheBuildCommandRefusesIdsThatWouldNotComeBack(string id)
     {
         using var output = new StringWriter();
         using var error = new StringWriter();
@@ -122,7 +122,7 @@ public sealed class AdIdCipherTests : IDisposable
     }
 
     [Fact]
-    public void The_build_command_reports_missing_settings()
+    public void TheBuildCommandReportsMissingSettings()
     {
         AdIdCipher.Settings = new AdIdCipherSettings();
         using var output = new StringWriter();

@@ -33,7 +33,7 @@ public sealed class AdPictureTests
     }
 
     [Fact]
-    public void A_banner_covers_the_bottom_strip_and_a_full_screen_ad_covers_everything()
+    public void ABannerCoversTheBottomStripAndAFullScreenAdCoversEverything()
     {
         using var world = new AdWorld();
         Overlays.Add(new RedGame());

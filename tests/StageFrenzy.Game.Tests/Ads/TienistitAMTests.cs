@@ -16,7 +16,7 @@ public sealed class TienistitAMTests
     }
 
     [Fact]
-    public void An_interstitial_loads_after_start_up_shows_over_the_game_and_reloads_when_closed()
+    public void AnInterstitialLoadsAfterStartUpShowsOverTheGameAndReloadsWhenClosed()
     {
         using var world = new AdWorld();
         var adapter = new TienistitAM();
@@ -45,7 +45,7 @@ public sealed class TienistitAMTests
     }
 
     [Fact]
-    public void The_back_key_closes_an_interstitial_once_it_may_be_closed()
+    public void TheBackKeyClosesAnInterstitialOnceItMayBeClosed()
     {
         using var world = new AdWorld();
         var adapter = Started(world);
@@ -68,7 +68,7 @@ public sealed class TienistitAMTests
 
     [Theory]
     [MemberData(nameof(RewardedEnds))]
-    public void A_rewarded_video_reports_how_it_ended_with_its_id_and_reloads(string end, RewardResult expected)
+    public void ARewardedVideoReportsHowItEndedWithItsIdAndReloads(string end, RewardResult expected)
     {
         using var world = new AdWorld(s => s.UnitNetwork.ShowFailureRate = end == "failed to open" ? 1f : 0f);
         var adapter = Started(world);
@@ -88,7 +88,7 @@ public sealed class TienistitAMTests
     }
 
     [Fact]
-    public void An_interstitial_that_fails_to_open_reports_the_end_and_reloads()
+    public void AnInterstitialThatFailsToOpenReportsTheEndAndReloads()
     {
         using var world = new AdWorld(s => s.UnitNetwork.ShowFailureRate = 1f);
         var adapter = Started(world);
@@ -101,7 +101,7 @@ public sealed class TienistitAMTests
     }
 
     [Fact]
-    public void Switched_off_kinds_are_never_loaded()
+    public void SwitchedOffKindsAreNeverLoaded()
     {
         using var world = new AdWorld();
         var adapter = Started(world, interstitial: false, reward: false);
@@ -114,7 +114,7 @@ public sealed class TienistitAMTests
     }
 
     [Fact]
-    public void A_failed_load_is_not_retried()
+    public void AFailedLoadIsNotRetried()
     {
         using var world = new AdWorld(s => s.UnitNetwork.FillRate = 0f);
         var adapter = Started(world);
@@ -124,7 +124,7 @@ public sealed class TienistitAMTests
     }
 
     [Fact]
-    public void A_network_that_fails_to_start_still_counts_as_started_but_loads_nothing()
+    public void ANetworkThatFailsToStartStillCountsAsStartedButLoadsNothing()
     {
         using var world = new AdWorld(s => s.UnitNetwork.StartFails = true);
         var adapter = Started(world);
@@ -135,7 +135,7 @@ public sealed class TienistitAMTests
     }
 
     [Fact]
-    public void A_banner_asked_for_before_start_up_loads_once_start_up_ends()
+    public void ABannerAskedForBeforeStartUpLoadsOnceStartUpEnds()
     {
         using var world = new AdWorld();
         var adapter = new TienistitAM();
@@ -154,7 +154,7 @@ public sealed class TienistitAMTests
     }
 
     [Fact]
-    public void The_banner_takes_presses_on_its_strip_only()
+    public void TheBannerTakesPressesOnItsStripOnly()
     {
         using var world = new AdWorld();
         var adapter = Started(world);
@@ -166,7 +166,7 @@ public sealed class TienistitAMTests
     }
 
     [Fact]
-    public void DestroyAll_leaves_no_ad_for_the_rest_of_the_run()
+    public void DestroyAllLeavesNoAdForTheRestOfTheRun()
     {
         using var world = new AdWorld();
         var adapter = Started(world);
@@ -180,7 +180,7 @@ public sealed class TienistitAMTests
     }
 
     [Fact]
-    public void A_stored_id_that_is_not_Base64_means_no_ad_of_that_kind()
+    public void AStoredIdThatIsNotBase64MeansNoAdOfThatKind()
     {
         using var log = new LogCapture();
         using var world = new AdWorld();
@@ -201,7 +201,7 @@ public sealed class TienistitAMTests
     }
 
     [Fact]
-    public void Unreadable_ad_unit_ids_mean_no_ad_and_are_logged_without_the_data()
+    public void UnreadableAdUnitIdsMeanNoAdAndAreLoggedWithoutTheData()
     {
         using var log = new LogCapture();
         using var world = new AdWorld(s => s.IdCipher.Iv = "");

@@ -6,7 +6,7 @@ namespace StageFrenzy.Game.Tests.Ads;
 public sealed class TienistitPerustusTests
 {
     [Fact]
-    public void Only_setting_ad_free_releases_the_network()
+    public void OnlySettingAdFreeReleasesTheNetwork()
     {
         var adapter = new ProbeAdapter();
         adapter.SetAdFree(false);
@@ -16,7 +16,7 @@ public sealed class TienistitPerustusTests
     }
 
     [Fact]
-    public void Reports_reach_the_subscribers_and_nothing_happens_without_one()
+    public void ReportsReachTheSubscribersAndNothingHappensWithoutOne()
     {
         using var runtime = new EngineRuntime();
         ProbeAdapter.Report(1, RewardResult.Finished); // no subscriber: nothing to see, nothing kept

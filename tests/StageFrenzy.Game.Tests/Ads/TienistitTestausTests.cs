@@ -26,7 +26,7 @@ public sealed class TienistitTestausTests
     private static string Status(TienistitTestaus panel) => panel.textStatus.text;
 
     [Fact]
-    public void In_the_games_scenes_the_panel_removes_itself()
+    public void InTheGamesScenesThePanelRemovesItself()
     {
         using var world = new AdWorld();
         var go = new GameObject("AdTest");
@@ -36,7 +36,7 @@ public sealed class TienistitTestausTests
     }
 
     [Fact]
-    public void After_a_refresh_only_the_kinds_a_network_can_show_are_pressable()
+    public void AfterARefreshOnlyTheKindsANetworkCanShowArePressable()
     {
         using var world = new AdWorld(s => s.PlacementNetwork.FillRate = 0f);
         var panel = Open(world);
@@ -52,7 +52,7 @@ public sealed class TienistitTestausTests
     }
 
     [Fact]
-    public void A_rewarded_video_from_the_panel_shows_its_real_result_on_the_next_frame()
+    public void ARewardedVideoFromThePanelShowsItsRealResultOnTheNextFrame()
     {
         using var log = new LogCapture();
         using var world = new AdWorld();
@@ -71,7 +71,7 @@ public sealed class TienistitTestausTests
     }
 
     [Fact]
-    public void Interstitials_from_the_panel_bypass_ad_free_and_the_delay()
+    public void InterstitialsFromThePanelBypassAdFreeAndTheDelay()
     {
         using var log = new LogCapture();
         using var world = new AdWorld(s => s.UnitNetwork.InterstitialSeconds = 0f);
@@ -89,7 +89,7 @@ public sealed class TienistitTestausTests
     }
 
     [Fact]
-    public void Keys_drive_the_panel_and_close_hides_it()
+    public void KeysDriveThePanelAndCloseHidesIt()
     {
         using var world = new AdWorld();
         var panel = Open(world);

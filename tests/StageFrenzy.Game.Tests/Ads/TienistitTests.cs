@@ -33,7 +33,7 @@ public sealed class TienistitTests
     }
 
     [Fact]
-    public void Paced_interstitials_wait_for_the_delay_counted_from_each_request()
+    public void PacedInterstitialsWaitForTheDelayCountedFromEachRequest()
     {
         using var world = new AdWorld(Instant);
         world.Host.Step = 0.5f;
@@ -66,7 +66,7 @@ public sealed class TienistitTests
     }
 
     [Fact]
-    public void Ad_free_refuses_paced_interstitials_and_banners_but_not_asked_for_ones_or_rewarded_videos()
+    public void AdFreeRefusesPacedInterstitialsAndBannersButNotAskedForOnesOrRewardedVideos()
     {
         using var world = new AdWorld(Instant);
         var ads = AdWorld.MakeService();
@@ -100,7 +100,7 @@ public sealed class TienistitTests
     }
 
     [Fact]
-    public void Any_uses_the_only_ready_network_and_picks_evenly_between_two()
+    public void AnyUsesTheOnlyReadyNetworkAndPicksEvenlyBetweenTwo()
     {
         using var world = new AdWorld(s =>
         {
@@ -119,7 +119,7 @@ public sealed class TienistitTests
     }
 
     [Fact]
-    public void Any_picks_each_ready_network_about_half_the_time()
+    public void AnyPicksEachReadyNetworkAboutHalfTheTime()
     {
         using var world = new AdWorld(Instant, seed: 20260);
         var ads = Started(world);
@@ -143,7 +143,7 @@ public sealed class TienistitTests
     [InlineData(AdOperator.UnitNetwork, RewardResult.Failed)]
     [InlineData(AdOperator.PlacementNetwork, RewardResult.Failed)]
     [InlineData(AdOperator.Any, RewardResult.Finished)]
-    public void A_rewarded_video_reaches_the_game_with_its_id_and_its_real_result(AdOperator network, RewardResult end)
+    public void ARewardedVideoReachesTheGameWithItsIdAndItsRealResult(AdOperator network, RewardResult end)
     {
         using var world = new AdWorld(s =>
         {
@@ -161,7 +161,7 @@ public sealed class TienistitTests
     }
 
     [Fact]
-    public void A_rewarded_video_with_nothing_ready_does_nothing()
+    public void ARewardedVideoWithNothingReadyDoesNothing()
     {
         using var world = new AdWorld(s => s.PlacementNetwork.FillRate = 0f);
         var ads = Started(world);
@@ -179,7 +179,7 @@ public sealed class TienistitTests
     }
 
     [Fact]
-    public void Banners_swap_between_the_networks()
+    public void BannersSwapBetweenTheNetworks()
     {
         using var world = new AdWorld();
         var ads = Started(world);
@@ -210,7 +210,7 @@ public sealed class TienistitTests
         SimulatedAdDevice.Existing?.Views.OfType<BannerAdView>().Select(b => b.Campaign).ToArray() ?? [];
 
     [Fact]
-    public void Init_runs_once_and_a_second_service_destroys_itself()
+    public void InitRunsOnceAndASecondServiceDestroysItself()
     {
         using var world = new AdWorld();
         var ads = AdWorld.MakeService();
@@ -227,7 +227,7 @@ public sealed class TienistitTests
     }
 
     [Fact]
-    public void A_destroyed_service_lets_go_of_the_adapters_and_their_reports()
+    public void ADestroyedServiceLetsGoOfTheAdaptersAndTheirReports()
     {
         using var world = new AdWorld();
         var ads = Started(world);

@@ -15,7 +15,7 @@ public sealed class TienistitUTests
     }
 
     [Fact]
-    public void An_interstitial_placement_loads_after_start_up_and_again_after_each_show()
+    public void AnInterstitialPlacementLoadsAfterStartUpAndAgainAfterEachShow()
     {
         using var world = new AdWorld();
         var adapter = new TienistitU();
@@ -36,7 +36,7 @@ public sealed class TienistitUTests
 
     [Theory]
     [MemberData(nameof(TienistitAMTests.RewardedEnds), MemberType = typeof(TienistitAMTests))]
-    public void A_rewarded_placement_reports_how_it_ended_with_its_id_and_reloads(string end, RewardResult expected)
+    public void ARewardedPlacementReportsHowItEndedWithItsIdAndReloads(string end, RewardResult expected)
     {
         using var world = new AdWorld(s => s.PlacementNetwork.ShowFailureRate = end == "failed to open" ? 1f : 0f);
         var adapter = Started(world);
@@ -55,7 +55,7 @@ public sealed class TienistitUTests
     }
 
     [Fact]
-    public void A_failed_interstitial_load_leaves_it_gone_for_the_run()
+    public void AFailedInterstitialLoadLeavesItGoneForTheRun()
     {
         using var world = new AdWorld(s => s.PlacementNetwork.FillRate = 0f);
         var adapter = Started(world);
@@ -66,7 +66,7 @@ public sealed class TienistitUTests
     }
 
     [Fact]
-    public void With_the_reward_switch_off_the_placement_loads_but_is_not_offered()
+    public void WithTheRewardSwitchOffThePlacementLoadsButIsNotOffered()
     {
         using var world = new AdWorld();
         var adapter = Started(world, reward: false);
@@ -78,7 +78,7 @@ public sealed class TienistitUTests
     }
 
     [Fact]
-    public void A_failed_start_up_offers_nothing()
+    public void AFailedStartUpOffersNothing()
     {
         using var world = new AdWorld(s => s.PlacementNetwork.StartFails = true);
         var adapter = Started(world);
@@ -89,7 +89,7 @@ public sealed class TienistitUTests
     }
 
     [Fact]
-    public void The_banner_shows_hides_and_is_destroyed_while_the_full_screen_placements_stay()
+    public void TheBannerShowsHidesAndIsDestroyedWhileTheFullScreenPlacementsStay()
     {
         using var world = new AdWorld();
         var adapter = new TienistitU();
@@ -110,7 +110,7 @@ public sealed class TienistitUTests
     }
 
     [Fact]
-    public void An_unreadable_game_id_leaves_the_network_unstarted()
+    public void AnUnreadableGameIdLeavesTheNetworkUnstarted()
     {
         using var log = new LogCapture();
         using var world = new AdWorld(s => s.IdCipher.Salt = "");

@@ -29,7 +29,7 @@ public sealed class AudioManagerTests : IDisposable
     private void CountMusicChange() => _musicChanges++;
 
     [Fact]
-    public void A_first_run_has_sounds_and_music_on_with_the_marks_hidden()
+    public void AFirstRunHasSoundsAndMusicOnWithTheMarksHidden()
     {
         var manager = AudioRig.SoundManager();
         _host.Frame();
@@ -47,7 +47,7 @@ public sealed class AudioManagerTests : IDisposable
     [InlineData(1, true)]
     [InlineData(2, true)]
     [InlineData(-1, true)]
-    public void A_stored_setting_is_on_when_not_zero(int stored, bool on)
+    public void AStoredSettingIsOnWhenNotZero(int stored, bool on)
     {
         PlayerPrefs.SetInt(AudioManager.SoundsKey, stored);
         PlayerPrefs.SetInt(AudioManager.MusicKey, stored);
@@ -57,7 +57,7 @@ public sealed class AudioManagerTests : IDisposable
     }
 
     [Fact]
-    public void Without_the_store_both_are_on_and_nothing_is_written()
+    public void WithoutTheStoreBothAreOnAndNothingIsWritten()
     {
         PlayerPrefs.SetInt(AudioManager.SoundsKey, 0);
         var manager = AudioRig.SoundManager(prefs: false);
@@ -68,7 +68,7 @@ public sealed class AudioManagerTests : IDisposable
     }
 
     [Fact]
-    public void Toggling_sounds_writes_and_saves_and_raises_nothing()
+    public void TogglingSoundsWritesAndSavesAndRaisesNothing()
     {
         var manager = AudioRig.SoundManager();
         _host.Frame();
@@ -81,7 +81,7 @@ public sealed class AudioManagerTests : IDisposable
     }
 
     [Fact]
-    public void Toggling_music_raises_the_notification_once_and_the_same_value_does_nothing()
+    public void TogglingMusicRaisesTheNotificationOnceAndTheSameValueDoesNothing()
     {
         var manager = AudioRig.SoundManager();
         manager.ToggleMusic();
@@ -97,7 +97,7 @@ public sealed class AudioManagerTests : IDisposable
     }
 
     [Fact]
-    public void A_failing_store_keeps_the_new_setting_for_the_run()
+    public void AFailingStoreKeepsTheNewSettingForTheRun()
     {
         var manager = AudioRig.SoundManager();
         _prefs.Failing = true;
@@ -107,7 +107,7 @@ public sealed class AudioManagerTests : IDisposable
     }
 
     [Fact]
-    public void A_second_manager_removes_itself()
+    public void ASecondManagerRemovesItself()
     {
         var first = AudioRig.SoundManager();
         var second = AudioRig.SoundManager();
@@ -119,7 +119,7 @@ public sealed class AudioManagerTests : IDisposable
     [Theory]
     [InlineData(true, 6, 6)]
     [InlineData(false, 5, 5)]
-    public void Six_effects_at_once_grow_the_pool_only_when_it_may(bool grow, int pool, int playing)
+    public void SixEffectsAtOnceGrowThePoolOnlyWhenItMay(bool grow, int pool, int playing)
     {
         var manager = AudioRig.SoundManager(pooled: 5, grow: grow);
         for (int i = 0; i < 6; i++) manager.PlayClip(AudioSX.Button);
@@ -128,7 +128,7 @@ public sealed class AudioManagerTests : IDisposable
     }
 
     [Fact]
-    public void With_sounds_off_nothing_plays_and_the_pool_stays()
+    public void WithSoundsOffNothingPlaysAndThePoolStays()
     {
         var manager = AudioRig.SoundManager(pooled: 2);
         manager.SoundsOn = false;
@@ -140,7 +140,7 @@ public sealed class AudioManagerTests : IDisposable
     }
 
     [Fact]
-    public void An_effect_plays_on_the_first_free_source_at_its_point_and_volume()
+    public void AnEffectPlaysOnTheFirstFreeSourceAtItsPointAndVolume()
     {
         var manager = AudioRig.SoundManager(pooled: 3);
         manager.audioVolume = 0.4f;
@@ -163,7 +163,7 @@ public sealed class AudioManagerTests : IDisposable
     }
 
     [Fact]
-    public void Missing_slots_and_clips_play_nothing()
+    public void MissingSlotsAndClipsPlayNothing()
     {
         var manager = AudioRig.SoundManager(pooled: 1);
         manager.PlayClipAtPoint(7, Vector3.One);
@@ -174,7 +174,7 @@ public sealed class AudioManagerTests : IDisposable
     }
 
     [Fact]
-    public void The_manager_and_its_pool_survive_a_scene_change()
+    public void TheManagerAndItsPoolSurviveASceneChange()
     {
         StageFrenzy.Engine.Scenes.SceneManager.Register("Next", () => new GameObject("Marker"));
         var manager = AudioRig.SoundManager(pooled: 2);

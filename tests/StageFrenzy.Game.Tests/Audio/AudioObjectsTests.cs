@@ -13,7 +13,7 @@ public sealed class AudioObjectsTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Fact]
-    public void The_sound_manager_gets_every_effect_in_slot_order()
+    public void TheSoundManagerGetsEveryEffectInSlotOrder()
     {
         var manager = AudioObjects.CreateSoundManager(GeneratedSounds.Shared);
         Assert.Equal(Enum.GetNames<AudioSX>(), manager.clips.Select(c => c!.name));
@@ -24,7 +24,7 @@ public sealed class AudioObjectsTests : IDisposable
     }
 
     [Fact]
-    public void In_the_home_scene_only_one_music_track_is_heard_even_after_turning_music_off_and_on()
+    public void InTheHomeSceneOnlyOneMusicTrackIsHeardEvenAfterTurningMusicOffAndOn()
     {
         var manager = AudioObjects.CreateSoundManager(GeneratedSounds.Shared);
         var background = AudioObjects.CreateMusicManager(GeneratedSounds.Shared).GetComponent<AudioSource>()!;
@@ -66,7 +66,7 @@ public sealed class AudioObjectsTests : IDisposable
     }
 
     [Fact]
-    public void The_beat_detector_moves_the_lights_with_the_gig_song()
+    public void TheBeatDetectorMovesTheLightsWithTheGigSong()
     {
         var song = AudioRig.Build(() =>
         {

@@ -19,7 +19,7 @@ public sealed class MusicTests : IDisposable
     private static AudioSource SourceOf(Component c) => c.GetComponent<AudioSource>()!;
 
     [Fact]
-    public void The_player_starts_the_main_menu_track_and_a_second_player_removes_itself()
+    public void ThePlayerStartsTheMainMenuTrackAndASecondPlayerRemovesItself()
     {
         var music = AudioRig.MusicPlayer();
         var source = SourceOf(music);
@@ -33,7 +33,7 @@ public sealed class MusicTests : IDisposable
     }
 
     [Fact]
-    public void Background_music_obeys_the_setting_and_stops_for_none()
+    public void BackgroundMusicObeysTheSettingAndStopsForNone()
     {
         _manager.MusicOn = false;
         var music = AudioRig.MusicPlayer();
@@ -55,7 +55,7 @@ public sealed class MusicTests : IDisposable
     }
 
     [Fact]
-    public void A_track_list_without_the_gameplay_track_is_left_alone()
+    public void ATrackListWithoutTheGameplayTrackIsLeftAlone()
     {
         var music = AudioRig.MusicPlayer(true, AudioRig.Clip("Only"));
         music.PlayBackgroundMusic(MusicClips.GamePlay, false);
@@ -63,7 +63,7 @@ public sealed class MusicTests : IDisposable
     }
 
     [Fact]
-    public void A_faded_change_falls_in_one_second_waits_muted_then_rises_in_1_25_seconds()
+    public void AFadedChangeFallsInOneSecondWaitsMutedThenRisesIn125Seconds()
     {
         var music = AudioRig.MusicPlayer();
         var source = SourceOf(music);
@@ -90,7 +90,7 @@ public sealed class MusicTests : IDisposable
     }
 
     [Fact]
-    public void A_fade_in_whose_step_lands_exactly_on_full_volume_ends()
+    public void AFadeInWhoseStepLandsExactlyOnFullVolumeEnds()
     {
         var music = AudioRig.MusicPlayer(playOnAwake: false);
         music.fadeInSpeed = 1f;
@@ -102,7 +102,7 @@ public sealed class MusicTests : IDisposable
     }
 
     [Fact]
-    public void Changing_to_the_current_track_does_nothing_and_swapping_to_its_name_only_makes_it_play()
+    public void ChangingToTheCurrentTrackDoesNothingAndSwappingToItsNameOnlyMakesItPlay()
     {
         var music = AudioRig.MusicPlayer();
         var source = SourceOf(music);
@@ -127,7 +127,7 @@ public sealed class MusicTests : IDisposable
     }
 
     [Fact]
-    public void With_music_off_a_change_still_fades_and_swaps_but_plays_only_once_music_is_on()
+    public void WithMusicOffAChangeStillFadesAndSwapsButPlaysOnlyOnceMusicIsOn()
     {
         var music = AudioRig.MusicPlayer();
         var source = SourceOf(music);
@@ -147,7 +147,7 @@ public sealed class MusicTests : IDisposable
     }
 
     [Fact]
-    public void A_pause_stops_the_track_and_the_resume_restarts_only_what_the_pause_stopped()
+    public void APauseStopsTheTrackAndTheResumeRestartsOnlyWhatThePauseStopped()
     {
         var music = AudioRig.MusicPlayer();
         var source = SourceOf(music);
@@ -165,7 +165,7 @@ public sealed class MusicTests : IDisposable
     }
 
     [Fact]
-    public void After_quitting_the_setting_no_longer_reaches_the_player()
+    public void AfterQuittingTheSettingNoLongerReachesThePlayer()
     {
         var music = AudioRig.MusicPlayer();
         _host.Runtime.SendApplicationQuit();
@@ -176,7 +176,7 @@ public sealed class MusicTests : IDisposable
     }
 
     [Fact]
-    public void A_scene_track_chooser_swaps_or_fades_to_its_track_unless_it_already_plays()
+    public void ASceneTrackChooserSwapsOrFadesToItsTrackUnlessItAlreadyPlays()
     {
         var music = AudioRig.MusicPlayer();
         var source = SourceOf(music);
@@ -217,7 +217,7 @@ public sealed class MusicTests : IDisposable
     });
 
     [Fact]
-    public void Menu_music_fades_in_to_its_volume_and_out_to_off()
+    public void MenuMusicFadesInToItsVolumeAndOutToOff()
     {
         var menu = Menu();
         var source = menu.m_AudioSource!;
@@ -240,7 +240,7 @@ public sealed class MusicTests : IDisposable
     }
 
     [Fact]
-    public void Menu_music_stopped_during_its_fade_in_fades_out_from_full()
+    public void MenuMusicStoppedDuringItsFadeInFadesOutFromFull()
     {
         var menu = Menu();
         menu.gameObject.SetActive(true);
@@ -251,7 +251,7 @@ public sealed class MusicTests : IDisposable
     }
 
     [Fact]
-    public void Menu_music_switched_on_while_music_is_off_switches_itself_off()
+    public void MenuMusicSwitchedOnWhileMusicIsOffSwitchesItselfOff()
     {
         _manager.MusicOn = false;
         var menu = Menu();
@@ -261,7 +261,7 @@ public sealed class MusicTests : IDisposable
     }
 
     [Fact]
-    public void A_clip_player_with_a_silent_awakening_plays_from_its_second_enabling()
+    public void AClipPlayerWithASilentAwakeningPlaysFromItsSecondEnabling()
     {
         var player = AudioRig.Build(() =>
         {

@@ -29,7 +29,7 @@ public sealed class CatalogueTests : IDisposable
     }
 
     [Fact]
-    public void Every_catalogue_lists_its_rows_in_id_order()
+    public void EveryCatalogueListsItsRowsInIdOrder()
     {
         ItemManager[] managers = [_game.Staff, _game.Equip, _game.Capacity, _game.PowerUps];
         Assert.Equal([8, 8, 8, 16], managers.Select(m => m.dataList.Count));
@@ -46,7 +46,7 @@ public sealed class CatalogueTests : IDisposable
     }
 
     [Fact]
-    public void Prices_follow_the_owned_count_and_stop_at_the_last_entry()
+    public void PricesFollowTheOwnedCountAndStopAtTheLastEntry()
     {
         Assert.Equal((480L, 6), (_game.Staff.GetItemPrice(0), _game.Staff.GetDiamondPrice(0)));
         Player.AddStaff(0);
@@ -64,7 +64,7 @@ public sealed class CatalogueTests : IDisposable
     [Theory]
     [InlineData(-1)]
     [InlineData(8)]
-    public void Ids_outside_the_tables_have_fixed_prices(int id)
+    public void IdsOutsideTheTablesHaveFixedPrices(int id)
     {
         Assert.Equal(1000000, _game.Staff.GetItemPrice(id));
         Assert.Equal(-1, _game.Equip.GetItemPrice(id));
@@ -77,7 +77,7 @@ public sealed class CatalogueTests : IDisposable
     [InlineData(0, 0)]
     [InlineData(7, 7)]
     [InlineData(8, 0)]
-    public void Levels_outside_the_venues_use_the_first_item(int level, int index)
+    public void LevelsOutsideTheVenuesUseTheFirstItem(int level, int index)
     {
         Assert.Equal(index, _game.Staff.GetLevelIndex(level));
     }
@@ -88,14 +88,14 @@ public sealed class CatalogueTests : IDisposable
     [InlineData(1199, 1)]
     [InlineData(1200, 2)]
     [InlineData(long.MaxValue / 2, 99)]
-    public void Affordable_staff_are_counted_one_purchase_after_another(long money, int expected)
+    public void AffordableStaffAreCountedOnePurchaseAfterAnother(long money, int expected)
     {
         Player.SetMoney(money);
         Assert.Equal(expected, _game.Staff.GetAvailableItemCount(false));
     }
 
     [Fact]
-    public void The_fast_count_answers_from_the_last_price_found()
+    public void TheFastCountAnswersFromTheLastPriceFound()
     {
         Player.SetLevel(2);
         Player.SetMoney(27799);
@@ -108,7 +108,7 @@ public sealed class CatalogueTests : IDisposable
     }
 
     [Fact]
-    public void Stage_gear_is_offered_once_per_level()
+    public void StageGearIsOfferedOncePerLevel()
     {
         Player.SetMoney(2000);
         Assert.Equal(1, _game.Capacity.GetAvailableItemCount(false));
@@ -130,7 +130,7 @@ public sealed class CatalogueTests : IDisposable
     [InlineData(1400, new[] { 1 }, 1)]
     [InlineData(1400, new[] { 0, 1 }, 0)]
     [InlineData(1399, new int[0], 0)]
-    public void The_level_offers_its_two_power_ups(long money, int[] owned, int expected)
+    public void TheLevelOffersItsTwoPowerUps(long money, int[] owned, int expected)
     {
         Player.SetMoney(money);
         foreach (int id in owned) Player.AddPowerUp(id);
@@ -138,7 +138,7 @@ public sealed class CatalogueTests : IDisposable
     }
 
     [Fact]
-    public void Owning_both_power_ups_keeps_the_fast_count_at_zero_until_a_full_evaluation()
+    public void OwningBothPowerUpsKeepsTheFastCountAtZeroUntilAFullEvaluation()
     {
         Player.SetLevel(1);
         Player.SetMoney(10_000_000);
@@ -151,7 +151,7 @@ public sealed class CatalogueTests : IDisposable
     }
 
     [Fact]
-    public void Rows_take_the_scene_sprites_by_id_and_tolerate_missing_ones()
+    public void RowsTakeTheSceneSpritesByIdAndTolerateMissingOnes()
     {
         _game.Dispose();
         using var host = new HeadlessHost(dataFolder: _folder.Path);
@@ -169,7 +169,7 @@ public sealed class CatalogueTests : IDisposable
     }
 
     [Fact]
-    public void A_second_catalogue_destroys_itself()
+    public void ASecondCatalogueDestroysItself()
     {
         var second = GameSession.Make<StaffManager>();
         _game.Host.Frame();

@@ -37,7 +37,7 @@ public sealed class AutosaveTests : IDisposable
     }
 
     [Fact]
-    public void A_changing_record_is_saved_every_ten_seconds_of_play_and_an_unchanged_one_never()
+    public void AChangingRecordIsSavedEveryTenSecondsOfPlayAndAnUnchangedOneNever()
     {
         int before = _prefs.Saves;
         Earn(9.9f);
@@ -54,7 +54,7 @@ public sealed class AutosaveTests : IDisposable
     }
 
     [Fact]
-    public void An_event_save_starts_the_ten_seconds_again()
+    public void AnEventSaveStartsTheTenSecondsAgain()
     {
         int before = _prefs.Saves;
         Earn(6f);
@@ -66,7 +66,7 @@ public sealed class AutosaveTests : IDisposable
     }
 
     [Fact]
-    public void A_failing_disk_is_tried_again_every_ten_seconds_and_the_record_stays_marked()
+    public void AFailingDiskIsTriedAgainEveryTenSecondsAndTheRecordStaysMarked()
     {
         int before = _prefs.Saves;
         _prefs.Failing = true;
@@ -79,7 +79,7 @@ public sealed class AutosaveTests : IDisposable
     }
 
     [Fact]
-    public void A_level_up_saves_and_backs_up_at_once()
+    public void ALevelUpSavesAndBacksUpAtOnce()
     {
         _game.Player.IncLevel();
         _game.Host.Frame();
@@ -91,7 +91,7 @@ public sealed class AutosaveTests : IDisposable
     }
 
     [Fact]
-    public void An_hour_of_play_makes_a_backup_even_across_runs()
+    public void AnHourOfPlayMakesABackupEvenAcrossRuns()
     {
         _game.Host.Step = 1f;
         _game.Host.Frame(1800);

@@ -31,7 +31,7 @@ public sealed class DamagedSaveTests(ITestOutputHelper output) : IDisposable
     private string PrefsPath => GameSession.PreferencesPath(Data);
 
     [Fact]
-    public void Every_damaged_save_or_preferences_file_gives_a_playable_record_and_keeps_the_damaged_bytes()
+    public void EveryDamagedSaveOrPreferencesFileGivesAPlayableRecordAndKeepsTheDamagedBytes()
     {
         var good = GoodInstallation(out object original);
         var damager = new SaveDamager(new Random(Seed), good, MaxSaltDamages);

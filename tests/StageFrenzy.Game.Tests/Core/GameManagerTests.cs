@@ -2,8 +2,8 @@ using System.Text;
 using StageFrenzy.Engine.Diagnostics;
 using StageFrenzy.Engine.Storage;
 using StageFrenzy.Game.Core;
-using StageFrenzy.Game.Tests.Support;
 using StageFrenzy.Game.Services;
+using StageFrenzy.Game.Tests.Support;
 
 namespace StageFrenzy.Game.Tests.Core;
 
@@ -34,7 +34,7 @@ public sealed class GameManagerTests : IDisposable
     private string[] Backups() => Directory.GetFiles(_folder.Path, GameManager.CurrentEntryName + ".bad-*");
 
     [Fact]
-    public void Without_any_entry_the_game_starts_fresh_and_writes_nothing_before_the_first_save()
+    public void WithoutAnyEntryTheGameStartsFreshAndWritesNothingBeforeTheFirstSave()
     {
         using var game = new GameSession(_folder.Path);
 
@@ -50,7 +50,7 @@ public sealed class GameManagerTests : IDisposable
     }
 
     [Fact]
-    public void A_full_record_survives_a_restart_through_the_encrypted_store()
+    public void AFullRecordSurvivesARestartThroughTheEncryptedStore()
     {
         var full = RecordFixture.Full();
         using (var game = new GameSession(_folder.Path))
@@ -67,7 +67,7 @@ public sealed class GameManagerTests : IDisposable
     }
 
     [Fact]
-    public void Save_writes_only_when_the_record_changed()
+    public void SaveWritesOnlyWhenTheRecordChanged()
     {
         var prefs = new FlakyPreferencesStore();
         using var game = new GameSession(_folder.Path, prefs);
@@ -82,7 +82,7 @@ public sealed class GameManagerTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_write_keeps_the_record_marked_changed_and_the_next_save_retries()
+    public void AFailedWriteKeepsTheRecordMarkedChangedAndTheNextSaveRetries()
     {
         var prefs = new FlakyPreferencesStore();
         using var game = new GameSession(_folder.Path, prefs);
@@ -107,7 +107,7 @@ public sealed class GameManagerTests : IDisposable
     [InlineData(AppEvent.Pause)]
     [InlineData(AppEvent.FocusLost)]
     [InlineData(AppEvent.Quit)]
-    public void Pausing_losing_focus_and_quitting_save(AppEvent appEvent)
+    public void PausingLosingFocusAndQuittingSave(AppEvent appEvent)
     {
         using var game = new GameSession(_folder.Path);
         game.Player.SetLevel(3);
@@ -125,7 +125,7 @@ public sealed class GameManagerTests : IDisposable
     }
 
     [Fact]
-    public void Resuming_writes_nothing()
+    public void ResumingWritesNothing()
     {
         var prefs = new FlakyPreferencesStore();
         using var game = new GameSession(_folder.Path, prefs);
@@ -137,7 +137,7 @@ public sealed class GameManagerTests : IDisposable
     [Theory]
     [InlineData(GameManager.LegacyEntryName)]
     [InlineData("/data/data/com.example/" + GameManager.LegacyFolderName + "/" + GameManager.LegacyEntryName)]
-    public void A_legacy_save_is_migrated_to_the_current_entry_and_loaded_from_there_next_time(string legacyName)
+    public void ALegacySaveIsMigratedToTheCurrentEntryAndLoadedFromThereNextTime(string legacyName)
     {
         var legacy = LegacyFile(legacyName);
         var old = RecordFixture.Full();
@@ -159,7 +159,7 @@ public sealed class GameManagerTests : IDisposable
     }
 
     [Fact]
-    public void A_damaged_legacy_file_is_copied_aside_and_left_in_place()
+    public void ADamagedLegacyFileIsCopiedAsideAndLeftInPlace()
     {
         string legacyPath = new SaveStore(_folder.Path).FilePath(LegacyFile(GameManager.LegacyEntryName));
         File.WriteAllText(legacyPath, "old and broken");
@@ -172,7 +172,7 @@ public sealed class GameManagerTests : IDisposable
     }
 
     [Fact]
-    public void The_current_entry_wins_over_a_legacy_one()
+    public void TheCurrentEntryWinsOverALegacyOne()
     {
         var current = new PlayerData();
         current.SetLevel(5);
@@ -229,7 +229,7 @@ public sealed class GameManagerTests : IDisposable
 
     [Theory]
     [MemberData(nameof(UnreadableEntries))]
-    public void An_unreadable_current_entry_is_kept_aside_and_the_game_goes_on_fresh(string kind)
+    public void AnUnreadableCurrentEntryIsKeptAsideAndTheGameGoesOnFresh(string kind)
     {
         string bad = UnreadableEntry(kind);
         var prefs = PrefsOnDisk();
@@ -256,7 +256,7 @@ public sealed class GameManagerTests : IDisposable
     }
 
     [Fact]
-    public void A_damaged_record_body_is_logged_as_a_read_error()
+    public void ADamagedRecordBodyIsLoggedAsAReadError()
     {
         var prefs = PrefsOnDisk();
         new SaveStore(_folder.Path, prefs).Save(Current, RecordFixture.Writing(RecordFixture.Values(11).Take(4)));
@@ -268,7 +268,7 @@ public sealed class GameManagerTests : IDisposable
     }
 
     [Fact]
-    public void An_entry_that_cannot_be_copied_aside_is_not_overwritten_until_it_is()
+    public void AnEntryThatCannotBeCopiedAsideIsNotOverwrittenUntilItIs()
     {
         var prefs = new MemoryPreferencesStore();
         prefs.SetString(Current.Name, "damaged");
@@ -296,7 +296,7 @@ public sealed class GameManagerTests : IDisposable
     }
 
     [Fact]
-    public void Missing_passwords_give_a_fresh_record_that_is_never_written()
+    public void MissingPasswordsGiveAFreshRecordThatIsNeverWritten()
     {
         var prefs = new FlakyPreferencesStore();
         prefs.SetString(Current.Name, "kept as it is");
@@ -312,7 +312,7 @@ public sealed class GameManagerTests : IDisposable
     }
 
     [Fact]
-    public void A_second_game_manager_destroys_itself_and_leaves_the_record_alone()
+    public void ASecondGameManagerDestroysItselfAndLeavesTheRecordAlone()
     {
         using var game = new GameSession(_folder.Path);
         game.Player.SetMoney(777);
@@ -328,7 +328,7 @@ public sealed class GameManagerTests : IDisposable
     }
 
     [Fact]
-    public void The_manager_survives_a_scene_change()
+    public void TheManagerSurvivesASceneChange()
     {
         using var game = new GameSession(_folder.Path);
         StageFrenzy.Engine.Scenes.SceneManager.Register("Other", () => { });

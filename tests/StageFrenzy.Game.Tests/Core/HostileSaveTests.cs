@@ -32,7 +32,7 @@ public sealed class HostileSaveTests : IDisposable
     }
 
     [Fact]
-    public void A_fortune_at_the_limit_with_staff_earning_stays_at_the_limit_and_is_saved_so()
+    public void AFortuneAtTheLimitWithStaffEarningStaysAtTheLimitAndIsSavedSo()
     {
         var rich = WithRoadies(20);
         rich.SetMoney(long.MaxValue - 5);
@@ -54,7 +54,7 @@ public sealed class HostileSaveTests : IDisposable
     }
 
     [Fact]
-    public void Negative_positions_and_counts_are_clamped_the_game_plays_and_the_stored_bytes_are_kept()
+    public void NegativePositionsAndCountsAreClampedTheGamePlaysAndTheStoredBytesAreKept()
     {
         var broken = WithRoadies(-5);
         broken._level = RecordMasks.Level.Hide(-1);

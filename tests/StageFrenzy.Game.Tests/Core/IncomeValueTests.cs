@@ -20,14 +20,14 @@ public sealed class IncomeValueTests : IDisposable
     private PlayerData Player => _game.Player;
 
     [Fact]
-    public void A_fresh_record_taps_for_one_and_earns_nothing_idle()
+    public void AFreshRecordTapsForOneAndEarnsNothingIdle()
     {
         Assert.Equal(1, Player.GetTapValue());
         Assert.Equal(0, Player.GetIdleValue());
     }
 
     [Fact]
-    public void Equipment_power_ups_and_the_multiplier_raise_the_tap_value()
+    public void EquipmentPowerUpsAndTheMultiplierRaiseTheTapValue()
     {
         Player.AddEquip(0);
         Assert.Equal(2, Player.GetTapValue());
@@ -39,7 +39,7 @@ public sealed class IncomeValueTests : IDisposable
     }
 
     [Fact]
-    public void Staff_earn_their_value_doubled_by_their_power_up_and_purchases_refresh_the_cache()
+    public void StaffEarnTheirValueDoubledByTheirPowerUpAndPurchasesRefreshTheCache()
     {
         for (int i = 0; i < 3; i++) Player.AddStaff(0);
         Player.AddPowerUp(0);
@@ -55,7 +55,7 @@ public sealed class IncomeValueTests : IDisposable
     }
 
     [Fact]
-    public void Staff_with_no_count_earn_nothing()
+    public void StaffWithNoCountEarnNothing()
     {
         Player.AddStaff(7);
         Player.StaffCount[0].count = -5;
@@ -67,7 +67,7 @@ public sealed class IncomeValueTests : IDisposable
     [InlineData(16777218, 1f, 16777220L)]
     [InlineData(100, 1e30f, long.MaxValue)]
     [InlineData(100, 1.5f, 151L)]
-    public void The_sum_passes_through_single_precision_and_saturates(int guitars, float multiplier, long expected)
+    public void TheSumPassesThroughSinglePrecisionAndSaturates(int guitars, float multiplier, long expected)
     {
         // The tap sum starts at 1, so n guitars make a sum of n + 1.
         Player.AddEquip(0);
@@ -77,7 +77,7 @@ public sealed class IncomeValueTests : IDisposable
     }
 
     [Fact]
-    public void Bonuses_apply_only_to_catalogue_ids()
+    public void BonusesApplyOnlyToCatalogueIds()
     {
         Player.AddPowerUp(15);
         Assert.Equal((2, 1, 1), (Player.GetTapPwrUpBonus(7), Player.GetTapPwrUpBonus(8), Player.GetTapPwrUpBonus(-1)));

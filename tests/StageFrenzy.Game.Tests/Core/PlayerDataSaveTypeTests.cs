@@ -37,7 +37,7 @@ public sealed class PlayerDataSaveTypeTests : IDisposable
     }
 
     [Fact]
-    public void A_written_record_reads_back_field_for_field()
+    public void AWrittenRecordReadsBackFieldForField()
     {
         var original = RecordFixture.Full();
         original.AddStaff(0);
@@ -52,7 +52,7 @@ public sealed class PlayerDataSaveTypeTests : IDisposable
     }
 
     [Fact]
-    public void Writing_leaves_marking_the_record_saved_to_its_caller()
+    public void WritingLeavesMarkingTheRecordSavedToItsCaller()
     {
         var record = new PlayerData();
         _store.Save(Entry, w => PlayerDataSaveType.Write(record, w));
@@ -74,7 +74,7 @@ public sealed class PlayerDataSaveTypeTests : IDisposable
     [InlineData(10)]
     [InlineData(11)]
     [InlineData(12)]
-    public void Every_layout_version_reads_its_groups_and_defaults_the_rest(int v)
+    public void EveryLayoutVersionReadsItsGroupsAndDefaultsTheRest(int v)
     {
         var r = ReadBack(RecordFixture.Writing(RecordFixture.Values(v)), out bool unreadable);
 
@@ -96,7 +96,7 @@ public sealed class PlayerDataSaveTypeTests : IDisposable
     }
 
     [Fact]
-    public void Reading_notifies_each_power_up_and_marks_the_record_changed()
+    public void ReadingNotifiesEachPowerUpAndMarksTheRecordChanged()
     {
         using var heard = new NotificationCounter();
         var plain = ReadBack(RecordFixture.Writing(RecordFixture.Values(6)), out bool _);
@@ -113,7 +113,7 @@ public sealed class PlayerDataSaveTypeTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Truncations))]
-    public void A_record_that_ends_early_reads_as_a_fresh_one_and_says_so(int kept)
+    public void ARecordThatEndsEarlyReadsAsAFreshOneAndSaysSo(int kept)
     {
         var r = ReadBack(RecordFixture.Writing(RecordFixture.Values(11).Take(kept)), out bool unreadable);
 
@@ -127,7 +127,7 @@ public sealed class PlayerDataSaveTypeTests : IDisposable
     }
 
     [Fact]
-    public void A_value_of_the_wrong_type_reads_as_a_fresh_record()
+    public void AValueOfTheWrongTypeReadsAsAFreshRecord()
     {
         var r = ReadBack(w =>
         {
@@ -150,7 +150,7 @@ public sealed class PlayerDataSaveTypeTests : IDisposable
     [InlineData("staff", -5, "staff 0 count -5")]
     [InlineData("equipment", -2, "equipment 1 count -2")]
     [InlineData("stage gear", -1, "stage gear 0 count -1")]
-    public void Positions_no_game_can_reach_are_clamped_and_reported(string field, int value, string reported)
+    public void PositionsNoGameCanReachAreClampedAndReported(string field, int value, string reported)
     {
         var stored = RecordFixture.Full();
         stored.AddEquip(1);
@@ -179,7 +179,7 @@ public sealed class PlayerDataSaveTypeTests : IDisposable
     }
 
     [Fact]
-    public void A_sound_record_with_a_negative_balance_reads_intact()
+    public void ASoundRecordWithANegativeBalanceReadsIntact()
     {
         var stored = RecordFixture.Full();
         stored.SetMoney(-20);

@@ -13,7 +13,7 @@ public sealed class PlayerDataTests : IDisposable
     public void Dispose() => _heard.Dispose();
 
     [Fact]
-    public void A_new_record_is_fresh_and_marked_changed()
+    public void ANewRecordIsFreshAndMarkedChanged()
     {
         using var heard = new NotificationCounter();
         var record = new PlayerData();
@@ -32,7 +32,7 @@ public sealed class PlayerDataTests : IDisposable
     }
 
     [Fact]
-    public void The_last_level_cannot_be_passed()
+    public void TheLastLevelCannotBePassed()
     {
         _record.SetLevel(6);
         _record.SetSubLevel(4);
@@ -54,7 +54,7 @@ public sealed class PlayerDataTests : IDisposable
     }
 
     [Fact]
-    public void Owned_items_are_counted_per_id_in_order_of_first_purchase()
+    public void OwnedItemsAreCountedPerIdInOrderOfFirstPurchase()
     {
         _record.AddStaff(3);
         _record.AddStaff(0);
@@ -75,7 +75,7 @@ public sealed class PlayerDataTests : IDisposable
     }
 
     [Fact]
-    public void Buying_an_owned_power_up_changes_nothing_but_still_notifies()
+    public void BuyingAnOwnedPowerUpChangesNothingButStillNotifies()
     {
         _record.AddPowerUp(4);
         _record.SetSaved();
@@ -99,7 +99,7 @@ public sealed class PlayerDataTests : IDisposable
     [Theory]
     [InlineData(true, 1100L)]
     [InlineData(false, 1000L)]
-    public void Income_credits_money_and_optionally_gig_coins(bool addGigCoins, long gigCoins)
+    public void IncomeCreditsMoneyAndOptionallyGigCoins(bool addGigCoins, long gigCoins)
     {
         _record.SetGigCoins(1000);
         _record.IncMoney(100, addGigCoins);
@@ -110,7 +110,7 @@ public sealed class PlayerDataTests : IDisposable
     }
 
     [Fact]
-    public void Money_notifies_even_unchanged_and_may_go_negative()
+    public void MoneyNotifiesEvenUnchangedAndMayGoNegative()
     {
         _record.SetSaved();
         bool changedInsideHandler = true;
@@ -133,7 +133,7 @@ public sealed class PlayerDataTests : IDisposable
     }
 
     [Fact]
-    public void Diamonds_notify_when_set()
+    public void DiamondsNotifyWhenSet()
     {
         _record.ChangeDiamonds(-4);
         Assert.Equal(6, _record.Diamonds);
@@ -141,7 +141,7 @@ public sealed class PlayerDataTests : IDisposable
     }
 
     [Fact]
-    public void The_ad_free_flag_notifies_once_when_it_becomes_set()
+    public void TheAdFreeFlagNotifiesOnceWhenItBecomesSet()
     {
         _record.SetSaved();
         _record.AdFree = false;
@@ -169,7 +169,7 @@ public sealed class PlayerDataTests : IDisposable
     [InlineData(long.MinValue)]
     [InlineData(int.MaxValue)]
     [InlineData(int.MinValue)]
-    public void Counters_are_held_masked_and_read_back_exactly(long value)
+    public void CountersAreHeldMaskedAndReadBackExactly(long value)
     {
         int small = (int)value;
         _record.SetMoney(value);
@@ -193,7 +193,7 @@ public sealed class PlayerDataTests : IDisposable
     }
 
     [Fact]
-    public void A_default_item_entry_has_no_id_and_the_cleared_count()
+    public void ADefaultItemEntryHasNoIdAndTheClearedCount()
     {
         var entry = new ItemCount();
         Assert.Equal((-1, 0), (entry.id, entry.count));
@@ -201,7 +201,7 @@ public sealed class PlayerDataTests : IDisposable
     }
 
     [Fact]
-    public void Fame_changes_are_logged()
+    public void FameChangesAreLogged()
     {
         using var log = new LogCapture();
         _record.IncFamous(250);
@@ -212,7 +212,7 @@ public sealed class PlayerDataTests : IDisposable
     }
 
     [Fact]
-    public void Init_makes_a_used_record_fresh_again()
+    public void InitMakesAUsedRecordFreshAgain()
     {
         _record.AddStaff(1);
         _record.AddEquip(1);
@@ -244,7 +244,7 @@ public sealed class PlayerDataTests : IDisposable
     [InlineData("fame", int.MaxValue - 5, 10, int.MaxValue)]
     [InlineData("sub-level", int.MaxValue, 1, int.MaxValue)]
     [InlineData("staff count", int.MaxValue, 1, int.MaxValue)]
-    public void Additions_stop_at_the_limits_instead_of_wrapping(string counter, long start, long added, long expected)
+    public void AdditionsStopAtTheLimitsInsteadOfWrapping(string counter, long start, long added, long expected)
     {
         Func<long> read;
         switch (counter)

@@ -28,7 +28,7 @@ public sealed class SaveFilesTests : IDisposable
     }
 
     [Fact]
-    public void Backups_are_named_after_their_time_level_and_money_and_only_the_newest_ten_stay()
+    public void BackupsAreNamedAfterTheirTimeLevelAndMoneyAndOnlyTheNewestTenStay()
     {
         var shelf = new BackupShelf(Data, GameSession.Passwords);
         for (int i = 0; i < 12; i++) shelf.Add(Record(1000 + i), Noon.AddMinutes(i));
@@ -107,7 +107,7 @@ public sealed class SaveFilesTests : IDisposable
     }
 
     [Fact]
-    public void A_save_file_reads_back_field_for_field()
+    public void ASaveFileReadsBackFieldForField()
     {
         var record = Record(777);
         string path = _folder.File("out", "mine.sfsave");
@@ -135,7 +135,7 @@ public sealed class SaveFilesTests : IDisposable
 
     [Theory]
     [MemberData(nameof(BadFiles))]
-    public void A_file_that_is_not_a_whole_sound_save_is_refused_with_the_reason(string kind, string reason)
+    public void AFileThatIsNotAWholeSoundSaveIsRefusedWithTheReason(string kind, string reason)
     {
         string path = _folder.File("bad.sfsave");
         var other = new SaveSettings { CurrentPassword = "AnotherPassw0rd999", LegacyPassword = "x" };
@@ -179,7 +179,7 @@ public sealed class SaveFilesTests : IDisposable
     }
 
     [Fact]
-    public void The_export_shelf_lists_its_files_newest_first_with_what_they_hold_or_why_not()
+    public void TheExportShelfListsItsFilesNewestFirstWithWhatTheyHoldOrWhyNot()
     {
         var shelf = new ExportShelf(Data, GameSession.Passwords);
         string older = shelf.Add(Record(10, 1), Noon);
@@ -199,7 +199,7 @@ public sealed class SaveFilesTests : IDisposable
     }
 
     [Fact]
-    public void Importing_backs_up_the_record_in_play_then_stores_and_plays_the_import()
+    public void ImportingBacksUpTheRecordInPlayThenStoresAndPlaysTheImport()
     {
         string export = _folder.File("moved.sfsave");
         using (var first = new GameSession(Data))
@@ -227,7 +227,7 @@ public sealed class SaveFilesTests : IDisposable
     }
 
     [Fact]
-    public void A_replacement_that_cannot_be_backed_up_changes_nothing()
+    public void AReplacementThatCannotBeBackedUpChangesNothing()
     {
         using var game = new GameSession(Data);
         game.Player.SetMoney(31);
@@ -244,7 +244,7 @@ public sealed class SaveFilesTests : IDisposable
     }
 
     [Fact]
-    public void A_save_file_is_written_only_where_no_file_is_or_over_a_regular_one()
+    public void ASaveFileIsWrittenOnlyWhereNoFileIsOrOverARegularOne()
     {
         string pipe = _folder.File("pipe.sfsave");
         SpecialFiles.Pipe(pipe);

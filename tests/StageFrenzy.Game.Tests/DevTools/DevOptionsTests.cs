@@ -30,7 +30,7 @@ public sealed class DevOptionsTests : IDisposable
     }
 
     [Fact]
-    public void The_panel_starts_hidden_and_F9_shows_it_with_its_level_and_the_ads_switch_off()
+    public void ThePanelStartsHiddenAndF9ShowsItWithItsLevelAndTheAdsSwitchOff()
     {
         Assert.False(HomeGame.IsActive(Panel));
         HomeGame.Get<Toggle>(Panel + "/DisableAds").isOn = true;
@@ -48,7 +48,7 @@ public sealed class DevOptionsTests : IDisposable
     [InlineData(6, "IncLevel", 7)]
     [InlineData(0, "DecLevel", 0)]
     [InlineData(1, "DecLevel", 0)]
-    public void The_level_buttons_stay_within_the_venues(int start, string button, int expected)
+    public void TheLevelButtonsStayWithinTheVenues(int start, string button, int expected)
     {
         ShowPanel();
         Dev.devLevel = start;
@@ -58,7 +58,7 @@ public sealed class DevOptionsTests : IDisposable
     }
 
     [Fact]
-    public void Show_gig_gives_the_level_the_gear_and_full_fame_and_starts_a_gig_there()
+    public void ShowGigGivesTheLevelTheGearAndFullFameAndStartsAGigThere()
     {
         _game.Player.AddCapacity(0);
         ShowPanel();

@@ -20,7 +20,7 @@ public sealed class SaveStressTests : IDisposable
     }
 
     [Fact]
-    public void Saves_print_the_stored_money_and_a_later_start_finds_the_last_one()
+    public void SavesPrintTheStoredMoneyAndALaterStartFindsTheLastOne()
     {
         Assert.Equal((0, SaveStress.Fresh), Run(verify: true));
 
@@ -32,7 +32,7 @@ public sealed class SaveStressTests : IDisposable
     }
 
     [Fact]
-    public void A_save_that_cannot_be_read_is_reported_broken_and_kept()
+    public void ASaveThatCannotBeReadIsReportedBrokenAndKept()
     {
         Run(verify: false, saves: 1);
         string prefs = GameSession.PreferencesPath(_folder.Path);

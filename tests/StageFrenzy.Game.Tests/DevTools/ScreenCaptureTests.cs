@@ -34,7 +34,7 @@ public sealed class ScreenCaptureTests : IDisposable
     private string[] Files() => Directory.GetFiles(_host.DataFolder, "shot*.png").Select(Path.GetFileName).Order().ToArray()!;
 
     [Fact]
-    public void Holding_s_in_continuous_mode_writes_one_numbered_picture_per_frame()
+    public void HoldingSInContinuousModeWritesOneNumberedPicturePerFrame()
     {
         _host.Runtime.Input.PressKey(KeyCode.S);
         _host.Frame(3);
@@ -45,7 +45,7 @@ public sealed class ScreenCaptureTests : IDisposable
     }
 
     [Fact]
-    public void Two_single_shots_in_one_second_with_a_time_stamp_share_one_file()
+    public void TwoSingleShotsInOneSecondWithATimeStampShareOneFile()
     {
         _tool.singleShot = true;
         _tool.useTimeStamp = true;

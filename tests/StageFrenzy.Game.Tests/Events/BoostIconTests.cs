@@ -27,7 +27,7 @@ public sealed class BoostIconTests : IDisposable
     private float Fill(EventIcon icon) => icon.imgDuration!.fillAmount;
 
     [Fact]
-    public void A_sixty_second_boost_ends_on_the_first_frame_at_sixty_seconds_with_the_multiplier_back_to_one()
+    public void ASixtySecondBoostEndsOnTheFirstFrameAtSixtySecondsWithTheMultiplierBackToOne()
     {
         _rig.Player.SetTapMultipler(1.25f);
         _tap.StartBoost(60f, 1.5f, boostType.TapBoost);
@@ -53,7 +53,7 @@ public sealed class BoostIconTests : IDisposable
     }
 
     [Fact]
-    public void A_new_boost_on_a_running_icon_replaces_it_and_restarts_the_countdown()
+    public void ANewBoostOnARunningIconReplacesItAndRestartsTheCountdown()
     {
         _tap.StartBoost(60f, 1.5f, boostType.TapBoost);
         _rig.Host.Frame(60);
@@ -71,7 +71,7 @@ public sealed class BoostIconTests : IDisposable
     }
 
     [Fact]
-    public void A_boost_started_while_the_last_one_moves_out_runs_again_and_stays_on_screen()
+    public void ABoostStartedWhileTheLastOneMovesOutRunsAgainAndStaysOnScreen()
     {
         _tap.StartBoost(1f, 2f, boostType.TapBoost);
         _rig.Host.Frame(2);
@@ -87,7 +87,7 @@ public sealed class BoostIconTests : IDisposable
     }
 
     [Fact]
-    public void The_tap_and_staff_icons_drive_their_own_multiplier_only()
+    public void TheTapAndStaffIconsDriveTheirOwnMultiplierOnly()
     {
         _tap.StartBoost(10f, 2f, boostType.TapBoost);
         _staff.StartBoost(120f, 20f, boostType.StaffIncome);
@@ -101,7 +101,7 @@ public sealed class BoostIconTests : IDisposable
     }
 
     [Fact]
-    public void A_boost_multiplies_the_whole_tap_value_while_it_runs()
+    public void ABoostMultipliesTheWholeTapValueWhileItRuns()
     {
         _rig.Player.AddEquip(0);
         long plain = _rig.Player.GetTapValue();
@@ -114,7 +114,7 @@ public sealed class BoostIconTests : IDisposable
     [InlineData(18, "4.5X")]
     [InlineData(7, "1.5X")]
     [InlineData(26, "12.0X")]
-    public void The_icon_shows_the_multiplier_with_one_decimal(int id, string shown)
+    public void TheIconShowsTheMultiplierWithOneDecimal(int id, string shown)
     {
         var e = _rig.Events.eventList[id];
         var icon = e.Type == boostType.TapBoost ? _tap : _staff;

@@ -15,7 +15,7 @@ public sealed class EventTableTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Fact]
-    public void The_table_holds_thirty_events_in_id_order_whose_texts_match_their_values()
+    public void TheTableHoldsThirtyEventsInIdOrderWhoseTextsMatchTheirValues()
     {
         var list = _events.eventList;
         Assert.Equal(Enumerable.Range(0, 30), list.Select(e => e.Id));
@@ -45,7 +45,7 @@ public sealed class EventTableTests : IDisposable
     }
 
     [Fact]
-    public void Draws_cover_every_reward_evenly_and_never_the_gig_bonus()
+    public void DrawsCoverEveryRewardEvenlyAndNeverTheGigBonus()
     {
         GameRandom.Seed(1234);
         var counts = new int[30];
@@ -59,7 +59,7 @@ public sealed class EventTableTests : IDisposable
     }
 
     [Fact]
-    public void Rebuilding_the_table_restores_a_rewritten_gig_bonus()
+    public void RebuildingTheTableRestoresARewrittenGigBonus()
     {
         var bonus = _events.GetGigBonusEvent();
         bonus.Value = 3000f;

@@ -28,7 +28,7 @@ public sealed class HelpPanelTests : IDisposable
     private string? State => _help.helpUI!.anim!.CurrentState;
 
     [Fact]
-    public void A_fresh_record_shows_the_idle_or_the_tap_hint_and_draws_again_every_five_seconds()
+    public void AFreshRecordShowsTheIdleOrTheTapHintAndDrawsAgainEveryFiveSeconds()
     {
         Start();
         Assert.Equal([1, 2], _help.animTriggersList!);
@@ -67,7 +67,7 @@ public sealed class HelpPanelTests : IDisposable
     }
 
     [Fact]
-    public void Buying_the_first_staff_makes_the_tap_upgrade_hint_apply_on_the_next_frame()
+    public void BuyingTheFirstStaffMakesTheTapUpgradeHintApplyOnTheNextFrame()
     {
         Start();
         _rig.Player.AddStaff(0);
@@ -84,7 +84,7 @@ public sealed class HelpPanelTests : IDisposable
     }
 
     [Fact]
-    public void At_the_fifth_gig_without_spotlights_only_the_spotlight_hint_applies_and_with_them_the_panel_hides()
+    public void AtTheFifthGigWithoutSpotlightsOnlyTheSpotlightHintAppliesAndWithThemThePanelHides()
     {
         _rig.Player.AddStaff(0);
         _rig.Player.AddEquip(0);
@@ -102,7 +102,7 @@ public sealed class HelpPanelTests : IDisposable
     }
 
     [Fact]
-    public void The_panel_switches_itself_off_for_good_once_the_band_has_left_the_first_venue()
+    public void ThePanelSwitchesItselfOffForGoodOnceTheBandHasLeftTheFirstVenue()
     {
         _rig.Player.SetLevel(1);
         Start();
@@ -115,7 +115,7 @@ public sealed class HelpPanelTests : IDisposable
     }
 
     [Fact]
-    public void A_level_up_noticed_at_a_later_draw_switches_the_panel_off()
+    public void ALevelUpNoticedAtALaterDrawSwitchesThePanelOff()
     {
         Start();
         _rig.Player.SetLevel(1);
@@ -125,7 +125,7 @@ public sealed class HelpPanelTests : IDisposable
     }
 
     [Fact]
-    public void The_pointer_goes_to_the_hint_s_target()
+    public void ThePointerGoesToTheHintSTarget()
     {
         _rig.Player.AddStaff(0);
         _rig.Player.SetSubLevel(3);

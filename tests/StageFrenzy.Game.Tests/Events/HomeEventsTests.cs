@@ -24,7 +24,7 @@ public sealed class HomeEventsTests : IDisposable
     private HomeManager Home => _game.Home;
 
     [Fact]
-    public void A_reward_icon_nobody_taps_leaves_after_a_minute_and_only_then_the_next_wait_starts()
+    public void ARewardIconNobodyTapsLeavesAfterAMinuteAndOnlyThenTheNextWaitStarts()
     {
         var icon = Home.m_RewardArea!;
         Home.m_RewardTimer = 7f;
@@ -47,7 +47,7 @@ public sealed class HomeEventsTests : IDisposable
     [Theory]
     [InlineData(HomeManager.GameStates.Gig)]
     [InlineData(HomeManager.GameStates.ReplayGig)]
-    public void During_a_gig_the_hint_hides_once_and_waits_and_back_home_the_next_comes_after_five_seconds(HomeManager.GameStates state)
+    public void DuringAGigTheHintHidesOnceAndWaitsAndBackHomeTheNextComesAfterFiveSeconds(HomeManager.GameStates state)
     {
         var help = HomeGame.Get<HelpPanelCtrl>("Canvas/" + HelpPanelBuilder.ObjectName);
         var anim = help.helpUI!.anim!;
@@ -68,7 +68,7 @@ public sealed class HomeEventsTests : IDisposable
     }
 
     [Fact]
-    public void The_bubbles_above_the_home_band_say_the_greeting_five_seconds_after_start()
+    public void TheBubblesAboveTheHomeBandSayTheGreetingFiveSecondsAfterStart()
     {
         _game.Seconds(5.1f);
         var bubble = Home.speechMember1!;
@@ -81,7 +81,7 @@ public sealed class HomeEventsTests : IDisposable
     [InlineData(3)]
     [InlineData(4)]
     [InlineData(7)]
-    public void Every_exchange_fits_between_the_logo_and_the_hint_without_bubbles_covering_each_other(int level)
+    public void EveryExchangeFitsBetweenTheLogoAndTheHintWithoutBubblesCoveringEachOther(int level)
     {
         _game.Player.SetLevel(level);
         Home.SetBandState(true, level);

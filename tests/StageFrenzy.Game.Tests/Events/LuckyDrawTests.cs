@@ -25,7 +25,7 @@ public sealed class LuckyDrawTests : IDisposable
     private bool WindowShown => _draw.tr_UIP_Window!.gameObject.activeSelf;
 
     [Fact]
-    public void The_chest_highlights_come_on_one_after_another()
+    public void TheChestHighlightsComeOnOneAfterAnother()
     {
         _draw.Show();
         Assert.True(_draw.gameObject.activeSelf);
@@ -42,7 +42,7 @@ public sealed class LuckyDrawTests : IDisposable
     [InlineData(1, "DoubleWithAds")]
     [InlineData(2, "DoubleWithDiamonds")]
     [InlineData(3, "Accept")]
-    public void Any_chest_leads_to_the_same_window_and_any_choice_just_closes_the_dialog(int chest, string choice)
+    public void AnyChestLeadsToTheSameWindowAndAnyChoiceJustClosesTheDialog(int chest, string choice)
     {
         var player = _rig.Player;
         var before = (player.Money, player.Diamonds, player._tapMultipler, player._idleMultipler, player.GigCoins);
@@ -62,7 +62,7 @@ public sealed class LuckyDrawTests : IDisposable
     }
 
     [Fact]
-    public void Reopening_starts_again_with_the_chests()
+    public void ReopeningStartsAgainWithTheChests()
     {
         _draw.Show();
         _draw.Button_Chest1();
@@ -80,7 +80,7 @@ public sealed class LuckyDrawTests : IDisposable
     }
 
     [Fact]
-    public void Opened_through_the_dialog_manager_the_panel_moves_in_whole_and_the_highlights_follow_the_chests()
+    public void OpenedThroughTheDialogManagerThePanelMovesInWholeAndTheHighlightsFollowTheChests()
     {
         _rig.Dialogs.OpenDialog(DialogNames.LuckyDraw);
         Assert.True(_draw.gameObject.activeSelf);

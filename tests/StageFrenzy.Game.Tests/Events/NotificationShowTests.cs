@@ -11,7 +11,7 @@ public sealed class NotificationShowTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Fact]
-    public void A_notice_hides_on_the_first_frame_two_seconds_after_each_showing()
+    public void ANoticeHidesOnTheFirstFrameTwoSecondsAfterEachShowing()
     {
         var notice = new GameObject("Notice").AddComponent<NotificationShow>();
 

@@ -21,7 +21,7 @@ public sealed class PopUpTests : IDisposable
     public void Dispose() => _rig.Dispose();
 
     [Fact]
-    public void The_instant_boost_pops_in_with_its_sound_and_effect_moves_out_and_goes()
+    public void TheInstantBoostPopsInWithItsSoundAndEffectMovesOutAndGoes()
     {
         _instant.Show("1800");
 
@@ -39,7 +39,7 @@ public sealed class PopUpTests : IDisposable
     }
 
     [Fact]
-    public void A_second_show_while_the_pop_up_is_up_changes_only_the_amount()
+    public void ASecondShowWhileThePopUpIsUpChangesOnlyTheAmount()
     {
         _instant.Show("900");
         _rig.Host.Seconds(1f);
@@ -56,7 +56,7 @@ public sealed class PopUpTests : IDisposable
     }
 
     [Fact]
-    public void The_gig_bonus_pays_its_amount_without_gig_coins_plays_its_sound_and_switches_off()
+    public void TheGigBonusPaysItsAmountWithoutGigCoinsPlaysItsSoundAndSwitchesOff()
     {
         long money = _rig.Player.Money, gigCoins = _rig.Player.GigCoins;
         _bonus.SetGigBonus(750);
@@ -74,7 +74,7 @@ public sealed class PopUpTests : IDisposable
     }
 
     [Fact]
-    public void The_gig_bonus_plays_again_on_each_showing_and_pays_nothing_without_an_amount()
+    public void TheGigBonusPlaysAgainOnEachShowingAndPaysNothingWithoutAnAmount()
     {
         long money = _rig.Player.Money;
         _bonus.gameObject.SetActive(true);

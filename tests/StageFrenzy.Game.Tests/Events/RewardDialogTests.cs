@@ -33,7 +33,7 @@ public sealed class RewardDialogTests : IDisposable
     private bool[] Pictures() => [_offer.goTapBoost!.activeSelf, _offer.goStaffBoost!.activeSelf, _offer.goInstantBoost!.activeSelf];
 
     [Fact]
-    public void The_offer_shows_the_picture_title_and_text_of_its_event_and_opens_through_the_manager()
+    public void TheOfferShowsThePictureTitleAndTextOfItsEventAndOpensThroughTheManager()
     {
         _offer.Show(DialogNames.RewardEvent, Event(20), _rig.Dialogs);
 
@@ -54,7 +54,7 @@ public sealed class RewardDialogTests : IDisposable
     }
 
     [Fact]
-    public void The_offer_s_close_button_declines_and_the_dialog_goes_once_it_has_moved_out()
+    public void TheOfferSCloseButtonDeclinesAndTheDialogGoesOnceItHasMovedOut()
     {
         _offer.Show(DialogNames.RewardEvent, Event(12), _rig.Dialogs);
         _rig.Host.Seconds(0.5f);
@@ -80,7 +80,7 @@ public sealed class RewardDialogTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Confirmations))]
-    public void The_confirmation_congratulates_with_the_event_s_text_or_the_coins_received(int id, float bonus, string expected)
+    public void TheConfirmationCongratulatesWithTheEventSTextOrTheCoinsReceived(int id, float bonus, string expected)
     {
         var e = Event(id);
         if (e.Type == boostType.GigBonus) e.Value = bonus;
@@ -92,7 +92,7 @@ public sealed class RewardDialogTests : IDisposable
     }
 
     [Fact]
-    public void The_confirmation_of_an_unknown_kind_or_of_nothing_leaves_the_title_alone()
+    public void TheConfirmationOfAnUnknownKindOrOfNothingLeavesTheTitleAlone()
     {
         string title = _received.transform.Find("TitleBar/Title")!.gameObject.GetComponent<Engine.UI.Text>()!.text;
         var odd = new EventData(40, (boostType)7, "ODD", "odd", 1f, 0f);
@@ -106,7 +106,7 @@ public sealed class RewardDialogTests : IDisposable
     }
 
     [Fact]
-    public void Both_buttons_of_the_confirmation_claim_so_an_earned_reward_is_never_dropped()
+    public void BothButtonsOfTheConfirmationClaimSoAnEarnedRewardIsNeverDropped()
     {
         // The home controller activates it itself: it is not in the manager's list.
         _received.gameObject.SetActive(true);
@@ -119,7 +119,7 @@ public sealed class RewardDialogTests : IDisposable
     }
 
     [Fact]
-    public void The_gig_reward_shows_the_bonus_and_the_doubled_offer_and_hides_the_double_button_without_a_video()
+    public void TheGigRewardShowsTheBonusAndTheDoubledOfferAndHidesTheDoubleButtonWithoutAVideo()
     {
         _gig.Show(true, _rig.Dialogs, 250);
 
@@ -137,7 +137,7 @@ public sealed class RewardDialogTests : IDisposable
     }
 
     [Fact]
-    public void The_gig_reward_buttons_reach_the_home_controller_and_its_close_button_collects()
+    public void TheGigRewardButtonsReachTheHomeControllerAndItsCloseButtonCollects()
     {
         _gig.Show(true, _rig.Dialogs, 250);
         _rig.Host.Seconds(0.5f);
@@ -150,7 +150,7 @@ public sealed class RewardDialogTests : IDisposable
     }
 
     [Fact]
-    public void Hiding_the_gig_reward_before_any_show_does_nothing_and_after_one_closes_it()
+    public void HidingTheGigRewardBeforeAnyShowDoesNothingAndAfterOneClosesIt()
     {
         _gig.Hide();
         Assert.False(_gig.gameObject.activeSelf);

@@ -31,7 +31,7 @@ public sealed class SpeechBubbleTests : IDisposable
     private float Scale(SpeechBubble b) => b.transform.localScale.X;
 
     [Fact]
-    public void A_line_without_delay_pops_in_at_once_grows_stays_and_shrinks_away()
+    public void ALineWithoutDelayPopsInAtOnceGrowsStaysAndShrinksAway()
     {
         var bubble = _bubbles[0];
         bubble.ShowSpeechBubble("Hello", 6f, 0f);
@@ -56,7 +56,7 @@ public sealed class SpeechBubbleTests : IDisposable
     }
 
     [Fact]
-    public void The_bubble_is_drawn_popping_out_and_falling_in_while_its_object_scales_evenly()
+    public void TheBubbleIsDrawnPoppingOutAndFallingInWhileItsObjectScalesEvenly()
     {
         var bubble = _bubbles[2];
         var text = bubble.txtMesh!.transform;
@@ -76,7 +76,7 @@ public sealed class SpeechBubbleTests : IDisposable
     }
 
     [Fact]
-    public void A_delayed_line_waits_at_zero_size_and_pops_in_on_the_first_frame_its_delay_has_passed()
+    public void ADelayedLineWaitsAtZeroSizeAndPopsInOnTheFirstFrameItsDelayHasPassed()
     {
         var bubble = _bubbles[1];
         bubble.ShowSpeechBubble("Yeah!", 6f, 2f);
@@ -94,7 +94,7 @@ public sealed class SpeechBubbleTests : IDisposable
     }
 
     [Fact]
-    public void A_new_line_restarts_a_bubble_that_is_shrinking()
+    public void ANewLineRestartsABubbleThatIsShrinking()
     {
         var bubble = _bubbles[2];
         bubble.ShowSpeechBubble("Yo!", 2f, 0f);

@@ -16,7 +16,7 @@ public sealed class SpeechTableTests : IDisposable
     private static SpeechData[] Lines(SpeechEvent e) => [e.speech1, e.speech2, e.speech3];
 
     [Fact]
-    public void The_table_is_built_on_the_first_frame_with_staggered_members()
+    public void TheTableIsBuiltOnTheFirstFrameWithStaggeredMembers()
     {
         Assert.Null(_speech.GetSpeechEvent(SpeechEvents.Startup));
         _host.Frame();
@@ -35,7 +35,7 @@ public sealed class SpeechTableTests : IDisposable
     }
 
     [Fact]
-    public void Jokes_cover_indices_two_to_eighteen_and_never_the_occasions()
+    public void JokesCoverIndicesTwoToEighteenAndNeverTheOccasions()
     {
         _host.Frame();
         GameRandom.Seed(77);

@@ -29,7 +29,7 @@ public sealed class AudienceManagerTests : IDisposable
     private static string Body(Transform figure) => figure.Find(AudienceManager.BodyChildName)!.gameObject.GetComponent<SpriteRenderer>()!.sprite!.Name;
 
     [Fact]
-    public void Twelve_figures_fill_rows_of_five_five_and_two_from_the_front_edge_back()
+    public void TwelveFiguresFillRowsOfFiveFiveAndTwoFromTheFrontEdgeBack()
     {
         Setup(1);
         _f.Audience.GenerateAud(12, _tl, _br, 5, 1f);
@@ -51,7 +51,7 @@ public sealed class AudienceManagerTests : IDisposable
     }
 
     [Fact]
-    public void Rows_are_split_between_pools_in_bands_and_unused_pools_stay_empty()
+    public void RowsAreSplitBetweenPoolsInBandsAndUnusedPoolsStayEmpty()
     {
         Setup(3);
         _f.Audience.GenerateAud(20, _tl, _br, 5, 2f);
@@ -64,7 +64,7 @@ public sealed class AudienceManagerTests : IDisposable
     }
 
     [Fact]
-    public void Four_pools_with_four_bands_dress_one_row_from_each_body_set()
+    public void FourPoolsWithFourBandsDressOneRowFromEachBodySet()
     {
         Setup(4);
         _f.Audience.GenerateAud(20, _tl, _br, 5, 4f);
@@ -73,7 +73,7 @@ public sealed class AudienceManagerTests : IDisposable
     }
 
     [Fact]
-    public void A_smaller_second_audience_reuses_the_entries_from_the_start_and_sends_the_rest_home()
+    public void ASmallerSecondAudienceReusesTheEntriesFromTheStartAndSendsTheRestHome()
     {
         Setup(1);
         _f.Audience.GenerateAud(12, _tl, _br, 5, 1f);
@@ -86,7 +86,7 @@ public sealed class AudienceManagerTests : IDisposable
     }
 
     [Fact]
-    public void No_audience_is_made_for_a_count_of_zero()
+    public void NoAudienceIsMadeForACountOfZero()
     {
         Setup(1);
         _f.Audience.GenerateAud(0, _tl, _br, 5, 1f);

@@ -1,8 +1,8 @@
 using System.Numerics;
 using StageFrenzy.Engine.Core;
+using StageFrenzy.Game.Audio;
 using StageFrenzy.Game.Home;
 using StageFrenzy.Game.Home.Stage;
-using StageFrenzy.Game.Audio;
 
 namespace StageFrenzy.Game.Tests.Home;
 
@@ -23,7 +23,7 @@ public sealed class AudioEffectsTests : IDisposable
     [Theory]
     [InlineData(0.12f, true)]
     [InlineData(0.119f, false)]
-    public void A_pyro_fires_at_its_threshold_and_not_below(float band5, bool fires)
+    public void APyroFiresAtItsThresholdAndNotBelow(float band5, bool fires)
     {
         _f.Own(GigPlace.PyroItem);
         var place = Gig();
@@ -34,7 +34,7 @@ public sealed class AudioEffectsTests : IDisposable
     [Theory]
     [InlineData(0.25f, 1.5f)]
     [InlineData(0f, 1f)]
-    public void A_speaker_is_scaled_by_its_band(float band3, float expected)
+    public void ASpeakerIsScaledByItsBand(float band3, float expected)
     {
         var place = Gig();
         _f.Effects.OnSpectrum(StageFixture.Spectrum(band: 3, value: band3));
@@ -42,7 +42,7 @@ public sealed class AudioEffectsTests : IDisposable
     }
 
     [Fact]
-    public void A_moving_part_glides_its_rotation_toward_the_band_target()
+    public void AMovingPartGlidesItsRotationTowardTheBandTarget()
     {
         var part = new GameObject("Head").transform;
         part.localEulerAngles = new Vector3(0f, 0f, 10f);
@@ -59,7 +59,7 @@ public sealed class AudioEffectsTests : IDisposable
     }
 
     [Fact]
-    public void The_audience_bobs_down_with_its_band_and_only_entries_in_use_move()
+    public void TheAudienceBobsDownWithItsBandAndOnlyEntriesInUseMove()
     {
         Gig();
         var list = _f.Effects.audienceList!;
@@ -78,7 +78,7 @@ public sealed class AudioEffectsTests : IDisposable
     }
 
     [Fact]
-    public void The_song_volume_follows_the_music_setting_at_every_gig_start()
+    public void TheSongVolumeFollowsTheMusicSettingAtEveryGigStart()
     {
         var place = _f.LoadVenue();
         Engine.Storage.PlayerPrefs.Store = _f.Host.Preferences;
@@ -93,7 +93,7 @@ public sealed class AudioEffectsTests : IDisposable
     }
 
     [Fact]
-    public void Once_awake_it_hears_the_song_through_the_detector()
+    public void OnceAwakeItHearsTheSongThroughTheDetector()
     {
         _f.Own(GigPlace.SpotLightsItem);
         _f.Song.clip = StageFixture.Noise();
@@ -111,7 +111,7 @@ public sealed class AudioEffectsTests : IDisposable
     }
 
     [Fact]
-    public void Dropping_the_venue_lists_destroys_its_pyro_and_laser_components()
+    public void DroppingTheVenueListsDestroysItsPyroAndLaserComponents()
     {
         var place = Gig();
         var pyro = place.pyros[0]!;
@@ -128,7 +128,7 @@ public sealed class AudioEffectsTests : IDisposable
     }
 
     [Fact]
-    public void A_band_the_detector_does_not_deliver_reads_as_silence()
+    public void ABandTheDetectorDoesNotDeliverReadsAsSilence()
     {
         _f.Own(GigPlace.SpotLightsItem);
         var place = Gig();

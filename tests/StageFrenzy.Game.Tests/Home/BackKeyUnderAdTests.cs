@@ -30,7 +30,7 @@ public sealed class BackKeyUnderAdTests : IDisposable
     private static FullScreenAdView? Ad => SimulatedAdDevice.Existing?.FullScreen;
 
     [Fact]
-    public void Back_under_an_interstitial_goes_to_the_ad_alone()
+    public void BackUnderAnInterstitialGoesToTheAdAlone()
     {
         _game.Ads.ShowInterstitial(false, AdOperator.Any);
         _game.Host.Frame();
@@ -55,7 +55,7 @@ public sealed class BackKeyUnderAdTests : IDisposable
     }
 
     [Fact]
-    public void An_interstitial_keeps_the_focus_keys_and_the_east_button_closes_it_alone()
+    public void AnInterstitialKeepsTheFocusKeysAndTheEastButtonClosesItAlone()
     {
         _game.Host.PressKey(Engine.Input.KeyCode.DownArrow);
         _game.Host.PressKey(Engine.Input.KeyCode.DownArrow);

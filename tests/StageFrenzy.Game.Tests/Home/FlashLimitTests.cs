@@ -12,7 +12,7 @@ public sealed class FlashLimitTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void With_flashing_reduced_no_light_laser_or_pyro_changes_more_than_three_times_a_second(bool reduce)
+    public void WithFlashingReducedNoLightLaserOrPyroChangesMoreThanThreeTimesASecond(bool reduce)
     {
         _f.Flashing.ReduceFlashing = reduce;
         _f.Own(GigPlace.SpotLightsItem, GigPlace.PyroItem, GigPlace.LasersItem);

@@ -33,7 +33,7 @@ public sealed class GarageShowTests
     }
 
     [Fact]
-    public void With_no_gear_the_garage_gig_has_its_lamps_a_swinging_bulb_and_neighbours_beside_the_counted_fans()
+    public void WithNoGearTheGarageGigHasItsLampsASwingingBulbAndNeighboursBesideTheCountedFans()
     {
         var gig = Play(home: false);
         Assert.True(gig.Show.IsLive);
@@ -50,7 +50,7 @@ public sealed class GarageShowTests
     }
 
     [Fact]
-    public void The_home_view_keeps_the_lamps_off_and_the_bulb_still()
+    public void TheHomeViewKeepsTheLampsOffAndTheBulbStill()
     {
         var home = Play(home: true);
         Assert.False(home.Show.IsLive);

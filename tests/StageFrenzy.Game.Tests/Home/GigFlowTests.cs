@@ -39,7 +39,7 @@ public sealed class GigFlowTests : IDisposable
     }
 
     [Fact]
-    public void A_fresh_record_opens_in_the_garage_with_an_empty_meter_and_no_gig_button()
+    public void AFreshRecordOpensInTheGarageWithAnEmptyMeterAndNoGigButton()
     {
         Assert.Equal(HomeManager.GameStates.Menu, Home.gameState);
         Assert.True(Band(HomeManager.BandStates.Garage));
@@ -52,7 +52,7 @@ public sealed class GigFlowTests : IDisposable
     }
 
     [Fact]
-    public void A_full_meter_shows_the_gig_button_and_the_gig_starts_behind_the_swap_background()
+    public void AFullMeterShowsTheGigButtonAndTheGigStartsBehindTheSwapBackground()
     {
         _game.FillMeter();
         Assert.True(HomeGame.IsActive("Canvas/ShowGig"));
@@ -74,7 +74,7 @@ public sealed class GigFlowTests : IDisposable
     }
 
     [Fact]
-    public void The_gig_ends_when_its_song_has_played_through_and_the_bonus_is_paid_on_collect()
+    public void TheGigEndsWhenItsSongHasPlayedThroughAndTheBonusIsPaidOnCollect()
     {
         _game.FillMeter();
         _game.PlayGig();
@@ -99,7 +99,7 @@ public sealed class GigFlowTests : IDisposable
     }
 
     [Fact]
-    public void The_meter_filling_during_a_gig_shows_no_gig_button_until_money_moves_at_home()
+    public void TheMeterFillingDuringAGigShowsNoGigButtonUntilMoneyMovesAtHome()
     {
         _game.FillMeter();
         _game.PlayGig();
@@ -112,7 +112,7 @@ public sealed class GigFlowTests : IDisposable
     }
 
     [Fact]
-    public void The_fourth_gig_at_the_bar_with_its_gear_moves_the_band_to_the_nightclub()
+    public void TheFourthGigAtTheBarWithItsGearMovesTheBandToTheNightclub()
     {
         At(2, 3);
         _game.Player.AddCapacity((int)CapacityManager.Item.LightBarStand);
@@ -131,7 +131,7 @@ public sealed class GigFlowTests : IDisposable
     }
 
     [Fact]
-    public void Without_the_gear_the_band_stays_and_the_note_follows_the_bonus()
+    public void WithoutTheGearTheBandStaysAndTheNoteFollowsTheBonus()
     {
         At(2, 3);
 
@@ -156,7 +156,7 @@ public sealed class GigFlowTests : IDisposable
     }
 
     [Fact]
-    public void At_the_stadium_fame_never_moves_the_band_on_and_no_note_is_written()
+    public void AtTheStadiumFameNeverMovesTheBandOnAndNoNoteIsWritten()
     {
         At(7, 5);
         _game.Player.SetFamous(3000);
@@ -170,7 +170,7 @@ public sealed class GigFlowTests : IDisposable
     }
 
     [Fact]
-    public void From_level_four_every_home_view_marks_the_like_prompt_due_and_the_bonus_opens_it_once()
+    public void FromLevelFourEveryHomeViewMarksTheLikePromptDueAndTheBonusOpensItOnce()
     {
         At(4, 0);
         OneGig();
@@ -190,7 +190,7 @@ public sealed class GigFlowTests : IDisposable
     }
 
     [Fact]
-    public void Back_key_leaves_a_gig_and_a_replay_shows_the_skip_button_and_returns_home_without_a_bonus()
+    public void BackKeyLeavesAGigAndAReplayShowsTheSkipButtonAndReturnsHomeWithoutABonus()
     {
         _game.FillMeter();
         _game.PlayGig();
@@ -218,7 +218,7 @@ public sealed class GigFlowTests : IDisposable
     }
 
     [Fact]
-    public void Back_key_on_the_gig_reward_dialog_takes_the_bonus_once()
+    public void BackKeyOnTheGigRewardDialogTakesTheBonusOnce()
     {
         OneGig();
         long money = _game.Player.Money;

@@ -10,7 +10,7 @@ public sealed class GigPlaceTests : IDisposable
     public void Dispose() => _f.Dispose();
 
     [Fact]
-    public void Owning_the_spotlights_and_the_pyro_shows_only_them_unlit_at_home_and_lit_at_a_gig()
+    public void OwningTheSpotlightsAndThePyroShowsOnlyThemUnlitAtHomeAndLitAtAGig()
     {
         _f.Own(GigPlace.SpotLightsItem, GigPlace.PyroItem);
         var place = _f.LoadVenue();
@@ -47,7 +47,7 @@ public sealed class GigPlaceTests : IDisposable
     }
 
     [Fact]
-    public void Every_owned_item_is_switched_on_at_a_gig_and_off_again_at_home()
+    public void EveryOwnedItemIsSwitchedOnAtAGigAndOffAgainAtHome()
     {
         _f.Own(0, 1, 2, 3, 4, 5, 6, 7);
         var place = _f.LoadVenue();
@@ -75,7 +75,7 @@ public sealed class GigPlaceTests : IDisposable
     }
 
     [Fact]
-    public void Lasers_off_with_the_item_owned_turns_the_rays_off_and_leaves_the_devices_as_they_were()
+    public void LasersOffWithTheItemOwnedTurnsTheRaysOffAndLeavesTheDevicesAsTheyWere()
     {
         _f.Own(GigPlace.LasersItem);
         var place = _f.LoadVenue();
@@ -90,7 +90,7 @@ public sealed class GigPlaceTests : IDisposable
     }
 
     [Fact]
-    public void The_audience_size_comes_from_the_sub_level_and_the_extra_audience_follows_it()
+    public void TheAudienceSizeComesFromTheSubLevelAndTheExtraAudienceFollowsIt()
     {
         var place = _f.LoadVenue([20, 30, 40]);
         _f.SubLevel = 5;
@@ -109,7 +109,7 @@ public sealed class GigPlaceTests : IDisposable
     }
 
     [Fact]
-    public void Lights_pyros_and_lasers_register_once_per_venue_and_a_new_venue_registers_its_own()
+    public void LightsPyrosAndLasersRegisterOncePerVenueAndANewVenueRegistersItsOwn()
     {
         var place = _f.LoadVenue();
         Assert.Equal(3 + 10 + 5, _f.Effects.lightList!.Count);
@@ -143,7 +143,7 @@ public sealed class GigPlaceTests : IDisposable
     }
 
     [Fact]
-    public void Speakers_are_handed_over_from_index_zero_at_every_gig()
+    public void SpeakersAreHandedOverFromIndexZeroAtEveryGig()
     {
         var place = _f.LoadVenue();
         _f.StartGig(place);
@@ -154,7 +154,7 @@ public sealed class GigPlaceTests : IDisposable
     }
 
     [Fact]
-    public void Disabling_the_venue_sends_the_audience_home_and_stops_the_effects()
+    public void DisablingTheVenueSendsTheAudienceHomeAndStopsTheEffects()
     {
         var place = _f.LoadVenue();
         _f.StartGig(place);

@@ -39,7 +39,7 @@ public sealed class LevelManagerTests : IDisposable
     [InlineData(7, 0, 8064415, 970000)]
     [InlineData(7, 6, 23032776, 1700000)]
     [InlineData(12, 1, 10483740, 990000)]
-    public void The_tables_are_read_with_level_and_sub_level_clamped_from_above(int level, int sub, long needed, long bonus)
+    public void TheTablesAreReadWithLevelAndSubLevelClampedFromAbove(int level, int sub, long needed, long bonus)
     {
         At(level, sub);
 
@@ -51,7 +51,7 @@ public sealed class LevelManagerTests : IDisposable
     [InlineData(0, 0f)]
     [InlineData(501, 1f)]
     [InlineData(99999, 1f)]
-    public void The_meter_divides_gig_coins_by_the_cached_requirement_and_clamps(long coins, float progress)
+    public void TheMeterDividesGigCoinsByTheCachedRequirementAndClamps(long coins, float progress)
     {
         At(0, 0, coins);
         _levels.UpdateNeededGigCoins();
@@ -60,7 +60,7 @@ public sealed class LevelManagerTests : IDisposable
     }
 
     [Fact]
-    public void The_meter_keeps_the_old_requirement_until_it_is_recomputed()
+    public void TheMeterKeepsTheOldRequirementUntilItIsRecomputed()
     {
         At(0, 0, 450);
         _levels.UpdateNeededGigCoins();
@@ -74,7 +74,7 @@ public sealed class LevelManagerTests : IDisposable
     [Theory]
     [InlineData(750, 0.75f)]
     [InlineData(1250, 1.25f)]
-    public void Fame_progress_is_not_clamped(int fame, float progress)
+    public void FameProgressIsNotClamped(int fame, float progress)
     {
         At(0, 0, 0, fame);
 

@@ -11,7 +11,7 @@ public sealed class PlayThroughTests(ITestOutputHelper output)
     private const float HoursAllowed = 40f;
 
     [Fact]
-    public void An_automatic_player_takes_a_fresh_band_from_the_garage_to_the_stadium()
+    public void AnAutomaticPlayerTakesAFreshBandFromTheGarageToTheStadium()
     {
         using var folder = new TempFolder();
         using var game = new HomeGame(folder.Path);

@@ -38,7 +38,7 @@ public sealed class RewardCycleTests : IDisposable
     }
 
     [Fact]
-    public void A_doubling_video_closed_early_still_pays_the_plain_bonus()
+    public void ADoublingVideoClosedEarlyStillPaysThePlainBonus()
     {
         PlayOneGig();
         long money = _game.Player.Money;
@@ -52,7 +52,7 @@ public sealed class RewardCycleTests : IDisposable
     }
 
     [Fact]
-    public void A_doubling_video_that_fails_to_open_still_pays_the_plain_bonus()
+    public void ADoublingVideoThatFailsToOpenStillPaysThePlainBonus()
     {
         Restart(ads => { ads.UnitNetwork.ShowFailureRate = 1f; ads.PlacementNetwork.ShowFailureRate = 1f; });
         PlayOneGig();
@@ -66,7 +66,7 @@ public sealed class RewardCycleTests : IDisposable
     }
 
     [Fact]
-    public void With_no_video_to_watch_the_double_button_is_hidden_and_doubling_pays_the_plain_bonus()
+    public void WithNoVideoToWatchTheDoubleButtonIsHiddenAndDoublingPaysThePlainBonus()
     {
         Restart(ads => { ads.UnitNetwork.FillRate = 0f; ads.PlacementNetwork.FillRate = 0f; });
         PlayOneGig();
@@ -79,7 +79,7 @@ public sealed class RewardCycleTests : IDisposable
     }
 
     [Fact]
-    public void A_finished_doubling_video_pays_twice_the_bonus_on_claim()
+    public void AFinishedDoublingVideoPaysTwiceTheBonusOnClaim()
     {
         PlayOneGig();
         long money = _game.Player.Money;
@@ -98,7 +98,7 @@ public sealed class RewardCycleTests : IDisposable
     }
 
     [Fact]
-    public void Only_a_result_for_the_reward_on_offer_opens_the_confirmation_one_result_a_frame()
+    public void OnlyAResultForTheRewardOnOfferOpensTheConfirmationOneResultAFrame()
     {
         var events = Home.m_RewardEventManager!;
         Home.m_CurrentRevardEventData = events.eventList[12];
@@ -116,7 +116,7 @@ public sealed class RewardCycleTests : IDisposable
     }
 
     [Fact]
-    public void The_floating_icon_leads_to_an_offer_a_video_and_a_tap_boost_on_claim()
+    public void TheFloatingIconLeadsToAnOfferAVideoAndATapBoostOnClaim()
     {
         Home.m_RewardShowTime = 1f;
         _game.Seconds(1.1f);
@@ -142,7 +142,7 @@ public sealed class RewardCycleTests : IDisposable
     }
 
     [Fact]
-    public void While_a_boost_runs_the_reward_timer_tries_again_in_twenty_seconds()
+    public void WhileABoostRunsTheRewardTimerTriesAgainInTwentySeconds()
     {
         Home.m_EventIcon_StaffBoost!.StartBoost(120f, 4f, EventManager.boostType.StaffIncome);
         Home.m_RewardTimer = 0f;
@@ -155,7 +155,7 @@ public sealed class RewardCycleTests : IDisposable
     }
 
     [Fact]
-    public void An_instant_reward_pays_its_multiple_of_the_tap_value_and_saturates_when_it_does_not_fit()
+    public void AnInstantRewardPaysItsMultipleOfTheTapValueAndSaturatesWhenItDoesNotFit()
     {
         _game.Player.AddEquip(0);
         Home.m_CurrentRevardEventData = Home.m_RewardEventManager!.eventList[0];
@@ -171,7 +171,7 @@ public sealed class RewardCycleTests : IDisposable
     }
 
     [Fact]
-    public void No_interstitial_before_the_first_gig_then_the_notice_shows_a_frame_before_it()
+    public void NoInterstitialBeforeTheFirstGigThenTheNoticeShowsAFrameBeforeIt()
     {
         _game.Ads.adStartTime = -10000f;
         _game.Click("Canvas/TopButtons/Equipment");
@@ -193,7 +193,7 @@ public sealed class RewardCycleTests : IDisposable
     }
 
     [Fact]
-    public void The_notice_goes_again_when_no_advertisement_could_start()
+    public void TheNoticeGoesAgainWhenNoAdvertisementCouldStart()
     {
         _game.Ads.adStartTime = -10000f;
         _game.Player.SetSubLevel(1);
@@ -209,7 +209,7 @@ public sealed class RewardCycleTests : IDisposable
     }
 
     [Fact]
-    public void Badges_count_affordable_items_and_a_hidden_badge_keeps_its_number()
+    public void BadgesCountAffordableItemsAndAHiddenBadgeKeepsItsNumber()
     {
         _game.Player.SetMoney(2280);
         _game.Host.Frame();
@@ -226,7 +226,7 @@ public sealed class RewardCycleTests : IDisposable
     }
 
     [Fact]
-    public void The_band_greets_five_seconds_after_the_home_view_and_jokes_later()
+    public void TheBandGreetsFiveSecondsAfterTheHomeViewAndJokesLater()
     {
         _game.Seconds(5.1f);
         Assert.True(Home.speechMember1!.gameObject.activeSelf);
@@ -235,7 +235,7 @@ public sealed class RewardCycleTests : IDisposable
     }
 
     [Fact]
-    public void Back_key_shows_the_quit_dialog_and_closes_it_again()
+    public void BackKeyShowsTheQuitDialogAndClosesItAgain()
     {
         _game.Host.PressBack();
         Assert.True(HomeGame.IsActive("Canvas/QuitDialog"));

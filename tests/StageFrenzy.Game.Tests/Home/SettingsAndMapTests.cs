@@ -18,7 +18,7 @@ public sealed class SettingsAndMapTests : IDisposable
     }
 
     [Fact]
-    public void Power_save_caps_the_frame_rate_lets_the_screen_sleep_and_is_saved_at_once()
+    public void PowerSaveCapsTheFrameRateLetsTheScreenSleepAndIsSavedAtOnce()
     {
         Assert.Equal((-1, SleepTimeout.NeverSleep), (Application.targetFrameRate, Screen.sleepTimeout));
         _game.Click("Canvas/TopPanel/Settings");
@@ -37,7 +37,7 @@ public sealed class SettingsAndMapTests : IDisposable
     }
 
     [Fact]
-    public void The_gig_map_marks_the_current_venue_and_its_replay_button_closes_it_and_replays()
+    public void TheGigMapMarksTheCurrentVenueAndItsReplayButtonClosesItAndReplays()
     {
         _game.Click("Canvas/TopPanel/More");
         _game.Click("Canvas/MoreButtons/GigMap");

@@ -8,7 +8,7 @@ namespace StageFrenzy.Game.Tests.Home;
 public sealed class StageArtTests
 {
     [Fact]
-    public void Every_stage_picture_is_packed_and_none_is_blank()
+    public void EveryStagePictureIsPackedAndNoneIsBlank()
     {
         var art = StageArt.Shared;
         var pieces = StageArt.Pieces();

@@ -6,8 +6,8 @@ using StageFrenzy.Engine.Mathematics;
 using StageFrenzy.Engine.Rendering;
 using StageFrenzy.Game.Home;
 using StageFrenzy.Game.Home.Stage;
-using StageFrenzy.Game.UI;
 using StageFrenzy.Game.Services;
+using StageFrenzy.Game.UI;
 
 namespace StageFrenzy.Game.Tests.Home;
 

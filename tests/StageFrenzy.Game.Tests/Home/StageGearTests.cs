@@ -28,7 +28,7 @@ public sealed class StageGearTests : IDisposable
     }
 
     [Fact]
-    public void A_quiet_band_takes_the_ray_away_at_the_next_frame_and_a_loud_one_brings_it_back_at_once()
+    public void AQuietBandTakesTheRayAwayAtTheNextFrameAndALoudOneBringsItBackAtOnce()
     {
         var laser = Laser(0f);
         _host.Frame();
@@ -49,7 +49,7 @@ public sealed class StageGearTests : IDisposable
     }
 
     [Fact]
-    public void A_sweep_turns_back_in_the_first_frame_past_its_limit_and_holds_its_angle_without_a_ray()
+    public void ASweepTurnsBackInTheFirstFramePastItsLimitAndHoldsItsAngleWithoutARay()
     {
         var laser = Laser(19.9f);
         laser.rotateInc = true;
@@ -70,7 +70,7 @@ public sealed class StageGearTests : IDisposable
     }
 
     [Fact]
-    public void A_burst_rises_and_hides_in_the_frame_it_reaches_its_height()
+    public void ABurstRisesAndHidesInTheFrameItReachesItsHeight()
     {
         var burst = new GameObject("Burst");
         var move = burst.AddComponent<PyroMove>();
@@ -88,7 +88,7 @@ public sealed class StageGearTests : IDisposable
     }
 
     [Fact]
-    public void A_live_master_screen_changes_its_shot_every_five_seconds_and_a_slave_never_moves_the_camera()
+    public void ALiveMasterScreenChangesItsShotEveryFiveSecondsAndASlaveNeverMovesTheCamera()
     {
         GameRandom.Seed(3);
         var cam = new GameObject("Cam").AddComponent<Camera>();
@@ -133,7 +133,7 @@ public sealed class StageGearTests : IDisposable
     }
 
     [Fact]
-    public void Gear_switches_its_own_objects()
+    public void GearSwitchesItsOwnObjects()
     {
         var spots = new GameObject("Spots").AddComponent<SpotLights>();
         spots.spot1 = new GameObject("s1", spots.transform).AddComponent<SpriteRenderer>();

@@ -5,7 +5,7 @@ namespace StageFrenzy.Game.Tests.Home;
 public sealed class VenueLookTests
 {
     [Fact]
-    public void Each_venue_looks_its_own_and_its_gig_is_brighter_than_its_home_view()
+    public void EachVenueLooksItsOwnAndItsGigIsBrighterThanItsHomeView()
     {
         var gigs = new List<byte[]>();
         var all = new List<byte[]>();

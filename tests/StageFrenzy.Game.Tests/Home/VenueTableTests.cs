@@ -9,7 +9,7 @@ namespace StageFrenzy.Game.Tests.Home;
 public sealed class VenueTableTests
 {
     [Fact]
-    public void The_table_lists_each_venue_once_by_its_index_with_distinct_names()
+    public void TheTableListsEachVenueOnceByItsIndexWithDistinctNames()
     {
         Assert.Equal(Enumerable.Range(0, 8), VenueTable.All.Select(v => v.Index));
         Assert.Equal(VenueTable.LastIndex, VenueTable.Count - 1);
@@ -19,7 +19,7 @@ public sealed class VenueTableTests
     }
 
     [Fact]
-    public void The_gear_to_move_on_is_the_capacity_item_of_the_venue_level()
+    public void TheGearToMoveOnIsTheCapacityItemOfTheVenueLevel()
     {
         using var folder = new TempFolder();
         using var game = new GameSession(folder.Path, new MemoryPreferencesStore());
@@ -39,6 +39,6 @@ public sealed class VenueTableTests
     [InlineData(6, SoundNames.GigArena)]
     [InlineData(7, SoundNames.GigStadium)]
     [InlineData(12, SoundNames.GigStadium)]
-    public void Each_venue_has_its_gig_song_and_outside_indexes_take_the_nearest_end(int venue, string song) =>
+    public void EachVenueHasItsGigSongAndOutsideIndexesTakeTheNearestEnd(int venue, string song) =>
         Assert.Equal(song, VenueTable.Nearest(venue).Song);
 }

@@ -25,7 +25,7 @@ public sealed class VenueTemplateTests : IDisposable
     }
 
     [Fact]
-    public void Each_venue_carries_the_gear_a_player_there_may_own_and_a_growing_audience()
+    public void EachVenueCarriesTheGearAPlayerThereMayOwnAndAGrowingAudience()
     {
         int previousLargest = 0;
         for (int venue = 0; venue < 8; venue++)
@@ -65,7 +65,7 @@ public sealed class VenueTemplateTests : IDisposable
     }
 
     [Fact]
-    public void A_stadium_gig_with_everything_owned_runs_and_fills_the_pitch()
+    public void AStadiumGigWithEverythingOwnedRunsAndFillsThePitch()
     {
         var rig = StageRig.Build(null, null, StageFixture.Noise());
         var errors = new List<Exception>();
@@ -98,7 +98,7 @@ public sealed class VenueTemplateTests : IDisposable
     }
 
     [Fact]
-    public void The_band_states_have_the_speech_bubble_paths_and_playing_parts()
+    public void TheBandStatesHaveTheSpeechBubblePathsAndPlayingParts()
     {
         var states = BandBuilder.BuildBandStates(new GameObject("Stage").transform);
         Assert.Equal(["Garage", "Playing", "Park"], states.Select(s => s.name));
@@ -117,7 +117,7 @@ public sealed class VenueTemplateTests : IDisposable
     [InlineData(new[] { "--venue", "7", "--home" }, 7, "0,1,2,3,4,5,6,7", 0, true)]
     [InlineData(new[] { "--venue", "2" }, 2, "0,1,2", 0, false)]
     [InlineData(new[] { "--owned", "" }, 0, "", 0, false)]
-    public void Stage_test_options_read_the_command_line(string[] args, int venue, string owned, int sublevel, bool home)
+    public void StageTestOptionsReadTheCommandLine(string[] args, int venue, string owned, int sublevel, bool home)
     {
         var o = StageTestOptions.Parse(args);
         Assert.Equal(venue, o.Venue);
@@ -132,7 +132,7 @@ public sealed class VenueTemplateTests : IDisposable
     [InlineData("--owned", "0,9")]
     [InlineData("--owned", "1;2")]
     [InlineData("--sublevel", "-1")]
-    public void Stage_test_options_name_a_bad_value(string option, string value)
+    public void StageTestOptionsNameABadValue(string option, string value)
     {
         var e = Assert.Throws<ArgumentException>(() => StageTestOptions.Parse([option, value]));
         Assert.Contains(option, e.Message);

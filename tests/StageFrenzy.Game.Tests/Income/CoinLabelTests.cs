@@ -42,7 +42,7 @@ public sealed class CoinLabelTests : IDisposable
     }
 
     [Fact]
-    public void Taps_on_one_spot_grow_one_label_while_every_coin_keeps_its_own_amount_and_pays()
+    public void TapsOnOneSpotGrowOneLabelWhileEveryCoinKeepsItsOwnAmountAndPays()
     {
         TapAt(0.5f, 0.45f, 8, 0.25f);
 
@@ -54,7 +54,7 @@ public sealed class CoinLabelTests : IDisposable
     }
 
     [Fact]
-    public void Taps_apart_keep_their_own_labels()
+    public void TapsApartKeepTheirOwnLabels()
     {
         TapAt(0.2f, 0.45f);
         TapAt(0.8f, 0.45f);
@@ -64,7 +64,7 @@ public sealed class CoinLabelTests : IDisposable
     }
 
     [Fact]
-    public void A_label_stays_below_the_faces_and_fades_to_nothing_then_its_slot_is_reused()
+    public void ALabelStaysBelowTheFacesAndFadesToNothingThenItsSlotIsReused()
     {
         TapAt(0.5f, 0.77f);
         float highest = float.MinValue, lastAlpha = 1f;
@@ -86,7 +86,7 @@ public sealed class CoinLabelTests : IDisposable
     }
 
     [Fact]
-    public void More_labels_than_the_pool_holds_join_the_nearest_and_no_amount_is_lost_or_overflows()
+    public void MoreLabelsThanThePoolHoldsJoinTheNearestAndNoAmountIsLostOrOverflows()
     {
         for (int i = 0; i < Labels.Capacity + 4; i++) Labels.Show(new Vector3(0f, -0.6f * i, 0f), 1, Color.White);
         Assert.Equal(Labels.Capacity, Labels.ShownCount);

@@ -20,7 +20,7 @@ public sealed class CoinTests : IDisposable
     private static IdleManager Idle => HomeGame.Get<IdleManager>("Income");
 
     [Fact]
-    public void A_tap_coin_shows_its_amount_rises_flies_and_credits_money_and_gig_coins_three_seconds_later()
+    public void ATapCoinShowsItsAmountRisesFliesAndCreditsMoneyAndGigCoinsThreeSecondsLater()
     {
         _game.TapStage();
         var coin = Assert.Single(TapPool.GetComponentsInChildren<PopupCoin>(), c => c.gameObject.activeSelf);
@@ -42,7 +42,7 @@ public sealed class CoinTests : IDisposable
     }
 
     [Fact]
-    public void Thirty_taps_in_a_second_grow_a_pool_of_ten_to_thirty()
+    public void ThirtyTapsInASecondGrowAPoolOfTenToThirty()
     {
         for (int i = 0; i < 30; i++) _game.TapStage();
         Assert.Empty(TapPool.pooledObjects);
@@ -54,7 +54,7 @@ public sealed class CoinTests : IDisposable
     }
 
     [Fact]
-    public void Two_coins_of_the_same_amount_keep_the_label_text_object()
+    public void TwoCoinsOfTheSameAmountKeepTheLabelTextObject()
     {
         _game.TapStage();
         _game.Seconds(3.2f);
@@ -68,7 +68,7 @@ public sealed class CoinTests : IDisposable
     }
 
     [Fact]
-    public void Idle_income_launches_one_coin_a_second_with_the_current_idle_value()
+    public void IdleIncomeLaunchesOneCoinASecondWithTheCurrentIdleValue()
     {
         var idlePool = HomeGame.Get<PopUpCoinPool>("Income/IdleCoinPool");
         _game.Seconds(2f);

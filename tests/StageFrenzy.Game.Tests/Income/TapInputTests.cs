@@ -35,7 +35,7 @@ public sealed class TapInputTests : IDisposable
     [InlineData(0.1f, 0.5f, 0)]   // pressed below the band
     [InlineData(0.5f, 0.95f, 0)]  // released over the top panel
     [InlineData(0.9f, 0.9f, 0)]   // both above the band
-    public void Only_a_press_and_release_inside_the_stage_band_launch_a_coin(float pressY, float releaseY, int coins)
+    public void OnlyAPressAndReleaseInsideTheStageBandLaunchACoin(float pressY, float releaseY, int coins)
     {
         Press(pressY);
         Release(releaseY);
@@ -44,7 +44,7 @@ public sealed class TapInputTests : IDisposable
     }
 
     [Fact]
-    public void The_tap_key_and_the_west_button_tap_the_band_once_per_press_and_never_on_hold()
+    public void TheTapKeyAndTheWestButtonTapTheBandOncePerPressAndNeverOnHold()
     {
         var input = _game.Host.Runtime.Input;
         int launched = 0;
@@ -85,7 +85,7 @@ public sealed class TapInputTests : IDisposable
     }
 
     [Fact]
-    public void A_tap_leaves_a_ring_where_the_finger_came_up_which_fades_away()
+    public void ATapLeavesARingWhereTheFingerCameUpWhichFadesAway()
     {
         Press(0.5f);
         Release(0.6f);
@@ -98,7 +98,7 @@ public sealed class TapInputTests : IDisposable
     }
 
     [Fact]
-    public void During_a_gig_a_tap_anywhere_counts()
+    public void DuringAGigATapAnywhereCounts()
     {
         GameManager.Instance.gigRunning = true;
         Press(0.05f);
@@ -108,7 +108,7 @@ public sealed class TapInputTests : IDisposable
     }
 
     [Fact]
-    public void A_finger_lifted_while_taps_are_off_keeps_its_slot_until_it_is_next_lifted()
+    public void AFingerLiftedWhileTapsAreOffKeepsItsSlotUntilItIsNextLifted()
     {
         Press(0.5f);
         GameManager.Instance.tapDisabled = true;
@@ -123,7 +123,7 @@ public sealed class TapInputTests : IDisposable
     }
 
     [Fact]
-    public void Eleven_fingers_fill_ten_slots_and_the_eleventh_release_gives_no_coin()
+    public void ElevenFingersFillTenSlotsAndTheEleventhReleaseGivesNoCoin()
     {
         for (int f = 0; f < 11; f++) Touch(f, TouchPhase.Began, 0.5f);
         _game.Host.Frame();
@@ -137,7 +137,7 @@ public sealed class TapInputTests : IDisposable
     }
 
     [Fact]
-    public void A_second_press_of_the_same_finger_keeps_one_slot_and_a_cancel_frees_it_without_a_coin()
+    public void ASecondPressOfTheSameFingerKeepsOneSlotAndACancelFreesItWithoutACoin()
     {
         Touch(3, TouchPhase.Began, 0.5f);
         _game.Host.Frame();
@@ -152,7 +152,7 @@ public sealed class TapInputTests : IDisposable
     }
 
     [Fact]
-    public void Buying_a_guitar_makes_the_very_next_tap_carry_the_new_value()
+    public void BuyingAGuitarMakesTheVeryNextTapCarryTheNewValue()
     {
         _game.Player.AddEquip(0);
         _game.TapStage();

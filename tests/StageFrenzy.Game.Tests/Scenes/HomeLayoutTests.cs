@@ -29,7 +29,7 @@ public sealed class HomeLayoutTests : IDisposable
     [InlineData(2, "Rock")]
     [InlineData(2, "Glass")]
     [InlineData(3, "MirrorBall")]
-    public void The_logo_leaves_the_venues_landmark_in_view(int venue, string landmark)
+    public void TheLogoLeavesTheVenuesLandmarkInView(int venue, string landmark)
     {
         _game.Player.SetLevel(venue);
         _game.Home.LoadGigPlace(_game.Home.GetGigPlaceIndex());
@@ -42,7 +42,7 @@ public sealed class HomeLayoutTests : IDisposable
     }
 
     [Fact]
-    public void A_bonus_paid_as_the_like_prompt_opens_leaves_the_prompts_title_readable()
+    public void ABonusPaidAsTheLikePromptOpensLeavesThePromptsTitleReadable()
     {
         _game.Home.m_InstantBoost!.Show("58000");
         _game.Home.m_DialogManager.OpenDialog(DialogNames.LikeGame);
@@ -57,7 +57,7 @@ public sealed class HomeLayoutTests : IDisposable
     }
 
     [Fact]
-    public void The_open_more_row_takes_presses_over_the_gift_below_it()
+    public void TheOpenMoreRowTakesPressesOverTheGiftBelowIt()
     {
         _game.Home.m_RewardArea!.gameObject.SetActive(true);
         _game.Seconds(1f);

@@ -36,7 +36,7 @@ public sealed class HomeSceneSoundTests : IDisposable
     private DialogManager Dialogs => _game.Home.m_DialogManager!;
 
     [Fact]
-    public void Every_dialog_close_plays_the_back_click_and_the_end_of_its_move_out_lets_taps_through()
+    public void EveryDialogClosePlaysTheBackClickAndTheEndOfItsMoveOutLetsTapsThrough()
     {
         Dialogs.OpenDialog(Staff);
         _game.Seconds(1f);
@@ -65,7 +65,7 @@ public sealed class HomeSceneSoundTests : IDisposable
     }
 
     [Fact]
-    public void A_sliding_element_plays_its_move_sound_when_it_starts_moving_in_and_out()
+    public void ASlidingElementPlaysItsMoveSoundWhenItStartsMovingInAndOut()
     {
         var whoosh = GameContent.Sounds[SoundNames.Whoosh];
         var runtime = _game.Host.Runtime;

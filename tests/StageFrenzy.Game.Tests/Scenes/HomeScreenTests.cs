@@ -30,14 +30,14 @@ public sealed class HomeScreenTests : IDisposable
     private void OpenStaff() => _game.Click("Canvas/TopButtons/Staff");
 
     [Fact]
-    public void A_fresh_game_shows_its_money_nothing_per_second_and_ten_diamonds()
+    public void AFreshGameShowsItsMoneyNothingPerSecondAndTenDiamonds()
     {
         Assert.Equal(("550", "0/sec", "10"), (HomeGame.TextAt(Money), HomeGame.TextAt(PerSecond), HomeGame.TextAt(Diamonds)));
         Assert.Equal("1", HomeGame.TextAt("Canvas/TopPanel/Level/Number"));
     }
 
     [Fact]
-    public void The_per_second_figure_counts_every_coin_that_landed_in_the_last_second()
+    public void ThePerSecondFigureCountsEveryCoinThatLandedInTheLastSecond()
     {
         var panel = HomeGame.Get<MoneyPanel>("Canvas/TopPanel/Money");
         var pool = HomeGame.Get<PopUpCoinPool>("Income/TapCoinPool");
@@ -52,7 +52,7 @@ public sealed class HomeScreenTests : IDisposable
     }
 
     [Fact]
-    public void The_staff_shop_shows_the_roadie_for_sale_and_the_sound_engineer_locked()
+    public void TheStaffShopShowsTheRoadieForSaleAndTheSoundEngineerLocked()
     {
         OpenStaff();
 
@@ -65,7 +65,7 @@ public sealed class HomeScreenTests : IDisposable
     }
 
     [Fact]
-    public void Buying_a_roadie_with_money_raises_its_price_shows_the_count_and_saves()
+    public void BuyingARoadieWithMoneyRaisesItsPriceShowsTheCountAndSaves()
     {
         OpenStaff();
         _game.Click(Roadie + "/BuyCoins");
@@ -79,7 +79,7 @@ public sealed class HomeScreenTests : IDisposable
     }
 
     [Fact]
-    public void Buying_a_roadie_with_diamonds_leaves_the_money_alone()
+    public void BuyingARoadieWithDiamondsLeavesTheMoneyAlone()
     {
         OpenStaff();
         _game.Click(Roadie + "/BuyDiamonds");
@@ -89,7 +89,7 @@ public sealed class HomeScreenTests : IDisposable
     }
 
     [Fact]
-    public void A_coin_that_makes_the_price_affordable_enables_the_buy_button_on_the_next_frame()
+    public void ACoinThatMakesThePriceAffordableEnablesTheBuyButtonOnTheNextFrame()
     {
         Player.SetMoney(479);
         OpenStaff();
@@ -106,7 +106,7 @@ public sealed class HomeScreenTests : IDisposable
     [InlineData(10, true)]
     [InlineData(6, true)]
     [InlineData(5, false)]
-    public void The_diamond_price_pill_shows_whether_the_diamonds_are_there_and_stays_pressable(int diamonds, bool enough)
+    public void TheDiamondPricePillShowsWhetherTheDiamondsAreThereAndStaysPressable(int diamonds, bool enough)
     {
         Player.ChangeDiamonds(diamonds - Player.Diamonds);
         OpenStaff();
@@ -120,7 +120,7 @@ public sealed class HomeScreenTests : IDisposable
     }
 
     [Fact]
-    public void Spending_diamonds_below_the_next_price_dims_the_pill()
+    public void SpendingDiamondsBelowTheNextPriceDimsThePill()
     {
         Player.ChangeDiamonds(7 - Player.Diamonds);
         OpenStaff();
@@ -132,7 +132,7 @@ public sealed class HomeScreenTests : IDisposable
     }
 
     [Fact]
-    public void A_shop_shows_its_cue_while_rows_lie_below_and_drops_it_at_the_end_of_the_list()
+    public void AShopShowsItsCueWhileRowsLieBelowAndDropsItAtTheEndOfTheList()
     {
         _game.Click("Canvas/TopButtons/PowerUps");
         const string shop = "Canvas/PowerUpsDlgGE";
@@ -144,7 +144,7 @@ public sealed class HomeScreenTests : IDisposable
     }
 
     [Fact]
-    public void The_quit_dialog_highlights_staying_and_staying_keeps_the_game_running()
+    public void TheQuitDialogHighlightsStayingAndStayingKeepsTheGameRunning()
     {
         _game.Host.PressBack();
         _game.Seconds(0.5f);
@@ -161,7 +161,7 @@ public sealed class HomeScreenTests : IDisposable
     }
 
     [Fact]
-    public void A_locked_row_unlocks_when_the_level_rises()
+    public void ALockedRowUnlocksWhenTheLevelRises()
     {
         OpenStaff();
         Player.IncLevel();
@@ -172,7 +172,7 @@ public sealed class HomeScreenTests : IDisposable
     }
 
     [Fact]
-    public void Stage_gear_once_bought_shows_the_owned_marker_and_cannot_be_bought_again()
+    public void StageGearOnceBoughtShowsTheOwnedMarkerAndCannotBeBoughtAgain()
     {
         Player.SetMoney(5000);
         _game.Click("Canvas/TopButtons/Capacity");
@@ -187,7 +187,7 @@ public sealed class HomeScreenTests : IDisposable
     }
 
     [Fact]
-    public void Quitting_and_starting_again_keeps_money_and_items()
+    public void QuittingAndStartingAgainKeepsMoneyAndItems()
     {
         OpenStaff();
         _game.Click(Roadie + "/BuyCoins");

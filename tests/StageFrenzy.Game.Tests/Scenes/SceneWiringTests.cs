@@ -31,7 +31,7 @@ public sealed class SceneWiringTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Names))]
-    public void The_scene_builds_with_every_required_reference_set(string scene)
+    public void TheSceneBuildsWithEveryRequiredReferenceSet(string scene)
     {
         using var host = new HeadlessHost(dataFolder: _folder.Path);
         new GameServices { Save = GameSession.Passwords, Ads = new AdSettings { IdCipher = AdWorld.ShippedCipher(), UnitNetwork = AdWorld.Fast(), PlacementNetwork = AdWorld.Fast() } }.Install(host.Runtime);

@@ -43,7 +43,7 @@ public sealed class SocialManagerTests : IDisposable
         Assert.Equal([true, false, false, false, false, false, false, false, false], _buttons.Select(b => b.activeSelf));
 
     [Fact]
-    public void Only_the_sign_in_button_shows_after_start_and_after_every_resume()
+    public void OnlyTheSignInButtonShowsAfterStartAndAfterEveryResume()
     {
         Start();
         AssertOnlySignInShown();
@@ -60,7 +60,7 @@ public sealed class SocialManagerTests : IDisposable
     [InlineData(null, 1)]
     [InlineData(0, 0)]
     [InlineData(3, 3)]
-    public void The_auto_sign_in_choice_is_read_at_start_and_a_missing_one_reads_1(int? stored, int expected)
+    public void TheAutoSignInChoiceIsReadAtStartAndAMissingOneReads1(int? stored, int expected)
     {
         if (stored is int value) PlayerPrefs.SetInt(SocialManager.AutoSignInKey, value);
         Start();
@@ -68,7 +68,7 @@ public sealed class SocialManagerTests : IDisposable
     }
 
     [Fact]
-    public void A_sign_in_hides_nothing_while_it_runs_and_reports_its_end_once()
+    public void ASignInHidesNothingWhileItRunsAndReportsItsEndOnce()
     {
         Start();
         int ended = 0;
@@ -83,7 +83,7 @@ public sealed class SocialManagerTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_sign_in_is_reported_as_failed()
+    public void AFailedSignInIsReportedAsFailed()
     {
         new GameServices { LocalUser = new FailingUser() }.Install(_host.Runtime);
         Start();
@@ -96,7 +96,7 @@ public sealed class SocialManagerTests : IDisposable
     }
 
     [Fact]
-    public void Posting_a_score_twice_keeps_one_leaderboard_entry_at_0()
+    public void PostingAScoreTwiceKeepsOneLeaderboardEntryAt0()
     {
         Start();
         _social.PostToLeaderboard("a", 5);
@@ -105,13 +105,16 @@ public sealed class SocialManagerTests : IDisposable
     }
 
     [Fact]
-    public void Links_open_their_addresses_and_an_empty_address_opens_nothing()
+    public void LinksOpenTheirAddressesAndAnEmptyAddressOpensNothing()
     {
-        new GameServices { Links = new LinkSettings
+        new GameServices
         {
-            MoreGames = "https://example.org/games", SocialAppPage = "fb://page/1", SocialWebPage = "https://example.org/social",
-            ShortMessagePage = "https://example.org/news",
-        } }.Install(_host.Runtime);
+            Links = new LinkSettings
+            {
+                MoreGames = "https://example.org/games", SocialAppPage = "fb://page/1", SocialWebPage = "https://example.org/social",
+                ShortMessagePage = "https://example.org/news",
+            }
+        }.Install(_host.Runtime);
         Start();
         _social.RateGame();
         Assert.Empty(_host.Services.OpenedUrls);
@@ -129,7 +132,7 @@ public sealed class SocialManagerTests : IDisposable
     }
 
     [Fact]
-    public void A_second_manager_removes_itself()
+    public void ASecondManagerRemovesItself()
     {
         Start();
         var second = new GameObject("Second").AddComponent<SocialManager>();

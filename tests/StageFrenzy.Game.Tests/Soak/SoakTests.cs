@@ -24,7 +24,7 @@ public sealed class SoakTests(ITestOutputHelper output)
     /// <summary>Two hours at 60 frames a second at the stadium, the last venue, where a band stays
     /// longest, with every piece of stage gear and a full house: the most the game ever shows.</summary>
     [Fact]
-    public void Two_hours_of_random_play_log_no_error_and_hold_objects_and_memory_level()
+    public void TwoHoursOfRandomPlayLogNoErrorAndHoldObjectsAndMemoryLevel()
     {
         using var folder = new TempFolder();
         PrepareStadiumRecord(folder.Path);

@@ -35,7 +35,7 @@ public sealed class SaveDialogsTests : IDisposable
     private void OpenSettings() => _game.Click("Canvas/TopPanel/Settings");
 
     [Fact]
-    public void An_export_goes_to_the_exports_folder_and_importing_it_later_brings_its_progress_back()
+    public void AnExportGoesToTheExportsFolderAndImportingItLaterBringsItsProgressBack()
     {
         _game.Player.SetMoney(7777);
         OpenSettings();
@@ -88,7 +88,7 @@ public sealed class SaveDialogsTests : IDisposable
     }
 
     [Fact]
-    public void Cancel_and_the_back_key_leave_the_progress_alone_and_close_one_dialog_at_a_time()
+    public void CancelAndTheBackKeyLeaveTheProgressAloneAndCloseOneDialogAtATime()
     {
         _game.Player.IncLevel();
         _game.Seconds(0.1f);
@@ -109,7 +109,7 @@ public sealed class SaveDialogsTests : IDisposable
     }
 
     [Fact]
-    public void A_file_that_cannot_be_read_shows_its_reason_and_cannot_be_chosen()
+    public void AFileThatCannotBeReadShowsItsReasonAndCannotBeChosen()
     {
         Directory.CreateDirectory(Manager.Exports!.Folder);
         File.WriteAllText(Path.Combine(Manager.Exports.Folder, "edited.sfsave"), "{\"money\": 1e18}");

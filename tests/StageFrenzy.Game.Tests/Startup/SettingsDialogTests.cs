@@ -3,10 +3,10 @@ using StageFrenzy.Engine.Storage;
 using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.Audio;
 using StageFrenzy.Game.Home.Stage;
+using StageFrenzy.Game.Services;
 using StageFrenzy.Game.Startup;
 using StageFrenzy.Game.Startup.Consent;
 using StageFrenzy.Game.Tests.Support;
-using StageFrenzy.Game.Services;
 
 namespace StageFrenzy.Game.Tests.Startup;
 
@@ -57,7 +57,7 @@ public sealed class SettingsDialogTests : IDisposable
     }
 
     [Fact]
-    public void The_labels_tell_each_state_and_the_version_line_names_the_version()
+    public void TheLabelsTellEachStateAndTheVersionLineNamesTheVersion()
     {
         Application.version = "2.3.4";
         AudioManager.Instance!.SoundsOn = false;
@@ -69,7 +69,7 @@ public sealed class SettingsDialogTests : IDisposable
     }
 
     [Fact]
-    public void Power_save_pressed_twice_returns_label_and_frame_rate_and_each_press_is_kept()
+    public void PowerSavePressedTwiceReturnsLabelAndFrameRateAndEachPressIsKept()
     {
         int startRate = Application.targetFrameRate;
         for (int press = 1; press <= 2; press++)
@@ -88,7 +88,7 @@ public sealed class SettingsDialogTests : IDisposable
     }
 
     [Fact]
-    public void Switching_music_off_ends_the_menu_music_and_on_again_restarts_it()
+    public void SwitchingMusicOffEndsTheMenuMusicAndOnAgainRestartsIt()
     {
         var music = _game.Home.m_MenuMusic!.gameObject;
         Assert.True(music.activeSelf);
@@ -101,7 +101,7 @@ public sealed class SettingsDialogTests : IDisposable
     }
 
     [Fact]
-    public void Reduce_flashing_is_switched_for_the_show_and_kept_in_the_preferences()
+    public void ReduceFlashingIsSwitchedForTheShowAndKeptInThePreferences()
     {
         Open();
         Press("ReduceFlashing");
@@ -115,7 +115,7 @@ public sealed class SettingsDialogTests : IDisposable
     [InlineData(PrivacyOptionsRequirementStatus.Required, true)]
     [InlineData(PrivacyOptionsRequirementStatus.NotRequired, false)]
     [InlineData(PrivacyOptionsRequirementStatus.Undetermined, false)]
-    public void The_privacy_button_shows_only_while_the_options_are_required(PrivacyOptionsRequirementStatus status, bool shown)
+    public void ThePrivacyButtonShowsOnlyWhileTheOptionsAreRequired(PrivacyOptionsRequirementStatus status, bool shown)
     {
         Services.Consent = new FakeConsent { PrivacyOptionsRequirementStatus = status };
         Open();
@@ -123,7 +123,7 @@ public sealed class SettingsDialogTests : IDisposable
     }
 
     [Fact]
-    public void A_hidden_privacy_button_leaves_no_gap_above_the_version()
+    public void AHiddenPrivacyButtonLeavesNoGapAboveTheVersion()
     {
         (float SaveRowToVersion, float VersionToBottom) Layout(PrivacyOptionsRequirementStatus status)
         {
@@ -145,7 +145,7 @@ public sealed class SettingsDialogTests : IDisposable
     }
 
     [Fact]
-    public void The_privacy_button_shows_the_form_logs_a_failure_and_stays_pressable_only_while_required()
+    public void ThePrivacyButtonShowsTheFormLogsAFailureAndStaysPressableOnlyWhileRequired()
     {
         var consent = new FakeConsent { Error = new ConsentError("offline") };
         Services.Consent = consent;
@@ -165,7 +165,7 @@ public sealed class SettingsDialogTests : IDisposable
     }
 
     [Fact]
-    public void The_privacy_options_form_of_the_home_scene_stores_the_new_choice()
+    public void ThePrivacyOptionsFormOfTheHomeSceneStoresTheNewChoice()
     {
         var service = new LocalConsentService(new ConsentSettings { PrivacyOptionsRequired = true });
         Services.Consent = service;

@@ -2,9 +2,9 @@ using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Hosting;
 using StageFrenzy.Engine.Scenes;
 using StageFrenzy.Engine.Storage;
+using StageFrenzy.Game.Services;
 using StageFrenzy.Game.Startup;
 using StageFrenzy.Game.Startup.Consent;
-using StageFrenzy.Game.Services;
 
 namespace StageFrenzy.Game.Tests.Startup;
 
@@ -35,7 +35,7 @@ public sealed class StartupFlowTests : IDisposable
     private string Active => SceneManager.GetActiveScene().name;
 
     [Fact]
-    public void A_first_start_waits_on_the_terms_then_goes_through_the_loader_to_home()
+    public void AFirstStartWaitsOnTheTermsThenGoesThroughTheLoaderToHome()
     {
         _host.LoadScene("Start");
         _host.Frame(5);
@@ -50,7 +50,7 @@ public sealed class StartupFlowTests : IDisposable
     }
 
     [Fact]
-    public void A_later_start_never_shows_the_terms()
+    public void ALaterStartNeverShowsTheTerms()
     {
         PlayerPrefs.SetInt(AloitusTarkastukset.TermsAgreedKey, 7);
         _host.LoadScene("Start");
@@ -61,7 +61,7 @@ public sealed class StartupFlowTests : IDisposable
     }
 
     [Fact]
-    public void Quitting_from_the_terms_writes_nothing()
+    public void QuittingFromTheTermsWritesNothing()
     {
         _host.LoadScene("Start");
         _host.Frame();
@@ -71,7 +71,7 @@ public sealed class StartupFlowTests : IDisposable
     }
 
     [Fact]
-    public void A_scene_opened_first_goes_through_the_loader_and_comes_back_once()
+    public void ASceneOpenedFirstGoesThroughTheLoaderAndComesBackOnce()
     {
         _host.LoadScene("Other");
         _host.Frame();
@@ -84,7 +84,7 @@ public sealed class StartupFlowTests : IDisposable
     }
 
     [Fact]
-    public void A_loader_switched_off_in_the_first_scene_stops_every_redirect()
+    public void ALoaderSwitchedOffInTheFirstSceneStopsEveryRedirect()
     {
         SceneManager.Register("Quiet", () =>
         {
@@ -107,7 +107,7 @@ public sealed class StartupFlowTests : IDisposable
     [InlineData(true, true)]   // offline even when a form would be required
     [InlineData(false, true)]  // a form is required: shown once, goes on
     [InlineData(false, false)] // no form needed: straight on
-    public void Consent_always_leads_to_the_next_check(bool offline, bool formRequired)
+    public void ConsentAlwaysLeadsToTheNextCheck(bool offline, bool formRequired)
     {
         var presenter = new Presenter(true);
         var service = new LocalConsentService(new ConsentSettings { SimulateUpdateFailure = offline, FormRequired = formRequired }) { Presenter = presenter };

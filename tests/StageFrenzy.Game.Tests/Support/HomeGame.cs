@@ -1,17 +1,17 @@
 using System.Numerics;
+using StageFrenzy.Engine.Animation;
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Hosting;
 using StageFrenzy.Engine.Rendering;
 using StageFrenzy.Engine.Storage;
 using StageFrenzy.Engine.UI;
-using StageFrenzy.Engine.Animation;
-using StageFrenzy.Game.Core;
-using StageFrenzy.Game.Home;
 using StageFrenzy.Game.Ads;
 using StageFrenzy.Game.Ads.Networks;
-using StageFrenzy.Game.Tests.Ads;
+using StageFrenzy.Game.Core;
+using StageFrenzy.Game.Home;
 using StageFrenzy.Game.Scenes;
 using StageFrenzy.Game.Services;
+using StageFrenzy.Game.Tests.Ads;
 
 namespace StageFrenzy.Game.Tests.Support;
 

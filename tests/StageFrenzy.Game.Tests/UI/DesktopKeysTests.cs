@@ -46,7 +46,7 @@ public sealed class DesktopKeysTests : IDisposable
     }
 
     [Fact]
-    public void F1_and_the_gamepads_back_button_show_and_hide_the_key_list_of_both()
+    public void F1AndTheGamepadsBackButtonShowAndHideTheKeyListOfBoth()
     {
         Assert.False(HomeGame.IsActive("Canvas/KeysOverlay"));
         _game.Host.PressKey(KeyCode.F1);
@@ -62,7 +62,7 @@ public sealed class DesktopKeysTests : IDisposable
     }
 
     [Fact]
-    public void F10_shows_and_hides_the_ad_test_panel_which_stays_in_the_home_scene()
+    public void F10ShowsAndHidesTheAdTestPanelWhichStaysInTheHomeScene()
     {
         const string panel = "Canvas/AdTest/AdTestPanel";
         Assert.False(HomeGame.IsActive(panel));
@@ -78,7 +78,7 @@ public sealed class DesktopKeysTests : IDisposable
     }
 
     [Fact]
-    public void Ctrl_S_writes_the_record_even_when_nothing_changed_and_takes_no_picture()
+    public void CtrlSWritesTheRecordEvenWhenNothingChangedAndTakesNoPicture()
     {
         Application.Services = new PictureServices();
         GameManager.Instance.Save();
@@ -95,7 +95,7 @@ public sealed class DesktopKeysTests : IDisposable
     }
 
     [Fact]
-    public void S_alone_writes_a_picture_to_the_screenshots_folder()
+    public void SAloneWritesAPictureToTheScreenshotsFolder()
     {
         Application.Services = new PictureServices();
         var capture = HomeGame.Get<QVScreenCapture>("ScreenCapture");

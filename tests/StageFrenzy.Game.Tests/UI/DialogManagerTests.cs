@@ -2,10 +2,9 @@ using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Diagnostics;
 using StageFrenzy.Engine.Hosting;
 using StageFrenzy.Engine.UI;
+using StageFrenzy.Game.Scenes.Kit;
 using StageFrenzy.Game.Tests.Support;
 using StageFrenzy.Game.UI;
-
-using StageFrenzy.Game.Scenes.Kit;
 
 namespace StageFrenzy.Game.Tests.UI;
 
@@ -20,7 +19,7 @@ public sealed class DialogManagerTests : DialogFixture
     }
 
     [Fact]
-    public void Creating_the_manager_closes_every_dialog_and_an_empty_list_has_nothing_to_open_or_close()
+    public void CreatingTheManagerClosesEveryDialogAndAnEmptyListHasNothingToOpenOrClose()
     {
         var a = MakeDialog("StaffDlgGE");
         MakeManager(false, a);
@@ -38,7 +37,7 @@ public sealed class DialogManagerTests : DialogFixture
     [InlineData("settingsdlgge")]
     [InlineData("SettingsDlgGE ")]
     [InlineData("Nope")]
-    public void A_name_not_in_the_list_exactly_opens_nothing_and_warns(string name)
+    public void ANameNotInTheListExactlyOpensNothingAndWarns(string name)
     {
         var settings = MakeDialog("SettingsDlgGE", active: false);
         MakeManager(true, settings);
@@ -50,7 +49,7 @@ public sealed class DialogManagerTests : DialogFixture
     }
 
     [Fact]
-    public void Of_two_dialogs_with_one_name_only_the_first_is_opened_and_closed()
+    public void OfTwoDialogsWithOneNameOnlyTheFirstIsOpenedAndClosed()
     {
         var first = MakeDialog("RateGameDlgGE", active: false);
         var second = MakeDialog("RateGameDlgGE", active: false);
@@ -67,7 +66,7 @@ public sealed class DialogManagerTests : DialogFixture
     }
 
     [Fact]
-    public void A_closing_dialog_keeps_the_main_screen_locked_until_its_move_out_ends()
+    public void AClosingDialogKeepsTheMainScreenLockedUntilItsMoveOutEnds()
     {
         var staff = MakeDialog("StaffDlgGE", active: false);
         MakeManager(true, staff);
@@ -98,7 +97,7 @@ public sealed class DialogManagerTests : DialogFixture
     }
 
     [Fact]
-    public void The_back_key_closes_one_dialog_per_press_in_list_order_and_again_while_it_moves_out()
+    public void TheBackKeyClosesOneDialogPerPressInListOrderAndAgainWhileItMovesOut()
     {
         var first = MakeDialog("EquipmentsDlgGE", active: false);
         var second = MakeDialog("PowerUpsDlgGE", active: false);
@@ -127,7 +126,7 @@ public sealed class DialogManagerTests : DialogFixture
     }
 
     [Fact]
-    public void Closing_all_writes_no_input_state_itself_but_a_dialog_that_knows_the_manager_makes_it_re_evaluate()
+    public void ClosingAllWritesNoInputStateItselfButADialogThatKnowsTheManagerMakesItReEvaluate()
     {
         var known = MakeDialog("CreditsDialog", active: false);
         var unknown = MakeDialog("LikeGameDlgGE", active: false);
@@ -149,7 +148,7 @@ public sealed class DialogManagerTests : DialogFixture
     }
 
     [Fact]
-    public void Deactivating_the_parent_of_an_open_dialog_makes_the_manager_look_again_at_its_own_flags()
+    public void DeactivatingTheParentOfAnOpenDialogMakesTheManagerLookAgainAtItsOwnFlags()
     {
         var holder = new GameObject("Holder", Main.transform);
         holder.AddComponent<RectTransform>();
@@ -165,7 +164,7 @@ public sealed class DialogManagerTests : DialogFixture
     }
 
     [Fact]
-    public void Closing_nothing_or_an_object_without_a_dialog_panel_only_warns()
+    public void ClosingNothingOrAnObjectWithoutADialogPanelOnlyWarns()
     {
         var plain = new GameObject("Plain");
         MakeManager(true, plain);
@@ -179,7 +178,7 @@ public sealed class DialogManagerTests : DialogFixture
     }
 
     [Fact]
-    public void A_panel_keeps_the_canvases_it_switched_off_without_input_unless_told_to_give_it_back()
+    public void APanelKeepsTheCanvasesItSwitchedOffWithoutInputUnlessToldToGiveItBack()
     {
         var other = UiKit.Canvas("Other", 5);
         var dialog = MakeDialog("SettingsDlgGE", active: false);

@@ -36,7 +36,7 @@ public sealed class KeyboardPlayTests : IDisposable
     private static bool Open(string dialog) => HomeGame.IsActive("Canvas/" + dialog);
 
     [Fact]
-    public void Keys_alone_open_the_staff_shop_buy_the_roadie_and_close_it_with_the_ring_on_the_way()
+    public void KeysAloneOpenTheStaffShopBuyTheRoadieAndCloseItWithTheRingOnTheWay()
     {
         Assert.False(RingShows);
         Key(KeyCode.DownArrow);
@@ -62,7 +62,7 @@ public sealed class KeyboardPlayTests : IDisposable
     }
 
     [Fact]
-    public void The_focus_comes_back_to_the_settings_button_that_opened_the_list_of_saves()
+    public void TheFocusComesBackToTheSettingsButtonThatOpenedTheListOfSaves()
     {
         _game.Click("Canvas/TopPanel/Settings", 1f);
         Key(KeyCode.DownArrow);
@@ -76,7 +76,7 @@ public sealed class KeyboardPlayTests : IDisposable
     }
 
     [Fact]
-    public void The_gamepad_opens_the_settings_switches_shops_and_goes_back_with_the_east_button()
+    public void TheGamepadOpensTheSettingsSwitchesShopsAndGoesBackWithTheEastButton()
     {
         Button(GamepadButton.Start, 1f);
         Assert.True(Open(DialogNames.Settings));

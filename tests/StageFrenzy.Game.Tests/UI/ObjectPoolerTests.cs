@@ -24,7 +24,7 @@ public sealed class ObjectPoolerTests : IDisposable
     }
 
     [Fact]
-    public void The_first_frame_makes_the_pool_as_inactive_children_and_hands_out_the_first_free_one()
+    public void TheFirstFrameMakesThePoolAsInactiveChildrenAndHandsOutTheFirstFreeOne()
     {
         var pool = Pool(willGrow: false);
         Assert.Equal(10, pool.pooledObjects!.Count);
@@ -39,7 +39,7 @@ public sealed class ObjectPoolerTests : IDisposable
     }
 
     [Fact]
-    public void A_full_pool_grows_by_one_only_when_allowed_and_keeps_its_largest_size()
+    public void AFullPoolGrowsByOneOnlyWhenAllowedAndKeepsItsLargestSize()
     {
         var pool = Pool(willGrow: false);
         foreach (var go in pool.pooledObjects!) go.SetActive(true);
@@ -61,7 +61,7 @@ public sealed class ObjectPoolerTests : IDisposable
     }
 
     [Fact]
-    public void A_pre_warmed_pool_is_active_at_its_place_and_can_be_switched_off_and_rebuilt()
+    public void APreWarmedPoolIsActiveAtItsPlaceAndCanBeSwitchedOffAndRebuilt()
     {
         var spot = new GameObject("Spot").transform;
         spot.position = new Vector3(3f, -2f, 0f);

@@ -46,7 +46,7 @@ public sealed class QVUIAnimTests : IDisposable
     [InlineData(QVUIAnim.QVMoveFrom.LeftScreenEdge, -640f, 0f)]
     [InlineData(QVUIAnim.QVMoveFrom.RightScreenEdge, 640f, 0f)]
     [InlineData((QVUIAnim.QVMoveFrom)7, 640f, 0f)]
-    public void A_slide_out_ends_just_beyond_its_edge_and_reports_once(QVUIAnim.QVMoveFrom edge, float x, float y)
+    public void ASlideOutEndsJustBeyondItsEdgeAndReportsOnce(QVUIAnim.QVMoveFrom edge, float x, float y)
     {
         var anim = Element();
         anim.moveOut = new QVMove { enabled = true, type = EasingCurve.EaseInQuad, moveFrom = edge, duration = 0.5f, callback = Callback };
@@ -63,7 +63,7 @@ public sealed class QVUIAnimTests : IDisposable
     }
 
     [Fact]
-    public void The_edge_offset_counts_the_element_anchors_and_pivot()
+    public void TheEdgeOffsetCountsTheElementAnchorsAndPivot()
     {
         var anim = Element(new Vector2(200f, 100f), new Vector2(0f, 1f));
         _host.Frame();
@@ -73,7 +73,7 @@ public sealed class QVUIAnimTests : IDisposable
     }
 
     [Fact]
-    public void A_bounced_slide_in_overshoots_for_most_of_its_time_then_settles()
+    public void ABouncedSlideInOvershootsForMostOfItsTimeThenSettles()
     {
         // bounceTime 0.2 of 1.25 s: 1 s overshooting, 0.25 s settling (8 + 2 frames of 0.125 s).
         var anim = Element();
@@ -93,7 +93,7 @@ public sealed class QVUIAnimTests : IDisposable
     }
 
     [Fact]
-    public void A_slide_in_that_would_not_move_does_nothing_at_all()
+    public void ASlideInThatWouldNotMoveDoesNothingAtAll()
     {
         // A zero-width element anchored on the left edge already lies at its left-edge position.
         var anim = Element(new Vector2(0f, 100f), new Vector2(0f, 0.5f));
@@ -106,7 +106,7 @@ public sealed class QVUIAnimTests : IDisposable
     }
 
     [Fact]
-    public void A_fade_out_ends_on_the_first_frame_after_its_time_and_a_slide_out_deactivates_alone()
+    public void AFadeOutEndsOnTheFirstFrameAfterItsTimeAndASlideOutDeactivatesAlone()
     {
         var anim = Element();
         anim.fadeOut.enabled = true;
@@ -133,7 +133,7 @@ public sealed class QVUIAnimTests : IDisposable
     }
 
     [Fact]
-    public void A_scale_in_grows_from_its_start_and_its_bounce_swells_past_full_size()
+    public void AScaleInGrowsFromItsStartAndItsBounceSwellsPastFullSize()
     {
         var anim = Element();
         anim.scaleIn = new QVScale { enabled = true, type = EasingCurve.Linear, scaleStart = new Vector2(0.5f, 0.5f), bounce = true, duration = 1.25f, callback = Callback };

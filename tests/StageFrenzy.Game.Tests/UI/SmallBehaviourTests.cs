@@ -16,7 +16,7 @@ public sealed class SmallBehaviourTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Fact]
-    public void A_two_unit_sprite_is_stretched_over_a_portrait_screen()
+    public void ATwoUnitSpriteIsStretchedOverAPortraitScreen()
     {
         new GameObject("Main Camera").AddComponent<Camera>().orthographicSize = 5f;
         var runtime = _host.Runtime;
@@ -30,7 +30,7 @@ public sealed class SmallBehaviourTests : IDisposable
     }
 
     [Fact]
-    public void The_drag_threshold_is_half_a_centimetre_of_the_display()
+    public void TheDragThresholdIsHalfACentimetreOfTheDisplay()
     {
         var runtime = _host.Runtime;
         runtime.BeginBuild();
@@ -41,7 +41,7 @@ public sealed class SmallBehaviourTests : IDisposable
     }
 
     [Fact]
-    public void Deactivate_after_zero_seconds_hides_on_the_first_frame_after_each_enabling()
+    public void DeactivateAfterZeroSecondsHidesOnTheFirstFrameAfterEachEnabling()
     {
         var go = new GameObject("Note");
         go.AddComponent<DeactivateAfter>();
@@ -54,7 +54,7 @@ public sealed class SmallBehaviourTests : IDisposable
     }
 
     [Fact]
-    public void A_raycaster_is_switched_off_and_on_again_on_its_first_frame()
+    public void ARaycasterIsSwitchedOffAndOnAgainOnItsFirstFrame()
     {
         var go = new GameObject("Canvas");
         var raycaster = go.AddComponent<GraphicRaycaster>();
@@ -65,7 +65,7 @@ public sealed class SmallBehaviourTests : IDisposable
     }
 
     [Fact]
-    public void Debug_objects_go_at_creation_and_a_deactivation_waits_for_the_frame_to_be_drawn()
+    public void DebugObjectsGoAtCreationAndADeactivationWaitsForTheFrameToBeDrawn()
     {
         var runtime = _host.Runtime;
         runtime.BeginBuild();
@@ -84,7 +84,7 @@ public sealed class SmallBehaviourTests : IDisposable
     }
 
     [Fact]
-    public void The_frame_rate_averages_half_second_windows_and_its_display_removes_itself()
+    public void TheFrameRateAveragesHalfSecondWindowsAndItsDisplayRemovesItself()
     {
         FPS.timeleft = FPS.updateInterval;
         FPS.accum = FPS.frames = 0f;
@@ -104,7 +104,7 @@ public sealed class SmallBehaviourTests : IDisposable
     }
 
     [Fact]
-    public void A_finished_effect_is_hidden_with_its_sound_rearmed_or_destroyed_and_no_effect_means_nothing_happens()
+    public void AFinishedEffectIsHiddenWithItsSoundRearmedOrDestroyedAndNoEffectMeansNothingHappens()
     {
         var plain = new GameObject("Plain");
         plain.AddComponent<QVParticleDestroy>();

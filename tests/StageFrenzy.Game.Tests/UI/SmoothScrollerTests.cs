@@ -32,7 +32,7 @@ public sealed class SmoothScrollerTests : IDisposable
     private Vector3 Position => _camera.transform.position;
 
     [Fact]
-    public void Dragging_keeps_the_grabbed_point_under_the_pointer_and_a_locked_axis_never_moves()
+    public void DraggingKeepsTheGrabbedPointUnderThePointerAndALockedAxisNeverMoves()
     {
         var input = _host.Runtime.Input;
         _host.MovePointer(new Vector2(540f, 960f));
@@ -54,7 +54,7 @@ public sealed class SmoothScrollerTests : IDisposable
     }
 
     [Fact]
-    public void Coasting_into_a_bound_stops_that_axis_exactly_there_while_the_other_goes_on()
+    public void CoastingIntoABoundStopsThatAxisExactlyThereWhileTheOtherGoesOn()
     {
         _scroller.horizontal = true;
         _scroller.m_Dragging = false;
@@ -70,7 +70,7 @@ public sealed class SmoothScrollerTests : IDisposable
     }
 
     [Fact]
-    public void A_release_speed_of_ten_units_a_second_stops_after_about_one_and_a_half_seconds()
+    public void AReleaseSpeedOfTenUnitsASecondStopsAfterAboutOneAndAHalfSeconds()
     {
         _scroller.m_Dragging = false;
         _scroller.m_Velocity = new Vector2(0f, 10f);
@@ -82,7 +82,7 @@ public sealed class SmoothScrollerTests : IDisposable
     }
 
     [Fact]
-    public void Switched_off_it_ignores_input_but_lets_a_velocity_coast_out()
+    public void SwitchedOffItIgnoresInputButLetsAVelocityCoastOut()
     {
         _scroller.isActive = false;
         _host.Drag(new Vector2(540f, 960f), new Vector2(540f, 1500f), frames: 4);
@@ -94,7 +94,7 @@ public sealed class SmoothScrollerTests : IDisposable
     }
 
     [Fact]
-    public void A_pinch_zooms_and_blocks_scrolling_until_the_last_finger_is_lifted()
+    public void APinchZoomsAndBlocksScrollingUntilTheLastFingerIsLifted()
     {
         _scroller.useCamZoom = true;
         var input = _host.Runtime.Input;
@@ -125,7 +125,7 @@ public sealed class SmoothScrollerTests : IDisposable
     }
 
     [Fact]
-    public void The_mouse_wheel_zooms_as_a_pinch_would_within_the_size_bounds()
+    public void TheMouseWheelZoomsAsAPinchWouldWithinTheSizeBounds()
     {
         _scroller.useCamZoom = true;
         _host.Runtime.Input.ScrollDelta = new Vector2(0f, 1f);

@@ -15,7 +15,7 @@ public sealed class UiGalleryTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Fact]
-    public void The_gallery_dialog_opens_by_its_button_and_closes_by_its_own_after_the_move_out()
+    public void TheGalleryDialogOpensByItsButtonAndClosesByItsOwnAfterTheMoveOut()
     {
         _host.LoadScene(UiGalleryScene.Name);
         _host.Frame(30);
@@ -36,7 +36,7 @@ public sealed class UiGalleryTests : IDisposable
     }
 
     [Fact]
-    public void The_gallery_draws_its_widgets_with_text()
+    public void TheGalleryDrawsItsWidgetsWithText()
     {
         _host.LoadScene(UiGalleryScene.Name);
         _host.Frame(90);

@@ -52,6 +52,7 @@ public sealed class GameArt
         .. RewardPainter.Pieces(),
         .. EffectPainter.Pieces(),
         .. Events.SpeechBubblePainter.Pieces(),
+        .. AchievementIconPainter.Pieces(),
     ];
 
     /// <summary>Paints every picture and packs them.</summary>
@@ -71,10 +72,15 @@ public sealed class GameArt
     }
 
     /// <summary>Paints the pieces and packs them into an atlas of that name.</summary>
+    /// <summary>The atlas page's width (and its most height): the catalogue icons, the medals and
+    /// the rest fill a little more than a 2048-pixel square.</summary>
+    public const int PageSize = 4096;
+
     internal static TextureAtlas PaintAtlas(string name, IReadOnlyList<ArtPiece> pieces)
     {
         byte[][] pictures = Paint(pieces);
-        var builder = new TextureAtlasBuilder(name);
+        // One page, so everything draws in one batch: wide enough for every piece.
+        var builder = new TextureAtlasBuilder(name, PageSize);
         for (int i = 0; i < pieces.Count; i++)
         {
             ArtPiece p = pieces[i];

@@ -25,6 +25,7 @@ internal static class EffectSounds
         (SoundNames.BoostStart, BoostStart),
         (SoundNames.InstantReward, InstantReward),
         (SoundNames.GigBonus, GigBonus),
+        (SoundNames.AchievementUnlocked, AchievementUnlocked),
     ];
 
     /// <summary>A rounded click: a short falling tone over a soft body, with a breath of noise.</summary>
@@ -155,6 +156,18 @@ internal static class EffectSounds
         AddNoise(sound, 0, Biquad.BandPass(4000, 1.2), attack: 0.001, decay: 0.012, level: 0.5f, seed: 5);
         AddBell(sound, 0.03, 1568.0, 0.12, 0.45f);
         AddBell(sound, 0.03, 2093.0, 0.1, 0.35f);
+        return sound;
+    }
+
+    /// <summary>An achievement: a quick rising major arpeggio of bells, the last note held over a
+    /// soft triangle, bright where the coin is small.</summary>
+    private static float[] AchievementUnlocked()
+    {
+        var sound = Buffer(0.38);
+        foreach (var (start, note) in (ReadOnlySpan<(double, double)>)[(0, 1046.5), (0.055, 1318.5), (0.11, 1568.0)])
+            AddBell(sound, start, note, 0.05, 0.35f);
+        AddBell(sound, 0.165, 2093.0, 0.1, 0.45f);
+        AddTone(sound, 0.165, 523.25, 523.25, 0, attack: 0.01, decay: 0.08, level: 0.3f, Waveform.Triangle, cutoff: 2000);
         return sound;
     }
 

@@ -21,6 +21,7 @@ public static class SoundNames
     public const string BoostStart = "BoostStart";
     public const string InstantReward = "InstantReward";
     public const string GigBonus = "GigBonus";
+    public const string AchievementUnlocked = "AchievementUnlocked";
 
     public const string MenuLoop = "MenuLoop";
     /// <summary>One second of silence: the background player's track while the home scene's own

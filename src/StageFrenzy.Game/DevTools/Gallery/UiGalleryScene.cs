@@ -6,9 +6,9 @@ using StageFrenzy.Engine.Scenes;
 using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.Content;
 using StageFrenzy.Game.Content.Art;
-using StageFrenzy.Game.UI;
-using StageFrenzy.Game.Scenes.Kit;
 using StageFrenzy.Game.Content.Fonts;
+using StageFrenzy.Game.Scenes.Kit;
+using StageFrenzy.Game.UI;
 
 namespace StageFrenzy.Game.DevTools.Gallery;
 

@@ -19,17 +19,27 @@ public sealed class ReplaceSaveDlg : Behaviour
     public Text? txtProblem;
     public Button? confirmButton;
 
-    private StoredSave? _chosen;
+    private Func<GameManager, SaveFileContents>? _read;
+    private string _source = "";
 
-    public void Ask(StoredSave save)
+    /// <summary>Asks about a save file; it is read and checked again when the player confirms.</summary>
+    public void Ask(StoredSave save) =>
+        Ask(save.Summary, save.Summary?.LocalWhen, $"'{save.Name}'", game => game.ReadSaveFile(save.Path));
+
+    /// <summary>Asks about a save passed as text (already checked once); it is checked again when the player confirms.</summary>
+    public void AskText(string text, SaveFileContents contents) =>
+        Ask(SaveSummary.Of(contents.Player, DateTime.UtcNow), GameText.Get("paste_save.source"), "the pasted save", game => game.ReadSaveText(text));
+
+    private void Ask(SaveSummary? summary, string? when, string source, Func<GameManager, SaveFileContents> read)
     {
-        _chosen = save;
+        _read = read;
+        _source = source;
         var game = SaveDialogs.Game;
         if (txtQuestion != null)
             txtQuestion.text = game == null
-                ? GameText.Format("replace_save.question", ("venue", save.Summary?.Venue), ("money", save.Summary?.MoneyText), ("when", save.Summary?.LocalWhen))
-                : GameText.Format("replace_save.question_with_backup", ("venue", save.Summary?.Venue), ("money", save.Summary?.MoneyText),
-                    ("when", save.Summary?.LocalWhen), ("current_venue", SaveSummary.Of(game.playerData, DateTime.UtcNow).Venue), ("current_money", game.playerData.Money));
+                ? GameText.Format("replace_save.question", ("venue", summary?.Venue), ("money", summary?.MoneyText), ("when", when))
+                : GameText.Format("replace_save.question_with_backup", ("venue", summary?.Venue), ("money", summary?.MoneyText),
+                    ("when", when), ("current_venue", SaveSummary.Of(game.playerData, DateTime.UtcNow).Venue), ("current_money", game.playerData.Money));
         Problem(null);
     }
 
@@ -37,10 +47,10 @@ public sealed class ReplaceSaveDlg : Behaviour
     {
         SaveDialogs.Click();
         var game = SaveDialogs.Game;
-        if (_chosen == null || game == null) return;
+        if (_read == null || game == null) return;
         try
         {
-            var contents = game.ReadSaveFile(_chosen.Path);
+            var contents = _read(game);
             game.Replace(contents.Player, contents.Records);
         }
         catch (InvalidSaveFileException e)
@@ -54,7 +64,7 @@ public sealed class ReplaceSaveDlg : Behaviour
             Problem(GameText.Format("replace_save.nothing_changed", ("reason", e.Message)));
             return;
         }
-        Log.Info($"Playing '{_chosen.Name}' now.");
+        Log.Info($"Playing {_source} now.");
         // Every part of the home scene reads the record when it is built.
         SceneManager.LoadScene(GameConsts.Skenes.Home);
     }

@@ -99,23 +99,27 @@ internal static class SaveDialogsBuilder
 
     private static SaveNoticeDlg Notice(Transform canvas)
     {
-        var dialog = UiKit.Dialog(DialogNames.SaveNotice, canvas, NoticeBox, "", ArtNames.TitleNeutral, HudBuilder.DialogOrder + 1);
+        // Above the lists and the options page it reports on.
+        var dialog = UiKit.Dialog(DialogNames.SaveNotice, canvas, NoticeBox, "", ArtNames.TitleNeutral, HudBuilder.DialogOrder + 2);
         var t = dialog.transform;
         var notice = dialog.gameObject.AddComponent<SaveNoticeDlg>();
         notice.txtTitle = UiKit.TitleOf(dialog);
         notice.txtMessage = UiKit.Label("Message", t, new Box(0f, 90f, 820f, 360f), "", 40f);
         notice.txtPath = UiKit.Label("Path", t, new Box(0f, -160f, 820f, 100f), "", 30f, Palette.TextSecondary);
-        OpenFolderButton(t, new Box(0f, -330f, 340f, 140f).InRow(0, 2, 400f), notice.OpenFolder, 44f);
-        Choice(t, "Ok", 1, 2, "save_notice.ok", ArtNames.ButtonAction, dialog.Button_Close).navigation = new Navigation { startsFocus = true };
+        notice.openFolderButton = OpenFolderButton(t, new Box(0f, -330f, 340f, 140f).InRow(0, 2, 400f), notice.OpenFolder, 44f);
+        notice.okButton = Choice(t, "Ok", 1, 2, "save_notice.ok", ArtNames.ButtonAction, dialog.Button_Close);
+        notice.okButton.navigation = new Navigation { startsFocus = true };
+        notice.okBesideFolder = notice.okButton.rectTransform.anchoredPosition.X;
         return notice;
     }
 
-    private static void OpenFolderButton(Transform dialog, Box box, Action onClick, float size = 34f)
+    private static Button OpenFolderButton(Transform dialog, Box box, Action onClick, float size = 34f)
     {
         // Beside the dialog's own choices, never the one the focus starts on.
         var button = UiKit.Button("OpenFolder", dialog, box, ArtNames.ButtonEquipment, onClick);
         button.navigation = new Navigation { lastResort = true };
         UiKit.Caption(button, "saves.open_folder", size, TextStyle.Display);
+        return button;
     }
 
     private static Button Choice(Transform dialog, string name, int index, int count, string label, string art, Action onClick) =>

@@ -10,7 +10,7 @@ public class BitmapTests
     private static readonly Color Blue = new(0, 0, 1, 1);
 
     [Fact]
-    public void Edges_are_anti_aliased_by_coverage()
+    public void EdgesAreAntiAliasedByCoverage()
     {
         var c = new Bitmap(40, 40);
         c.Fill(Shape.Rect(0, 0, 10.5f, 40), Color.White);
@@ -25,7 +25,7 @@ public class BitmapTests
     }
 
     [Fact]
-    public void Skipping_rows_gives_the_same_coverage_as_every_pixel()
+    public void SkippingRowsGivesTheSameCoverageAsEveryPixel()
     {
         Shape[] shapes =
         [
@@ -53,7 +53,7 @@ public class BitmapTests
     [InlineData(CompositeMode.Add, 0.5f, 0f, 1f, 1f)]
     [InlineData(CompositeMode.Behind, 0f, 0f, 1f, 1f)]
     [InlineData(CompositeMode.Erase, 0f, 0f, 0.5f, 0.5f)]
-    public void Blend_modes_combine_with_what_is_there(CompositeMode mode, float r, float g, float b, float a)
+    public void BlendModesCombineWithWhatIsThere(CompositeMode mode, float r, float g, float b, float a)
     {
         var c = new Bitmap(4, 4);
         c.Clear(Blue);
@@ -67,7 +67,7 @@ public class BitmapTests
     }
 
     [Fact]
-    public void Transform_rotates_shapes_and_gradients()
+    public void TransformRotatesShapesAndGradients()
     {
         var c = new Bitmap(20, 20);
         c.Rotate(90, 10, 10);
@@ -80,7 +80,7 @@ public class BitmapTests
     }
 
     [Fact]
-    public void Outline_and_shadow_go_under_the_silhouette()
+    public void OutlineAndShadowGoUnderTheSilhouette()
     {
         var c = new Bitmap(60, 60);
         c.Fill(Shape.Rect(20, 20, 20, 20), Red);
@@ -95,7 +95,7 @@ public class BitmapTests
     }
 
     [Fact]
-    public void Glow_fades_with_distance()
+    public void GlowFadesWithDistance()
     {
         var c = new Bitmap(40, 3);
         c.Glow(Shape.Circle(0.5f, 1.5f, 0), 30, Color.White);
@@ -105,7 +105,7 @@ public class BitmapTests
     }
 
     [Fact]
-    public void Draw_image_tints_scales_and_round_trips_rgba()
+    public void DrawImageTintsScalesAndRoundTripsRgba()
     {
         var src = new Bitmap(2, 2);
         src.Clear(Color.White);

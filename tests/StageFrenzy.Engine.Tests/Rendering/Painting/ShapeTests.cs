@@ -31,7 +31,7 @@ public class ShapeTests
 
     [Theory]
     [MemberData(nameof(Distances))]
-    public void Distances_are_signed_and_exact(string name, float x, float y, float expected)
+    public void DistancesAreSignedAndExact(string name, float x, float y, float expected)
     {
         Shape shape = name switch
         {
@@ -59,7 +59,7 @@ public class ShapeTests
     }
 
     [Fact]
-    public void Ellipse_is_exact_on_its_axes_and_outline()
+    public void EllipseIsExactOnItsAxesAndOutline()
     {
         Shape e = Shape.Ellipse(0, 0, 20, 10);
         Assert.Equal(0f, e.Distance(new Vector2(20, 0)), 3);
@@ -72,7 +72,7 @@ public class ShapeTests
     [InlineData(30, 3)]
     [InlineData(10, 10)]
     [InlineData(4, 25)]
-    public void Ellipse_distance_matches_the_nearest_outline_point(float rx, float ry)
+    public void EllipseDistanceMatchesTheNearestOutlinePoint(float rx, float ry)
     {
         Shape e = Shape.Ellipse(0, 0, rx, ry);
         var outline = Enumerable.Range(0, 20000)
@@ -87,7 +87,7 @@ public class ShapeTests
     }
 
     [Fact]
-    public void Star_tips_lie_on_the_outer_radius()
+    public void StarTipsLieOnTheOuterRadius()
     {
         Shape star = Shape.Star(0, 0, 5, 10, 4);
         Assert.Equal(0f, star.Distance(new Vector2(0, -10)), 3);

@@ -21,7 +21,7 @@ public sealed class ArtCacheTests : IDisposable
     private static byte Shade(TextureAtlas atlas) => atlas.Pages[0].Pixels[atlas["dot"].Rect.Y * atlas.Pages[0].Width * 4 + atlas["dot"].Rect.X * 4];
 
     [Fact]
-    public void A_painted_atlas_is_kept_and_later_read_instead_of_painted()
+    public void APaintedAtlasIsKeptAndLaterReadInsteadOfPainted()
     {
         int paints = 0;
         var cache = new ArtCache(_data.Path, "v1");
@@ -31,7 +31,7 @@ public sealed class ArtCacheTests : IDisposable
     }
 
     [Fact]
-    public void A_damaged_file_is_painted_again_and_a_new_build_replaces_the_old_cache()
+    public void ADamagedFileIsPaintedAgainAndANewBuildReplacesTheOldCache()
     {
         using var log = new LogCapture();
         var old = new ArtCache(_data.Path, "old");
@@ -46,7 +46,7 @@ public sealed class ArtCacheTests : IDisposable
     }
 
     [Fact]
-    public void A_cache_that_cannot_be_written_is_only_logged()
+    public void ACacheThatCannotBeWrittenIsOnlyLogged()
     {
         using var log = new LogCapture();
         // A file where the cache's folder belongs.
@@ -56,7 +56,7 @@ public sealed class ArtCacheTests : IDisposable
     }
 
     [Fact]
-    public void The_game_art_read_back_from_the_cache_is_the_art_painted()
+    public void TheGameArtReadBackFromTheCacheIsTheArtPainted()
     {
         var painted = GameArt.Load(_data.Path);
         var read = GameArt.Load(_data.Path);

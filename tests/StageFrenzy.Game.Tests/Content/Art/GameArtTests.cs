@@ -10,7 +10,7 @@ public class GameArtTests(GameArtFixture fixture)
     private readonly GameArt _art = fixture.Art;
 
     [Fact]
-    public void Every_catalogue_has_one_icon_per_item_in_id_order()
+    public void EveryCatalogueHasOneIconPerItemInIdOrder()
     {
         Assert.Equal(8, _art.StaffIcons.Count);
         Assert.Equal(8, _art.EquipmentIcons.Count);
@@ -30,7 +30,7 @@ public class GameArtTests(GameArtFixture fixture)
     }
 
     [Fact]
-    public void The_forty_icons_are_pairwise_distinct()
+    public void TheFortyIconsArePairwiseDistinct()
     {
         Sprite[] icons = [.. AllIcons()];
         Assert.Equal(40, icons.Select(i => i.Name).Distinct().Count());
@@ -43,7 +43,7 @@ public class GameArtTests(GameArtFixture fixture)
     }
 
     [Fact]
-    public void Every_named_sprite_exists_and_nine_slices_leave_a_centre()
+    public void EveryNamedSpriteExistsAndNineSlicesLeaveACentre()
     {
         var names = new List<string>();
         foreach (FieldInfo f in typeof(ArtNames).GetFields(BindingFlags.Public | BindingFlags.Static))
@@ -65,7 +65,7 @@ public class GameArtTests(GameArtFixture fixture)
     }
 
     [Fact]
-    public void All_art_shares_one_page_and_world_pictures_use_the_world_scale()
+    public void AllArtSharesOnePageAndWorldPicturesUseTheWorldScale()
     {
         Assert.Single(_art.Atlas.Pages);
         Assert.Equal(GameArt.WorldPixelsPerUnit, _art[ArtNames.CoinWorld].PixelsPerUnit);
@@ -74,7 +74,7 @@ public class GameArtTests(GameArtFixture fixture)
     }
 
     [Fact]
-    public void Export_writes_every_sprite_the_atlas_and_the_contact_sheet()
+    public void ExportWritesEverySpriteTheAtlasAndTheContactSheet()
     {
         string dir = Path.Combine(Path.GetTempPath(), "art-export-" + Guid.NewGuid().ToString("N"));
         try

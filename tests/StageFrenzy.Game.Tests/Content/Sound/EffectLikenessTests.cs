@@ -54,7 +54,7 @@ public sealed class EffectLikenessTests(GeneratedSounds sounds)
     [InlineData(SoundNames.PopIn, SoundNames.SubMenuOpen)]
     [InlineData(SoundNames.PopIn, SoundNames.SubMenuClose)]
     [InlineData(SoundNames.SubMenuOpen, SoundNames.DialogOpen)]
-    public void Effects_that_do_different_things_sound_different(string one, string other)
+    public void EffectsThatDoDifferentThingsSoundDifferent(string one, string other)
     {
         double likeness = Likeness(sounds.Bank[one], sounds.Bank[other]);
         Assert.True(likeness < NearCopy, $"{one} and {other} are near copies (likeness {likeness:F2})");

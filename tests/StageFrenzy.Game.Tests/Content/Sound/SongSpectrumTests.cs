@@ -26,7 +26,7 @@ public sealed class SongSpectrumTests(GeneratedSounds sounds)
 
     [Theory]
     [MemberData(nameof(GigSongs))]
-    public void The_pyro_band_crosses_its_threshold_one_to_eight_times_a_second(string name)
+    public void ThePyroBandCrossesItsThresholdOneToEightTimesASecond(string name)
     {
         var song = sounds.Bank[name];
         var frames = Frames(song);
@@ -40,7 +40,7 @@ public sealed class SongSpectrumTests(GeneratedSounds sounds)
 
     [Theory]
     [MemberData(nameof(GigSongs))]
-    public void Bands_stay_mostly_below_0_3_and_the_light_bands_all_move(string name)
+    public void BandsStayMostlyBelow03AndTheLightBandsAllMove(string name)
     {
         var frames = Frames(sounds.Bank[name]);
         for (int band = 0; band < 8; band++)
@@ -59,7 +59,7 @@ public sealed class SongSpectrumTests(GeneratedSounds sounds)
 
     [Theory]
     [MemberData(nameof(GigSongs))]
-    public void The_kick_gives_beats_at_a_musical_rate(string name)
+    public void TheKickGivesBeatsAtAMusicalRate(string name)
     {
         var song = sounds.Bank[name];
         var onsets = new OnsetDetector();

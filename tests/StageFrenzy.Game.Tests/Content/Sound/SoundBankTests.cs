@@ -25,7 +25,7 @@ public sealed class SoundBankTests(GeneratedSounds sounds)
     }
 
     [Fact]
-    public void Every_named_sound_is_made_once_as_stereo_at_44_1_kHz()
+    public void EveryNamedSoundIsMadeOnceAsStereoAt441KHz()
     {
         var declared = typeof(SoundNames).GetFields(BindingFlags.Public | BindingFlags.Static).Select(f => (string)f.GetValue(null)!);
         Assert.Equal(declared.Order(StringComparer.Ordinal), _bank.Clips.Select(c => c.name).Order(StringComparer.Ordinal));
@@ -40,7 +40,7 @@ public sealed class SoundBankTests(GeneratedSounds sounds)
     }
 
     [Fact]
-    public void Effects_are_short_start_and_end_softly_and_are_equally_loud()
+    public void EffectsAreShortStartAndEndSoftlyAndAreEquallyLoud()
     {
         foreach (string name in sounds.EffectNames)
         {
@@ -58,7 +58,7 @@ public sealed class SoundBankTests(GeneratedSounds sounds)
     }
 
     [Fact]
-    public void Songs_have_their_lengths_and_the_common_loudness()
+    public void SongsHaveTheirLengthsAndTheCommonLoudness()
     {
         foreach (string name in GeneratedSounds.Music)
         {
@@ -71,7 +71,7 @@ public sealed class SoundBankTests(GeneratedSounds sounds)
     }
 
     [Fact]
-    public void Nothing_reaches_minus_1_dBFS()
+    public void NothingReachesMinus1DBFS()
     {
         float limit = Level.FromDb(-1.0);
         Assert.All(_bank.Clips, clip =>
@@ -93,7 +93,7 @@ public sealed class SoundBankTests(GeneratedSounds sounds)
     }
 
     [Fact]
-    public void The_menu_music_moves_through_three_loops_and_round_again_without_a_seam()
+    public void TheMenuMusicMovesThroughThreeLoopsAndRoundAgainWithoutASeam()
     {
         var menu = _bank[SoundNames.MenuLoop];
         var loops = _bank.MenuLoops();
@@ -115,7 +115,7 @@ public sealed class SoundBankTests(GeneratedSounds sounds)
     }
 
     [Fact]
-    public void Gig_songs_end_on_a_full_final_hit_that_dies_away_to_silence()
+    public void GigSongsEndOnAFullFinalHitThatDiesAwayToSilence()
     {
         foreach (string name in GeneratedSounds.GigSongs)
         {
@@ -136,7 +136,7 @@ public sealed class SoundBankTests(GeneratedSounds sounds)
     }
 
     [Fact]
-    public void Verses_and_breakdowns_sit_3_to_6_dB_under_the_choruses()
+    public void VersesAndBreakdownsSit3To6DBUnderTheChoruses()
     {
         foreach (var score in GigScores())
         {
@@ -168,7 +168,7 @@ public sealed class SoundBankTests(GeneratedSounds sounds)
     }
 
     [Fact]
-    public void The_menu_music_loops_without_a_click()
+    public void TheMenuMusicLoopsWithoutAClick()
     {
         var menu = _bank[SoundNames.MenuLoop];
         float[] s = menu.GetSamples();
@@ -180,7 +180,7 @@ public sealed class SoundBankTests(GeneratedSounds sounds)
     }
 
     [Fact]
-    public void The_same_build_makes_the_same_sounds()
+    public void TheSameBuildMakesTheSameSounds()
     {
         var effect = EffectSounds.All.First(e => e.Name == SoundNames.Coin);
         Assert.Equal(effect.Build(), effect.Build());

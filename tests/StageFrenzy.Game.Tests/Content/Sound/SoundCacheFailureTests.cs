@@ -16,7 +16,7 @@ public sealed class SoundCacheFailureTests : IDisposable
     }
 
     [Fact]
-    public void Clips_that_cannot_be_written_to_the_cache_are_only_logged_and_still_play()
+    public void ClipsThatCannotBeWrittenToTheCacheAreOnlyLoggedAndStillPlay()
     {
         // A folder where a clip should go fails that clip's write, as a full disk would.
         string cacheFolder = Path.Combine(_folder.Path, "sound-cache", SoundBank.BuildVersion);

@@ -13,7 +13,7 @@ public sealed class SoundCacheTests : IDisposable
     private SoundCache Cache(string version) => new(_data.Path, version);
 
     [Fact]
-    public void A_stored_cache_gives_back_every_clip()
+    public void AStoredCacheGivesBackEveryClip()
     {
         var cache = Cache("v1");
         cache.Store(GeneratedSounds.Shared.Clips);
@@ -25,7 +25,7 @@ public sealed class SoundCacheTests : IDisposable
     }
 
     [Fact]
-    public void Incomplete_or_damaged_caches_are_not_used()
+    public void IncompleteOrDamagedCachesAreNotUsed()
     {
         using var log = new LogCapture();
         var cache = Cache("v1");
@@ -52,7 +52,7 @@ public sealed class SoundCacheTests : IDisposable
     }
 
     [Fact]
-    public void A_new_build_replaces_the_old_cache()
+    public void ANewBuildReplacesTheOldCache()
     {
         Cache("old").Store([GeneratedSounds.Shared[SoundNames.Tap]]);
         var current = Cache("new");
@@ -61,7 +61,7 @@ public sealed class SoundCacheTests : IDisposable
     }
 
     [Fact]
-    public void Loading_reads_the_cache_of_this_build()
+    public void LoadingReadsTheCacheOfThisBuild()
     {
         var cache = Cache(SoundBank.BuildVersion);
         cache.Store(GeneratedSounds.Shared.Clips);

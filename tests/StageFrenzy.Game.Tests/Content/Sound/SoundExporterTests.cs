@@ -12,7 +12,7 @@ public sealed class SoundExporterTests(GeneratedSounds sounds) : IDisposable
     public void Dispose() => _folder.Dispose();
 
     [Fact]
-    public void Every_clip_becomes_a_valid_wav_of_its_length_and_only_silence_is_silent()
+    public void EveryClipBecomesAValidWavOfItsLengthAndOnlySilenceIsSilent()
     {
         string target = _folder.File("audio", "out");
         var written = SoundExporter.Export(target, sounds.Bank);
@@ -32,7 +32,7 @@ public sealed class SoundExporterTests(GeneratedSounds sounds) : IDisposable
     }
 
     [Fact]
-    public void A_target_that_is_a_file_is_a_clear_error()
+    public void ATargetThatIsAFileIsAClearError()
     {
         string file = _folder.File("taken");
         File.WriteAllText(file, "not a folder");

@@ -10,14 +10,14 @@ public sealed class BoxTests
     [InlineData(3, 4, 260f, 390f)]
     [InlineData(1, 3, 320f, 0f)]
     [InlineData(0, 1, 500f, 0f)]
-    public void A_row_spreads_its_cells_evenly_around_the_box(int index, int count, float step, float x)
+    public void ARowSpreadsItsCellsEvenlyAroundTheBox(int index, int count, float step, float x)
     {
         var cell = new Box(10f, 20f, 240f, 220f).InRow(index, count, step);
         Assert.Equal(new Box(10f + x, 20f, 240f, 220f), cell);
     }
 
     [Fact]
-    public void A_column_goes_down_from_its_first_box_and_a_list_row_from_the_top_of_its_content()
+    public void AColumnGoesDownFromItsFirstBoxAndAListRowFromTheTopOfItsContent()
     {
         Assert.Equal(new Box(0f, 165f, 720f, 120f), new Box(0f, 445f, 720f, 120f).Below(2, 140f));
         Assert.Equal(Box.At(Anchors.TopCenter, 0f, -420f, 920f, 196f), UiKit.ListRow(2, 920f, 196f, 14f));
@@ -26,7 +26,7 @@ public sealed class BoxTests
     }
 
     [Fact]
-    public void Canvas_places_are_measured_from_the_bottom_left_and_keep_their_anchor_through_moves()
+    public void CanvasPlacesAreMeasuredFromTheBottomLeftAndKeepTheirAnchorThroughMoves()
     {
         Assert.Equal(new Box(-540f, 960f, 100f, 50f), Box.OnCanvas(0f, 1920f, 100f, 50f));
         Assert.Equal(Anchors.Center, new Box(1f, 2f, 3f, 4f).Anchor);

@@ -22,7 +22,7 @@ public sealed class HomeDialogFrameTests : IDisposable
     }
 
     [Fact]
-    public void Each_listed_dialog_has_the_panel_a_titled_bar_and_a_close_button_that_closes_it()
+    public void EachListedDialogHasThePanelATitledBarAndACloseButtonThatClosesIt()
     {
         var manager = HomeGame.Find("Canvas").GetComponent<DialogManager>()!;
         Assert.Equal(DialogNames.ListOrder, manager.m_Dialogs.Select(d => d!.name));
