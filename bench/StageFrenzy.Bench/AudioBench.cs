@@ -3,12 +3,13 @@ using System.Globalization;
 using StageFrenzy.Engine.Audio;
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Hosting;
+using StageFrenzy.Game.Content;
 using StageFrenzy.Game.Content.Sound;
 
 namespace StageFrenzy.Bench;
 
 /// <summary>What the sounds cost: synthesising every clip (the first time, with fresh code, and
-/// warm), reading them back from the cache, and the beat detector's time and allocations per call.</summary>
+/// warm), reading them back from the cache (kept as QOA), and the beat detector's time and allocations per call.</summary>
 public static class AudioBench
 {
     public static void Run()
@@ -30,12 +31,13 @@ public static class AudioBench
         string data = Path.Combine(Path.GetTempPath(), "sf-bench-sound-" + Guid.NewGuid().ToString("N"));
         try
         {
-            SoundBank.Load(data);
+            var cache = new ContentCache(data, ContentVersion.Current);
+            SoundBank.Load(cache);
             var loads = new List<double>();
             for (int i = 0; i < 3; i++)
             {
                 clock.Restart();
-                SoundBank.Load(data);
+                SoundBank.Load(cache);
                 loads.Add(clock.Elapsed.TotalMilliseconds);
             }
             Report("sound-cache-load-ms", Median(loads), "ms");

@@ -10,6 +10,7 @@ using StageFrenzy.Raylib.Diagnostics;
 using StageFrenzy.Raylib.Input;
 using StageFrenzy.Raylib.Platform;
 using StageFrenzy.Raylib.Rendering;
+using StageFrenzy.Raylib.Timing;
 using static Raylib_cs.Raylib;
 using EngineTexture = StageFrenzy.Engine.Rendering.Texture;
 
@@ -25,6 +26,7 @@ public sealed class RaylibHost : IDisposable
     private const float DefaultDpi = 96f;
     private const int MinimisedPollMilliseconds = 50;
     private const long CollectAfterReleasedBytes = 8 << 20;
+    private const int RefreshCheckFrames = 120;
 
     private readonly EngineRuntime _runtime;
     private readonly RaylibHostOptions _options;
@@ -35,8 +37,11 @@ public sealed class RaylibHost : IDisposable
     private readonly WindowSizeLimits _limits;
     private WindowGeometry _windowed;
     private Letterbox _box;
+    private readonly FramePacer _pacer;
+    private readonly FrameClock _clock = new();
     private long _lastFrame;
     private long _lastPresent;
+    private int _framesToRefreshCheck;
     private bool _focused = true;
     private volatile bool _quitRequested;
     private bool _disposed;
@@ -81,6 +86,7 @@ public sealed class RaylibHost : IDisposable
         Clipboard.Install(runtime, new RaylibClipboard());
         Screen.dpi = MonitorDpi(_scale.Pixels);
         FitView();
+        _pacer = new FramePacer(options.VSync, GetMonitorRefreshRate(GetCurrentMonitor()));
         _lastFrame = _lastPresent = Stopwatch.GetTimestamp();
         DisplayConnection.OnLoss(EndWithoutDisplay);
     }
@@ -218,22 +224,18 @@ public sealed class RaylibHost : IDisposable
         RememberGeometry();
     }
 
-    // A frame rate set by the game (30 with power save) spaces the frames out; without one, the
-    // display's refresh does when vsync is on.
+    // Never faster than the display: the pacer spaces frames by timer where presenting does not wait
+    // for the refresh, in the background, and at a rate the game sets (30 with power save).
     private void WaitForFrameRate()
     {
-        int target = Application.targetFrameRate;
         long now = Stopwatch.GetTimestamp();
-        if (target > 0)
-        {
-            double remaining = 1.0 / target - Stopwatch.GetElapsedTime(_lastPresent, now).TotalSeconds;
-            if (remaining > 0)
-            {
-                WaitTime(remaining);
-                now = Stopwatch.GetTimestamp();
-            }
-        }
-        _lastPresent = now;
+        double interval = _pacer.MinimumInterval(Application.targetFrameRate, quiet: !_focused || IsWindowHidden());
+        if (!_clock.WaitNext(interval)) _pacer.Observe(Stopwatch.GetElapsedTime(_lastPresent, now).TotalSeconds);
+        _lastPresent = Stopwatch.GetTimestamp();
+        // The window may move to a monitor of another rate.
+        if (--_framesToRefreshCheck > 0) return;
+        _framesToRefreshCheck = RefreshCheckFrames;
+        _pacer.SetRefreshRate(GetMonitorRefreshRate(GetCurrentMonitor()));
     }
 
     private static bool WindowInPoints => OperatingSystem.IsMacOS();

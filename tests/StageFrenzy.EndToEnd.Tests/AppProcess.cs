@@ -30,6 +30,8 @@ public sealed class AppProcess : IDisposable
         // The game starts in the system's language: the tests read English whatever this machine's locale.
         start.Environment.Remove("LC_MESSAGES");
         start.Environment["LC_ALL"] = start.Environment["LANG"] = "C.UTF-8";
+        // The games of the tests share one content cache, never this machine's own.
+        start.Environment["XDG_CACHE_HOME"] = SharedContentCache.Home;
         foreach (var (name, value) in environment ?? new Dictionary<string, string>()) start.Environment[name] = value;
         _process = new Process { StartInfo = start };
         _process.OutputDataReceived += (_, e) => Collect(_output, e.Data, _lines);

@@ -12,9 +12,20 @@ public static class GameProcess
     public static Result Run(string display, string dataDir, params string[] args) => RunFrom(AppProcess.BuiltGame, display, dataDir, args);
 
     /// <summary>Runs the game of another folder (a copy with its own settings file).</summary>
-    public static Result RunFrom(string appFolder, string display, string dataDir, params string[] args)
+    public static Result RunFrom(string appFolder, string display, string dataDir, params string[] args) =>
+        RunWith(appFolder, Environment(display), dataDir, args);
+
+    /// <summary>Runs the game with the system cache folder <paramref name="cacheHome"/> (a first installation's, empty).</summary>
+    public static Result RunWithCache(string display, string cacheHome, string dataDir, params string[] args)
     {
-        using var app = AppProcess.StartFrom(appFolder, Environment(display), ["--data-dir", dataDir, .. args]);
+        var environment = Environment(display);
+        environment["XDG_CACHE_HOME"] = cacheHome;
+        return RunWith(AppProcess.BuiltGame, environment, dataDir, args);
+    }
+
+    private static Result RunWith(string appFolder, Dictionary<string, string> environment, string dataDir, string[] args)
+    {
+        using var app = AppProcess.StartFrom(appFolder, environment, ["--data-dir", dataDir, .. args]);
         app.Patience = WindowPatience;
         app.WaitForExit();
         return new Result(app.ExitCode, string.Join('\n', app.Output), app.Error);

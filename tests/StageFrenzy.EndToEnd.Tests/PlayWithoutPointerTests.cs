@@ -1,7 +1,6 @@
 using StageFrenzy.App.CommandLine;
 using StageFrenzy.App.Settings;
 using StageFrenzy.EndToEnd.Tests.Tour;
-using StageFrenzy.Game.Content.Sound;
 using StageFrenzy.Game.Core;
 using StageFrenzy.Game.Core.SaveFiles;
 using Xunit.Abstractions;
@@ -69,12 +68,10 @@ public sealed class PlayWithoutPointerTests(XvfbDisplay display, ITestOutputHelp
     [Fact]
     public void TheFirstStartIsPlayedToTheFirstGigsRewardWithTheKeyboardAloneAndWithTheGamepadAlone()
     {
-        string kept = Path.Combine(_folder, "kept");
-        SoundBank.Load(kept);
-        string cache = Path.Combine(kept, SoundBank.CacheFolderName);
+        SharedContentCache.Fill();
         TourLaunch[] launches = [Keys(), Gamepad()];
         var runs = new GameProcess.Result[launches.Length];
-        Parallel.For(0, launches.Length, i => runs[i] = launches[i].Run(display.Name, _folder, cache));
+        Parallel.For(0, launches.Length, i => runs[i] = launches[i].Run(display.Name, _folder));
         output.WriteLine($"pictures in {_folder}");
 
         var passwords = SettingsLoader.Load(Path.Combine(AppProcess.BuiltGame, SettingsLoader.FileName), new Dictionary<string, string?>(), []).Save;

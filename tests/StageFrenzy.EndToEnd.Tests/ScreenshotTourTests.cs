@@ -1,7 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using StageFrenzy.EndToEnd.Tests.Tour;
-using StageFrenzy.Game.Content.Sound;
 using Xunit.Abstractions;
 
 namespace StageFrenzy.EndToEnd.Tests;
@@ -22,12 +21,11 @@ public sealed class ScreenshotTourTests(XvfbDisplay display, ITestOutputHelper o
     {
         if (Directory.Exists(Folder)) Directory.Delete(Folder, recursive: true);
         var clock = Stopwatch.StartNew();
-        string kept = Path.Combine(Folder, "kept");
-        SoundBank.Load(kept);
+        SharedContentCache.Fill();
         var runs = new ConcurrentDictionary<string, GameProcess.Result>();
         // Each game draws with a few software-rendering threads of its own.
         Parallel.ForEach(ScreenshotTour.Launches, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(2, Environment.ProcessorCount / 3) },
-            launch => runs[launch.Name] = launch.Run(display.Name, Folder, Path.Combine(kept, SoundBank.CacheFolderName)));
+            launch => runs[launch.Name] = launch.Run(display.Name, Folder));
         output.WriteLine($"{ScreenshotTour.Launches.Count} launches in {clock.Elapsed.TotalSeconds:0.0} s; pictures in {Folder}");
 
         var pictures = new List<(string Name, PictureSummary Summary)>();

@@ -1,6 +1,5 @@
 using System.Globalization;
 using StageFrenzy.App.CommandLine;
-using StageFrenzy.Game.Content.Sound;
 
 namespace StageFrenzy.EndToEnd.Tests;
 
@@ -122,33 +121,12 @@ public sealed class WaysOutTests : IDisposable
 
     private string Data(string name) => Path.Combine(_folder, name);
 
-    // Every game here starts on a data folder that already holds the generated sounds: making them
-    // is most of a first start's work, and several starts at once on a busy machine take minutes.
-    private string SoundCache()
-    {
-        string template = Data("template");
-        string cache = Path.Combine(template, SoundBank.CacheFolderName);
-        if (Directory.Exists(cache)) return cache;
-        var run = GameProcess.Run(_display.Name, template, "--scene", "Home", "--frames", "1");
-        Assert.True(run.ExitCode == 0, run.Error);
-        return cache;
-    }
-
-    private static void CopyFolder(string from, string to)
-    {
-        foreach (string file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
-        {
-            string target = Path.Combine(to, Path.GetRelativePath(from, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-            File.Copy(file, target);
-        }
-    }
-
     /// <summary>A game at home on a save with money 553, tapping the stage; a picture at frame 400, once the coins have landed, says the taps were paid.</summary>
     private AppProcess StartPlaying(string display, string name)
     {
         string data = Data(name);
-        CopyFolder(SoundCache(), Path.Combine(data, SoundBank.CacheFolderName));
+        // Making every sound in several games at once on a busy machine takes minutes.
+        SharedContentCache.Fill();
         Assert.Equal(0, AppProcess.Run(SaveStressCommand.Name, "--data-dir", data, "--saves", "3").ExitCode);
         string script = Path.Combine(_folder, name + ".txt");
         var lines = Enumerable.Range(0, 20).Select(i => string.Create(CultureInfo.InvariantCulture, $"{30 + 5 * i} tap 270 450"));

@@ -16,6 +16,8 @@ public sealed class Animator : Behaviour
 
     public AnimatorController? controller { get; set; }
     public float speed { get; set; } = 1f;
+    /// <summary>Triggers cut to their state instead of blending into it (reduce motion).</summary>
+    public bool cutTransitions { get; set; }
     public string? CurrentState => _clip?.name;
 
     public void SetTrigger(string name)
@@ -24,7 +26,7 @@ public sealed class Animator : Behaviour
         if (controller != null && controller.TryTrigger(name, out var target))
         {
             _setTriggers.Remove(name);
-            Enter(target.State, target.Blend);
+            Enter(target.State, cutTransitions ? 0f : target.Blend);
         }
     }
 

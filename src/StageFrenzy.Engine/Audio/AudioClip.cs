@@ -4,9 +4,9 @@ using System.Runtime.InteropServices;
 namespace StageFrenzy.Engine.Audio;
 
 /// <summary>Sound held in memory as interleaved 16-bit PCM, half the size of floats and all that a
-/// sound device plays. The samples sit in a whole WAV file image (a 44-byte header, then the data),
-/// so a cache writes and reads a clip as it is and a stream decoder reads it in place. The image is
-/// a pinned array or a read-only mapping of a cached file, so its address stays valid for the clip's life.</summary>
+/// sound device plays, or encoded as QOA (a fifth of that) and decoded where it is read. The PCM
+/// sits in a whole WAV file image (a 44-byte header, then the data), so a stream decoder reads it in
+/// place; either image is a pinned array the clip owns, so its address stays valid for the clip's life.</summary>
 public sealed class AudioClip
 {
     /// <summary>Bytes before the samples in <see cref="WavImage"/>.</summary>
@@ -14,6 +14,7 @@ public sealed class AudioClip
     public const float FromPcm = 1f / 32768f;
 
     private readonly ReadOnlyMemory<byte> _image;
+    private readonly QoaSamples? _encoded;
 
     /// <summary>A clip of float samples in −1..1 (louder values are clipped), stored to the nearest 16-bit step.</summary>
     public AudioClip(string name, float[] samples, int channels, int frequency)
@@ -29,6 +30,24 @@ public sealed class AudioClip
         _image = image;
     }
 
+    private AudioClip(string name, QoaSamples encoded)
+        : this(name, encoded.Layout.Channels, encoded.Layout.SampleRate, ReadOnlyMemory<byte>.Empty)
+    {
+        _encoded = encoded;
+    }
+
+    /// <summary>A clip kept as a copy of the QOA file <paramref name="qoa"/>.</summary>
+    /// <exception cref="InvalidDataException">Not a whole QOA file.</exception>
+    public static AudioClip FromQoa(string name, ReadOnlySpan<byte> qoa)
+    {
+        var image = GC.AllocateUninitializedArray<byte>(qoa.Length, pinned: true);
+        qoa.CopyTo(image);
+        return new AudioClip(name, new QoaSamples(image));
+    }
+
+    /// <summary>This clip's samples as QOA: what <see cref="FromQoa"/> reads.</summary>
+    public byte[] EncodeQoa() => _encoded?.File.ToArray() ?? QoaCodec.Encode(Pcm, channels, frequency);
+
     /// <summary>A clip over a whole WAV image whose header describes these samples: an array made by
     /// <see cref="NewImage"/>, or memory that never moves for as long as the clip lives.</summary>
     internal static AudioClip FromImage(string name, int channels, int frequency, ReadOnlyMemory<byte> image) => new(name, channels, frequency, image);
@@ -37,23 +56,52 @@ public sealed class AudioClip
     public int channels { get; }
     public int frequency { get; }
     /// <summary>Sample frames (one per channel group).</summary>
-    public int samples => Pcm.Length / channels;
+    public int samples => _encoded?.Layout.Samples ?? Pcm.Length / channels;
     /// <summary>Length in seconds.</summary>
     public float length => (float)samples / frequency;
 
-    /// <summary>Interleaved samples (L, R, L, R… for stereo).</summary>
-    public ReadOnlySpan<short> Pcm => MemoryMarshal.Cast<byte, short>(_image.Span[HeaderSize..]);
+    /// <summary>Kept encoded: <see cref="Pcm"/> and <see cref="WavImage"/> are not there; <see cref="CopyFrames"/> reads it.</summary>
+    public bool IsEncoded => _encoded != null;
 
-    /// <summary>The clip as a complete 16-bit PCM WAV file.</summary>
-    public ReadOnlySpan<byte> WavImage => _image.Span;
+    /// <summary>Interleaved samples (L, R, L, R… for stereo) of a clip kept as PCM.</summary>
+    public ReadOnlySpan<short> Pcm => _encoded == null
+        ? MemoryMarshal.Cast<byte, short>(_image.Span[HeaderSize..])
+        : throw new InvalidOperationException($"The clip '{name}' is kept encoded; read it with CopyFrames.");
 
-    /// <summary>Sample <paramref name="index"/> of <see cref="Pcm"/> as a float in −1..1.</summary>
-    public float Sample(int index) => Pcm[index] * FromPcm;
+    /// <summary>The clip as a complete 16-bit PCM WAV file (of a clip kept as PCM).</summary>
+    public ReadOnlySpan<byte> WavImage => _encoded == null
+        ? _image.Span
+        : throw new InvalidOperationException($"The clip '{name}' is kept encoded; decode it first.");
+
+    /// <summary>The file a stream decoder plays, as it is kept: a WAV or a QOA image.</summary>
+    public ReadOnlySpan<byte> StreamImage => _encoded == null ? _image.Span : _encoded.File;
+
+    /// <summary>Interleaved samples from sample frame <paramref name="fromFrame"/> on, as many frames
+    /// as <paramref name="into"/> holds (it must lie within the clip).</summary>
+    public void CopyFrames(int fromFrame, Span<short> into)
+    {
+        if (fromFrame < 0 || into.Length % channels != 0 || fromFrame + into.Length / channels > samples)
+            throw new ArgumentOutOfRangeException(nameof(fromFrame), $"Frames {fromFrame} and on, {into.Length / channels} of them, are not within the clip's {samples}.");
+        if (_encoded != null) _encoded.Copy(fromFrame, into);
+        else Pcm.Slice(fromFrame * channels, into.Length).CopyTo(into);
+    }
+
+    /// <summary>The clip kept as PCM: itself, or a decoded copy.</summary>
+    public AudioClip Decoded() => _encoded == null ? this : Slice(name, 0, samples);
+
+    /// <summary>Sample <paramref name="index"/> of the interleaved samples as a float in −1..1.</summary>
+    public float Sample(int index)
+    {
+        if (_encoded == null) return Pcm[index] * FromPcm;
+        Span<short> one = stackalloc short[channels];
+        CopyFrames(index / channels, one);
+        return one[index % channels] * FromPcm;
+    }
 
     /// <summary>Every sample as a float in −1..1, a fresh copy (for analysis).</summary>
     public float[] GetSamples()
     {
-        var pcm = Pcm;
+        var pcm = Decoded().Pcm;
         var result = new float[pcm.Length];
         for (int i = 0; i < pcm.Length; i++) result[i] = pcm[i] * FromPcm;
         return result;
@@ -65,7 +113,7 @@ public sealed class AudioClip
         if (fromFrame < 0 || toFrame > samples || fromFrame > toFrame)
             throw new ArgumentOutOfRangeException(nameof(fromFrame), $"Frames {fromFrame}–{toFrame} are not within the clip's {samples}.");
         var image = NewImage((toFrame - fromFrame) * channels, channels, frequency);
-        WavImage.Slice(HeaderSize + fromFrame * channels * 2, (toFrame - fromFrame) * channels * 2).CopyTo(image.AsSpan(HeaderSize));
+        CopyFrames(fromFrame, MemoryMarshal.Cast<byte, short>(image.AsSpan(HeaderSize)));
         return new AudioClip(sliceName, channels, frequency, image);
     }
 

@@ -29,6 +29,7 @@ public sealed class SpectrumAnalyzer
     private readonly Vector2[] _twiddles;
     private readonly int[] _firstBin;
     private readonly int[] _lastBin;
+    private readonly short[] _stretch;
     private int _binsForRate;
 
     /// <param name="windowSize">Samples per analysis, a power of two (2048 at 44.1 kHz is 46 ms).</param>
@@ -63,6 +64,7 @@ public sealed class SpectrumAnalyzer
         for (int k = 0; k < windowSize / 2; k++) _twiddles[k] = Fft.Polar(-2 * Math.PI * k / windowSize);
         _firstBin = new int[bandCount];
         _lastBin = new int[bandCount];
+        _stretch = new short[windowSize * 2];
     }
 
     public int BandCount { get; }
@@ -83,21 +85,8 @@ public sealed class SpectrumAnalyzer
         if (bands.Length < BandCount) throw new ArgumentException($"The band array needs {BandCount} places.", nameof(bands));
         PrepareBins(clip.frequency);
 
-        ReadOnlySpan<short> samples = clip.Pcm;
-        int channels = clip.channels;
-        int frames = clip.samples;
         long start = (long)Math.Round(time * clip.frequency) - _windowSize / 2;
-        int half = _windowSize / 2;
-        if (start >= 0 && start + _windowSize <= frames && channels is 1 or 2) Pack(samples.Slice((int)start * channels, _windowSize * channels), channels);
-        else
-        {
-            var reversed = _fft.BitReversed;
-            for (int n = 0; n < half; n++)
-            {
-                _packedReal[reversed[n]] = Sample(samples, channels, frames, start + 2 * n, loop) * _window[2 * n];
-                _packedImaginary[reversed[n]] = Sample(samples, channels, frames, start + 2 * n + 1, loop) * _window[2 * n + 1];
-            }
-        }
+        Pack(Stretch(clip, start, loop), clip.channels);
         _fft.ForwardReordered(_packedReal, _packedImaginary);
 
         // Power spectrum scaled so that a sine of amplitude A in a band reads A (times the gain).
@@ -110,9 +99,8 @@ public sealed class SpectrumAnalyzer
         }
     }
 
-    /// <summary>Windows a stretch that lies wholly inside the clip, the same values as
-    /// <see cref="Sample"/> gives read straight: even samples to the real parts, odd ones to the
-    /// imaginary parts, each in the transform's input order.</summary>
+    /// <summary>Windows the stretch, its channels mixed to mono: even samples to the real parts, odd
+    /// ones to the imaginary parts, each in the transform's input order.</summary>
     private void Pack(ReadOnlySpan<short> pcm, int channels)
     {
         int half = _packedReal.Length;
@@ -159,16 +147,33 @@ public sealed class SpectrumAnalyzer
         return (double)xr * xr + (double)xi * xi;
     }
 
-    private static float Sample(ReadOnlySpan<short> samples, int channels, int frames, long frame, bool loop)
+    /// <summary>The window's samples from frame <paramref name="start"/>: outside the clip silence,
+    /// or, for a looping clip, its other end.</summary>
+    private ReadOnlySpan<short> Stretch(AudioClip clip, long start, bool loop)
     {
-        if (frame < 0 || frame >= frames)
+        int channels = clip.channels, frames = clip.samples;
+        var stretch = _stretch.AsSpan(0, _windowSize * channels);
+        for (int n = 0; n < _windowSize;)
         {
-            if (!loop || frames == 0) return 0f;
-            frame %= frames;
-            if (frame < 0) frame += frames;
+            long frame = start + n;
+            int run;
+            if (frame >= 0 && frame < frames) run = (int)Math.Min(_windowSize - n, frames - frame);
+            else if (loop && frames > 0)
+            {
+                frame = (frame % frames + frames) % frames;
+                run = (int)Math.Min(_windowSize - n, frames - frame);
+            }
+            else
+            {
+                run = frame < 0 ? (int)Math.Min(_windowSize - n, -frame) : _windowSize - n;
+                stretch.Slice(n * channels, run * channels).Clear();
+                n += run;
+                continue;
+            }
+            clip.CopyFrames((int)frame, stretch.Slice(n * channels, run * channels));
+            n += run;
         }
-        int i = (int)frame * channels;
-        return channels == 2 ? (samples[i] + samples[i + 1]) * (0.5f / 32768f) : samples[i] / 32768f;
+        return stretch;
     }
 
     /// <summary>Works out which FFT bins fall in each band, once per sample rate.</summary>

@@ -15,14 +15,14 @@ public static class WavFile
     {
         ArgumentException.ThrowIfNullOrEmpty(path);
         ArgumentNullException.ThrowIfNull(clip);
-        AtomicFile.WriteAllBytes(path, clip.WavImage);
+        AtomicFile.WriteAllBytes(path, clip.Decoded().WavImage);
     }
 
     public static void Write(Stream stream, AudioClip clip)
     {
         ArgumentNullException.ThrowIfNull(stream);
         ArgumentNullException.ThrowIfNull(clip);
-        stream.Write(clip.WavImage);
+        stream.Write(clip.Decoded().WavImage);
     }
 
     /// <summary>Reads a 16-bit PCM WAV file; the clip is named after the file. Only a regular file of
@@ -56,47 +56,12 @@ public static class WavFile
         return AudioClip.FromImage(name, layout.Channels, layout.Frequency, bytes);
     }
 
-    /// <summary>Maps a 16-bit PCM WAV file read-only into memory as the clip's storage, so only the
-    /// parts that are played are read from the disk (and the system may drop them again). A file
-    /// laid out differently is read instead. Only a regular file of at most <see cref="MaxFileBytes"/>
-    /// is mapped; it must not be changed in place while the clip lives.</summary>
-    /// <exception cref="InvalidDataException">The file is not a 16-bit PCM WAV.</exception>
-    public static AudioClip Map(string path)
-    {
-        ArgumentException.ThrowIfNullOrEmpty(path);
-        string name = Path.GetFileNameWithoutExtension(path);
-        var mapped = MappedFile.Open(RegularFile.Check(path, MaxFileBytes));
-        try
-        {
-            var layout = Parse(mapped.Memory.Span);
-            if (!layout.IsCanonical(mapped.Memory.Length) || !HasCanonicalHeader(mapped.Memory.Span, layout))
-            {
-                var clip = Copy(mapped.Memory.Span, name);
-                ((IDisposable)mapped).Dispose();
-                return clip;
-            }
-            return AudioClip.FromImage(name, layout.Channels, layout.Frequency, mapped.Memory);
-        }
-        catch
-        {
-            ((IDisposable)mapped).Dispose();
-            throw;
-        }
-    }
-
     private static AudioClip Copy(ReadOnlySpan<byte> bytes, string name)
     {
         var layout = Parse(bytes);
         var image = AudioClip.NewImage(layout.Count, layout.Channels, layout.Frequency);
         bytes.Slice(layout.DataOffset, layout.Count * 2).CopyTo(image.AsSpan(AudioClip.HeaderSize));
         return AudioClip.FromImage(name, layout.Channels, layout.Frequency, image);
-    }
-
-    private static bool HasCanonicalHeader(ReadOnlySpan<byte> bytes, Layout layout)
-    {
-        Span<byte> header = stackalloc byte[AudioClip.HeaderSize];
-        AudioClip.WriteHeader(header, layout.Count, layout.Channels, layout.Frequency);
-        return header.SequenceEqual(bytes[..AudioClip.HeaderSize]);
     }
 
     private readonly record struct Layout(int Channels, int Frequency, int DataOffset, int Count)

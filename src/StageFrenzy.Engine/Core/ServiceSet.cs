@@ -12,6 +12,14 @@ public sealed class ServiceSet
     public T Get<T>() where T : class =>
         _services.TryGetValue(typeof(T), out var s) ? (T)s : throw new InvalidOperationException($"The runtime has no {typeof(T).Name}; the host sets it before the first scene.");
 
+    /// <summary>The service of that type when there is one (asking makes nothing).</summary>
+    public bool TryGet<T>([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out T? service) where T : class
+    {
+        bool found = _services.TryGetValue(typeof(T), out var s);
+        service = found ? (T)s! : null;
+        return found;
+    }
+
     /// <summary>A service nobody set may be made with its defaults: a test host asks for this; the
     /// executable installs every service itself.</summary>
     public bool DefaultsAllowed { get; set; }

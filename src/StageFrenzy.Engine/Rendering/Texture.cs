@@ -4,16 +4,27 @@ namespace StageFrenzy.Engine.Rendering;
 /// whenever <see cref="Version"/> changes; the test host never uploads anything.</summary>
 public sealed class Texture : TextureBase
 {
+    private readonly object _gate = new();
+    private byte[]? _pixels;
+    private Func<byte[]>? _source;
+
     public Texture(string name, int width, int height, byte[]? rgba = null) : base(name, width, height)
     {
-        Pixels = rgba ?? new byte[width * height * 4];
-        if (Pixels.Length != width * height * 4) throw new ArgumentException("Pixel buffer does not match the size.", nameof(rgba));
+        _pixels = rgba ?? new byte[width * height * 4];
+        if (_pixels.Length != width * height * 4) throw new ArgumentException("Pixel buffer does not match the size.", nameof(rgba));
+    }
+
+    /// <summary>A picture whose pixels are made the first time they are needed (a page kept
+    /// compressed until it is first drawn).</summary>
+    public Texture(string name, int width, int height, Func<byte[]> rgba) : base(name, width, height)
+    {
+        _source = rgba;
     }
 
     /// <summary>A 1 × 1 white picture for solid shapes.</summary>
     public static Texture White { get; } = new("white", 1, 1, [255, 255, 255, 255]);
     /// <summary>Row-major RGBA, top row first, straight (not premultiplied) alpha; empty once released.</summary>
-    public byte[] Pixels { get; private set; }
+    public byte[] Pixels => _pixels ?? Make();
     public int Version { get; private set; }
     /// <summary>For a picture that never changes (an atlas page): once a window holds its copy, the
     /// backend lets the pixels here go, so the picture is not kept twice.</summary>
@@ -33,7 +44,23 @@ public sealed class Texture : TextureBase
     public void ReleasePixels()
     {
         if (!ReleaseAfterUpload) throw new InvalidOperationException($"'{Name}' keeps its pixels.");
-        Pixels = [];
-        IsReleased = true;
+        lock (_gate)
+        {
+            _pixels = [];
+            _source = null;
+            IsReleased = true;
+        }
+    }
+
+    private byte[] Make()
+    {
+        lock (_gate)
+        {
+            if (_pixels != null) return _pixels;
+            var made = _source!();
+            if (made.Length != Width * Height * 4) throw new InvalidDataException($"The pixels made for '{Name}' do not match its size.");
+            _source = null;
+            return _pixels = made;
+        }
     }
 }

@@ -1,36 +1,46 @@
 using System.Numerics;
 using System.Text;
 using StageFrenzy.Engine.Mathematics;
-using StageFrenzy.Engine.Storage;
 
 namespace StageFrenzy.Engine.Rendering;
 
-/// <summary>Keeps a whole atlas in one file (its pages as raw RGBA, then every sprite), so a
-/// picture made in code can be read back instead of painted again. Written atomically; a file that
-/// is cut short, damaged or of another layout is an <see cref="InvalidDataException"/>.</summary>
+/// <summary>Keeps a whole atlas in one run of bytes (its pages as PNG pictures, then every sprite),
+/// so pictures made in code can be read back instead of painted again. A page read back stays
+/// compressed until its pixels are first needed (when it is first drawn). Bytes that are cut short,
+/// damaged or of another layout are an <see cref="InvalidDataException"/>.</summary>
 public static class TextureAtlasFile
 {
-    private static readonly byte[] Magic = "SFATLAS1"u8.ToArray();
+    private static readonly byte[] Magic = "SFATLAS2"u8.ToArray();
     private const int MaxPages = 64;
-    private const int MaxPageSide = 16384;
     private const int MaxSprites = 1 << 16;
 
-    public static void Write(string path, TextureAtlas atlas)
+    public static byte[] Encode(TextureAtlas atlas)
     {
         ArgumentNullException.ThrowIfNull(atlas);
+        foreach (var page in atlas.Pages)
+            if (page.IsReleased) throw new InvalidOperationException($"The pixels of '{page.Name}' were let go; the atlas cannot be written.");
+        return Encode(atlas, [.. atlas.Pages.Select(page => page.Pixels)]);
+    }
+
+    /// <summary>The atlas with the pixels its pages had when <paramref name="pagePixels"/> was taken
+    /// (a page drawn since may have let its own go).</summary>
+    public static byte[] Encode(TextureAtlas atlas, IReadOnlyList<byte[]> pagePixels)
+    {
+        ArgumentNullException.ThrowIfNull(atlas);
+        if (pagePixels.Count != atlas.Pages.Count) throw new ArgumentException("One picture a page is needed.", nameof(pagePixels));
+        var pictures = new byte[atlas.Pages.Count][];
+        Parallel.For(0, pictures.Length, i => pictures[i] = PngEncoder.Encode(pagePixels[i], atlas.Pages[i].Width, atlas.Pages[i].Height));
         using var buffer = new MemoryStream();
         using (var w = new BinaryWriter(buffer, Encoding.UTF8, leaveOpen: true))
         {
             w.Write(Magic);
             w.Write(atlas.Pages.Count);
-            foreach (var page in atlas.Pages)
+            for (int i = 0; i < pictures.Length; i++)
             {
-                if (page.IsReleased) throw new InvalidOperationException($"The pixels of '{page.Name}' were let go; the atlas cannot be written.");
-                w.Write(page.Name);
-                w.Write(page.Width);
-                w.Write(page.Height);
-                w.Write(page.Smooth);
-                w.Write(page.Pixels);
+                w.Write(atlas.Pages[i].Name);
+                w.Write(atlas.Pages[i].Smooth);
+                w.Write(pictures[i].Length);
+                w.Write(pictures[i]);
             }
             w.Write(atlas.Sprites.Count);
             foreach (var sprite in atlas.Sprites)
@@ -50,13 +60,14 @@ public static class TextureAtlasFile
                 w.Write(sprite.Border.W);
             }
         }
-        AtomicFile.WriteAllBytes(path, buffer.GetBuffer().AsSpan(0, (int)buffer.Length));
+        return buffer.ToArray();
     }
 
-    /// <exception cref="InvalidDataException">The file is not a whole atlas.</exception>
-    public static TextureAtlas Read(string path)
+    /// <summary>The atlas in <paramref name="bytes"/>, which its pages keep until they are decoded.</summary>
+    /// <exception cref="InvalidDataException">The bytes are not a whole atlas.</exception>
+    public static TextureAtlas Decode(ArraySegment<byte> bytes)
     {
-        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1 << 16);
+        using var stream = new MemoryStream(bytes.Array!, bytes.Offset, bytes.Count, writable: false);
         using var r = new BinaryReader(stream, Encoding.UTF8);
         try
         {
@@ -65,11 +76,13 @@ public static class TextureAtlasFile
             for (int i = 0; i < pages.Length; i++)
             {
                 string name = r.ReadString();
-                int width = Side(r.ReadInt32()), height = Side(r.ReadInt32());
                 bool smooth = r.ReadBoolean();
-                var pixels = GC.AllocateUninitializedArray<byte>(width * height * 4);
-                stream.ReadExactly(pixels);
-                pages[i] = new Texture(name, width, height, pixels) { Smooth = smooth, ReleaseAfterUpload = true };
+                int length = r.ReadInt32();
+                if (length < 0 || length > stream.Length - stream.Position) throw new InvalidDataException($"The picture of page '{name}' runs past the end.");
+                var png = new ArraySegment<byte>(bytes.Array!, bytes.Offset + (int)stream.Position, length);
+                stream.Position += length;
+                var (width, height) = PngDecoder.Size(png);
+                pages[i] = new Texture(name, width, height, () => PngDecoder.Decode(png)) { Smooth = smooth, ReleaseAfterUpload = true };
             }
             int spriteCount = Count(r.ReadInt32(), MaxSprites, "sprites");
             var sprites = new Dictionary<string, Sprite>(spriteCount, StringComparer.Ordinal);
@@ -104,9 +117,6 @@ public static class TextureAtlasFile
             if (ReferenceEquals(pages[i], page)) return i;
         throw new ArgumentException($"A sprite lies on '{page.Name}', which is not a page of the atlas.", nameof(page));
     }
-
-    private static int Side(int value) =>
-        value is >= 1 and <= MaxPageSide ? value : throw new InvalidDataException($"The atlas file gives a page side of {value} pixels.");
 
     private static int Count(int value, int max, string what) =>
         value is >= 0 && value <= max ? value : throw new InvalidDataException($"The atlas file gives {value} {what} (at most {max}).");

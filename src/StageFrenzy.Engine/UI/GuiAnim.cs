@@ -21,6 +21,8 @@ public sealed class GuiAnim : Behaviour
     private bool _hasRest;
     private float _elapsed;
     private int _startFrame;
+    // This motion fades in place (reduce motion was on when it began).
+    private bool _faded;
     private Pose _from, _to;
     private CanvasGroup? _group;
 
@@ -69,9 +71,14 @@ public sealed class GuiAnim : Behaviour
         if (!_hasRest) CapturePlace();
         var rest = RestPose();
         _from = rest;
-        if (moveIn.enabled) _from.Position = rest.Position + OffscreenOffset(moveIn.edge);
-        if (scaleIn.enabled) _from.Scale = new Vector3(scaleIn.scale, rest.Scale.Z);
-        if (fadeIn.enabled) _from.Alpha = fadeIn.alpha;
+        _faded = GuiAnimSystem.reduceMotion;
+        if (_faded) _from.Alpha = fadeIn.enabled ? fadeIn.alpha : 0f;
+        else
+        {
+            if (moveIn.enabled) _from.Position = rest.Position + OffscreenOffset(moveIn.edge);
+            if (scaleIn.enabled) _from.Scale = new Vector3(scaleIn.scale, rest.Scale.Z);
+            if (fadeIn.enabled) _from.Alpha = fadeIn.alpha;
+        }
         _to = rest;
         Begin(GuiAnimState.MovingIn);
     }
@@ -82,9 +89,14 @@ public sealed class GuiAnim : Behaviour
         if (!_hasRest) CapturePlace();
         _from = CurrentPose();
         _to = _from;
-        if (moveOut.enabled) _to.Position = _restPosition + OffscreenOffset(moveOut.edge);
-        if (scaleOut.enabled) _to.Scale = new Vector3(scaleOut.scale, _from.Scale.Z);
-        if (fadeOut.enabled) _to.Alpha = fadeOut.alpha;
+        _faded = GuiAnimSystem.reduceMotion;
+        if (_faded) _to.Alpha = fadeOut.enabled ? fadeOut.alpha : 0f;
+        else
+        {
+            if (moveOut.enabled) _to.Position = _restPosition + OffscreenOffset(moveOut.edge);
+            if (scaleOut.enabled) _to.Scale = new Vector3(scaleOut.scale, _from.Scale.Z);
+            if (fadeOut.enabled) _to.Alpha = fadeOut.alpha;
+        }
         Begin(GuiAnimState.MovingOut);
     }
 
@@ -97,18 +109,45 @@ public sealed class GuiAnim : Behaviour
         var scale = inward ? scaleIn : scaleOut;
         var fade = inward ? fadeIn : fadeOut;
         var pose = _to;
+        if (_faded)
+        {
+            FadeOnly(pose, inward, Duration(move, scale, fade));
+            return;
+        }
         if (move.enabled) pose.Position = Vector2.Lerp(_from.Position, _to.Position, Progress(move.curve, move.delay, move.duration));
         if (scale.enabled) pose.Scale = Vector3.Lerp(_from.Scale, _to.Scale, Progress(scale.curve, scale.delay, scale.duration));
         if (fade.enabled) pose.Alpha = _from.Alpha + (_to.Alpha - _from.Alpha) * Progress(fade.curve, fade.delay, fade.duration);
-        float total = 0f;
-        if (move.enabled) total = MathF.Max(total, move.delay + move.duration);
-        if (scale.enabled) total = MathF.Max(total, scale.delay + scale.duration);
-        if (fade.enabled) total = MathF.Max(total, fade.delay + fade.duration);
-        if (_elapsed < total || Time.frameCount <= _startFrame)
+        if (_elapsed < Duration(move, scale, fade) || Time.frameCount <= _startFrame)
         {
             Apply(pose);
             return;
         }
+        Finish(inward);
+    }
+
+    // The same time as the full motion would take, all of it one gentle fade in place.
+    private void FadeOnly(Pose pose, bool inward, float total)
+    {
+        if (_elapsed < total || Time.frameCount <= _startFrame)
+        {
+            pose.Alpha = _from.Alpha + (_to.Alpha - _from.Alpha) * Progress(EasingCurve.EaseOutQuad, 0f, total);
+            Apply(pose);
+            return;
+        }
+        Finish(inward);
+    }
+
+    private static float Duration(in GuiMove move, in GuiScale scale, in GuiFade fade)
+    {
+        float total = 0f;
+        if (move.enabled) total = MathF.Max(total, move.delay + move.duration);
+        if (scale.enabled) total = MathF.Max(total, scale.delay + scale.duration);
+        if (fade.enabled) total = MathF.Max(total, fade.delay + fade.duration);
+        return total;
+    }
+
+    private void Finish(bool inward)
+    {
         Apply(_to);
         state = inward ? GuiAnimState.Shown : GuiAnimState.Hidden;
         (inward ? onMoveInDone : onMoveOutDone).Invoke();

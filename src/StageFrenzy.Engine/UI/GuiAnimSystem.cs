@@ -15,6 +15,9 @@ public static class GuiAnimSystem
     /// <summary>When on, an element plays its move-in each time it is enabled; when off, only on request.</summary>
     public static bool autoAnimation { get => EngineRuntime.Current.GuiAnim.AutoAnimation; set => EngineRuntime.Current.GuiAnim.AutoAnimation = value; }
 
+    /// <summary>Elements fade in place instead of sliding, popping or bouncing.</summary>
+    public static bool reduceMotion { get => EngineRuntime.Current.GuiAnim.ReduceMotion; set => EngineRuntime.Current.GuiAnim.ReduceMotion = value; }
+
     /// <summary>Starts the move-in of the element and every active animated element below it.</summary>
     public static void MoveIn(Transform? element) => Walk(element, moveIn: true);
 

@@ -7,6 +7,7 @@ using StageFrenzy.Game.Audio;
 using StageFrenzy.Game.Content.Art;
 using StageFrenzy.Game.Content.Languages;
 using StageFrenzy.Game.Core;
+using StageFrenzy.Game.Options;
 using StageFrenzy.Game.Records;
 using StageFrenzy.Game.UI;
 
@@ -39,6 +40,8 @@ public class ItemButton : Behaviour
     public Text? tmpDescription;
     public Text? tmpOwnedCount;
     public Text? tmpDiamondPrice;
+    /// <summary>Asks before diamonds are spent, when the player chose that.</summary>
+    public DiamondPurchaseConfirm? diamondConfirm;
     public Image? image;
     public GameObject? goOwned;
     /// <summary>Shown instead of the buy buttons while the row is locked.</summary>
@@ -147,8 +150,8 @@ public class ItemButton : Behaviour
                 diamondPrice = itemData?.DiamondPrice ?? 0;
                 break;
         }
-        if (tmpMoneyPrice != null) tmpMoneyPrice.text = moneyPrice.ToString(CultureInfo.InvariantCulture);
-        if (tmpDiamondPrice != null) tmpDiamondPrice.text = diamondPrice.ToString(CultureInfo.InvariantCulture);
+        if (tmpMoneyPrice != null) tmpMoneyPrice.text = Digits.Text(moneyPrice);
+        if (tmpDiamondPrice != null) tmpDiamondPrice.text = Digits.Text(diamondPrice);
     }
 
     public void SetColors()
@@ -239,7 +242,15 @@ public class ItemButton : Behaviour
     {
         if (Player.Diamonds < diamondPrice) return;
         AudioManager.Instance?.PlayClip(AudioSX.Button);
-        BuyItem(false);
+        if (diamondConfirm != null && GameOptions.Of(this).ConfirmDiamondPurchases.IsOn)
+            diamondConfirm.Ask(this, tmpName?.text ?? "", diamondPrice);
+        else BuyItem(false);
+    }
+
+    /// <summary>The purchase the player confirmed: made when the diamonds are still there.</summary>
+    public void BuyWithDiamonds()
+    {
+        if (Player.Diamonds >= diamondPrice) BuyItem(false);
     }
 
     public bool BuyItem(bool useMoney)

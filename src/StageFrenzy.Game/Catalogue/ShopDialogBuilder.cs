@@ -22,28 +22,49 @@ internal static class ShopDialogBuilder
     // Under the list, the strip the cue bobs in: it never covers a row's text.
     private const float CueStrip = 76f;
 
-    public static GameObject[] Build(Transform canvas) =>
-    [
-        Shop(DialogNames.Staff, canvas, "STAFF", ArtNames.TitleStaff, ItemButton.ItemTypes.Staff, 8),
-        Shop(DialogNames.Equipments, canvas, "EQUIPMENT", ArtNames.TitleEquipment, ItemButton.ItemTypes.Equipment, 8),
-        Shop(DialogNames.PowerUps, canvas, "POWER-UPS", ArtNames.TitlePowerUp, ItemButton.ItemTypes.PowerUp, 16),
-        Shop(DialogNames.Capacity, canvas, "STAGE GEAR", ArtNames.TitleCapacity, ItemButton.ItemTypes.Capacity, 8),
-    ];
+    private static readonly Box ConfirmBox = Box.OnCanvas(540f, 1000f, 900f, 820f);
 
-    private static GameObject Shop(string name, Transform canvas, string title, string titleArt, ItemButton.ItemTypes type, int rows)
+    /// <summary>The four shops and the question before diamonds are spent.</summary>
+    public static GameObject[] Build(Transform canvas)
+    {
+        var confirm = Confirm(canvas);
+        return
+        [
+            Shop(DialogNames.Staff, canvas, "STAFF", ArtNames.TitleStaff, ItemButton.ItemTypes.Staff, 8, confirm),
+            Shop(DialogNames.Equipments, canvas, "EQUIPMENT", ArtNames.TitleEquipment, ItemButton.ItemTypes.Equipment, 8, confirm),
+            Shop(DialogNames.PowerUps, canvas, "POWER-UPS", ArtNames.TitlePowerUp, ItemButton.ItemTypes.PowerUp, 16, confirm),
+            Shop(DialogNames.Capacity, canvas, "STAGE GEAR", ArtNames.TitleCapacity, ItemButton.ItemTypes.Capacity, 8, confirm),
+            confirm.gameObject,
+        ];
+    }
+
+    private static DiamondPurchaseConfirm Confirm(Transform canvas)
+    {
+        var dialog = UiKit.Dialog(DialogNames.ConfirmDiamonds, canvas, ConfirmBox, "shop.confirm_diamonds.title", ArtNames.TitleNeutral, HudBuilder.DialogOrder + 1);
+        var t = dialog.transform;
+        var confirm = dialog.gameObject.AddComponent<DiamondPurchaseConfirm>();
+        confirm.txtQuestion = UiKit.Label("Question", t, new Box(0f, 60f, 800f, 380f), "", 48f);
+        UiKit.Button("Buy", t, new Box(0f, -260f, 340f, 140f).InRow(0, 2, 400f), ArtNames.ButtonAction, "shop.confirm_diamonds.buy", confirm.Buy, 58f, TextStyle.Display);
+        UiKit.Button("Cancel", t, new Box(0f, -260f, 340f, 140f).InRow(1, 2, 400f), ArtNames.ButtonStaff, "shop.confirm_diamonds.cancel", confirm.Cancel, 58f,
+            TextStyle.Display).navigation = new Navigation { startsFocus = true };
+        return confirm;
+    }
+
+    private static GameObject Shop(string name, Transform canvas, string title, string titleArt, ItemButton.ItemTypes type, int rows,
+        DiamondPurchaseConfirm confirm)
     {
         var dialog = UiKit.Dialog(name, canvas, DialogBox, title, titleArt, HudBuilder.DialogOrder, shadeTop: HudBuilder.TopPanelBottom);
         var body = UiKit.Body(DialogBox, 30f);
         var listBox = body with { Y = body.Y + CueStrip / 2f, H = body.H - CueStrip };
         var list = UiKit.VerticalList("List", dialog.transform, listBox, rows, RowHeight, RowGap, out var content);
-        for (int i = 0; i < rows; i++) Row(content, i, type);
+        for (int i = 0; i < rows; i++) Row(content, i, type).diamondConfirm = confirm;
         var cue = list.gameObject.AddComponent<ScrollCue>();
         cue.scroll = list;
         cue.cue = UiKit.Image("MoreBelow", dialog.transform, new Box(0f, body.Y - body.H / 2f + CueStrip / 2f + 4f, 64f, 64f), ArtNames.HintArrow).rectTransform;
         return dialog.gameObject;
     }
 
-    private static void Row(Transform content, int index, ItemButton.ItemTypes type)
+    private static ItemButton Row(Transform content, int index, ItemButton.ItemTypes type)
     {
         var go = UiKit.Node("Row" + index, content, UiKit.ListRow(index, RowWidth, RowHeight, RowGap));
         var row = go.AddComponent<ItemButton>();
@@ -82,5 +103,6 @@ internal static class ShopDialogBuilder
         var owned = UiKit.Image("Owned", t, new Box(325f, 0f, 130f, 130f), ArtNames.Owned, Palette.Action);
         row.goOwned = owned.gameObject;
         owned.gameObject.SetActive(false);
+        return row;
     }
 }

@@ -6,8 +6,9 @@ using StageFrenzy.Game.Content.Sound;
 
 namespace StageFrenzy.Game.Content;
 
-/// <summary>The game's pictures and sounds, made (or read back from their caches in the data folder)
-/// once per run. The first scene starts loading them on worker threads; whoever needs a part waits for it.</summary>
+/// <summary>The game's pictures and sounds, made (or read back from the content cache) once per
+/// run. The first scene starts loading them on worker threads; whoever needs a part waits for it.
+/// Once every part is in and stored, the cache is trimmed.</summary>
 public static class GameContent
 {
     private const int Parts = 3;
@@ -18,17 +19,32 @@ public static class GameContent
     private static long s_started;
     private static long s_lastDone;
 
-    /// <summary>Starts making the content on worker threads (only once).</summary>
-    public static void StartLoading()
+    /// <summary>Starts making the content on worker threads (only once), from the system's cache.</summary>
+    public static void StartLoading() => StartLoading(ContentCache.ForThisSystem());
+
+    /// <summary>Starts making the content on worker threads from <paramref name="cache"/> (only once).</summary>
+    public static void StartLoading(ContentCache cache)
     {
         lock (s_gate)
         {
             if (s_art != null) return;
             s_started = Stopwatch.GetTimestamp();
-            string folder = Application.DataFolderOrDefault;
-            s_art = Part(() => GameArt.Load(folder));
-            s_stage = Part(() => StageArt.Shared);
-            s_sounds = Part(() => SoundBank.Load(folder));
+            string data = Application.DataFolderOrDefault;
+            Task artStored = Task.CompletedTask, stageStored = Task.CompletedTask;
+            s_art = Part(() => GameArt.Load(cache, out artStored));
+            // The first screens need only the game art: the rest waits for it, so a first start
+            // (everything painted and synthesised) shows its first frame as early as it can.
+            s_stage = Part(() => StageArt.Load(cache, out stageStored), after: s_art);
+            s_sounds = Part(() => SoundBank.Load(cache), after: s_art);
+            Task.WhenAll(s_art, s_stage, s_sounds).ContinueWith(_ =>
+            {
+                // Whatever failed there was reported where it failed.
+                Task.WhenAll(artStored, stageStored).ContinueWith(_ =>
+                {
+                    cache.Trim();
+                    ContentCache.RemoveOldFolders(data);
+                }, TaskScheduler.Default);
+            }, TaskScheduler.Default);
         }
     }
 
@@ -55,14 +71,38 @@ public static class GameContent
         }
     }
 
-    private static Task<T> Part<T>(Func<T> make) => Task.Run(() =>
+    private static Task<T> Part<T>(Func<T> make, Task? after = null)
     {
-        T made = make();
-        long now = Stopwatch.GetTimestamp();
-        for (long seen = Volatile.Read(ref s_lastDone); seen < now; seen = Volatile.Read(ref s_lastDone))
-            if (Interlocked.CompareExchange(ref s_lastDone, now, seen) == seen) break;
-        return made;
-    });
+        T Timed()
+        {
+            T made = make();
+            long now = Stopwatch.GetTimestamp();
+            for (long seen = Volatile.Read(ref s_lastDone); seen < now; seen = Volatile.Read(ref s_lastDone))
+                if (Interlocked.CompareExchange(ref s_lastDone, now, seen) == seen) break;
+            return made;
+        }
+        return after == null ? Task.Run(Timed) : after.ContinueWith(_ => Timed(), TaskScheduler.Default);
+    }
+
+    /// <summary>The game art is in (painted or read back); <see cref="Art"/> then gives it at once.</summary>
+    public static bool ArtReady
+    {
+        get
+        {
+            StartLoading();
+            return s_art!.IsCompleted;
+        }
+    }
+
+    /// <summary>The sounds are in (made or read back); <see cref="Sounds"/> then gives them at once.</summary>
+    public static bool SoundsReady
+    {
+        get
+        {
+            StartLoading();
+            return s_sounds!.IsCompleted;
+        }
+    }
 
     public static GameArt Art
     {
@@ -70,6 +110,15 @@ public static class GameContent
         {
             StartLoading();
             return s_art!.GetAwaiter().GetResult();
+        }
+    }
+
+    public static StageArt Stage
+    {
+        get
+        {
+            StartLoading();
+            return s_stage!.GetAwaiter().GetResult();
         }
     }
 

@@ -1,7 +1,6 @@
 using System.Globalization;
 using StageFrenzy.Engine.Audio;
-using StageFrenzy.Engine.Platform;
-using StageFrenzy.Game.Content.Sound;
+using StageFrenzy.Game.Content;
 using StageFrenzy.Game.Home.Venues;
 
 namespace StageFrenzy.Game.DevTools;
@@ -19,7 +18,7 @@ public sealed class StageTestOptions
     public bool Home { get; set; }
     /// <summary>The gig song of a venue index. By default the venue's own song from the sound bank in
     /// the data folder (made once, then read from its cache).</summary>
-    public Func<int, AudioClip?> SongFor { get; set; } = venue => SoundBank.Load(Application.persistentDataPath)[VenueTable.Nearest(venue).Song];
+    public Func<int, AudioClip?> SongFor { get; set; } = venue => GameContent.Sounds[VenueTable.Nearest(venue).Song];
 
     /// <summary>The items owned: as given, or all the venue's own.</summary>
     public IReadOnlyList<int> OwnedOrDefault => Owned ?? [.. Enumerable.Range(0, Venue == VenueTable.LastIndex ? VenueTable.Count : Venue + 1)];

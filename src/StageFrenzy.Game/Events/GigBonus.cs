@@ -7,6 +7,7 @@ using StageFrenzy.Engine.Timing;
 using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.Audio;
 using StageFrenzy.Game.Core;
+using StageFrenzy.Game.Options;
 
 namespace StageFrenzy.Game.Events;
 
@@ -29,7 +30,7 @@ public sealed class GigBonus : Behaviour
     public void SetGigBonus(long val)
     {
         bonusCount = val;
-        if (txtBonus != null) txtBonus.text = "+" + val.ToString(CultureInfo.InvariantCulture);
+        if (txtBonus != null) txtBonus.text = "+" + Digits.Text(val);
     }
 
     /// <summary>Animation event: pays the amount (no gig coins) and plays the bonus sound.</summary>

@@ -47,7 +47,7 @@ public sealed class RewardEvent : Behaviour
             => GameText.Format("reward.received.boost", ("description", eventData.Description)),
         EventManager.boostType.GigBonus
             => GameText.Plural("reward.received.coins", (long)eventData.Value, ("count", eventData.Value)),
-        _ => GameText.Get("reward.received.other"),
+        _ => GameText.Get("reward.received.generic"),
     };
 
     public void Button_Close()

@@ -4,6 +4,7 @@ using StageFrenzy.Game.Catalogue;
 using StageFrenzy.Game.Content.Languages;
 using StageFrenzy.Game.Core;
 using StageFrenzy.Game.Home.Venues;
+using StageFrenzy.Game.Options;
 using StageFrenzy.Game.Records;
 using StageFrenzy.Game.UI;
 
@@ -90,7 +91,7 @@ internal sealed class GigFlow(HomeManager home)
         Player.SetMoney(Player.Money + CurrentBonus);
         Tally.Earned(MoneySource.GigBonus, CurrentBonus);
         Tally.Best(Stat.BestGigBonus, CurrentBonus);
-        home.m_InstantBoost?.Show(CurrentBonus.ToString(CultureInfo.InvariantCulture));
+        home.m_InstantBoost?.Show(Digits.Text(CurrentBonus));
         home.OpenDelayedPrompt();
     }
 

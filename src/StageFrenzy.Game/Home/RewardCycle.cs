@@ -5,6 +5,7 @@ using StageFrenzy.Engine.Timing;
 using StageFrenzy.Game.Ads;
 using StageFrenzy.Game.Core;
 using StageFrenzy.Game.Events;
+using StageFrenzy.Game.Options;
 using StageFrenzy.Game.Records;
 using StageFrenzy.Game.UI;
 
@@ -125,7 +126,7 @@ internal sealed class RewardCycle(HomeManager home)
                 long amount = Saturating.ToLong(reward.Value * Player.GetTapValue());
                 AddMoney(amount);
                 Tally.Earned(MoneySource.RewardVideo, amount);
-                home.m_InstantBoost?.Show(amount.ToString(CultureInfo.InvariantCulture));
+                home.m_InstantBoost?.Show(Digits.Text(amount));
                 break;
             case EventManager.boostType.GigBonus:
                 long doubled = Saturating.ToLong(reward.Value);
@@ -134,7 +135,7 @@ internal sealed class RewardCycle(HomeManager home)
                 Tally.Earned(MoneySource.GigBonus, doubled - doubled / 2);
                 Tally.Earned(MoneySource.RewardVideo, doubled / 2);
                 Tally.Best(Stat.BestGigBonus, doubled);
-                home.m_InstantBoost?.Show(reward.Value.ToString(CultureInfo.InvariantCulture));
+                home.m_InstantBoost?.Show(Digits.Text(doubled));
                 break;
         }
         Offered = null;

@@ -7,6 +7,7 @@ using StageFrenzy.Engine.Timing;
 using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.Content.Art;
 using StageFrenzy.Game.Core;
+using StageFrenzy.Game.Options;
 
 namespace StageFrenzy.Game.Income;
 
@@ -194,7 +195,7 @@ public sealed class CoinLabels : Behaviour
     private void Write(TextMesh text, long amount)
     {
         _digits[0] = '+';
-        amount.TryFormat(_digits.AsSpan(1), out int written, provider: CultureInfo.InvariantCulture);
+        Digits.TryWrite(amount, _digits.AsSpan(1), out int written);
         text.SetText(_digits.AsSpan(0, written + 1));
     }
 

@@ -2,6 +2,7 @@ using System.Globalization;
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.Core;
+using StageFrenzy.Game.Options;
 
 namespace StageFrenzy.Game.Income;
 
@@ -28,6 +29,6 @@ public sealed class DiamondsInfo : Behaviour
         if (!_HandleOnDiamondsChangedPending) return;
         _HandleOnDiamondsChangedPending = false;
         if (tmpDiamondCount != null && GameManager.Instance != null)
-            tmpDiamondCount.text = GameManager.Instance.playerData.Diamonds.ToString(CultureInfo.InvariantCulture);
+            tmpDiamondCount.text = Digits.Text(GameManager.Instance.playerData.Diamonds);
     }
 }

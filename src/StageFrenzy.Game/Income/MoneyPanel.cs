@@ -5,6 +5,7 @@ using StageFrenzy.Engine.Timing;
 using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.Content.Languages;
 using StageFrenzy.Game.Core;
+using StageFrenzy.Game.Options;
 
 namespace StageFrenzy.Game.Income;
 
@@ -26,6 +27,7 @@ public sealed class MoneyPanel : Behaviour
     private readonly Action _onBonusesChanged;
     // Digits are written here and handed to the texts as characters: no string per change.
     private readonly char[] _digits = new char[32];
+    private bool _shownGrouped;
     // The per-second line's text around its number, read again after a change of language.
     private TextAround _perSecond;
     private char[] _perSecondChars = new char[32];
@@ -115,9 +117,11 @@ public sealed class MoneyPanel : Behaviour
     {
         if (gm == null || moneyString == null) return;
         long money = gm.playerData.Money;
-        if (tmpTotalMoney == null || money == updatetMoneyValue) return;
+        bool grouped = Digits.Grouped;
+        if (tmpTotalMoney == null || (money == updatetMoneyValue && grouped == _shownGrouped)) return;
         updatetMoneyValue = money;
-        money.TryFormat(_digits, out int n, provider: CultureInfo.InvariantCulture);
+        _shownGrouped = grouped;
+        Digits.TryWrite(money, _digits, out int n);
         tmpTotalMoney.SetText(_digits.AsSpan(0, n));
     }
 }

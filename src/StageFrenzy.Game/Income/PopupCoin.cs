@@ -7,6 +7,7 @@ using StageFrenzy.Engine.Timing;
 using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.Audio;
 using StageFrenzy.Game.Core;
+using StageFrenzy.Game.Options;
 using StageFrenzy.Game.Records;
 using StageFrenzy.Game.UI;
 
@@ -35,6 +36,11 @@ public sealed class PopupCoin : Behaviour
     /// <summary>How much of the money a boost added.</summary>
     public long boostShare;
 
+    /// <summary>How much of its way a coin travels with reduce motion on (it pays all the same).</summary>
+    public const float ReducedReach = 0.25f;
+
+    private float _reach = 1f;
+
     public void ActivateCoin(Vector3 point, long m)
     {
         SetMoney(m);
@@ -56,7 +62,8 @@ public sealed class PopupCoin : Behaviour
         state = 0;
         pos = trOwn.position;
         startPos = pos;
-        endPos = pos with { Y = pos.Y + deltaUp };
+        _reach = GameOptions.Of(this).ReduceMotion.IsOn ? ReducedReach : 1f;
+        endPos = pos with { Y = pos.Y + deltaUp * _reach };
         if (txtPrice != null) txtColor = txtPrice.color;
         SetAlpha(0f);
     }
@@ -75,7 +82,8 @@ public sealed class PopupCoin : Behaviour
                 deltaTime = 0f;
                 state = 1;
                 startPos = own.position;
-                endPos = trTarget1 != null ? trTarget1.position : startPos;
+                // With reduce motion the coin only sets out toward the counter, fading as it goes.
+                endPos = trTarget1 != null ? startPos + (trTarget1.position - startPos) * _reach : startPos;
             }
             return;
         }

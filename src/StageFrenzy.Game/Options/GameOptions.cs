@@ -49,13 +49,15 @@ public sealed class GameOptions
     }
 
     /// <summary>The options of <paramref name="runtime"/>, read from its preferences the first time.</summary>
-    public static GameOptions Of(EngineRuntime runtime) =>
-        runtime.Services.GetOrAdd(() =>
-        {
-            var options = Load(PlayerPrefs.Store, Screen.height);
-            OptionsInForce.Attach(runtime, options);
-            return options;
-        });
+    public static GameOptions Of(EngineRuntime runtime)
+    {
+        // Asked every frame by some: found without making anything.
+        if (runtime.Services.TryGet<GameOptions>(out var options)) return options;
+        options = Load(PlayerPrefs.Store, Screen.height);
+        runtime.Services.Set(options);
+        OptionsInForce.Attach(runtime, options);
+        return options;
+    }
 
     public static GameOptions Of(Component component) => Of(component.gameObject.runtime);
 

@@ -1,6 +1,7 @@
 using System.Globalization;
 using StageFrenzy.Game.Content.Languages;
 using StageFrenzy.Game.Home.Venues;
+using StageFrenzy.Game.Options;
 
 namespace StageFrenzy.Game.Records;
 
@@ -86,7 +87,7 @@ public sealed record StatLine(string Label, Func<PlayRecords, string>? Value, bo
     /// <summary>A venue's name in the language of the moment; none past the last.</summary>
     public static string VenueName(int venue) => venue < PlayStats.Venues ? GameText.Get("venue." + VenueTable.All[venue].Key) : "";
 
-    public static string Number(long value) => value.ToString(CultureInfo.InvariantCulture);
+    public static string Number(long value) => Digits.Text(value);
 
     /// <summary>A moment as the player's local date and time, or "—" when it is not known.</summary>
     public static string Moment(long unixSeconds) => unixSeconds > 0

@@ -29,11 +29,14 @@ public static class StartScene
         GameContent.StartLoading();
         // Read now, so the text size and the volumes hold from the first frame.
         _ = GameOptions.Current;
+        BuildWhenArtReady.Build(BuildScreens);
+    }
+
+    private static void BuildScreens()
+    {
         var art = GameContent.Art;
         StageBackdrop.Build(art);
-        // The sound manager first: the music player asks it for the music setting when it wakes.
-        AudioObjects.CreateSoundManager(GameContent.Sounds);
-        AudioObjects.CreateMusicManager(GameContent.Sounds);
+        new GameObject(SoundsWhenReady.ObjectName).AddComponent<SoundsWhenReady>();
 
         var canvas = UiKit.Canvas("Canvas");
         UiKit.FocusRing();

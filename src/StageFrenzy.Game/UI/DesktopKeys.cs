@@ -24,15 +24,9 @@ public sealed class DesktopKeys : Behaviour
     /// <summary>A short notice after Ctrl+S, with its text; it hides itself after a moment.</summary>
     public GameObject? goSaveNotice;
     public Text? txtSaveNotice;
-    private bool _toldSavingStopped;
 
     protected override void Update()
     {
-        if (!_toldSavingStopped && GameManager.Instance is { } game && game.IsAlive() && game.SavingStopped)
-        {
-            _toldSavingStopped = true;
-            Notice(SavingStoppedText);
-        }
         if (Overlays.TakesKeys) return;
         var keys = GameOptions.Of(this).Keys;
         if ((Input.GetKeyDown(keys[KeyAction.KeyList]) && !ControlKey.Held) || Input.GetGamepadButtonDown(GamepadButton.Select)) Flip(goKeysOverlay);

@@ -24,14 +24,16 @@ public static class DialogNames
     public const string SaveNotice = "SaveNoticeDlg";
     public const string ReplaceSave = "ReplaceSaveDlg";
     public const string Options = "OptionsDlg";
+    public const string ConfirmDiamonds = "ConfirmDiamondsDlg";
     public const string Records = "RecordsDlg";
 
     /// <summary>The order of the dialog list: lookups and the back key take the first match. The
     /// reward-received dialog is not in it, so the back key reaches the controller's claim step. The
-    /// save dialogs and the options open over the settings, so they come before it.</summary>
+    /// save dialogs and the options open over the settings, and the diamond question over the
+    /// shops, so they come before them.</summary>
     public static IReadOnlyList<string> ListOrder { get; } =
     [
-        Staff, Equipments, PowerUps, Capacity, Famous, FamousMissingItem, ReplaceSave, SaveList, SaveNotice, Options, Settings, Credits, RateGame, LikeGame,
+        ConfirmDiamonds, Staff, Equipments, PowerUps, Capacity, Famous, FamousMissingItem, ReplaceSave, SaveList, SaveNotice, Options, Settings, Credits, RateGame, LikeGame,
         RewardEvent, GigReward, LuckyDraw, GigMap, Records,
     ];
 }

@@ -5,7 +5,7 @@ using static Raylib_cs.Raylib;
 namespace StageFrenzy.Raylib.Audio;
 
 /// <summary>One clip's playable copies: the sound loaded once with idle aliases of it (one per
-/// voice playing at once), and idle streams that decode the clip's own WAV image in place.</summary>
+/// voice playing at once), and idle streams that decode the clip's own image (WAV or QOA) as it is kept.</summary>
 internal sealed unsafe class ClipVoices(AudioClip clip) : IDisposable
 {
     private readonly Stack<Sound> _idleAliases = new();
@@ -35,9 +35,10 @@ internal sealed unsafe class ClipVoices(AudioClip clip) : IDisposable
     {
         if (_idleStreams.TryPop(out var stream)) return stream;
         // The image is pinned and this object holds the clip, so the decoder's pointer stays valid.
-        fixed (byte* image = Clip.WavImage)
-        fixed (byte* type = ".wav\0"u8)
-            stream = LoadMusicStreamFromMemory((sbyte*)type, image, Clip.WavImage.Length);
+        var kept = Clip.StreamImage;
+        fixed (byte* image = kept)
+        fixed (byte* type = Clip.IsEncoded ? ".qoa\0"u8 : ".wav\0"u8)
+            stream = LoadMusicStreamFromMemory((sbyte*)type, image, kept.Length);
         _streams.Add(stream);
         return stream;
     }
@@ -57,7 +58,9 @@ internal sealed unsafe class ClipVoices(AudioClip clip) : IDisposable
 
     private Sound LoadSound()
     {
-        fixed (short* samples = Clip.Pcm)
+        // The device copies the samples: an encoded clip is decoded for it once.
+        var pcm = Clip.Decoded().Pcm;
+        fixed (short* samples = pcm)
         {
             // The first field counts sample frames (one per channel group), whatever its name.
             var wave = new Wave

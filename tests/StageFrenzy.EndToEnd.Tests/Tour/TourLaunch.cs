@@ -34,34 +34,33 @@ public sealed class TourLaunch(string name, params string[] options)
         return Line(frame, "screenshot {folder}/" + picture + ".png");
     }
 
-    /// <summary>A first installation: its data folder starts empty, with no sounds kept from an
-    /// earlier start, so the game makes them while the loader shows.</summary>
+    /// <summary>A first installation: its data folder and its cache folder start empty, so the game
+    /// makes its pictures and sounds as it starts.</summary>
     public bool FreshInstall { get; init; }
 
     /// <summary>Runs the game to the last frame of its script, its pictures going to <paramref name="folder"/>.
-    /// Unless it is a <see cref="FreshInstall"/>, its data folder starts with the kept sounds of
-    /// <paramref name="soundCache"/>, as after a player's first start: a loaded machine making
-    /// every song in each of many games at once would outlast their patience.</summary>
-    public GameProcess.Result Run(string display, string folder, string soundCache)
+    /// Unless it is a <see cref="FreshInstall"/>, it starts with the content kept in the
+    /// <see cref="SharedContentCache"/>, as after a player's first start.</summary>
+    public GameProcess.Result Run(string display, string folder)
     {
         string script = Path.Combine(folder, "scripts", Name + ".txt");
         Directory.CreateDirectory(Path.GetDirectoryName(script)!);
         File.WriteAllText(script, _script.ToString().Replace("{folder}", folder, StringComparison.Ordinal));
         string data = Path.Combine(folder, "data", Name);
         if (Directory.Exists(data)) Directory.Delete(data, recursive: true);
-        if (!FreshInstall) CopyFolder(soundCache, Path.Combine(data, Path.GetFileName(soundCache)));
-        return GameProcess.Run(display, data,
+        string[] arguments =
         [
             "--capture-framerate", "60", "--seed", "7", "--frames", _lastFrame.ToString(CultureInfo.InvariantCulture),
             "--script", script, .. options,
-        ]);
-    }
-
-    private static void CopyFolder(string from, string to)
-    {
-        Directory.CreateDirectory(to);
-        foreach (string file in Directory.GetFiles(from)) File.Copy(file, Path.Combine(to, Path.GetFileName(file)));
-        foreach (string folder in Directory.GetDirectories(from)) CopyFolder(folder, Path.Combine(to, Path.GetFileName(folder)));
+        ];
+        if (!FreshInstall)
+        {
+            SharedContentCache.Fill();
+            return GameProcess.Run(display, data, arguments);
+        }
+        string cache = Path.Combine(folder, "cache", Name);
+        if (Directory.Exists(cache)) Directory.Delete(cache, recursive: true);
+        return GameProcess.RunWithCache(display, cache, data, arguments);
     }
 
     private TourLaunch Line(int frame, string action)

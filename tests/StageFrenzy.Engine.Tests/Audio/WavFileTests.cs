@@ -75,29 +75,6 @@ public sealed class WavFileTests : IDisposable
         Assert.InRange(read.Sample(0), 0.49f, 0.51f);
     }
 
-    [Fact]
-    public void AMappedFileGivesTheClipAsWrittenAndOtherLayoutsAreReadInstead()
-    {
-        var clip = new AudioClip("tone", Enumerable.Range(0, 4000).Select(i => (float)Math.Sin(i * 0.02) * 0.8f).ToArray(), 2, 44100);
-        string plain = _folder.File("plain.wav");
-        WavFile.Write(plain, clip);
-        var mapped = WavFile.Map(plain);
-        Assert.Equal("plain", mapped.name);
-        Assert.True(mapped.WavImage.SequenceEqual(clip.WavImage));
-
-        // A "LIST" chunk before the data: not the clip's own layout.
-        byte[] bytes = File.ReadAllBytes(plain);
-        string listed = _folder.File("listed.wav");
-        File.WriteAllBytes(listed, [.. bytes[..36], .. "LIST"u8, 2, 0, 0, 0, 7, 7, .. bytes[36..]]);
-        Assert.True(WavFile.Map(listed).Pcm.SequenceEqual(clip.Pcm));
-
-        string empty = _folder.File("empty.wav");
-        File.WriteAllBytes(empty, []);
-        Assert.Throws<InvalidDataException>(() => WavFile.Map(empty));
-        File.WriteAllText(empty, "not a sound at all");
-        Assert.Throws<InvalidDataException>(() => WavFile.Map(empty));
-    }
-
     public static TheoryData<string, byte[]> BadFiles()
     {
         var good = new MemoryStream();

@@ -1,15 +1,10 @@
 using System.Numerics;
 using StageFrenzy.Engine.Rendering;
-using StageFrenzy.Engine.Tests.Storage;
 
 namespace StageFrenzy.Engine.Tests.Rendering;
 
-public sealed class TextureAtlasFileTests : IDisposable
+public sealed class TextureAtlasFileTests
 {
-    private readonly TempFolder _folder = new();
-
-    public void Dispose() => _folder.Dispose();
-
     private static TextureAtlas Atlas()
     {
         var builder = new TextureAtlasBuilder("test", pageSize: 64, padding: 1);
@@ -25,22 +20,22 @@ public sealed class TextureAtlasFileTests : IDisposable
     }
 
     [Fact]
-    public void AnAtlasReadsBackAsItWasWritten()
+    public void AnAtlasReadsBackAsItWasWrittenItsPagesDecodedWhenFirstNeeded()
     {
         var atlas = Atlas();
-        string path = _folder.File("test.atlas");
-        TextureAtlasFile.Write(path, atlas);
-        var read = TextureAtlasFile.Read(path);
+        var read = TextureAtlasFile.Decode(TextureAtlasFile.Encode(atlas));
 
         Assert.Equal(atlas.Pages.Select(p => (p.Name, p.Width, p.Height, p.Smooth)), read.Pages.Select(p => (p.Name, p.Width, p.Height, p.Smooth)));
+        // Random pixels make every row filter of the PNG pages win somewhere.
         for (int i = 0; i < atlas.Pages.Count; i++) Assert.Equal(atlas.Pages[i].Pixels, read.Pages[i].Pixels);
+        read.Pages[0].ReleasePixels();
+        Assert.Empty(read.Pages[0].Pixels);
         foreach (var sprite in atlas.Sprites)
         {
             var back = read[sprite.Name];
             Assert.Equal((sprite.Rect, sprite.Pivot, sprite.PixelsPerUnit, sprite.Border), (back.Rect, back.Pivot, back.PixelsPerUnit, back.Border));
             Assert.Same(read.Pages[atlas.Pages.ToList().IndexOf(sprite.Texture)], back.Texture);
         }
-        Assert.Equal(["test.atlas"], _folder.Names());
     }
 
     public static TheoryData<string, Func<byte[], byte[]>> Damage() => new()
@@ -51,6 +46,9 @@ public sealed class TextureAtlasFileTests : IDisposable
         { "one byte short", b => b[..^1] },
         { "a byte too many", b => [.. b, 0] },
         { "a huge page count", b => [.. b[..8], 0xff, 0xff, 0xff, 0x7f, .. b[12..]] },
+        // Page 0: its name "test#0" (bytes 12-18), smoothing (19), the picture's length (20-23), the picture.
+        { "a page picture running past the end", b => [.. b[..20], 0xff, 0xff, 0xff, 0x7f, .. b[24..]] },
+        { "a page that is no PNG", b => [.. b[..24], 0, .. b[25..]] },
         { "a sprite outside its page", b => [.. b[..^44], 0x00, 0x10, 0, 0, .. b[^40..]] },
     };
 
@@ -58,10 +56,7 @@ public sealed class TextureAtlasFileTests : IDisposable
     [MemberData(nameof(Damage))]
     public void ADamagedFileIsAClearError(string what, Func<byte[], byte[]> damage)
     {
-        string path = _folder.File("test.atlas");
-        TextureAtlasFile.Write(path, Atlas());
-        File.WriteAllBytes(path, damage(File.ReadAllBytes(path)));
-        var error = Assert.Throws<InvalidDataException>(() => TextureAtlasFile.Read(path));
+        var error = Assert.Throws<InvalidDataException>(() => TextureAtlasFile.Decode(damage(TextureAtlasFile.Encode(Atlas()))));
         Assert.False(string.IsNullOrWhiteSpace(error.Message), what);
     }
 
@@ -73,7 +68,7 @@ public sealed class TextureAtlasFileTests : IDisposable
         atlas.Pages[0].ReleasePixels();
         Assert.Empty(atlas.Pages[0].Pixels);
         Assert.Throws<InvalidOperationException>(atlas.Pages[0].MarkChanged);
-        Assert.Throws<InvalidOperationException>(() => TextureAtlasFile.Write(_folder.File("x.atlas"), atlas));
+        Assert.Throws<InvalidOperationException>(() => TextureAtlasFile.Encode(atlas));
         Assert.Throws<InvalidOperationException>(new Texture("own", 1, 1).ReleasePixels);
     }
 }

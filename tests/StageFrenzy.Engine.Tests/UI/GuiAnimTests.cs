@@ -19,6 +19,7 @@ public sealed class GuiAnimTests : UiFixture
     {
         GuiAnimSystem.speed = 1f;
         GuiAnimSystem.autoAnimation = true;
+        GuiAnimSystem.reduceMotion = false;
         base.Dispose();
     }
 
@@ -54,6 +55,36 @@ public sealed class GuiAnimTests : UiFixture
         Host.Seconds(0.25f);
         Assert.Equal(GuiAnimState.Hidden, anim.state);
         AssertOffscreen(anim, edge);
+        Assert.Equal(["in", "out"], _ends);
+    }
+
+    [Fact]
+    public void WithReduceMotionAPanelFadesInPlaceAndEndsWhenTheMotionWould()
+    {
+        GuiAnimSystem.reduceMotion = true;
+        var anim = Panel(GuiEdge.Bottom);
+        anim.scaleIn = GuiScale.From(new Vector2(0.6f, 0.6f), 1.2f, EasingCurve.EaseOutBack);
+        Host.Frame();
+        var positions = new List<Vector2>();
+        var alphas = new List<float>();
+
+        anim.MoveIn();
+        for (int i = 0; i < 30; i++)
+        {
+            Host.Seconds(1f / 60f);
+            positions.Add(anim.rectTransform.anchoredPosition);
+            alphas.Add(anim.GetComponent<CanvasGroup>()!.alpha);
+            Assert.Equal(Vector3.One, anim.transform.localScale);
+        }
+
+        Assert.All(positions, p => Assert.Equal(new Vector2(50f, 100f), p));
+        Assert.True(alphas[0] < 0.5f && alphas[^1] == 1f, string.Join(", ", alphas));
+        Assert.Equal(alphas.OrderBy(a => a), alphas);
+        Assert.Equal(["in"], _ends);
+        anim.MoveOut();
+        Host.Seconds(0.25f);
+        Assert.Equal(new Vector2(50f, 100f), anim.rectTransform.anchoredPosition);
+        Assert.Equal(0f, anim.GetComponent<CanvasGroup>()!.alpha);
         Assert.Equal(["in", "out"], _ends);
     }
 

@@ -1,4 +1,5 @@
 using StageFrenzy.Engine.Platform;
+using StageFrenzy.Engine.Storage;
 using StageFrenzy.Game.Core;
 using StageFrenzy.Game.Core.SaveFiles;
 using StageFrenzy.Game.Startup.Saves;
@@ -85,6 +86,32 @@ public sealed class SaveDialogsTests : IDisposable
         Assert.True(Directory.Exists(Manager.Backups.Folder), "the folder is made before it is shown");
         Assert.True(HomeGame.IsActive(Notice));
         Assert.Contains(FolderDisplay.Short(Manager.Backups.Folder), HomeGame.TextAt(Notice + "/Message"), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void AGameWhoseDataFolderIsReplacedSaysOnceThatItStoppedSaving()
+    {
+        using var held = DataFolderLock.Take(_folder.Path);
+        PlayerPrefs.Store = new JsonFilePreferencesStore(GameSession.PreferencesPath(_folder.Path), held);
+        string moved = _folder.Path + "-moved";
+        Directory.Move(_folder.Path, moved);
+        try
+        {
+            Directory.CreateDirectory(_folder.Path);
+            _game.Player.SetMoney(12345);
+            _game.Seconds(GameManager.AutosaveSeconds + 1f);
+
+            Assert.True(Manager.SavingStopped);
+            Assert.Equal("SAVING STOPPED", HomeGame.TextAt("Canvas/" + DialogNames.SaveNotice + "/TitleBar/Title"));
+            _game.Click("Canvas/" + DialogNames.SaveNotice + "/Ok");
+            _game.Seconds(GameManager.AutosaveSeconds + 1f);
+            Assert.False(HomeGame.IsActive("Canvas/" + DialogNames.SaveNotice));
+            Assert.Empty(Directory.GetFileSystemEntries(_folder.Path));
+        }
+        finally
+        {
+            Directory.Delete(moved, recursive: true);
+        }
     }
 
     [Fact]

@@ -3,40 +3,36 @@ using StageFrenzy.Engine.Rendering;
 
 namespace StageFrenzy.Game.Content.Art;
 
-/// <summary>Keeps painted atlases in the data folder, one file each in a folder of this build, so
-/// later starts read them instead of painting everything again. A file that cannot be read is
-/// painted anew; one that cannot be written is only logged.</summary>
-internal sealed class ArtCache(string dataFolder, string version)
+/// <summary>Keeps painted atlases in the content cache, one entry each (pages as PNG pictures), so
+/// later starts read them instead of painting everything again. An entry that cannot be used is
+/// painted anew; a painted atlas is compressed and stored in the background.</summary>
+internal sealed class ArtCache(ContentCache cache)
 {
-    private readonly BuildFolder _folder = new(dataFolder, "art-cache", version);
+    private const int MaxEntryBytes = 64 << 20;
 
-    public string PathOf(string atlas) => _folder.PathOf(atlas + ".atlas");
+    public static string EntryOf(string atlas) => atlas + ".atlas";
 
     /// <summary>The atlas as it was stored, or <paramref name="paint"/>'s, stored for next time.</summary>
-    public TextureAtlas Load(string atlas, Func<TextureAtlas> paint)
+    /// <param name="stored">Set to the work that stores a painted atlas (done when nothing is to store).</param>
+    public TextureAtlas Load(string atlas, Func<TextureAtlas> paint, out Task stored)
     {
-        string path = PathOf(atlas);
-        if (File.Exists(path))
+        string entry = EntryOf(atlas);
+        stored = Task.CompletedTask;
+        if (cache.Read(entry, MaxEntryBytes) is { } bytes)
         {
             try
             {
-                return TextureAtlasFile.Read(path);
+                return TextureAtlasFile.Decode(bytes);
             }
-            catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException)
+            catch (InvalidDataException e)
             {
-                Log.Warning($"The art cache {path} is unreadable ({e.Message}); painting the pictures again.");
+                Log.Info($"The cached {entry} cannot be used ({e.Message}); the pictures are painted again.");
             }
         }
         var painted = paint();
-        try
-        {
-            _folder.Prepare();
-            TextureAtlasFile.Write(path, painted);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"Could not keep the pictures in {path}: {e.Message}");
-        }
+        // The pages' pixels are taken now: once drawn, a page lets them go.
+        var pixels = painted.Pages.Select(page => page.Pixels).ToArray();
+        stored = Task.Run(() => cache.Write(entry, TextureAtlasFile.Encode(painted, pixels)));
         return painted;
     }
 }

@@ -62,12 +62,12 @@ public sealed class GameArt
         return new GameArt(PaintAtlas(nameof(GameArt), Pieces()), clock.Elapsed.TotalMilliseconds);
     }
 
-    /// <summary>The start-up path: the atlas from the cache under <paramref name="dataFolder"/>, or
-    /// painted and stored there when the cache is missing or from another build.</summary>
-    public static GameArt Load(string dataFolder)
+    /// <summary>The start-up path: the atlas from the content cache, or painted (and stored there in
+    /// the background: <paramref name="stored"/>) when the cache does not have it whole.</summary>
+    public static GameArt Load(ContentCache cache, out Task stored)
     {
         var clock = Stopwatch.StartNew();
-        var atlas = new ArtCache(dataFolder, BuildFolder.CurrentBuild).Load(nameof(GameArt), () => PaintAtlas(nameof(GameArt), Pieces()));
+        var atlas = new ArtCache(cache).Load(nameof(GameArt), () => PaintAtlas(nameof(GameArt), Pieces()), out stored);
         return new GameArt(atlas, clock.Elapsed.TotalMilliseconds);
     }
 

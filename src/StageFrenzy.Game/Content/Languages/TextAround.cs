@@ -19,7 +19,7 @@ public readonly record struct TextAround(string Before, string After)
     public int Write(Span<char> buffer, long number)
     {
         if (!Before.AsSpan().TryCopyTo(buffer)) return -1;
-        if (!number.TryFormat(buffer[Before.Length..], out int n, provider: System.Globalization.CultureInfo.InvariantCulture)) return -1;
+        if (!Options.Digits.TryWrite(number, buffer[Before.Length..], out int n)) return -1;
         int end = Before.Length + n;
         if (!After.AsSpan().TryCopyTo(buffer[end..])) return -1;
         return end + After.Length;

@@ -3,19 +3,15 @@ using StageFrenzy.Engine.Diagnostics;
 
 namespace StageFrenzy.Game.Content.Sound;
 
-/// <summary>Every sound of the game, synthesised (in parallel and deterministically: the same build
+/// <summary>Every sound of the game, synthesised (in parallel and deterministically: the same code
 /// always makes the same clips) and held by name. <see cref="Load"/> is the start-up path: it reads
-/// the clips from the cache in the data folder and makes them only when the cache is missing or
-/// from another build.</summary>
+/// the clips from the content cache and makes only those it does not have.</summary>
 public sealed class SoundBank
 {
     /// <summary>Loudness of every effect (loudest 400 ms) and every song (whole song).</summary>
     public const double TargetLoudness = -16.0;
     /// <summary>Highest sample value: −1.5 dBFS, safely under −1 dBFS.</summary>
     public static readonly float Ceiling = Level.FromDb(-1.5);
-
-    /// <summary>The folder of the data folder that keeps the made sounds between starts.</summary>
-    public const string CacheFolderName = "sound-cache";
 
     private readonly Dictionary<string, AudioClip> _byName;
 
@@ -54,51 +50,62 @@ public sealed class SoundBank
         return loops;
     }
 
-    /// <summary>Reads the clips from the cache under <paramref name="dataFolder"/>, or makes them
-    /// and fills the cache. A cache that cannot be written is only logged: the sounds still play.</summary>
-    public static SoundBank Load(string dataFolder) => Load(dataFolder, Generate);
+    /// <summary>Reads the clips from the content cache and makes (and stores) only those it lacks.
+    /// Every clip comes kept encoded as QOA, as it plays; a cache that cannot be written is only reported.</summary>
+    public static SoundBank Load(ContentCache cache) => Load(cache, Make);
 
-    /// <param name="make">Makes the bank when the cache cannot give it.</param>
-    internal static SoundBank Load(string dataFolder, Func<SoundBank> make)
+    /// <param name="make">Makes the named clips, handing each over as it is made.</param>
+    internal static SoundBank Load(ContentCache cache, Action<IReadOnlySet<string>, Action<AudioClip>> make)
     {
-        var cache = new SoundCache(dataFolder, BuildVersion);
-        if (cache.TryLoad(Names, out var cached)) return new SoundBank(cached);
-        var bank = make();
-        try
+        var sounds = new SoundCache(cache);
+        var clips = new AudioClip?[Names.Count];
+        Parallel.For(0, clips.Length, i => clips[i] = sounds.Read(Names[i]));
+        var missing = Names.Where((_, i) => clips[i] == null).ToHashSet(StringComparer.Ordinal);
+        if (missing.Count == 0) return new SoundBank(clips!);
+        var index = Names.Select((name, i) => (name, i)).ToDictionary(p => p.name, p => p.i, StringComparer.Ordinal);
+        var encoding = new List<Task>();
+        make(missing, clip =>
         {
-            cache.Store(bank.Clips);
-        }
-        catch (Exception e) when (IsStorageFailure(e))
-        {
-            Log.Warning($"Could not keep the sounds in {cache.Folder}: {(e is AggregateException all ? all.InnerExceptions[0] : e).Message}");
-        }
-        return bank;
+            var task = Task.Run(() =>
+            {
+                var encoded = AudioClip.FromQoa(clip.name, clip.EncodeQoa());
+                clips[index[clip.name]] = encoded;
+                sounds.Write(encoded);
+            });
+            lock (encoding) encoding.Add(task);
+        });
+        Task.WaitAll([.. encoding]);
+        return new SoundBank(clips!);
     }
 
-    // The clips are written in parallel, so a full disk arrives wrapped.
-    private static bool IsStorageFailure(Exception e) => e is IOException or UnauthorizedAccessException
-        || (e is AggregateException all && all.InnerExceptions.All(IsStorageFailure));
-
-    /// <summary>Synthesises every clip. The songs are made one after another, each on every core,
-    /// so only one song's takes and mixing buffers are held at a time.</summary>
+    /// <summary>Synthesises every clip, kept as PCM.</summary>
     public static SoundBank Generate()
     {
-        var buffers = new BufferPool();
-        var effects = new AudioClip[EffectSounds.All.Count];
-        Parallel.For(0, effects.Length, i => effects[i] = MasterEffect(EffectSounds.All[i].Name, EffectSounds.All[i].Build(), buffers));
-
-        var music = new AudioClip[Songs().Count];
-        for (int i = 0; i < music.Length; i++)
+        var clips = new Dictionary<string, AudioClip>(StringComparer.Ordinal);
+        Make(Names.ToHashSet(StringComparer.Ordinal), clip =>
         {
-            var song = new SongRenderer(Songs()[i].Compose());
-            Parallel.ForEach(song.TakeJobs(buffers).ToArray(), job => job());
-            music[i] = song.Mix(TargetLoudness, Ceiling, buffers);
-        }
-        return new SoundBank([.. effects, Silence(), .. music]);
+            lock (clips) clips.Add(clip.name, clip);
+        });
+        return new SoundBank([.. Names.Select(name => clips[name])]);
     }
 
-    /// <summary>Identifies this build of the sound code: a change to it gives a new cache.</summary>
-    internal static string BuildVersion => BuildFolder.CurrentBuild;
+    /// <summary>Synthesises the named clips, handing each to <paramref name="made"/> (on any thread) as
+    /// it is made. The songs are made one after another, each on every core, so only one song's takes
+    /// and mixing buffers are held at a time.</summary>
+    private static void Make(IReadOnlySet<string> names, Action<AudioClip> made)
+    {
+        var buffers = new BufferPool();
+        var effects = EffectSounds.All.Where(effect => names.Contains(effect.Name)).ToArray();
+        Parallel.ForEach(effects, effect => made(MasterEffect(effect.Name, effect.Build(), buffers)));
+        if (names.Contains(SoundNames.Silence)) made(Silence());
+        foreach (var (name, compose) in Songs())
+        {
+            if (!names.Contains(name)) continue;
+            var song = new SongRenderer(compose());
+            Parallel.ForEach(song.TakeJobs(buffers).ToArray(), job => job());
+            made(song.Mix(TargetLoudness, Ceiling, buffers));
+        }
+    }
 
     internal static IReadOnlyList<(string Name, Func<SongScore> Compose)> Songs() =>
     [

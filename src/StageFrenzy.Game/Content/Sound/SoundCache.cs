@@ -3,45 +3,31 @@ using StageFrenzy.Engine.Diagnostics;
 
 namespace StageFrenzy.Game.Content.Sound;
 
-/// <summary>Keeps the generated clips as WAV files in the data folder, so later starts read them
-/// instead of synthesising everything again, in a folder of this build (older ones are removed).</summary>
-internal sealed class SoundCache
+/// <summary>Keeps the generated clips in the content cache, one QOA entry each, so later starts read
+/// them instead of synthesising everything again. The clips are read whole into memory the game
+/// owns and kept encoded (a fifth of their PCM), so a cache file changed later cannot touch them.</summary>
+internal sealed class SoundCache(ContentCache cache)
 {
-    private const string CompleteMarker = "complete";
-    private readonly BuildFolder _folder;
+    /// <summary>Far longer than any clip the game makes (ten minutes of stereo).</summary>
+    private const int MaxEntryBytes = 32 << 20;
 
-    public SoundCache(string dataFolder, string version) => _folder = new BuildFolder(dataFolder, SoundBank.CacheFolderName, version);
+    public static string EntryOf(string name) => name + ".qoa";
 
-    public string Folder => _folder.Folder;
-
-    /// <summary>All the named clips, or none: a cache that is incomplete or damaged is not used.</summary>
-    public bool TryLoad(IReadOnlyList<string> names, out AudioClip[] clips)
+    /// <summary>The clip as stored, or null when the cache has no usable one.</summary>
+    public AudioClip? Read(string name)
     {
-        clips = [];
-        if (!File.Exists(Path.Combine(Folder, CompleteMarker))) return false;
-        var loaded = new AudioClip[names.Count];
+        if (cache.Read(EntryOf(name), MaxEntryBytes) is not { } bytes) return null;
         try
         {
-            Parallel.For(0, names.Count, i => loaded[i] = WavFile.Map(PathOf(names[i])));
+            return AudioClip.FromQoa(name, bytes);
         }
-        // Whatever went wrong with a cached file, the sounds can always be made again.
-        catch (AggregateException failure)
+        catch (InvalidDataException e)
         {
-            Log.Warning($"Sound cache in {Folder} is unreadable ({failure.InnerExceptions[0].Message}); making the sounds again.");
-            return false;
+            Log.Info($"The cached sound {name} cannot be used ({e.Message}); it is made again.");
+            return null;
         }
-        clips = loaded;
-        return true;
     }
 
-    /// <summary>Writes every clip, then marks the folder complete; a run cut short leaves no mark.</summary>
-    public void Store(IReadOnlyList<AudioClip> clips)
-    {
-        _folder.Prepare();
-        File.Delete(Path.Combine(Folder, CompleteMarker));
-        Parallel.ForEach(clips, clip => WavFile.Write(PathOf(clip.name), clip));
-        File.WriteAllText(Path.Combine(Folder, CompleteMarker), "");
-    }
-
-    private string PathOf(string name) => _folder.PathOf(name + ".wav");
+    /// <summary>Keeps an encoded clip for later starts.</summary>
+    public void Write(AudioClip encoded) => cache.Write(EntryOf(encoded.name), encoded.StreamImage);
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Timing;
+using StageFrenzy.Game.Options;
 
 namespace StageFrenzy.Game.Home.Band;
 
@@ -13,6 +14,9 @@ public sealed class BandIdleMotion : Behaviour
     public float period = 3.2f;
     /// <summary>Where in the breath this member starts (0–1), so the band does not move in step.</summary>
     public float phase;
+
+    /// <summary>How much of the motion is left with reduce motion on.</summary>
+    public const float ReducedMotion = 0.25f;
 
     private Vector3 _headRest;
 
@@ -34,9 +38,11 @@ public sealed class BandIdleMotion : Behaviour
     protected override void Update()
     {
         float a = (Time.time / period + phase) * MathF.Tau;
-        if (body != null) body.localScale = new Vector3(1f, 1f + 0.018f * MathF.Sin(a), 1f);
+        // With reduce motion, a breath that is only just there.
+        float size = GameOptions.Of(this).ReduceMotion.IsOn ? ReducedMotion : 1f;
+        if (body != null) body.localScale = new Vector3(1f, 1f + 0.018f * size * MathF.Sin(a), 1f);
         if (head == null) return;
-        head.localPosition = _headRest + new Vector3(0f, 0.02f * MathF.Sin(a - 0.7f), 0f);
-        head.localEulerAngles = new Vector3(0f, 0f, 3f * MathF.Sin(a * 0.5f));
+        head.localPosition = _headRest + new Vector3(0f, 0.02f * size * MathF.Sin(a - 0.7f), 0f);
+        head.localEulerAngles = new Vector3(0f, 0f, 3f * size * MathF.Sin(a * 0.5f));
     }
 }

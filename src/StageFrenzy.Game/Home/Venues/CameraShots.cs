@@ -4,7 +4,7 @@ using StageFrenzy.Engine.Rendering;
 namespace StageFrenzy.Game.Home.Venues;
 
 /// <summary>The camera's animation controller: one state per shot of the venues' framing, each
-/// reached by the trigger of its name with a glide to its centre and zoom.</summary>
+/// reached by the trigger of its name with a glide to its centre and zoom (a cut with reduce motion).</summary>
 internal static class CameraShots
 {
     private const float Glide = 1.2f;
@@ -25,6 +25,7 @@ internal static class CameraShots
         }
         var animator = cam.gameObject.AddComponent<Animator>();
         animator.controller = controller;
+        cam.gameObject.AddComponent<CameraCuts>().animator = animator;
         return animator;
     }
 }

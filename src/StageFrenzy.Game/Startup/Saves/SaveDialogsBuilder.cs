@@ -29,6 +29,7 @@ internal static class SaveDialogsBuilder
         var confirmation = Confirmation(canvas);
         actions.list = List(canvas, confirmation);
         actions.notice = Notice(canvas);
+        canvas.gameObject.AddComponent<SavingStoppedNotice>().notice = actions.notice;
         return [actions.list.gameObject, actions.notice.gameObject, confirmation.gameObject];
     }
 

@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Numerics;
-using StageFrenzy.Engine.Platform;
 using StageFrenzy.Engine.Rendering;
 
 namespace StageFrenzy.Game.Content.Art.Stage;
@@ -14,16 +13,14 @@ public sealed class StageArt
     /// <summary>Pixels per world unit of stage pictures.</summary>
     public const float Ppu = 128f;
 
-    private static readonly Lazy<StageArt> s_shared = new(() => Load(Application.DataFolderOrDefault), LazyThreadSafetyMode.ExecutionAndPublication);
-
     private StageArt(TextureAtlas atlas, double milliseconds)
     {
         Atlas = atlas;
         BuildMilliseconds = milliseconds;
     }
 
-    /// <summary>The stage art of this process, read from the cache in the data folder (or painted) on first use.</summary>
-    public static StageArt Shared => s_shared.Value;
+    /// <summary>The stage art of this process (see <see cref="GameContent"/>).</summary>
+    public static StageArt Shared => GameContent.Stage;
 
     public TextureAtlas Atlas { get; }
     public double BuildMilliseconds { get; }
@@ -47,11 +44,11 @@ public sealed class StageArt
         .. StadiumPainter.Pieces(),
     ];
 
-    /// <summary>The atlas from the cache under <paramref name="dataFolder"/>, or painted and stored there.</summary>
-    public static StageArt Load(string dataFolder)
+    /// <summary>The atlas from the content cache, or painted (and stored there in the background).</summary>
+    public static StageArt Load(ContentCache cache, out Task stored)
     {
         var clock = Stopwatch.StartNew();
-        var atlas = new ArtCache(dataFolder, BuildFolder.CurrentBuild).Load(nameof(StageArt), () => GameArt.PaintAtlas(nameof(StageArt), Pieces()));
+        var atlas = new ArtCache(cache).Load(nameof(StageArt), () => GameArt.PaintAtlas(nameof(StageArt), Pieces()), out stored);
         return new StageArt(atlas, clock.Elapsed.TotalMilliseconds);
     }
 
