@@ -37,7 +37,8 @@ public sealed class SaveActions : Behaviour
         SaveDialogs.Click();
         if (SaveDialogs.Game?.Exports is not { } exports || list == null) return;
         list.Show(GameText.Get("save_list.import.title"), GameText.Get("save_list.import.folder"), exports.Folder, exports.List(),
-            GameText.Get("save_list.import.empty"));
+            // The folder stands above the list already: the message points at it.
+            GameText.Format("save_list.import.empty", ("folder", GameText.Get("save_list.this_folder"))));
         SaveDialogs.Open(DialogNames.SaveList);
     }
 
