@@ -11,9 +11,8 @@ namespace StageFrenzy.EndToEnd.Tests;
 /// <summary>The real game killed (SIGKILL) during scripted play, against a twin run of the same
 /// script and seed that was closed normally at the frame of the kill: the killed game's save may lag
 /// its twin by no more than ten seconds of earnings.</summary>
-[Collection(DisplayCollection.Name)]
 [Trait("Category", "Slow")]
-public sealed class AutosaveKillTests(XvfbDisplay display, ITestOutputHelper output) : IDisposable
+public sealed class AutosaveKillTests(XvfbDisplay display, ITestOutputHelper output) : IClassFixture<XvfbDisplay>, IDisposable
 {
     private const int Seed = 11;
     private const int FirstTap = 120;

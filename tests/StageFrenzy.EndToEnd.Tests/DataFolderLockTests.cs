@@ -5,8 +5,7 @@ namespace StageFrenzy.EndToEnd.Tests;
 
 /// <summary>Two copies of the game on one data folder: the second is turned away before it touches
 /// anything, so neither can overwrite the other's progress or log.</summary>
-[Collection(DisplayCollection.Name)]
-public sealed class DataFolderLockTests : IDisposable
+public sealed class DataFolderLockTests : IClassFixture<XvfbDisplay>, IDisposable
 {
     private const int SigTerm = 15;
 

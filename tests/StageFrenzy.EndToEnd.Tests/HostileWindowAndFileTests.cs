@@ -5,8 +5,7 @@ namespace StageFrenzy.EndToEnd.Tests;
 
 /// <summary>The real window against hostile values and files: a remembered size no window system can
 /// make, a window as large as an 8K portrait monitor, and a picture asked for over a link.</summary>
-[Collection(DisplayCollection.Name)]
-public sealed class HostileWindowAndFileTests : IDisposable
+public sealed class HostileWindowAndFileTests : IClassFixture<XvfbDisplay>, IDisposable
 {
     private readonly XvfbDisplay _display;
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "sf-hostile-" + Guid.NewGuid().ToString("N"));

@@ -9,9 +9,8 @@ namespace StageFrenzy.EndToEnd.Tests;
 
 /// <summary>A first start played to the end of the first gig without a pointer: once with the
 /// keyboard alone, once with the gamepad alone, in the real window.</summary>
-[Collection(DisplayCollection.Name)]
 [Trait("Category", "Slow")]
-public sealed class PlayWithoutPointerTests(XvfbDisplay display, ITestOutputHelper output) : IDisposable
+public sealed class PlayWithoutPointerTests(XvfbDisplay display, ITestOutputHelper output) : IClassFixture<XvfbDisplay>, IDisposable
 {
     // The garage's first gig: fame it brings, the bonus it pays; the Roadie is the first staff member.
     private const int FamePerGig = 250;

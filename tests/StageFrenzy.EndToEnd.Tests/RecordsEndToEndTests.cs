@@ -6,8 +6,7 @@ using StageFrenzy.App.CommandLine;
 namespace StageFrenzy.EndToEnd.Tests;
 
 /// <summary>Taps in the real window reach the records, and the records travel with an export.</summary>
-[Collection(DisplayCollection.Name)]
-public sealed class RecordsEndToEndTests(XvfbDisplay display) : IDisposable
+public sealed class RecordsEndToEndTests(XvfbDisplay display) : IClassFixture<XvfbDisplay>, IDisposable
 {
     private const int Taps = 200;
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "sf-records-" + Guid.NewGuid().ToString("N"));

@@ -7,8 +7,7 @@ namespace StageFrenzy.EndToEnd.Tests;
 
 /// <summary>Every screen a player meets, drawn by the real executable and driven by input scripts;
 /// the pictures stay in the test output for looking at.</summary>
-[Collection(DisplayCollection.Name)]
-public sealed class ScreenshotTourTests(XvfbDisplay display, ITestOutputHelper output)
+public sealed class ScreenshotTourTests(XvfbDisplay display, ITestOutputHelper output) : IClassFixture<XvfbDisplay>
 {
     /// <summary>Grey levels (0–255) two pictures of the tour differ by at least, on average.</summary>
     private const double MinDifference = 1.5;

@@ -4,8 +4,7 @@ namespace StageFrenzy.EndToEnd.Tests;
 
 /// <summary>The ready file the start-up benchmark reads: the first frame, the content, and the press
 /// on the staff button that opened the shop, in the order they happened.</summary>
-[Collection(DisplayCollection.Name)]
-public sealed class StartupMilestonesTests : IDisposable
+public sealed class StartupMilestonesTests : IClassFixture<XvfbDisplay>, IDisposable
 {
     private readonly XvfbDisplay _display;
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "sf-e2e-" + Guid.NewGuid().ToString("N"));

@@ -5,8 +5,7 @@ namespace StageFrenzy.EndToEnd.Tests;
 
 /// <summary>The real executable with a bad settings file, a data folder it cannot write and a full
 /// disk: each is told clearly, the game runs where it can, and the save made before stays whole.</summary>
-[Collection(DisplayCollection.Name)]
-public sealed class StorageFailureTests : IDisposable
+public sealed class StorageFailureTests : IClassFixture<XvfbDisplay>, IDisposable
 {
     private const string SavedMoney = "553";
 
@@ -106,12 +105,14 @@ public sealed class StorageFailureTests : IDisposable
     private static string Verify(string data, string? game = null) =>
         Assert.Single(AppProcess.RunFrom(game ?? AppProcess.BuiltGame, null, SaveStressCommand.Name, "--data-dir", data, "--verify").Output);
 
-    // The settings file sits beside the executable, so a test that spoils it needs its own copy of the game.
+    // The settings file sits beside the executable, so a test that spoils it needs its own copy of the
+    // game (without the tour's pictures and data folders, which another test may be writing meanwhile).
     private string CopyOfTheGame()
     {
         string copy = Path.Combine(_folder, "game");
         foreach (string file in Directory.EnumerateFiles(AppProcess.BuiltGame, "*", SearchOption.AllDirectories))
         {
+            if (file.StartsWith(ScreenshotTourTests.Folder + Path.DirectorySeparatorChar, StringComparison.Ordinal)) continue;
             string target = Path.Combine(copy, Path.GetRelativePath(AppProcess.BuiltGame, file));
             Directory.CreateDirectory(Path.GetDirectoryName(target)!);
             File.Copy(file, target);

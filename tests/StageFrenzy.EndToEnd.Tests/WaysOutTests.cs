@@ -5,8 +5,7 @@ namespace StageFrenzy.EndToEnd.Tests;
 
 /// <summary>Every way a desktop session ends a game keeps what was earned: a closed terminal or a
 /// dropped session (SIGHUP), SIGQUIT, SIGTERM and Ctrl+C, and a display server that goes away.</summary>
-[Collection(DisplayCollection.Name)]
-public sealed class WaysOutTests : IDisposable
+public sealed class WaysOutTests : IClassFixture<XvfbDisplay>, IDisposable
 {
     private const long SavedMoney = 553;
     private const int Played = 400;

@@ -5,8 +5,7 @@ namespace StageFrenzy.EndToEnd.Tests;
 
 /// <summary>The window's size and place in a real window system: never too small to read, brought
 /// back from off the screen, and large and sharp on a scaled display.</summary>
-[Collection(DisplayCollection.Name)]
-public sealed class WindowSizeTests : IDisposable
+public sealed class WindowSizeTests : IClassFixture<XvfbDisplay>, IDisposable
 {
     private const int SigTerm = 15;
     private readonly XvfbDisplay _display;

@@ -1,8 +1,7 @@
 namespace StageFrenzy.EndToEnd.Tests;
 
 /// <summary>The real executable in a real window on an X display, driven by options and an input script.</summary>
-[Collection(DisplayCollection.Name)]
-public sealed class WindowTests : IDisposable
+public sealed class WindowTests : IClassFixture<XvfbDisplay>, IDisposable
 {
     private readonly XvfbDisplay _display;
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "sf-e2e-" + Guid.NewGuid().ToString("N"));

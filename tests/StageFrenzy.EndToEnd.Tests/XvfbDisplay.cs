@@ -2,22 +2,18 @@ using System.Diagnostics;
 
 namespace StageFrenzy.EndToEnd.Tests;
 
-/// <summary>The X display the game's window opens on: the one in DISPLAY, or else a virtual one
-/// started here (Xvfb on a free display number) and stopped when the tests are done.</summary>
+/// <summary>The X display the game's window opens on: a virtual one started here (Xvfb on a free
+/// display number) and stopped when the tests are done. Each test class has its own, so classes run
+/// side by side without finding each other's windows.</summary>
 public sealed class XvfbDisplay : IDisposable
 {
     private static readonly TimeSpan StartTimeout = TimeSpan.FromSeconds(15);
-    private readonly Process? _server;
+    private readonly Process _server;
 
-    public XvfbDisplay() : this(Environment.GetEnvironmentVariable("DISPLAY"), "1280x1024x24") { }
+    public XvfbDisplay() : this("1280x1024x24") { }
 
-    private XvfbDisplay(string? current, string screen, string? resources = null)
+    private XvfbDisplay(string screen, string? resources = null)
     {
-        if (!string.IsNullOrEmpty(current))
-        {
-            Name = current;
-            return;
-        }
         // The server picks the number itself and writes it once it listens: choosing one here from the
         // lock files races with other test runs on the machine, and a server that lost that race
         // leaves this run talking to someone else's display.
@@ -50,13 +46,12 @@ public sealed class XvfbDisplay : IDisposable
     /// <summary>The display name for DISPLAY, like ":99".</summary>
     public string Name { get; } = "";
 
-    /// <summary>A virtual display of its own, even where DISPLAY is set: for a test that ends it, or
-    /// needs a screen of another size (like "4400x7800x24").</summary>
-    public static XvfbDisplay StartOwn(string screen = "1280x1024x24") => new(null, screen);
+    /// <summary>A display for one test: one it ends, or a screen of another size (like "4400x7800x24").</summary>
+    public static XvfbDisplay StartOwn(string screen = "1280x1024x24") => new(screen);
 
     /// <summary>A virtual display of its own whose X resources (what a desktop's settings put there,
     /// like "Xft.dpi: 192" for a display scaled to 200 %) every client reads when it connects.</summary>
-    public static XvfbDisplay StartOwnWithResources(string screen, string resources) => new(null, screen, resources);
+    public static XvfbDisplay StartOwnWithResources(string screen, string resources) => new(screen, resources);
 
     private void SetResources(string resources)
     {
@@ -69,22 +64,17 @@ public sealed class XvfbDisplay : IDisposable
     }
 
     /// <summary>Ends the server at once, as a crash or a logout would.</summary>
-    public void Kill()
-    {
-        if (_server == null) throw new InvalidOperationException("Only a display started here can be ended.");
-        Stop();
-    }
+    public void Kill() => Stop();
 
     public void Dispose()
     {
-        if (_server == null) return;
         Stop();
         _server.Dispose();
     }
 
     private void Stop()
     {
-        if (_server!.HasExited) return;
+        if (_server.HasExited) return;
         _server.Kill();
         _server.WaitForExit(5000);
     }

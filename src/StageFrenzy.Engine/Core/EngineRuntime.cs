@@ -19,10 +19,8 @@ namespace StageFrenzy.Engine.Core;
 /// <see cref="Screen"/>, <see cref="Application"/>, ...) read the current runtime's. The current
 /// runtime belongs to the thread or async flow that made it (or last ticked it), so runtimes can
 /// run side by side in one process.</para></summary>
-public sealed class EngineRuntime : IDisposable
+public sealed partial class EngineRuntime : IDisposable
 {
-    private static readonly AsyncLocal<EngineRuntime?> s_current = new();
-
     private readonly List<Behaviour> _behaviours = new();
     private readonly List<Behaviour> _updaters = new();
     private readonly List<Behaviour> _lateUpdaters = new();
@@ -36,27 +34,12 @@ public sealed class EngineRuntime : IDisposable
     // Made once: a lambda written in Tick would allocate a delegate every frame.
     private readonly Action<Exception> _reportPosted;
 
-    private object?[] _states = [];
-    private uint _particleSeeds = 0x2545F491u;
-
     public EngineRuntime()
     {
         _reportPosted = e => ReportException(null, e);
         HitList = new UIHitList(this);
         MakeCurrent();
     }
-
-    /// <summary>The runtime of the running game (or test) on this thread or async flow.</summary>
-    public static EngineRuntime Current => s_current.Value ?? throw new InvalidOperationException("No engine runtime is running.");
-
-    public static bool HasCurrent => s_current.Value != null;
-
-    /// <summary>The current runtime, or null outside any (a unit test of plain data).</summary>
-    public static EngineRuntime? CurrentOrNull => s_current.Value;
-
-    /// <summary>Makes this the runtime the static names reach (in this thread or async flow).
-    /// <see cref="Tick"/> does it too, so hosts stepping runtimes in turn need not.</summary>
-    public void MakeCurrent() => s_current.Value = this;
 
     internal SceneSystem Scenes { get; } = new();
     internal InvokeScheduler Invokes { get; } = new();
@@ -68,35 +51,6 @@ public sealed class EngineRuntime : IDisposable
     public ServiceSet Services { get; } = new();
     public MainThreadQueue MainThread { get; } = new();
     public DrawList DrawList { get; } = new();
-
-    public FrameClock Clock { get; } = new();
-    public TemplateSet Templates { get; } = new();
-    public AppState App { get; } = new();
-    public ScreenState Screen { get; } = new();
-    public GuiAnimSettings GuiAnim { get; } = new();
-
-    public IPreferencesStore Preferences
-    {
-        get => _preferences;
-        set => _preferences = value ?? throw new ArgumentNullException(nameof(value));
-    }
-    private IPreferencesStore _preferences = new MemoryPreferencesStore();
-
-    internal Random Random { get; set; } = new();
-    internal EventSystem? EventSystem { get; set; }
-    internal UIHitList HitList { get; }
-    internal List<string> CaptureRequests { get; } = new();
-
-    internal uint NextParticleSeed() => _particleSeeds = _particleSeeds * 1664525u + 1013904223u;
-
-    /// <summary>This runtime's one object of type <typeparamref name="T"/>, made on first use: the
-    /// state behind a static name of the game (a manager's instance, class-wide events).</summary>
-    public T State<T>() where T : class, new()
-    {
-        int slot = RuntimeStateSlot<T>.Index;
-        if (slot >= _states.Length) Array.Resize(ref _states, Math.Max(slot + 1, _states.Length * 2));
-        return (T)(_states[slot] ??= new T());
-    }
 
     /// <summary>The face of every text given no font of its own; the game sets its house face before
     /// its first scene. With none, such a text is named by the wiring check and throws when laid out.</summary>
@@ -313,88 +267,6 @@ public sealed class EngineRuntime : IDisposable
         MakeCurrent();
         foreach (var b in _behaviours.ToArray())
             if (!b.IsDead && b.Awakened && b.gameObject.activeInHierarchy) hook(b, arg);
-    }
-
-    // ---- destruction ----------------------------------------------------------------------
-
-    private void ProcessDestroyQueue()
-    {
-        while (_destroyQueue.Count > 0)
-        {
-            var batch = _destroyQueue.ToArray();
-            _destroyQueue.Clear();
-            foreach (var obj in batch)
-            {
-                if (obj.IsDead) continue;
-                if (obj is GameObject go) DestroyObjects([go]);
-                else if (obj is Behaviour b) DestroyBehaviour(b);
-                else if (obj is Component c && c is not Transform)
-                {
-                    c.gameObject.RemoveComponent(c);
-                    c.IsDead = true;
-                }
-            }
-        }
-    }
-
-    private void DestroyBehaviour(Behaviour b)
-    {
-        b.Deactivate();
-        b.RunOnDestroy();
-        Invokes.Release(b);
-        b.gameObject.RemoveComponent(b);
-        b.IsDead = true;
-        _needsCompaction = true;
-    }
-
-    /// <summary>Disables every object first, then destroys them, so disabled hooks may still
-    /// call the others.</summary>
-    private void DestroyObjects(IReadOnlyList<GameObject> roots)
-    {
-        foreach (var go in roots)
-            if (!go.IsDead && go.activeInHierarchy) HierarchyActivityChanged(go, false);
-        foreach (var go in roots)
-            if (!go.IsDead) RunOnDestroy(go.transform);
-        foreach (var go in roots)
-        {
-            if (go.IsDead) continue;
-            var t = go.transform;
-            if (t.parent != null) t.SetParentSilently(null);
-            go.scene.RemoveRoot(go);
-            Kill(t);
-        }
-        _needsCompaction = true;
-    }
-
-    private void RunOnDestroy(Transform t)
-    {
-        foreach (var c in t.gameObject.Components.ToArray())
-            if (c is Behaviour b && !b.IsDead) { b.RunOnDestroy(); Invokes.Release(b); }
-        for (int i = 0; i < t.childCount; i++) RunOnDestroy(t.GetChild(i));
-    }
-
-    private void Kill(Transform t)
-    {
-        for (int i = 0; i < t.childCount; i++) Kill(t.GetChild(i));
-        var go = t.gameObject;
-        foreach (var c in go.Components)
-        {
-            c.IsDead = true;
-            if (c is Behaviour b) Coroutines.StopAll(b);
-        }
-        if (!go.IsDead) ObjectCount--;
-        go.IsDead = true;
-    }
-
-    internal void UnloadScene(Scene scene) => DestroyObjects(scene.Roots.ToArray());
-
-    private void Compact()
-    {
-        _needsCompaction = false;
-        _behaviours.RemoveAll(static b => b.IsDead);
-        _updaters.RemoveAll(static b => b.IsDead);
-        _lateUpdaters.RemoveAll(static b => b.IsDead);
-        Rendering.RemoveDead();
     }
 
     // ---- lookups --------------------------------------------------------------------------

@@ -13,6 +13,7 @@ internal sealed partial class FolderFlock : IDisposable
     private const int WouldBlockLinux = 11;
     private const int WouldBlockMac = 35;
     private const int Interrupted = 4;
+    private const int ReadOnly = 0;
     // Not handed to a browser or any other program the game starts, which would hold the lock on.
     private static int CloseOnExec => OperatingSystem.IsMacOS() ? 0x1000000 : 0x80000;
 
@@ -31,7 +32,7 @@ internal sealed partial class FolderFlock : IDisposable
     /// <see cref="IOException"/> when the folder cannot be opened or locked at all.</summary>
     public static FolderFlock? TryTake(string folder)
     {
-        int descriptor = Open(folder, 0 | CloseOnExec);
+        int descriptor = Open(folder, ReadOnly | CloseOnExec);
         if (descriptor < 0) throw Failure(folder, "opened");
         if (TryLock(descriptor, LockExclusive | LockNonBlocking, out int error)) return new FolderFlock(descriptor);
         Close(descriptor);
@@ -45,7 +46,7 @@ internal sealed partial class FolderFlock : IDisposable
     public bool StillLocks(string folder)
     {
         if (_identity is { } held && FolderIdentity.Of(folder) is { } now) return held == now;
-        int probe = Open(folder, 0 | CloseOnExec);
+        int probe = Open(folder, ReadOnly | CloseOnExec);
         if (probe < 0) return false;
         try
         {

@@ -76,12 +76,16 @@ public sealed unsafe class Font
             if (!m.Known) m = Measure(codepoint);
             return m;
         }
-        if (!_others.TryGetValue(codepoint, out var metric))
+        // A face is shared by every runtime in the process, and runtimes may run side by side.
+        lock (_others)
         {
-            metric = Measure(codepoint);
-            _others[codepoint] = metric;
+            if (!_others.TryGetValue(codepoint, out var metric))
+            {
+                metric = Measure(codepoint);
+                _others[codepoint] = metric;
+            }
+            return metric;
         }
-        return metric;
     }
 
     /// <summary>Kerning between two glyphs, in em.</summary>
@@ -90,7 +94,7 @@ public sealed unsafe class Font
     internal FontAtlas AtlasFor(float pixelSize)
     {
         int i = BakeIndex(pixelSize);
-        return _atlases[i] ??= new FontAtlas(this, BakeSizes[i]);
+        lock (_atlases) return _atlases[i] ??= new FontAtlas(this, BakeSizes[i]);
     }
 
     /// <summary>The baked pixel size a text drawn at <paramref name="pixelSize"/> uses.</summary>

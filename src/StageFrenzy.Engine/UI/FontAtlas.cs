@@ -38,10 +38,14 @@ internal sealed unsafe class FontAtlas
     public GlyphImage Get(int glyph, int outline)
     {
         int key = glyph | (outline << 20);
-        if (_images.TryGetValue(key, out var image)) return image;
-        image = outline > 0 ? BakeOutline(glyph, outline) : BakePlain(glyph);
-        _images[key] = image;
-        return image;
+        // The atlas belongs to a face every runtime shares: one bake at a time.
+        lock (_images)
+        {
+            if (_images.TryGetValue(key, out var image)) return image;
+            image = outline > 0 ? BakeOutline(glyph, outline) : BakePlain(glyph);
+            _images[key] = image;
+            return image;
+        }
     }
 
     private GlyphImage BakePlain(int glyph) =>

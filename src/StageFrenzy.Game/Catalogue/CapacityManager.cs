@@ -1,4 +1,3 @@
-using StageFrenzy.Engine.Core;
 using StageFrenzy.Game.Home.Venues;
 
 namespace StageFrenzy.Game.Catalogue;
@@ -9,15 +8,11 @@ public sealed class CapacityManager : ItemManager
 {
     public enum Item { SpotLights, SmokeMachine, LightBarStand, LightBarRow, Pyro, Lasers, VideoScreen, Fireworks }
 
-    private static ref CapacityManager? s_instance => ref RuntimeSingleton<CapacityManager>.Slot;
-
-    public static CapacityManager Instance => s_instance!;
+    public static CapacityManager Instance => InstanceOf<CapacityManager>()!;
 
     /// <summary>The price of the current level's gear at the last full evaluation; −1 before.</summary>
     public long neededMoney = -1;
     public bool levelItemOwned;
-
-    protected override bool ClaimInstance() => ClaimSlot(ref s_instance, this);
 
     public override void InitList()
     {

@@ -1,4 +1,3 @@
-using StageFrenzy.Engine.Core;
 using StageFrenzy.Game.Core;
 
 namespace StageFrenzy.Game.Catalogue;
@@ -12,15 +11,11 @@ public sealed class EquipManager : PriceTableManager
     {
     }
 
-    private static ref EquipManager? s_instance => ref RuntimeSingleton<EquipManager>.Slot;
-
-    public static EquipManager Instance => s_instance!;
+    public static EquipManager Instance => InstanceOf<EquipManager>()!;
 
     protected override long UnknownItemPrice => -1;
 
     protected override int OwnedCount(PlayerData player, int id) => player.GetEquipCount(id);
-
-    protected override bool ClaimInstance() => ClaimSlot(ref s_instance, this);
 
     public override void InitList()
     {

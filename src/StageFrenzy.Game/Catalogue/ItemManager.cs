@@ -15,26 +15,22 @@ public abstract class ItemManager : Behaviour
 
     protected static PlayerData Player => GameManager.Instance.playerData;
 
+    private static Dictionary<Type, ItemManager> Instances => EngineRuntime.Current.State<InstanceSet>().ByType;
+
+    /// <summary>The current runtime's catalogue of that kind (its <c>Instance</c>), or null before one woke.</summary>
+    protected static T? InstanceOf<T>() where T : ItemManager => Instances.GetValueOrDefault(typeof(T)) as T;
+
     protected override void Awake()
     {
-        if (!ClaimInstance())
+        // The first live catalogue of each kind stays; a second one goes at once.
+        if (Instances.GetValueOrDefault(GetType()) is { } held && held.IsAlive())
         {
             Destroy(gameObject);
             return;
         }
+        Instances[GetType()] = this;
         DontDestroyOnLoad(gameObject);
         InitList();
-    }
-
-    /// <summary>Becomes the catalogue's single instance; false when a live one exists already.</summary>
-    protected abstract bool ClaimInstance();
-
-    /// <summary>Puts <paramref name="candidate"/> in a catalogue's instance slot unless a live instance holds it.</summary>
-    protected static bool ClaimSlot<T>(ref T? slot, T candidate) where T : ItemManager
-    {
-        if (slot != null && slot.IsAlive()) return false;
-        slot = candidate;
-        return true;
     }
 
     public virtual void InitList()
@@ -78,5 +74,10 @@ public abstract class ItemManager : Behaviour
     {
         if (row.NameKey.Length > 0) row.Name = GameText.Get(row.NameKey);
         if (row.DescKey.Length > 0) row.StrDesc = GameText.Get(row.DescKey);
+    }
+
+    private sealed class InstanceSet
+    {
+        public readonly Dictionary<Type, ItemManager> ByType = new();
     }
 }

@@ -1,4 +1,3 @@
-using StageFrenzy.Engine.Core;
 using StageFrenzy.Game.Home.Venues;
 
 namespace StageFrenzy.Game.Catalogue;
@@ -13,16 +12,12 @@ public sealed class PowerUpManager : ItemManager
         LocalTv, NationalRadio, BudgetVideo, NationalTV, Website, MusicChannel, ProVideo, CelebMagazine,
     }
 
-    private static ref PowerUpManager? s_instance => ref RuntimeSingleton<PowerUpManager>.Slot;
-
-    public static PowerUpManager Instance => s_instance!;
+    public static PowerUpManager Instance => InstanceOf<PowerUpManager>()!;
 
     /// <summary>The price of the current level's pair at the last full evaluation; −1 before.</summary>
     public long neededMoney = -1;
     public bool levelItem1;
     public bool levelItem2;
-
-    protected override bool ClaimInstance() => ClaimSlot(ref s_instance, this);
 
     public override void InitList()
     {

@@ -1,4 +1,3 @@
-using StageFrenzy.Engine.Core;
 using StageFrenzy.Game.Core;
 
 namespace StageFrenzy.Game.Catalogue;
@@ -12,15 +11,11 @@ public sealed class StaffManager : PriceTableManager
     {
     }
 
-    private static ref StaffManager? s_instance => ref RuntimeSingleton<StaffManager>.Slot;
-
-    public static StaffManager Instance => s_instance!;
+    public static StaffManager Instance => InstanceOf<StaffManager>()!;
 
     protected override long UnknownItemPrice => 1000000;
 
     protected override int OwnedCount(PlayerData player, int id) => player.GetStuffCount(id);
-
-    protected override bool ClaimInstance() => ClaimSlot(ref s_instance, this);
 
     public override void InitList()
     {

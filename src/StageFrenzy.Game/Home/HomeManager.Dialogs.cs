@@ -1,17 +1,15 @@
-using StageFrenzy.Engine.Diagnostics;
 using StageFrenzy.Engine.Platform;
 using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.Ads;
 using StageFrenzy.Game.Audio;
 using StageFrenzy.Game.Core;
 using StageFrenzy.Game.Events;
-using StageFrenzy.Game.Services;
 using StageFrenzy.Game.UI;
 
 namespace StageFrenzy.Game.Home;
 
-// The home screen's buttons and dialogs, the prompts, the badges, the reward cycle's operations,
-// the interstitial points and the speech timer.
+// The home screen's buttons and dialogs, and the operations of the reward cycle, the prompts, the
+// interstitial point, the badges and the speech timer (each does its work in a class of its own).
 public sealed partial class HomeManager
 {
     public const float RewardEventMinTime = 10f;
@@ -60,75 +58,23 @@ public sealed partial class HomeManager
         m_DialogManager.OpenDialog(DialogNames.Credits);
     }
 
-    public void OpenFamousMissingDlg()
-    {
-        m_FamousMissingNote = false;
-        CloseMoreButtonsTop();
-        m_DialogManager.OpenDialog(DialogNames.FamousMissingItem);
-    }
+    public void OpenFamousMissingDlg() => _prompts.OpenMissingGear();
 
-    public void FamousMissingBuyNowButton()
-    {
-        ButtonSound();
-        m_DialogManager.CloseDialog(DialogNames.FamousMissingItem);
-        CapasityButton();
-    }
+    public void FamousMissingBuyNowButton() => _prompts.BuyMissingGear();
 
     public void OpenGigMapDlg() => CloseMoreButtonsTop();
 
-    public void OpenRateDlg()
-    {
-        CloseMoreButtonsTop();
-        Gm.tapDisabled = true;
-        m_DialogManager.OpenDialog(DialogNames.RateGame);
-    }
+    public void OpenRateDlg() => _prompts.OpenRate();
 
-    public void RateSureButton()
-    {
-        ButtonSound();
-        Gm.Save();
-        m_DialogManager.CloseDialog(DialogNames.RateGame);
-        Player.askRateLater = false;
-        Player.SetChanged();
-        string address = GameServices.Of(this).Links.RateGame;
-        if (address.Length > 0) OutsideLinks.Open(address);
-        else Log.Warning("No store page address is set; the rate prompt opens nothing.");
-    }
+    public void RateSureButton() => _prompts.RateNow();
 
-    public void RateLaterButton()
-    {
-        ButtonSound();
-        Player.askRateLater = true;
-        Player.SetChanged();
-        Gm.Save();
-        m_DialogManager.CloseDialog(DialogNames.RateGame);
-    }
+    public void RateLaterButton() => _prompts.RateLater();
 
-    public void OpenLikeGameDlg()
-    {
-        Player.likeAsked = true;
-        Player.SetChanged();
-        Gm.Save();
-        m_LikeGameDelayed = false;
-        CloseMoreButtonsTop();
-        Gm.tapDisabled = true;
-        m_DialogManager.OpenDialog(DialogNames.LikeGame);
-    }
+    public void OpenLikeGameDlg() => _prompts.OpenLike();
 
-    public void LikeYesButton()
-    {
-        ButtonSound();
-        m_DialogManager.CloseDialog(DialogNames.LikeGame);
-        AnswerLike(true);
-        OpenRateDlg();
-    }
+    public void LikeYesButton() => _prompts.AnswerLike(true);
 
-    public void LikeNoButton()
-    {
-        ButtonSound();
-        m_DialogManager.CloseDialog(DialogNames.LikeGame);
-        AnswerLike(false);
-    }
+    public void LikeNoButton() => _prompts.AnswerLike(false);
 
     public void MoreButtonTop()
     {
@@ -155,7 +101,7 @@ public sealed partial class HomeManager
         Gm.tapDisabled = false;
     }
 
-    // ---- the reward cycle -----------------------------------------------------------------
+    // ---- rewards, prompts, interstitials, badges -------------------------------------------
 
     public void Button_RewardEvent() => _rewards.Offer();
 
@@ -173,33 +119,16 @@ public sealed partial class HomeManager
         _rewards.Claim();
         OpenDelayedPrompt();
     }
+
     public void ResetRevardTimer() => _rewards.ResetTimer();
 
     public void Tienistit_OnRewardVideoCompleted(int id, RewardResult result) => rewardResults?.Add(new Tienistit.RewardResultItem(id, result));
 
     public void Tienistit_OnInterstitialStatusChanged(int status) => _interstitial.StatusChanged = true;
 
-    // ---- prompts after a bonus or a claim ---------------------------------------------------
-
-    internal void OpenDelayedPrompt()
-    {
-        if (m_FamousMissingNote) OpenFamousMissingDlg();
-        else if (m_LikeGameDelayed) OpenLikeGameDlg();
-    }
-
-    private void AnswerLike(bool like)
-    {
-        Player.likeAsked = true;
-        Player.playerLike = like;
-        Player.SetChanged();
-        Gm.Save();
-    }
-
-    // ---- interstitials ----------------------------------------------------------------------
+    internal void OpenDelayedPrompt() => _prompts.OpenWaiting();
 
     public void ShowInterstitial() => _interstitial.Ask();
-
-    // ---- badges -----------------------------------------------------------------------------
 
     public void CheckNotifications(bool fast) => _badges.Check(fast);
 
@@ -208,25 +137,8 @@ public sealed partial class HomeManager
     public void CheckSpeech()
     {
         CancelInvoke();
-        if (!IsActive(speechMember1) && !IsActive(speechMember2) && !IsActive(speechMember3))
-        {
-            var exchange = speechManager?.GetSpeechEvent(speechEvent);
-            if (exchange != null)
-            {
-                Say(speechMember1, exchange.speech1);
-                Say(speechMember2, exchange.speech2);
-                Say(speechMember3, exchange.speech3);
-            }
-            speechEvent = SpeechManager.SpeechEvents.Jokes;
-        }
+        _speech.SayNext();
         Invoke(nameof(CheckSpeech), JokeRefresh);
-    }
-
-    private static void Say(SpeechBubble? bubble, SpeechData line)
-    {
-        if (bubble == null || line.txt.Length == 0) return;
-        bubble.gameObject.SetActive(true);
-        bubble.ShowSpeechBubble(line.txt, line.duration, line.delay);
     }
 
     // ---- helpers ----------------------------------------------------------------------------
@@ -239,6 +151,4 @@ public sealed partial class HomeManager
         m_DialogManager.OpenDialog(dialog);
         ShowInterstitial();
     }
-
-    private static bool IsActive(Engine.Core.Component? c) => c != null && c.gameObject.activeSelf;
 }

@@ -15,8 +15,9 @@ namespace StageFrenzy.Game.Home;
 
 /// <summary>The controller of the home scene: the home view, gigs and replays, the change of view
 /// behind the swap background, venues, band states and camera shots, the gig bonus and the
-/// level-up, and the per-frame update. The dialogs, prompts and rewards are in the other half; the
-/// gig flow, the reward cycle and the back key do their work in classes of their own.</summary>
+/// level-up, and the per-frame update. The dialogs, prompts and rewards are in the other half. The
+/// gig flow, the reward cycle, the back key, the venue loader, the prompts, the interstitial point,
+/// the badges and the band's speech keep their state and do their work in classes of their own.</summary>
 public sealed partial class HomeManager : Behaviour
 {
     public enum GameStates { Menu = 0, Gig = 1, ReplayGig = 2 }
@@ -27,50 +28,57 @@ public sealed partial class HomeManager : Behaviour
 
     private const int FamePerGig = 250;
 
-    private static readonly string[] s_bubblePaths = ["BandMember1_Idle/SpeechBubble", "BandMember2_Idle/SpeechBubble", "BandMember3_Idle/SpeechBubble"];
+    // What the builders hand over, in a few records; the fields below read them. The scene must set
+    // every [Required] one; the level manager and the bubbles the controller finds itself, the venue
+    // it loads, the sponsor notice and the "more" row it may go without.
+    public HomeHud? Hud;
+    public HomeIcons? Icons;
+    public HomeDialogs? Dialogs;
+    public HomeOverlays? Overlays;
+    public HomeStage? Stage;
 
     [Required] public EventSystem? myEventSystem;
-    public GameObject? goSponsorPanel;
-    [Required] public DialogManager m_DialogManager = null!;
-    [Required] public AudienceManager? audienceManager;
+    public GameObject? goSponsorPanel => Overlays?.SponsorNotice;
+    [Required] public DialogManager m_DialogManager => Dialogs?.Manager!;
+    [Required] public AudienceManager? audienceManager => Stage?.Audience;
     public static HomeManager? Instance { get => RuntimeSingleton<HomeManager>.Slot; set => RuntimeSingleton<HomeManager>.Slot = value; }
-    [Required] public InstantBoost? m_InstantBoost;
-    [Required] public EventManager? m_RewardEventManager;
-    [Required] public RewardEvent? m_RewardReceivedDlg;
-    [Required] public RewardEvent? m_RewardEvent;
-    [Required] public RewardArea? m_RewardArea;
-    [Required] public EventIcon? m_EventIcon_StaffBoost;
-    [Required] public EventIcon? m_EventIcon_TapBoost;
-    [Required] public LuckyDrawEvent? m_LuckyDrawEvent;
-    [Required] public RewardArea? m_LuckyDrawArea;
-    [Required] public Text? txtProLevel;
-    [Required] public Text? tmpGigPlace;
-    [Required] public Text? tmpStaffNotification;
-    [Required] public Text? tmpEquipNotification;
-    [Required] public Text? tmpCapabNotification;
-    [Required] public Text? tmpPwrUpNotification;
-    [Required] public Animator? camAnim;
-    [Required] public MenuMusic? m_MenuMusic;
-    public CommonDialog? m_MoreButtons;
-    [Required] public CommonDialog? m_QuitDialog;
-    [Required] public CommonDialog? m_Logo;
-    [Required] public GigRewardDlg? m_GigRewardDlg;
-    [Required] public Text? tmpFamousMissing;
+    [Required] public InstantBoost? m_InstantBoost => Icons?.InstantBoost;
+    [Required] public EventManager? m_RewardEventManager => Stage?.RewardEvents;
+    [Required] public RewardEvent? m_RewardReceivedDlg => Dialogs?.RewardReceived;
+    [Required] public RewardEvent? m_RewardEvent => Dialogs?.RewardOffer;
+    [Required] public RewardArea? m_RewardArea => Icons?.Reward;
+    [Required] public EventIcon? m_EventIcon_StaffBoost => Icons?.StaffBoost;
+    [Required] public EventIcon? m_EventIcon_TapBoost => Icons?.TapBoost;
+    [Required] public LuckyDrawEvent? m_LuckyDrawEvent => Dialogs?.LuckyDraw;
+    [Required] public RewardArea? m_LuckyDrawArea => Icons?.LuckyDraw;
+    [Required] public Text? txtProLevel => Hud?.Level;
+    [Required] public Text? tmpGigPlace => Hud?.GigCaption;
+    [Required] public Text? tmpStaffNotification => Hud?.StaffBadge;
+    [Required] public Text? tmpEquipNotification => Hud?.EquipmentBadge;
+    [Required] public Text? tmpCapabNotification => Hud?.CapacityBadge;
+    [Required] public Text? tmpPwrUpNotification => Hud?.PowerUpBadge;
+    [Required] public Animator? camAnim => Stage?.CameraShots;
+    [Required] public MenuMusic? m_MenuMusic => Stage?.MenuMusic;
+    public CommonDialog? m_MoreButtons => Hud?.MoreButtons;
+    [Required] public CommonDialog? m_QuitDialog => Overlays?.QuitDialog;
+    [Required] public CommonDialog? m_Logo => Hud?.Logo;
+    [Required] public GigRewardDlg? m_GigRewardDlg => Dialogs?.GigReward;
+    [Required] public Text? tmpFamousMissing => Dialogs?.MissingGearNote;
     public GigPlace? m_CurrentGigPlace => _venue.Current;
     public int m_LoadedGigPlace => _venue.Loaded;
-    [Required] public AudioEffects? soundManager;
-    [Required] public GameObject?[] goBandStates = new GameObject?[3];
-    [Required] public Slider? sliderNextGig;
-    [Required] public Slider? sliderFamous;
-    [Required] public CommonDialog? m_ShowGig;
-    [Required] public CommonDialog? m_SwapBackground;
-    [Required] public CommonDialog? m_TopPanel;
-    [Required] public CommonDialog? m_TopButtons;
-    public SpeechBubble? speechMember1;
-    public SpeechBubble? speechMember2;
-    public SpeechBubble? speechMember3;
-    [Required] public SpeechManager? speechManager;
-    [Required] public CommonDialog? m_GigSkip;
+    [Required] public AudioEffects? soundManager => Stage?.Effects;
+    [Required] public GameObject?[] goBandStates => Stage?.BandStates ?? new GameObject?[3];
+    [Required] public Slider? sliderNextGig => Hud?.GigMeter;
+    [Required] public Slider? sliderFamous => Hud?.FameBar;
+    [Required] public CommonDialog? m_ShowGig => Hud?.ShowGig;
+    [Required] public CommonDialog? m_SwapBackground => Overlays?.SwapBackground;
+    [Required] public CommonDialog? m_TopPanel => Hud?.TopPanel;
+    [Required] public CommonDialog? m_TopButtons => Hud?.TopButtons;
+    public SpeechBubble? speechMember1 => _speech.Member(0);
+    public SpeechBubble? speechMember2 => _speech.Member(1);
+    public SpeechBubble? speechMember3 => _speech.Member(2);
+    [Required] public SpeechManager? speechManager => Stage?.Speech;
+    [Required] public CommonDialog? m_GigSkip => Hud?.GigSkip;
     public GameStates gameState;
     public LevelManager levelManager = null!;
     public bool eventSubscribed;
@@ -79,8 +87,8 @@ public sealed partial class HomeManager : Behaviour
     public float m_RewardShowTime { get => _rewards.ShowTime; set => _rewards.ShowTime = value; }
     public EventData? m_CurrentRevardEventData { get => _rewards.Offered; set => _rewards.Offered = value; }
     public long m_CurrentGigBonus => Gigs.CurrentBonus;
-    public bool m_FamousMissingNote;
-    public bool m_LikeGameDelayed;
+    public bool m_FamousMissingNote { get => _prompts.MissingGearWaits; set => _prompts.MissingGearWaits = value; }
+    public bool m_LikeGameDelayed { get => _prompts.LikeWaits; set => _prompts.LikeWaits = value; }
     public bool test;
     public List<Tienistit.RewardResultItem>? rewardResults => _rewards.Results;
     public SpeechManager.SpeechEvents speechEvent;
@@ -99,6 +107,8 @@ public sealed partial class HomeManager : Behaviour
     private readonly InterstitialPoint _interstitial;
     private readonly CatalogueBadges _badges;
     private readonly GigPlaceLoader _venue;
+    private readonly HomePrompts _prompts;
+    private readonly BandSpeech _speech;
 
     public HomeManager()
     {
@@ -107,6 +117,8 @@ public sealed partial class HomeManager : Behaviour
         _interstitial = new InterstitialPoint(this);
         _badges = new CatalogueBadges(this);
         _venue = new GigPlaceLoader(this);
+        _prompts = new HomePrompts(this);
+        _speech = new BandSpeech(this);
         Gigs = new GigFlow(this);
         _onMoneyChanged = HandleOnMoneyChanged;
         _onRewardVideoCompleted = Tienistit_OnRewardVideoCompleted;
@@ -278,9 +290,7 @@ public sealed partial class HomeManager : Behaviour
     public void SetStateArrays()
     {
         CancelInvoke();
-        Deactivate(speechMember1?.gameObject);
-        Deactivate(speechMember2?.gameObject);
-        Deactivate(speechMember3?.gameObject);
+        _speech.HideBubbles();
         if (m_GigSkip != null && m_GigSkip.gameObject.activeSelf) m_GigSkip.Button_Close();
         m_DialogManager.CheckDialogs();
         LoadGigPlace(GetGigPlaceIndex());
@@ -319,7 +329,7 @@ public sealed partial class HomeManager : Behaviour
     public void SetBandState(bool home, int gigIndex)
     {
         // At the stadium the home view takes the bubbles from the park band anyway.
-        if (Player.Level != VenueTable.LastIndex) TakeBubbles(goBandStates[(int)BandStates.Garage]);
+        if (Player.Level != VenueTable.LastIndex) _speech.TakeBubbles(goBandStates[(int)BandStates.Garage]);
         if (gigIndex < 0 || gigIndex > VenueTable.LastIndex) return;
         var venue = VenueTable.All[gigIndex];
         if (!home)
@@ -330,19 +340,9 @@ public sealed partial class HomeManager : Behaviour
         }
         var band = goBandStates[(int)venue.HomeBand];
         band?.SetActive(true);
-        if (venue.HomeBand == BandStates.Park) TakeBubbles(band);
+        if (venue.HomeBand == BandStates.Park) _speech.TakeBubbles(band);
         camAnim?.SetTrigger(venue.HomeShot.Trigger);
     }
-
-    private void TakeBubbles(GameObject? band)
-    {
-        if (band == null) return;
-        speechMember1 = Bubble(band, 0);
-        speechMember2 = Bubble(band, 1);
-        speechMember3 = Bubble(band, 2);
-    }
-
-    private static SpeechBubble? Bubble(GameObject band, int member) => band.transform.Find(s_bubblePaths[member])?.GetComponent<SpeechBubble>();
 
     // ---- meter, fame bar, level number ----------------------------------------------------
 
@@ -383,7 +383,7 @@ public sealed partial class HomeManager : Behaviour
         if (m_MenuMusic != null && m_MenuMusic.gameObject.activeSelf) m_MenuMusic.StopPlaying();
     }
 
-    private static void ButtonSound() => AudioManager.Instance?.PlayClip(AudioSX.Button);
+    internal static void ButtonSound() => AudioManager.Instance?.PlayClip(AudioSX.Button);
 
     private static void Deactivate(GameObject? go)
     {

@@ -40,32 +40,34 @@ internal static class HudBuilder
     /// leaves the prompt's title readable.</summary>
     public static readonly Box InstantBoostBox = Box.OnCanvas(540f, 1505f, 600f, 150f);
 
+    /// <summary>The home screen and its icons; the controller's HUD and icons are set from them.</summary>
     public static void Build(HomeManager home, Transform canvas)
     {
-        TopPanel(home, canvas);
-        CatalogueButtons(home, canvas);
-        GigPanels(home, canvas);
-        Icons(home, canvas);
+        var (top, level, gigMeter, fameBar) = TopPanel(home, canvas);
+        var (buttons, badges) = CatalogueButtons(home, canvas);
+        var (showGig, gigSkip, caption) = GigPanels(home, canvas, buttons);
+        home.Icons = Icons(home, canvas);
         // After the icons, so the open row covers the gift and chest that sit below the "more" button.
-        MoreButtons(home, canvas);
+        var more = MoreButtons(home, canvas);
         // The pointer aims at the top edge of the staff, equipment and capacity buttons.
         Vector2 TopOf(int button) => new(Box.CanvasWidth / 2f + CatalogueCell(button).X, CatalogueRowY + CatalogueCell(button).H / 2f);
         HelpPanelBuilder.Build(canvas, new HelpTargets(TopOf(0), TopOf(1), TopOf(2), new(396f, 800f), new(540f, 600f)));
 
         // Under the top panel, so the logo leaves the screen with it when a gig starts.
-        var top = home.m_TopPanel!.transform;
-        home.m_Logo = UiKit.Panel<CommonDialog>("Logo", top, new Box(0f, VenueTable.LogoCentre.Y - TopPanelCentreY, LogoBox.W, LogoBox.H), Motion.Fade, null, null);
-        var plate = UiKit.Node("Plate", home.m_Logo.transform, LogoBox);
+        var logoPanel = UiKit.Panel<CommonDialog>("Logo", top.transform, new Box(0f, VenueTable.LogoCentre.Y - TopPanelCentreY, LogoBox.W, LogoBox.H), Motion.Fade, null, null);
+        var plate = UiKit.Node("Plate", logoPanel.transform, LogoBox);
         UiKit.Image("Badge", plate.transform, LogoBox, ArtNames.LogoStrip);
         UiKit.Title("Title", plate.transform, new Box(0f, 2f, 340f, 62f), "game.title", 54f);
-        var logo = home.m_Logo.gameObject.AddComponent<HomeLogo>();
+        var logo = logoPanel.gameObject.AddComponent<HomeLogo>();
         logo.home = home;
         logo.plate = (RectTransform)plate.transform;
         logo.origin = VenueTable.LogoCentre;
+        home.Hud = new HomeHud(top, buttons, more, logoPanel, showGig, gigSkip, level, caption, gigMeter, fameBar,
+            badges[0], badges[1], badges[2], badges[3]);
     }
 
     /// <summary>Panels drawn above the dialogs: the sponsor notice, the quit dialog, the swap background.</summary>
-    public static void BuildOverlays(HomeManager home, Transform canvas)
+    public static HomeOverlays BuildOverlays(HomeManager home, Transform canvas)
     {
         var sponsorBox = Box.OnCanvas(540f, 960f, 1080f, 260f);
         var sponsor = UiKit.Node("SponsorPanel", canvas, sponsorBox);
@@ -74,7 +76,6 @@ internal static class HudBuilder
         UiKit.Flat("Back", sponsor.transform, new Box(0f, 0f, 1080f, 260f), Palette.PanelDark);
         UiKit.Label("Text", sponsor.transform, new Box(0f, 0f, 1000f, 200f), "hud.sponsor", 72f, Palette.Text, style: TextStyle.Display);
         sponsor.SetActive(false);
-        home.goSponsorPanel = sponsor;
 
         var quitBox = Box.OnCanvas(540f, 960f, 860f, 560f);
         var quit = UiKit.Panel<CommonDialog>("QuitDialog", canvas, quitBox, Motion.Pop, null, null);
@@ -88,15 +89,14 @@ internal static class HudBuilder
         // reading order, so keys and the gamepad find it before the way out.
         UiKit.Button("Stay", q, answer.InRow(0, 2, 380f), ArtNames.ButtonAction, "quit.stay", quit.Button_Close, 56f, TextStyle.Display);
         UiKit.Button("Quit", q, answer.InRow(1, 2, 380f), ArtNames.ButtonStaff, "quit.quit", home.UserQuitAppliation, 56f, TextStyle.Display);
-        home.m_QuitDialog = quit;
 
         var swap = UiKit.Panel<CommonDialog>("SwapBackground", canvas, Box.FullScreen, Motion.Fade, home.GigSwapBackgroundBlack, null);
         UiKit.OwnCanvas(swap.gameObject, SwapOrder);
         UiKit.Flat("Black", swap.transform, Box.FullScreen, Color.Black).raycastTarget = true;
-        home.m_SwapBackground = swap;
+        return new HomeOverlays(sponsor, quit, swap);
     }
 
-    private static void TopPanel(HomeManager home, Transform canvas)
+    private static (CommonDialog Panel, Text Level, Slider GigMeter, Slider FameBar) TopPanel(HomeManager home, Transform canvas)
     {
         var top = UiKit.Panel<CommonDialog>("TopPanel", canvas, Box.OnCanvas(540f, TopPanelCentreY, 1080f, 320f), Motion.FromTop, null, null, active: true);
         var t = top.transform;
@@ -121,16 +121,16 @@ internal static class HudBuilder
 
         var level = UiKit.Node("Level", t, new Box(-450f, -70f, 130f, 130f));
         UiKit.Image("Star", level.transform, new Box(0f, 0f, 130f, 130f), ArtNames.Fame, Palette.Coin);
-        home.txtProLevel = UiKit.Label("Number", level.transform, new Box(0f, -4f, 110f, 90f), "", 64f, style: TextStyle.Display);
+        var number = UiKit.Label("Number", level.transform, new Box(0f, -4f, 110f, 90f), "", 64f, style: TextStyle.Display);
 
         UiKit.Label("GigLabel", t, new Box(-300f, -40f, 140f, 50f), "hud.gig", 36f, Palette.TextSecondary, style: TextStyle.Display);
-        home.sliderNextGig = UiKit.Slider("GigMeter", t, new Box(90f, -40f, 640f, 46f), ArtNames.SliderFillGig);
+        var gigMeter = UiKit.Slider("GigMeter", t, new Box(90f, -40f, 640f, 46f), ArtNames.SliderFillGig);
         UiKit.Label("FameLabel", t, new Box(-300f, -105f, 140f, 44f), "hud.fame", 32f, Palette.TextSecondary, style: TextStyle.Display);
-        home.sliderFamous = UiKit.Slider("FameBar", t, new Box(90f, -105f, 640f, 32f), ArtNames.SliderFillFame);
-        home.m_TopPanel = top;
+        var fameBar = UiKit.Slider("FameBar", t, new Box(90f, -105f, 640f, 32f), ArtNames.SliderFillFame);
+        return (top, number, gigMeter, fameBar);
     }
 
-    private static void MoreButtons(HomeManager home, Transform canvas)
+    private static CommonDialog MoreButtons(HomeManager home, Transform canvas)
     {
         // Wide enough on the left to cover the gift and chest icons in the same column.
         var more = UiKit.Panel<CommonDialog>("MoreButtons", canvas, Box.OnCanvas(975f, 1195f, 200f, 790f), Motion.Pop, null, null);
@@ -147,7 +147,7 @@ internal static class HudBuilder
         MoreButton(m, "Credits", first.Below(2, 150f), ArtNames.Credits, "hud.more.credits", home.CreditsButton);
         MoreButton(m, "Rate", first.Below(3, 150f), ArtNames.Rate, "hud.more.rate", home.OpenRateDlg);
         MoreButton(m, "Records", first.Below(4, 150f), AchievementIconPainter.Trophy, "records.button", home.OpenRecordsDlg);
-        home.m_MoreButtons = more;
+        return more;
     }
 
     private static void MoreButton(Transform row, string name, Box box, string icon, string label, Action onClick)
@@ -156,15 +156,18 @@ internal static class HudBuilder
         UiKit.Label("Label", button.transform, new Box(0f, -66f, 150f, 36f), label, 28f, Palette.TextSecondary, style: TextStyle.Display);
     }
 
-    private static void CatalogueButtons(HomeManager home, Transform canvas)
+    private static (CommonDialog Panel, Text[] Badges) CatalogueButtons(HomeManager home, Transform canvas)
     {
         var buttons = UiKit.Panel<CommonDialog>("TopButtons", canvas, Box.OnCanvas(540f, CatalogueRowY, 1080f, 240f), Motion.FromBottom, null, null, active: true);
         var b = buttons.transform;
-        home.tmpStaffNotification = ShopButton(b, "Staff", CatalogueCell(0), ArtNames.ButtonStaff, ArtNames.HomeStaff, "hud.shop.staff", home.OpenStaffDlg);
-        home.tmpEquipNotification = ShopButton(b, "Equipment", CatalogueCell(1), ArtNames.ButtonEquipment, ArtNames.HomeEquipment, "hud.shop.gear", home.EquipmentsButton);
-        home.tmpCapabNotification = ShopButton(b, "Capacity", CatalogueCell(2), ArtNames.ButtonCapacity, ArtNames.HomeCapacity, "hud.shop.stage", home.CapasityButton);
-        home.tmpPwrUpNotification = ShopButton(b, "PowerUps", CatalogueCell(3), ArtNames.ButtonPowerUp, ArtNames.HomePowerUps, "hud.shop.promo", home.PowerUpButton);
-        home.m_TopButtons = buttons;
+        Text[] badges =
+        [
+            ShopButton(b, "Staff", CatalogueCell(0), ArtNames.ButtonStaff, ArtNames.HomeStaff, "hud.shop.staff", home.OpenStaffDlg),
+            ShopButton(b, "Equipment", CatalogueCell(1), ArtNames.ButtonEquipment, ArtNames.HomeEquipment, "hud.shop.gear", home.EquipmentsButton),
+            ShopButton(b, "Capacity", CatalogueCell(2), ArtNames.ButtonCapacity, ArtNames.HomeCapacity, "hud.shop.stage", home.CapasityButton),
+            ShopButton(b, "PowerUps", CatalogueCell(3), ArtNames.ButtonPowerUp, ArtNames.HomePowerUps, "hud.shop.promo", home.PowerUpButton),
+        ];
+        return (buttons, badges);
     }
 
     /// <summary>The place of a catalogue button in its row: four, 260 apart, centred.</summary>
@@ -183,33 +186,33 @@ internal static class HudBuilder
         return count;
     }
 
-    private static void GigPanels(HomeManager home, Transform canvas)
+    private static (CommonDialog ShowGig, CommonDialog GigSkip, Text Caption) GigPanels(HomeManager home, Transform canvas, CommonDialog shops)
     {
         var showGig = UiKit.Panel<CommonDialog>("ShowGig", canvas, Box.OnCanvas(540f, GigButtonY, 620f, 170f), Motion.Pop, null, null);
         var play = UiKit.Button("PlayGig", showGig.transform, new Box(0f, 0f, 600f, 160f), ArtNames.ButtonAction, "hud.play_gig", home.SeeGigButtonPressed, 72f, TextStyle.Display);
-        home.m_ShowGig = showGig;
         // Up from any shop button reaches the gig, which stands off to the side of some of them.
-        foreach (var shop in home.m_TopButtons!.GetComponentsInChildren<Button>())
+        foreach (var shop in shops.GetComponentsInChildren<Button>())
             shop.navigation = shop.navigation with { selectOnUp = play };
 
         var skip = UiKit.Panel<CommonDialog>("GigSkip", canvas, Box.FullScreen, Motion.Fade, null, null);
         var s = skip.transform;
         // Just above the way home, leaving the sky to the show (the stadium's fireworks burst up there).
         var caption = UiKit.Image("CaptionBack", s, new Box(0f, -625f, 700f, 104f), ArtNames.PillDark, Palette.PanelDark);
-        home.tmpGigPlace = UiKit.Label("Caption", caption.transform, new Box(0f, 0f, 660f, 88f), "", 56f, Palette.Coin, style: TextStyle.Display);
+        var text = UiKit.Label("Caption", caption.transform, new Box(0f, 0f, 660f, 88f), "", 56f, Palette.Coin, style: TextStyle.Display);
         UiKit.Button("Skip", s, new Box(0f, -760f, 480f, 140f), ArtNames.ButtonStaff, "hud.back_home", home.SwapToMenu, 56f, TextStyle.Display);
-        home.m_GigSkip = skip;
+        return (showGig, skip, text);
     }
 
-    private static void Icons(HomeManager home, Transform canvas)
+    private static HomeIcons Icons(HomeManager home, Transform canvas)
     {
         // Beside the logo, above the band's speech bubbles: the boosts on the left, the gift on the right.
-        home.m_RewardArea = RewardIconsBuilder.RewardIcon("RewardArea", canvas, RewardIconBox, ArtNames.RewardGift,
+        var reward = RewardIconsBuilder.RewardIcon("RewardArea", canvas, RewardIconBox, ArtNames.RewardGift,
             RewardArea.rewardTypes.RewardEvent, home.Button_RewardEvent);
-        home.m_LuckyDrawArea = RewardIconsBuilder.RewardIcon("LuckyDrawArea", canvas, Box.OnCanvas(955f, 1400f, 120f, 120f),
+        var luckyDraw = RewardIconsBuilder.RewardIcon("LuckyDrawArea", canvas, Box.OnCanvas(955f, 1400f, 120f, 120f),
             ArtNames.ChestsClosed[0], RewardArea.rewardTypes.LuckyDraw, home.Button_LuckyDraw);
-        home.m_EventIcon_TapBoost = RewardIconsBuilder.BoostIcon("TapBoostIcon", canvas, TapBoostBox, ArtNames.BoostTap, HomeSounds.Clip(SoundNames.BoostStart));
-        home.m_EventIcon_StaffBoost = RewardIconsBuilder.BoostIcon("StaffBoostIcon", canvas, StaffBoostBox, ArtNames.BoostStaff, HomeSounds.Clip(SoundNames.BoostStart));
-        home.m_InstantBoost = RewardIconsBuilder.InstantBoostPopUp(canvas, InstantBoostBox, PopUpOrder, HomeSounds.Clip(SoundNames.InstantReward));
+        var tapBoost = RewardIconsBuilder.BoostIcon("TapBoostIcon", canvas, TapBoostBox, ArtNames.BoostTap, HomeSounds.Clip(SoundNames.BoostStart));
+        var staffBoost = RewardIconsBuilder.BoostIcon("StaffBoostIcon", canvas, StaffBoostBox, ArtNames.BoostStaff, HomeSounds.Clip(SoundNames.BoostStart));
+        var instant = RewardIconsBuilder.InstantBoostPopUp(canvas, InstantBoostBox, PopUpOrder, HomeSounds.Clip(SoundNames.InstantReward));
+        return new HomeIcons(reward, luckyDraw, staffBoost, tapBoost, instant);
     }
 }

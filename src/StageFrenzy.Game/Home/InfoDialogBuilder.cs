@@ -14,14 +14,15 @@ internal static class InfoDialogBuilder
 {
     internal static readonly Box Small = Box.OnCanvas(540f, 1000f, 900f, 820f);
 
-    public static GameObject[] Build(HomeManager home, Transform canvas)
+    /// <summary>The dialogs, each named for the dialog list, and the note of the missing-gear dialog.</summary>
+    public static GameObject[] Build(HomeManager home, Transform canvas, out Text missingGearNote)
     {
         var settings = SettingsDlgBuilder.Build(canvas);
         var saves = settings.GetComponent<SaveActions>()!;
         return
         [
             FameDialogBuilder.Build(canvas),
-            Missing(home, canvas),
+            Missing(home, canvas, out missingGearNote),
             settings,
             .. SaveDialogsBuilder.Build(canvas, saves),
             OptionsDlgBuilder.Build(canvas, saves),
@@ -33,11 +34,11 @@ internal static class InfoDialogBuilder
         ];
     }
 
-    private static GameObject Missing(HomeManager home, Transform canvas)
+    private static GameObject Missing(HomeManager home, Transform canvas, out Text note)
     {
         var dialog = UiKit.Dialog(DialogNames.FamousMissingItem, canvas, Small, "missing_gear.title", ArtNames.TitleCapacity, HudBuilder.DialogOrder);
         var t = dialog.transform;
-        home.tmpFamousMissing = UiKit.Label("Note", t, new Box(0f, 60f, 800f, 420f), "", 46f);
+        note = UiKit.Label("Note", t, new Box(0f, 60f, 800f, 420f), "", 46f);
         UiKit.Button("BuyNow", t, new Box(0f, -290f, 480f, 140f), ArtNames.ButtonAction, "missing_gear.buy_now", home.FamousMissingBuyNowButton, 56f, TextStyle.Display);
         return dialog.gameObject;
     }

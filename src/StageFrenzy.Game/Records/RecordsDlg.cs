@@ -32,8 +32,6 @@ public sealed class RecordsDlg : Behaviour
     private float _sinceRefresh;
     private bool _achievements;
 
-    private static PlayRecords? Records => GameManager.Instance is { } game && game.IsAlive() ? game.Records?.Current : null;
-
     protected override void OnEnable() => Show(_achievements);
 
     public void ShowStatistics() => Show(achievements: false);
@@ -62,7 +60,7 @@ public sealed class RecordsDlg : Behaviour
 
     private void RefreshStatistics()
     {
-        if (Records is not { } records) return;
+        if (Tally.Current is not { } records) return;
         var lines = StatLine.All;
         for (int i = 0; i < lines.Count && i < statValues.Length; i++)
             if (statValues[i] is { } value && lines[i].Value is { } read) value.text = read(records);
@@ -70,7 +68,7 @@ public sealed class RecordsDlg : Behaviour
 
     private void RefreshAchievements()
     {
-        if (Records is not { } records || GameManager.Instance.playerData is not { } player) return;
+        if (Tally.Current is not { } records || GameManager.Instance.playerData is not { } player) return;
         var unlocks = records.Unlocks;
         var context = new AchievementContext(records.Stats, player, records.FullHistory);
         foreach (var row in rows) row.Show(context, unlocks);

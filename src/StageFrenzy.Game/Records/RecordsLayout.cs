@@ -56,16 +56,19 @@ public static class RecordsLayout
 
         var records = new PlayRecords { FoundedAt = check.Time(reader.ReadInt64(), nowUnix, "the founding day") };
         var stats = records.Stats;
+        // No band can have played longer than the clock has run since the earliest time believed.
+        long mostSeconds = Math.Max(0, nowUnix + ClockSlack - EarliestTime);
         int count = Length(reader, "counters");
         for (int i = 0; i < count; i++)
         {
             long value = check.Count(reader.ReadInt64(), "a counter");
+            if (i == (int)Stat.SecondsPlayed) value = check.AtMost(value, mostSeconds, "the time played");
             if (i < PlayStats.Count) stats.Set((Stat)i, value);
         }
         int venues = Length(reader, "venues");
         for (int v = 0; v < venues; v++)
         {
-            long seconds = check.Count(reader.ReadInt64(), "a venue's play time");
+            long seconds = check.AtMost(check.Count(reader.ReadInt64(), "a venue's play time"), mostSeconds, "a venue's play time");
             long gigs = check.Count(reader.ReadInt64(), "a venue's gigs");
             long reached = reader.ReadInt64();
             if (reached < PlayStats.Unknown || reached > stats[Stat.SecondsPlayed])
@@ -116,6 +119,13 @@ public static class RecordsLayout
             if (value >= 0) return value;
             Note($"{what} is negative");
             return 0;
+        }
+
+        public long AtMost(long value, long most, string what)
+        {
+            if (value <= most) return value;
+            Note($"{what} is longer than any clock has run");
+            return most;
         }
 
         // 0 stands for a time not known.

@@ -10,7 +10,10 @@ public static class Tally
 {
     private static RecordKeeper? Keeper => GameManager.Instance is { } game && game.IsAlive() ? game.Keeper : null;
 
-    private static PlayStats? Stats => GameManager.Instance is { } game && game.IsAlive() ? game.Records?.Current.Stats : null;
+    /// <summary>The records in play, or null without a game manager.</summary>
+    public static PlayRecords? Current => GameManager.Instance is { } game && game.IsAlive() ? game.Records?.Current : null;
+
+    private static PlayStats? Stats => Current?.Stats;
 
     public static void Tap(TapKind kind) => Keeper?.Tap(kind);
 

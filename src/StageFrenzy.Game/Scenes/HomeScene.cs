@@ -42,18 +42,16 @@ public static class HomeScene
         songs.home = home;
         var sounds = GameContent.Sounds;
         songs.venueSongs = HomeSounds.VenueSongs();
-        home.camAnim = CameraShots.Attach(stage.Camera);
+        var cameraShots = CameraShots.Attach(stage.Camera);
 
         var stageRoot = new GameObject("Stage").transform;
         var rig = StageRig.Build(stageRoot, null, songs.venueSongs[0]);
         rig.Effects.processor = AudioObjects.CreateBeatDetector(rig.Effects.audioSong!, stageRoot);
-        home.goBandStates = rig.BandStates;
-        home.soundManager = rig.Effects;
-        home.audienceManager = rig.Audience;
         SpeechBubbleBuilder.Build(rig.BandStates, sounds[SoundNames.PopIn]);
-        home.speechManager = new GameObject("SpeechManager").AddComponent<SpeechManager>();
-        home.m_RewardEventManager = ServicesBuilder.Events();
-        home.m_MenuMusic = AudioObjects.CreateMenuMusic(sounds);
+        var speech = new GameObject("SpeechManager").AddComponent<SpeechManager>();
+        var rewardEvents = ServicesBuilder.Events();
+        var menuMusic = AudioObjects.CreateMenuMusic(sounds);
+        home.Stage = new HomeStage(cameraShots, rig.BandStates, rig.Effects, rig.Audience, speech, menuMusic, rewardEvents);
         AudioObjects.CreateHomeTrackChooser(sounds);
 
         IncomeBuilder.Build(stage, sounds[SoundNames.Tap], sounds[SoundNames.Coin], sounds[SoundNames.CoinIdle]);
@@ -71,24 +69,24 @@ public static class HomeScene
 
         var dialogs = new List<GameObject>();
         dialogs.AddRange(ShopDialogBuilder.Build(canvas));
-        dialogs.AddRange(InfoDialogBuilder.Build(home, canvas));
-        home.m_RewardEvent = RewardEventBuilder.Offer(canvas);
-        dialogs.Add(home.m_RewardEvent.gameObject);
-        home.m_GigRewardDlg = GigRewardDlgBuilder.Build(canvas, home.AcceptGigBonus, home.DoubleGigBonus);
-        dialogs.Add(home.m_GigRewardDlg.gameObject);
-        home.m_LuckyDrawEvent = LuckyDrawEventBuilder.Build(canvas);
-        dialogs.Add(home.m_LuckyDrawEvent.gameObject);
+        dialogs.AddRange(InfoDialogBuilder.Build(home, canvas, out var missingGearNote));
+        var offer = RewardEventBuilder.Offer(canvas);
+        dialogs.Add(offer.gameObject);
+        var gigReward = GigRewardDlgBuilder.Build(canvas, home.AcceptGigBonus, home.DoubleGigBonus);
+        dialogs.Add(gigReward.gameObject);
+        var luckyDraw = LuckyDrawEventBuilder.Build(canvas);
+        dialogs.Add(luckyDraw.gameObject);
         dialogs.Add(GigMapDlgBuilder.Build(home, canvas));
         dialogs.Add(RecordsDlgBuilder.Build(canvas));
-        home.m_RewardReceivedDlg = RewardEventBuilder.Received(canvas, home.ClaimReward);
+        var received = RewardEventBuilder.Received(canvas, home.ClaimReward);
 
         var manager = canvasGo.AddComponent<DialogManager>();
         manager.m_Dialogs = [.. DialogNames.ListOrder.Select(name => dialogs.Single(d => d.name == name))];
         manager.m_MainGraphicRaycaster = raycaster;
-        home.m_DialogManager = manager;
+        home.Dialogs = new HomeDialogs(manager, offer, received, gigReward, luckyDraw, missingGearNote);
 
         AchievementToastBuilder.Build(canvas);
-        HudBuilder.BuildOverlays(home, canvas);
+        home.Overlays = HudBuilder.BuildOverlays(home, canvas);
         DesktopToolsBuilder.Build(canvas, home);
     }
 }

@@ -11,9 +11,8 @@ namespace StageFrenzy.EndToEnd.Tests.Release;
 /// <summary>The release archives as a player gets them: the Linux one unpacked and started on a system
 /// with no .NET at all, and every system's archive holding its program, native library, icon,
 /// settings, read-me and notices.</summary>
-[Collection(DisplayCollection.Name)]
 [Trait("Category", "Slow")]
-public sealed class ReleaseArchiveTests : IClassFixture<PublishedRelease>, IDisposable
+public sealed class ReleaseArchiveTests : IClassFixture<PublishedRelease>, IClassFixture<XvfbDisplay>, IDisposable
 {
     private readonly PublishedRelease _release;
     private readonly XvfbDisplay _display;

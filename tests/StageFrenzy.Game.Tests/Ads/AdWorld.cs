@@ -7,6 +7,7 @@ using StageFrenzy.Engine.Platform;
 using StageFrenzy.Game.Ads;
 using StageFrenzy.Game.Ads.Networks;
 using StageFrenzy.Game.Services;
+using StageFrenzy.Game.Tests.Support;
 
 namespace StageFrenzy.Game.Tests.Ads;
 
@@ -17,11 +18,7 @@ internal sealed class AdWorld : IDisposable
 {
     public AdWorld(Action<AdSettings>? configure = null, int seed = 1)
     {
-        var settings = new AdSettings { IdCipher = ShippedCipher(), UnitNetwork = Fast(), PlacementNetwork = Fast() };
-        configure?.Invoke(settings);
-        Host = new HeadlessHost(step: 0.05f) { DrawsFrames = true };
-        GameRandom.Seed(seed);
-        new GameServices { Ads = settings }.Install(Host.Runtime);
+        Host = new TestWorld { Step = 0.05f, DrawsFrames = true, Seed = seed, Ads = configure }.Start();
         TienistitPerustus.OnRewardVideoCompleted += OnAdapterReward;
         TienistitPerustus.OnInterstitialStatusChanged += OnAdapterStatus;
         Tienistit.OnRewardVideoCompleted += OnServiceReward;

@@ -5,44 +5,13 @@ using StageFrenzy.Game.Tests.Support;
 
 namespace StageFrenzy.Game.Tests.Ads;
 
-public sealed class TienistitAMTests
+public sealed class TienistitAMTests : AdAdapterContract<TienistitAM>
 {
-    private static TienistitAM Started(AdWorld world, bool interstitial = true, bool reward = true)
-    {
-        var adapter = new TienistitAM();
-        adapter.Init(interstitial, reward, true);
-        world.Settle();
-        return adapter;
-    }
+    protected override SimulatedNetworkSettings NetworkOf(AdSettings settings) => settings.UnitNetwork;
 
-    [Fact]
-    public void AnInterstitialLoadsAfterStartUpShowsOverTheGameAndReloadsWhenClosed()
-    {
-        using var world = new AdWorld();
-        var adapter = new TienistitAM();
-        adapter.Init(true, true, true);
-        Assert.False(adapter.CanShowInterstitialAd());
-        world.Settle();
-        Assert.True(adapter.CanShowInterstitialAd());
+    protected override void RequestBanner(TienistitAM adapter) => adapter.LoadBannerAd();
 
-        adapter.ShowInterstitialAd();
-        world.Host.Frame();
-        Assert.True(SimulatedAdDevice.IsFullScreenAdShowing);
-        Assert.True(Overlays.TakesPointer(new System.Numerics.Vector2(10, 10)));
-        Assert.True(Overlays.TakesKeys);
-        Assert.False(adapter.CanShowInterstitialAd());
-
-        world.TapClose(); // the countdown has not run out: the close button does nothing yet
-        Assert.True(SimulatedAdDevice.IsFullScreenAdShowing);
-        world.WatchAndClose();
-        Assert.False(SimulatedAdDevice.IsFullScreenAdShowing);
-        Assert.False(Overlays.TakesKeys);
-        Assert.Equal([TienistitPerustus.InterstitialEnded], world.AdapterStatuses);
-
-        Assert.False(adapter.CanShowInterstitialAd()); // loading again
-        world.Settle();
-        Assert.True(adapter.CanShowInterstitialAd());
-    }
+    protected override bool OffersWhileShowing => false;
 
     [Fact]
     public void TheBackKeyClosesAnInterstitialOnceItMayBeClosed()
@@ -57,34 +26,6 @@ public sealed class TienistitAMTests
         world.Host.Frame();
         Assert.False(SimulatedAdDevice.IsFullScreenAdShowing);
         Assert.Equal([3], world.AdapterStatuses);
-    }
-
-    public static TheoryData<string, RewardResult> RewardedEnds => new()
-    {
-        { "watched", RewardResult.Finished },
-        { "closed early", RewardResult.Skipped },
-        { "failed to open", RewardResult.Failed },
-    };
-
-    [Theory]
-    [MemberData(nameof(RewardedEnds))]
-    public void ARewardedVideoReportsHowItEndedWithItsIdAndReloads(string end, RewardResult expected)
-    {
-        using var world = new AdWorld(s => s.UnitNetwork.ShowFailureRate = end == "failed to open" ? 1f : 0f);
-        var adapter = Started(world);
-        Assert.True(adapter.CanShowRewardedAd());
-
-        adapter.ShowRewardedAd(41);
-        world.Host.Frame();
-        if (end == "watched") world.WatchAndClose();
-        else if (end == "closed early") { world.TapClose(); world.Host.Frame(); }
-        else world.Host.Frame(2);
-
-        Assert.False(SimulatedAdDevice.IsFullScreenAdShowing);
-        Assert.Equal([(41, expected)], world.AdapterRewards);
-        Assert.False(adapter.CanShowRewardedAd());
-        world.Settle();
-        Assert.True(adapter.CanShowRewardedAd());
     }
 
     [Fact]
@@ -111,27 +52,6 @@ public sealed class TienistitAMTests
         adapter.ShowInterstitialAd();
         world.Host.Frame();
         Assert.False(SimulatedAdDevice.IsFullScreenAdShowing);
-    }
-
-    [Fact]
-    public void AFailedLoadIsNotRetried()
-    {
-        using var world = new AdWorld(s => s.UnitNetwork.FillRate = 0f);
-        var adapter = Started(world);
-        world.Settle(5f);
-        Assert.False(adapter.CanShowInterstitialAd());
-        Assert.False(adapter.CanShowRewardedAd());
-    }
-
-    [Fact]
-    public void ANetworkThatFailsToStartStillCountsAsStartedButLoadsNothing()
-    {
-        using var world = new AdWorld(s => s.UnitNetwork.StartFails = true);
-        var adapter = Started(world);
-        adapter.LoadBannerAd();
-        world.Settle();
-        Assert.False(adapter.CanShowInterstitialAd());
-        Assert.Equal(0, world.BannersShown);
     }
 
     [Fact]
@@ -177,27 +97,6 @@ public sealed class TienistitAMTests
         Assert.False(adapter.CanShowInterstitialAd());
         Assert.False(adapter.CanShowRewardedAd());
         Assert.Equal(0, world.BannersShown);
-    }
-
-    [Fact]
-    public void AStoredIdThatIsNotBase64MeansNoAdOfThatKind()
-    {
-        using var log = new LogCapture();
-        using var world = new AdWorld();
-        int[] codes = tienistitmuuttujat.interstitialIdCodes;
-        int kept = codes[5];
-        codes[5] = '!';
-        try
-        {
-            var adapter = Started(world);
-            Assert.False(adapter.CanShowInterstitialAd());
-            Assert.True(adapter.CanShowRewardedAd());
-            Assert.True(log.Has("The interstitial ad unit id could not be read (FormatException)"));
-        }
-        finally
-        {
-            codes[5] = kept;
-        }
     }
 
     [Fact]

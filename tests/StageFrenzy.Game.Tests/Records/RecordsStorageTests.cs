@@ -67,6 +67,7 @@ public sealed class RecordsStorageTests : IDisposable
         { "cut short", w => { w.WriteInt32(1); w.WriteInt64(0); w.WriteInt32(PlayStats.Count); w.WriteInt64(5); }, "start afresh", 0 },
         { "a negative counter", w => Entry(w, version: 1, taps: -40), "clamped", 0 },
         { "an unlock in the far future", w => Entry(w, version: 1, taps: 300, unlockedAt: 4_000_000_000), "clamped", 300 },
+        { "an absurd time played", w => Entry(w, version: 1, taps: 300, seconds: long.MaxValue), "longer than any clock", 300 },
         { "from a later version", w => Entry(w, version: 9, taps: 300), "later version", 300 },
     };
 
@@ -162,12 +163,13 @@ public sealed class RecordsStorageTests : IDisposable
     private const long RecordFixtureMoney = 550 + 120;
 
     /// <summary>A records entry of <paramref name="version"/> with one counter set, and the first taps unlocked.</summary>
-    private static void Entry(SaveWriter w, int version, long taps, long unlockedAt = 1_700_000_000)
+    private static void Entry(SaveWriter w, int version, long taps, long unlockedAt = 1_700_000_000, long seconds = 0)
     {
         w.WriteInt32(version);
         w.WriteInt64(0);
         w.WriteInt32(PlayStats.Count + (version > 1 ? 2 : 0));
-        for (int i = 0; i < PlayStats.Count + (version > 1 ? 2 : 0); i++) w.WriteInt64(i == (int)Stat.TapsByPointer ? taps : 0);
+        for (int i = 0; i < PlayStats.Count + (version > 1 ? 2 : 0); i++)
+            w.WriteInt64(i == (int)Stat.TapsByPointer ? taps : i == (int)Stat.SecondsPlayed ? seconds : 0);
         w.WriteInt32(0);
         w.WriteInt32(1);
         w.WriteInt32((int)AchievementId.Taps100);

@@ -33,9 +33,7 @@ public sealed class SceneWiringTests : IDisposable
     [MemberData(nameof(Names))]
     public void TheSceneBuildsWithEveryRequiredReferenceSet(string scene)
     {
-        using var host = new HeadlessHost(dataFolder: _folder.Path);
-        new GameServices { Save = GameSession.Passwords, Ads = new AdSettings { IdCipher = AdWorld.ShippedCipher(), UnitNetwork = AdWorld.Fast(), PlacementNetwork = AdWorld.Fast() } }.Install(host.Runtime);
-        PlayerPrefs.Store = host.Preferences;
+        using var host = new TestWorld { DataFolder = _folder.Path, Preferences = new MemoryPreferencesStore() }.Start();
         var errors = new List<string>();
         host.Runtime.ExceptionLogged += e => errors.Add(e.Message);
         foreach (var (name, build) in Registered) SceneManager.Register(name, build);

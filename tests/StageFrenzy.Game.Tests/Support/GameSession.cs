@@ -15,9 +15,7 @@ public sealed class GameSession : IDisposable
 
     public GameSession(string dataFolder, IPreferencesStore? preferences = null, bool withGameManager = true)
     {
-        Host = new HeadlessHost(dataFolder: dataFolder);
-        PlayerPrefs.Store = preferences ?? new JsonFilePreferencesStore(PreferencesPath(dataFolder));
-        new GameServices { Save = Passwords }.Install(Host.Runtime);
+        Host = new TestWorld { DataFolder = dataFolder, Preferences = preferences }.Start();
         Staff = Make<StaffManager>();
         Equip = Make<EquipManager>();
         Capacity = Make<CapacityManager>();

@@ -22,11 +22,7 @@ internal sealed class HomeGame : IDisposable
     /// <param name="ads">Changes to the quick simulated ad networks the game starts with.</param>
     public HomeGame(string dataFolder, Action<AdSettings>? ads = null)
     {
-        var settings = new AdSettings { IdCipher = AdWorld.ShippedCipher(), UnitNetwork = AdWorld.Fast(), PlacementNetwork = AdWorld.Fast() };
-        ads?.Invoke(settings);
-        Host = new HeadlessHost(540, 960, dataFolder: dataFolder);
-        new GameServices { Save = GameSession.Passwords, Ads = settings }.Install(Host.Runtime);
-        PlayerPrefs.Store = new JsonFilePreferencesStore(GameSession.PreferencesPath(dataFolder));
+        Host = new TestWorld { DataFolder = dataFolder, Ads = ads }.Start();
         HomeScene.Register();
         Host.LoadScene(HomeScene.Name);
         // The scene is built at the end of the loading frame; its first frame runs next. The ad

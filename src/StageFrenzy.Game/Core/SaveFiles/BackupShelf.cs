@@ -60,14 +60,16 @@ public sealed class BackupShelf(string dataFolder, SaveSettings passwords)
         return name;
     }
 
+    // Rotation opens each file but reads no record: a backup is made in the middle of play (a level-up
+    // as a gig's bonus is collected), where records made from files would announce their money.
     private void Prune(string written)
     {
-        var others = List().Where(b => b.Path != written).ToList();
+        var others = SaveFolder.NewestFirst(Folder).Where(f => f.FullName != written && PortableSave.Opens(f.FullName, passwords)).ToList();
         for (int i = Kept - 1; i < others.Count; i++)
         {
             try
             {
-                File.Delete(others[i].Path);
+                File.Delete(others[i].FullName);
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {

@@ -33,6 +33,20 @@ public static class PortableSave
     /// <summary>Writes the record alone, in format 1.</summary>
     public static void Write(string path, PlayerData record, SaveSettings passwords) => Write(path, record, null, passwords);
 
+    /// <summary>Whether the file is a save file of this game that opens with the current password;
+    /// its record is not read (nothing is made of it, so nothing is announced).</summary>
+    public static bool Opens(string path, SaveSettings passwords)
+    {
+        try
+        {
+            return SaveFile.Read(path, passwords.CurrentPassword, Tag, static _ => true);
+        }
+        catch (Exception e) when (e is SaveDataException or IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
     /// <summary>Reads and checks a save file (see <see cref="ReadWithRecords"/>) for its record alone.</summary>
     public static PlayerData Read(string path, SaveSettings passwords) => ReadWithRecords(path, passwords).Player;
 
