@@ -48,6 +48,28 @@ public static class AudioBench
         }
 
         Detector(bank[SoundNames.GigStadium]);
+        Limiter(bank[SoundNames.GigStadium]);
+    }
+
+    // The final mix's limiter runs on the audio thread for every frame the device plays: its cost
+    // per second of stereo sound at the device's rate, and what it allocates (nothing).
+    private static void Limiter(AudioClip song)
+    {
+        const int rate = 48000;
+        const int block = 480;
+        var limiter = new MixLimiter(2, rate);
+        var samples = new float[block * 2];
+        for (int i = 0; i < samples.Length; i++) samples[i] = song.Sample(i % (song.samples * song.channels)) * 1.6f;
+        for (int i = 0; i < 200; i++) limiter.Process(samples, block);
+        const int blocks = rate / block * 20;
+        var clock = new Stopwatch();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        clock.Start();
+        for (int i = 0; i < blocks; i++) limiter.Process(samples, block);
+        double msPerSecond = clock.Elapsed.TotalMilliseconds / 20;
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        Report("mix-limiter-ms-per-second-of-sound", msPerSecond, "ms");
+        Report("mix-limiter-bytes", bytes, "bytes");
     }
 
     private static void Detector(AudioClip song)

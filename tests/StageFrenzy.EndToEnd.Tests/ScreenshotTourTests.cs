@@ -11,6 +11,10 @@ public sealed class ScreenshotTourTests(XvfbDisplay display, ITestOutputHelper o
 {
     /// <summary>Grey levels (0–255) two pictures of the tour differ by at least, on average.</summary>
     private const double MinDifference = 1.5;
+    /// <summary>A screen pictured again with larger text ("-150") changes only its letters, so it may
+    /// come close to the first picture, but never match it.</summary>
+    private const double MinTextSizeDifference = 0.05;
+    private const string LargeTextSuffix = "-150";
 
     /// <summary>Where the pictures go: beside the tests, kept after the run.</summary>
     public static string Folder => Path.Combine(AppContext.BaseDirectory, "screenshot-tour");
@@ -47,11 +51,16 @@ public sealed class ScreenshotTourTests(XvfbDisplay display, ITestOutputHelper o
         }
         for (int a = 0; a < pictures.Count; a++)
         {
-            var (nearest, difference) = pictures.Where((_, b) => b != a)
-                .Select(p => (p.Name, Difference: pictures[a].Summary.DifferenceFrom(p.Summary)))
-                .MinBy(p => p.Difference);
-            output.WriteLine($"{pictures[a].Name,-20} {pictures[a].Summary.Colours,7} colours, {pictures[a].Summary.WhiteShare,6:P1} white; nearest {nearest} ({difference:0.0})");
-            Assert.True(difference >= MinDifference, $"{pictures[a].Name} looks the same as {nearest} (difference {difference:0.00})");
+            string name = pictures[a].Name;
+            var others = pictures.Where((_, b) => b != a)
+                .Select(p => (p.Name, Difference: pictures[a].Summary.DifferenceFrom(p.Summary))).ToList();
+            var (nearest, difference) = others.Where(p => !TextSizeTwins(name, p.Name)).MinBy(p => p.Difference);
+            output.WriteLine($"{name,-20} {pictures[a].Summary.Colours,7} colours, {pictures[a].Summary.WhiteShare,6:P1} white; nearest {nearest} ({difference:0.0})");
+            Assert.True(difference >= MinDifference, $"{name} looks the same as {nearest} (difference {difference:0.00})");
+            foreach (var twin in others.Where(p => TextSizeTwins(name, p.Name)))
+                Assert.True(twin.Difference >= MinTextSizeDifference, $"{name} and {twin.Name} are the same picture: the text size did not change");
         }
     }
+
+    private static bool TextSizeTwins(string a, string b) => a == b + LargeTextSuffix || b == a + LargeTextSuffix;
 }

@@ -41,17 +41,23 @@ public sealed class WindowSizeTests : IClassFixture<XvfbDisplay>, IDisposable
         Assert.Equal((360, 640), RememberedSize(data));
     }
 
-    /// <summary>A window pulled far larger than any frame buffer a driver allows (software drivers
-    /// crash on one of 32767 × 32767) is brought back within the largest the game asks for.</summary>
+    /// <summary>The largest window the game can draw (8192 pixels a side; software drivers crash on
+    /// a frame buffer of 32767 × 32767) is told to the window system, which then keeps the window
+    /// within it; where none does (no window manager here), the game asks a larger window back.</summary>
     [Fact]
-    public void AWindowMadeHugeGoesBackWithinTheMaximumAndTheGameEndsAsUsual()
+    public void TheMaximumWindowSizeIsToldToTheSystemAndKeptWhereNoWindowManagerKeepsIt()
     {
         using var display = XvfbDisplay.StartOwn();
-        string data = Path.Combine(_folder, "huge");
-        using var game = GameProcess.Start(display.Name, data);
+        string data = Path.Combine(_folder, "huge"), ready = Path.Combine(_folder, "huge-ready.txt");
+        using var game = GameProcess.Start(display.Name, data, "--ready-file", ready);
         string window = XTools.GameWindow(display.Name);
+        WaitForFirstFrame(ready);
 
-        var (code, _, error) = XTools.Run(display.Name, "xdotool", "windowsize", window, "32767", "32767");
+        var (hintsCode, hints, hintsError) = XTools.Run(display.Name, "xprop", "-id", window, "WM_NORMAL_HINTS");
+        Assert.True(hintsCode == 0, hintsError);
+        Assert.Contains("program specified maximum size: 8192 by 8192", hints);
+        // Larger than the game draws, small enough that a frame drawn before the game hears of it is harmless.
+        var (code, _, error) = XTools.Run(display.Name, "xdotool", "windowsize", window, "9000", "9000");
         Assert.True(code == 0, error);
         var size = WaitForSize(display.Name, window, s => s.Width <= 8192 && s.Height <= 8192 && s != (540, 960));
         game.Signal(SigTerm);
@@ -59,6 +65,16 @@ public sealed class WindowSizeTests : IClassFixture<XvfbDisplay>, IDisposable
 
         Assert.True(game.ExitCode == 0, $"exit code {game.ExitCode}\n{game.Error}");
         Assert.Equal((8192, 8192), size);
+    }
+
+    private static void WaitForFirstFrame(string ready)
+    {
+        var clock = Stopwatch.StartNew();
+        while (!(File.Exists(ready) && File.ReadAllText(ready).Contains("first-frame", StringComparison.Ordinal)))
+        {
+            Assert.True(clock.Elapsed < GameProcess.WindowPatience, "the game drew no first frame");
+            Thread.Sleep(100);
+        }
     }
 
     [Theory]

@@ -144,6 +144,9 @@ public static class GameLauncher
         bool failed;
         using (host)
         {
+            // The player's options hold in every scene from the first frame; the first start picks
+            // the text size for the view the window has just been given.
+            Game.Options.GameOptions.Of(runtime);
             signals.Attach(host);
             var loop = new HostLoop(host, new ScriptPlayer(script), options.Frames, log, milestones);
             loop.Run();

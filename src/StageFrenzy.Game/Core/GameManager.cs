@@ -21,6 +21,8 @@ public sealed class GameManager : Behaviour
     /// <summary>A record that has changed is saved at least this often while the game runs, so a
     /// crash loses no more.</summary>
     public const float AutosaveSeconds = 10f;
+    /// <summary>How often records that changed alone (play time with nothing earned) are saved.</summary>
+    public const float RecordsAutosaveSeconds = 120f;
     /// <summary>Play between two backups of the saved record (a level-up also makes one).</summary>
     public const float BackupPlaySeconds = 3600f;
     /// <summary>The play counted toward the next backup, kept across runs.</summary>
@@ -225,6 +227,12 @@ public sealed class GameManager : Behaviour
         else if (_sinceSave >= AutosaveSeconds && playerData.Changed)
         {
             Save();
+        }
+        else if (_sinceSave >= RecordsAutosaveSeconds && _records.Current.Changed)
+        {
+            // Play with nothing earned changes only the records: kept too, less often.
+            _sinceSave = 0f;
+            _records.Save();
         }
     }
 

@@ -53,8 +53,9 @@ public sealed class OptionRows
     /// with the value written beside the label by <paramref name="valueKey"/> (placeholder {value}).</summary>
     public Slider Slider(string name, string labelKey, Option option, string valueKey)
     {
-        var row = Row(name, labelKey, Height, out var node, labelWidth: Width - ControlWidth - 190f);
-        row.txtValue = Value(node.transform, new Box(Width / 2f - ControlWidth - 100f, 0f, 170f, Height - 20f));
+        // Label, value and slider side by side, each in its own room however large the text.
+        var row = Row(name, labelKey, Height, out var node, labelWidth: Width - ControlWidth - 230f);
+        row.txtValue = Value(node.transform, new Box(Width / 2f - ControlWidth - 105f, 0f, 150f, Height - 20f));
         var slider = UiKit.Slider("Slider", node.transform, Box.At(Anchors.MiddleRight, -20f, 0f, ControlWidth, 44f), ArtNames.SliderFillFame,
             option.Values.Count - 1);
         slider.interactable = true;
@@ -84,7 +85,7 @@ public sealed class OptionRows
         choice.targetGraphic = face;
         if (UiKit.TryArt(ArtNames.ButtonStaff + ArtNames.PressedSuffix, out var pressed)) choice.pressedSprite = pressed;
         choice.row = row;
-        row.txtValue = Value(face.transform, new Box(0f, 5f, ControlWidth - 40f, Height - 44f), TextStyle.Display);
+        row.txtValue = Value(face.transform, new Box(0f, 5f, ControlWidth - 70f, Height - 44f), TextStyle.Display);
         Bind(row, current, choose, count, option);
         row.valueText = valueText;
         return choice;

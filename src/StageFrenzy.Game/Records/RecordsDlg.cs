@@ -26,6 +26,8 @@ public sealed class RecordsDlg : Behaviour
     public Text?[] statValues = [];
     [Required] public AchievementRowView[] rows = [];
     [Required] public Image[] recent = [];
+    /// <summary>Says so while nothing has been unlocked in play yet.</summary>
+    [Required] public GameObject? goNoneRecent;
     public Sprite? sprTabOn;
     public Sprite? sprTabOff;
 
@@ -74,6 +76,7 @@ public sealed class RecordsDlg : Behaviour
         foreach (var row in rows) row.Show(context, unlocks);
         txtUnlocked!.text = GameText.Format("records.achievements.count",
             ("count", unlocks.UnlockedCount.ToString(CultureInfo.InvariantCulture)), ("total", Achievements.All.Count.ToString(CultureInfo.InvariantCulture)));
+        goNoneRecent!.SetActive(unlocks.RecentLength == 0);
         // Newest first.
         for (int i = 0; i < recent.Length; i++)
         {

@@ -96,6 +96,8 @@ internal static class RecordsDlgBuilder
             float iy = RecentStep / 2f - i / RecentPerLine * RecentStep;
             records.recent[i] = UiKit.Image("Recent" + i, strip.transform, new Box(x, iy, 84f, 84f), AchievementIconPainter.SecretIcon);
         }
+        records.goNoneRecent = UiKit.Label("None", strip.transform, new Box(0f, 0f, Width, 80f), "records.group.recent.none", 32f,
+            Palette.TextSecondary).gameObject;
         y += 2 * RecentStep + RowGap;
 
         var rows = new AchievementRowView[Achievements.All.Count];

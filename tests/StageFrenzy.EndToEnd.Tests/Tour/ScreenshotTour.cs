@@ -13,7 +13,7 @@ public static class ScreenshotTour
 {
     private const int NightclubLevel = (int)gigPlaces.NightClub;
 
-    public static IReadOnlyList<TourLaunch> Launches { get; } = [FirstStart(), FirstDay(), Keyboard(), Records(), Events(), Ads(), .. Venues()];
+    public static IReadOnlyList<TourLaunch> Launches { get; } = [FirstStart(), FirstDay(), Keyboard(), Records(), Options(), Events(), Ads(), .. Venues()];
 
     /// <summary>A fresh installation's start: consent, terms and the loader. The loader's length
     /// follows the content made in the background, in real time, so the tour leaves there.</summary>
@@ -78,6 +78,25 @@ public static class ScreenshotTour
         return launch.Shot(520, "achievement-toast")
             .Press(700, "Canvas/TopPanel/More").Press(740, "Canvas/MoreButtons/Records").Shot(800, "records-statistics")
             .Press(810, $"Canvas/{DialogNames.Records}/Achievements").Shot(870, "records-achievements");
+    }
+
+    /// <summary>The options page from the settings: its first rows, its keys and save rows by the
+    /// focus, then the text at 150 % (chosen there) on the page, the settings, the home screen and a shop.</summary>
+    private static TourLaunch Options()
+    {
+        const string Rows = $"Canvas/{DialogNames.Options}/List/Content/";
+        var launch = new TourLaunch("options", "--scene", "Home")
+            .Press(150, "Canvas/TopPanel/Settings")
+            .Press(210, $"Canvas/{DialogNames.Settings}/Options").Shot(270, "options");
+        for (int i = 0; i < 16; i++) launch.Key(280 + 10 * i, "DownArrow");
+        launch.Shot(470, "options-keys-save");
+        // Back up to the top, where the text size is.
+        for (int i = 0; i < 16; i++) launch.Key(480 + 10 * i, "UpArrow");
+        return launch
+            .Press(700, Rows + "TextSize/Choice").Press(720, Rows + "TextSize/Choice").Shot(780, "options-150")
+            .Press(790, $"Canvas/{DialogNames.Options}/Close").Shot(850, "settings-150")
+            .Press(860, $"Canvas/{DialogNames.Settings}/Close").Shot(920, "home-150")
+            .Press(930, "Canvas/TopButtons/Staff").Shot(990, "shop-staff-150");
     }
 
     private static void ScrollToEnd(TourLaunch launch, int frame)
