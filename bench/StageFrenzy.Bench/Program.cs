@@ -11,6 +11,7 @@ using StageFrenzy.Bench;
     ("ads", AdOverlayBench.Run),
     ("stageshow", StageShowBench.Run),
     ("home", HomeBenchmarks.Run),
+    ("language", LanguageBench.Run),
     ("headless", HeadlessSpeedBench.Run),
     ("playthrough", PlayThroughBench.Run),
     ("startup", StageFrenzy.Bench.Startup.StartupBench.Run),

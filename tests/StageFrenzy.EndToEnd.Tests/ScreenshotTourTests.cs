@@ -22,25 +22,7 @@ public sealed class ScreenshotTourTests(XvfbDisplay display, ITestOutputHelper o
     [Fact]
     public void EveryScreenOfTheTourIsDrawnAndDiffersFromTheOthers()
     {
-        if (Directory.Exists(Folder)) Directory.Delete(Folder, recursive: true);
-        var clock = Stopwatch.StartNew();
-        SharedContentCache.Fill();
-        var runs = new ConcurrentDictionary<string, GameProcess.Result>();
-        // Each game draws with a few software-rendering threads of its own.
-        Parallel.ForEach(ScreenshotTour.Launches, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(2, Environment.ProcessorCount / 3) },
-            launch => runs[launch.Name] = launch.Run(display.Name, Folder));
-        output.WriteLine($"{ScreenshotTour.Launches.Count} launches in {clock.Elapsed.TotalSeconds:0.0} s; pictures in {Folder}");
-
-        var pictures = new List<(string Name, PictureSummary Summary)>();
-        foreach (var launch in ScreenshotTour.Launches)
-        {
-            var run = runs[launch.Name];
-            Assert.True(run.ExitCode == 0, $"{launch.Name}: exit code {run.ExitCode}\n{run.Error}");
-            var failures = run.Error.Split('\n').Where(l => l.Contains("fail:", StringComparison.Ordinal) || l.Contains("crit:", StringComparison.Ordinal)).ToList();
-            Assert.True(failures.Count == 0, $"{launch.Name} logged errors:\n{string.Join('\n', failures)}");
-            foreach (string name in launch.Pictures)
-                pictures.Add((name, PictureSummary.Of(PngPicture.Read(Path.Combine(Folder, name + ".png")))));
-        }
+        var pictures = Tour(ScreenshotTour.Launches, Folder);
 
         foreach (var (name, summary) in pictures)
         {
@@ -63,4 +45,42 @@ public sealed class ScreenshotTourTests(XvfbDisplay display, ITestOutputHelper o
     }
 
     private static bool TextSizeTwins(string a, string b) => a == b + LargeTextSuffix || b == a + LargeTextSuffix;
+
+    /// <summary>The wordiest screens in the languages that run longest or draw from faces of their
+    /// own: drawn, their texts fitting their boxes, and left beside the English ones to look at.</summary>
+    [Fact]
+    public void TheWordiestScreensReadInEachLanguage()
+    {
+        var pictures = Tour(ScreenshotTour.InLanguages, Folder + "-languages");
+        foreach (var (name, summary) in pictures)
+            Assert.True(summary.Colours > 64 && summary.WhiteShare < 0.1, $"{name} is not fully drawn");
+    }
+
+    // Runs the launches, several at once, and checks each ended well with every text fitting its box.
+    private List<(string Name, PictureSummary Summary)> Tour(IReadOnlyList<TourLaunch> launches, string folder)
+    {
+        if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+        var clock = Stopwatch.StartNew();
+        SharedContentCache.Fill();
+        var runs = new ConcurrentDictionary<string, GameProcess.Result>();
+        // Each game draws with a few software-rendering threads of its own.
+        Parallel.ForEach(launches, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(2, Environment.ProcessorCount / 3) },
+            launch => runs[launch.Name] = launch.Run(display.Name, folder));
+        output.WriteLine($"{launches.Count} launches in {clock.Elapsed.TotalSeconds:0.0} s; pictures in {folder}");
+
+        var pictures = new List<(string Name, PictureSummary Summary)>();
+        foreach (var launch in launches)
+        {
+            var run = runs[launch.Name];
+            Assert.True(run.ExitCode == 0, $"{launch.Name}: exit code {run.ExitCode}\n{run.Error}");
+            var failures = run.Error.Split('\n').Where(l => l.Contains("fail:", StringComparison.Ordinal) || l.Contains("crit:", StringComparison.Ordinal)).ToList();
+            Assert.True(failures.Count == 0, $"{launch.Name} logged errors:\n{string.Join('\n', failures)}");
+            // The game checks every text on screen as it takes each picture.
+            var unfit = run.Error.Split('\n').Where(l => l.Contains("Text does not fit", StringComparison.Ordinal)).ToList();
+            Assert.True(unfit.Count == 0, $"{launch.Name}: texts overflow their boxes:\n{string.Join('\n', unfit)}");
+            foreach (string name in launch.Pictures)
+                pictures.Add((name, PictureSummary.Of(PngPicture.Read(Path.Combine(folder, name + ".png")))));
+        }
+        return pictures;
+    }
 }

@@ -1,6 +1,8 @@
 using Microsoft.Extensions.Logging;
 using StageFrenzy.App.Scripting;
+using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Rendering;
+using StageFrenzy.Engine.UI;
 using StageFrenzy.Raylib;
 
 namespace StageFrenzy.App.Hosting;
@@ -44,6 +46,9 @@ public sealed class HostLoop(RaylibHost host, ScriptPlayer script, int? frameLim
             if (folder != null) Directory.CreateDirectory(folder);
             PngEncoder.Write(full, host.CaptureView());
             log.LogInformation("Frame {Frame} written to {Path}", Frames, full);
+            // The tour reads these: a text that cannot fit its box, even shrunk to the readable floor.
+            foreach (string text in TextFitCheck.Overflowing(EngineRuntime.Current))
+                log.LogWarning("Text does not fit its box in {Picture}: {Text}", Path.GetFileName(full), text);
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)

@@ -75,7 +75,8 @@ public sealed class Text : Graphic
     /// less when best fit shrank it.</summary>
     public float fittedFontSize { get; private set; }
 
-    /// <summary>The text, as last laid out, does not fit its rectangle even at the smallest size it may take.</summary>
+    /// <summary>The text, as last laid out, does not fit its rectangle even at the smallest size it
+    /// may take: a word split, a line too wide, or lines taller than the box by more than a quarter line.</summary>
     public bool overflows
     {
         get
@@ -151,7 +152,7 @@ public sealed class Text : Graphic
         float ppu = pixelsPerUnit > 0f ? pixelsPerUnit : (_laidBake > 0 ? _laidBake / (_settings.FontSize * _scale) : 0f);
         fittedFontSize = bestFit ? FitSize(r) : _settings.FontSize * _scale;
         _layout.Layout(Current, _settings, fittedFontSize, r, ppu);
-        _overflows = !_layout.Fits(r);
+        _overflows = _layout.Overflows(r, 0.25f * fittedFontSize);
         _laidVersion = _content.Version;
         _laidSettings = _settings;
         _laidSize = r.size;

@@ -31,6 +31,11 @@ internal sealed class TextLayout
     /// <summary>Whether the last layout fits its rectangle without splitting words.</summary>
     public bool Fits(Rect rect) => !SplitWord && Height <= rect.height + 0.01f && Width <= rect.width + 0.01f;
 
+    /// <summary>Whether the last layout visibly overflows its rectangle: a split word, a line wider
+    /// than the box, or lines taller than it by more than <paramref name="slack"/> (a glyph's
+    /// ascent and descent rarely fill the line, so a box a little short of it still shows the text).</summary>
+    public bool Overflows(Rect rect, float slack) => SplitWord || Width > rect.width + 0.01f || Height > rect.height + slack;
+
     /// <summary>Lays the text out at <paramref name="size"/> (the settings' size scaled, for best fit).
     /// With <paramref name="pixelsPerUnit"/> above zero the glyph pictures are baked and placed.</summary>
     public void Layout(ReadOnlySpan<char> text, in TextSettings s, float size, Rect rect, float pixelsPerUnit)

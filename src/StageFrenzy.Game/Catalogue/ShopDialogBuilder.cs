@@ -30,10 +30,10 @@ internal static class ShopDialogBuilder
         var confirm = Confirm(canvas);
         return
         [
-            Shop(DialogNames.Staff, canvas, "STAFF", ArtNames.TitleStaff, ItemButton.ItemTypes.Staff, 8, confirm),
-            Shop(DialogNames.Equipments, canvas, "EQUIPMENT", ArtNames.TitleEquipment, ItemButton.ItemTypes.Equipment, 8, confirm),
-            Shop(DialogNames.PowerUps, canvas, "POWER-UPS", ArtNames.TitlePowerUp, ItemButton.ItemTypes.PowerUp, 16, confirm),
-            Shop(DialogNames.Capacity, canvas, "STAGE GEAR", ArtNames.TitleCapacity, ItemButton.ItemTypes.Capacity, 8, confirm),
+            Shop(DialogNames.Staff, canvas, "shop.staff.title", ArtNames.TitleStaff, ItemButton.ItemTypes.Staff, 8, confirm),
+            Shop(DialogNames.Equipments, canvas, "shop.equipment.title", ArtNames.TitleEquipment, ItemButton.ItemTypes.Equipment, 8, confirm),
+            Shop(DialogNames.PowerUps, canvas, "shop.power_ups.title", ArtNames.TitlePowerUp, ItemButton.ItemTypes.PowerUp, 16, confirm),
+            Shop(DialogNames.Capacity, canvas, "shop.stage_gear.title", ArtNames.TitleCapacity, ItemButton.ItemTypes.Capacity, 8, confirm),
             confirm.gameObject,
         ];
     }

@@ -21,8 +21,10 @@ public sealed class GameManager : Behaviour
     /// <summary>A record that has changed is saved at least this often while the game runs, so a
     /// crash loses no more.</summary>
     public const float AutosaveSeconds = 10f;
+    /// <summary>The autosave takes the records along at most this often (every other save always does).</summary>
+    public const float RecordsAutosaveSeconds = 60f;
     /// <summary>How often records that changed alone (play time with nothing earned) are saved.</summary>
-    public const float RecordsAutosaveSeconds = 120f;
+    public const float RecordsAloneSeconds = 120f;
     /// <summary>Play between two backups of the saved record (a level-up also makes one).</summary>
     public const float BackupPlaySeconds = 3600f;
     /// <summary>The play counted toward the next backup, kept across runs.</summary>
@@ -44,6 +46,7 @@ public sealed class GameManager : Behaviour
     private ExportShelf? _exports;
     private RecordBook _records = null!;
     private float _sinceSave;
+    private float _sinceRecords;
     private float _playSinceBackup;
     private int _levelSeen;
     // Why the current entry's bytes must be copied aside before it is overwritten (it could not
@@ -87,12 +90,15 @@ public sealed class GameManager : Behaviour
 
     /// <summary>Writes the record to the current entry when it has changed. A failed write leaves
     /// the record marked changed, so the next call tries again (unless saving has stopped).</summary>
-    public void Save()
+    public void Save() => Save(withRecords: true);
+
+    private void Save(bool withRecords)
     {
         if (SavingStopped) return;
+        if (withRecords) _sinceRecords = 0f;
         if (!playerData.Changed || _saves == null || _current == null)
         {
-            _records.Save();
+            if (withRecords) _records.Save();
             return;
         }
         _sinceSave = 0f;
@@ -106,7 +112,7 @@ public sealed class GameManager : Behaviour
         {
             PlayerPrefs.SetFloat(PlaySinceBackupKey, _playSinceBackup);
             saved.Add(Stat.SavesMade, 1);
-            _records.SaveWith(_current, _writeRecord);
+            _records.SaveWith(_current, _writeRecord, withRecords);
             playerData.SetSaved();
         }
         catch (DataFolderLostException)
@@ -214,6 +220,7 @@ public sealed class GameManager : Behaviour
         if (step > 0f)
         {
             _sinceSave += step;
+            _sinceRecords += step;
             _playSinceBackup += step;
         }
         int level = playerData.Level;
@@ -226,13 +233,14 @@ public sealed class GameManager : Behaviour
         }
         else if (_sinceSave >= AutosaveSeconds && playerData.Changed)
         {
-            Save();
+            // The records ride along once a minute: sealing them every ten seconds would cost
+            // the coin frames more than the few counters a crash could take.
+            Save(withRecords: _sinceRecords >= RecordsAutosaveSeconds);
         }
-        else if (_sinceSave >= RecordsAutosaveSeconds && _records.Current.Changed)
+        else if (_sinceRecords >= RecordsAloneSeconds && _records.Current.Changed)
         {
-            // Play with nothing earned changes only the records: kept too, less often.
-            _sinceSave = 0f;
-            _records.Save();
+            // Play with nothing earned changes only the records: kept too.
+            Save();
         }
     }
 

@@ -15,7 +15,7 @@ internal static class GigRewardDlgBuilder
     /// Its close button collects, like the accept button.</summary>
     public static GigRewardDlg Build(Transform canvas, Action accept, Action doubleBonus)
     {
-        var dialog = UiKit.Dialog(DialogNames.GigReward, canvas, RewardEventBuilder.DialogBox, "GREAT GIG!", ArtNames.TitleNeutral, HudBuilder.DialogOrder);
+        var dialog = UiKit.Dialog(DialogNames.GigReward, canvas, RewardEventBuilder.DialogBox, "gig_reward.title", ArtNames.TitleNeutral, HudBuilder.DialogOrder);
         var gig = dialog.gameObject.AddComponent<GigRewardDlg>();
         UiKit.RebindClose(dialog, accept);
         var t = dialog.transform;
@@ -30,7 +30,7 @@ internal static class GigRewardDlgBuilder
         gig.tmpBonus = UiKit.Label("Bonus", t, new Box(0f, 20f, 820f, 100f), "", 72f, Palette.Coin, style: TextStyle.Display);
         gig.tmpWatchAd = UiKit.Label("WatchAd", t, new Box(0f, -100f, 800f, 110f), "", 42f, Palette.TextSecondary);
         var answer = new Box(0f, -340f, 390f, 150f);
-        UiKit.Button("Accept", t, answer.InRow(0, 2, 430f), ArtNames.ButtonAction, "COLLECT", accept, 56f, TextStyle.Display);
+        UiKit.Button("Accept", t, answer.InRow(0, 2, 430f), ArtNames.ButtonAction, "gig_reward.collect", accept, 56f, TextStyle.Display);
         gig.goDoubleButton = UiKit.IconButton(t, "Double", answer.InRow(1, 2, 430f), ArtNames.ButtonEquipment, ArtNames.RewardVideo, "X2", doubleBonus, 72f).gameObject;
         return gig;
     }

@@ -58,15 +58,15 @@ internal static class LuckyDrawEventBuilder
 
     private static GameObject ResultWindow(Transform parent, LuckyDrawEvent lucky)
     {
-        var w = UiKit.Window("Window", parent, new Box(0f, 0f, 900f, 1040f), "LUCKY FIND!", ArtNames.TitleNeutral);
+        var w = UiKit.Window("Window", parent, new Box(0f, 0f, 900f, 1040f), "lucky_draw.found", ArtNames.TitleNeutral);
         var window = w.gameObject;
         EventEffectsBuilder.Glow("Glow", w, new Box(0f, 190f, 420f, 420f), Palette.Coin.WithAlpha(0.7f));
         UiKit.Image("Chest", w, new Box(0f, 190f, 300f, 270f), ArtNames.ChestsOpen[1]);
         UiKit.Label("Text", w, new Box(0f, -20f, 800f, 90f), "lucky_draw.better", 50f);
         var choice = new Box(0f, -150f, 640f, 130f);
-        UiKit.IconButton(w, "DoubleWithAds", choice, ArtNames.ButtonEquipment, ArtNames.RewardVideo, "DOUBLE IT", lucky.DoubleWithAds_Button);
-        UiKit.IconButton(w, "DoubleWithDiamonds", choice.Below(1, 145f), ArtNames.ButtonCapacity, ArtNames.Diamond, "DOUBLE IT", lucky.DoubleWithDiamonds_Button);
-        UiKit.Button("Accept", w, choice.Below(2, 145f), ArtNames.ButtonAction, "TAKE IT", lucky.Accept_Button, 58f, TextStyle.Display);
+        UiKit.IconButton(w, "DoubleWithAds", choice, ArtNames.ButtonEquipment, ArtNames.RewardVideo, "lucky_draw.double", lucky.DoubleWithAds_Button);
+        UiKit.IconButton(w, "DoubleWithDiamonds", choice.Below(1, 145f), ArtNames.ButtonCapacity, ArtNames.Diamond, "lucky_draw.double", lucky.DoubleWithDiamonds_Button);
+        UiKit.Button("Accept", w, choice.Below(2, 145f), ArtNames.ButtonAction, "lucky_draw.take", lucky.Accept_Button, 58f, TextStyle.Display);
         // It drops in from the top as it pops.
         var anim = UiKit.Animate(window, Motion.Pop);
         anim.moveIn = GuiMove.From(GuiEdge.Top, UiKit.MoveInSeconds, EasingCurve.EaseOutBack);

@@ -30,7 +30,7 @@ internal static class RewardEventBuilder
         reward.goStaffBoost = Picture("StaffBoost", t, ArtNames.BoostStaff);
         reward.goInstantBoost = Picture("InstantBoost", t, ArtNames.BoostInstant);
         reward.tmpDescription = UiKit.Label("Description", t, new Box(0f, -110f, 800f, 170f), "", 50f);
-        UiKit.IconButton(t, "Watch", new Box(0f, -340f, 620f, 150f), ArtNames.ButtonAction, ArtNames.RewardVideo, "WATCH VIDEO", reward.AcceptWatchAd);
+        UiKit.IconButton(t, "Watch", new Box(0f, -340f, 620f, 150f), ArtNames.ButtonAction, ArtNames.RewardVideo, "reward.watch_video", reward.AcceptWatchAd);
         return reward;
     }
 
@@ -38,7 +38,7 @@ internal static class RewardEventBuilder
     /// it never leaves an earned reward unpaid.</summary>
     public static RewardEvent Received(Transform canvas, Action claim)
     {
-        var dialog = UiKit.Dialog(DialogNames.RewardReceived, canvas, DialogBox, "REWARD!", ArtNames.TitleNeutral, HudBuilder.DialogOrder + 1);
+        var dialog = UiKit.Dialog(DialogNames.RewardReceived, canvas, DialogBox, "reward.received.title", ArtNames.TitleNeutral, HudBuilder.DialogOrder + 1);
         var reward = dialog.gameObject.AddComponent<RewardEvent>();
         reward.m_CommonDialog = dialog;
         UiKit.RebindClose(dialog, claim);
@@ -47,7 +47,7 @@ internal static class RewardEventBuilder
         UiKit.Image("Gift", t, PictureBox, ArtNames.RewardGift);
         EventEffectsBuilder.Sparkles("Sparkles", t, PictureBox, 10, loop: true);
         reward.tmpDescription = UiKit.Label("Description", t, new Box(0f, -110f, 820f, 200f), "", 52f);
-        UiKit.Button("Claim", t, new Box(0f, -340f, 500f, 150f), ArtNames.ButtonAction, "CLAIM", claim, 64f, TextStyle.Display);
+        UiKit.Button("Claim", t, new Box(0f, -340f, 500f, 150f), ArtNames.ButtonAction, "reward.claim", claim, 64f, TextStyle.Display);
         return reward;
     }
 

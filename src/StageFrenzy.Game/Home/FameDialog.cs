@@ -12,7 +12,6 @@ namespace StageFrenzy.Game.Home;
 /// gear that venue asks for.</summary>
 public sealed class FameDialog : Behaviour
 {
-    private const int FameToMoveOn = 1000;
 
     public Text? txtVenue;
     public Text? txtFame;
@@ -26,8 +25,8 @@ public sealed class FameDialog : Behaviour
         var player = GameManager.Instance.playerData;
         int place = home.GetGigPlaceIndex();
         if (txtVenue != null) txtVenue.text = GameText.Format("fame.now_playing", ("venue", home.GetGigPlaceName(place)));
-        if (txtFame != null) txtFame.text = GameText.Format("fame.progress", ("fame", player.Famous), ("needed", FameToMoveOn));
-        if (sliderFame != null) sliderFame.value = (float)player.Famous / FameToMoveOn;
+        if (txtFame != null) txtFame.text = GameText.Format("fame.progress", ("fame", player.Famous), ("needed", LevelManager.FameToMoveOn));
+        if (sliderFame != null) sliderFame.value = (float)player.Famous / LevelManager.FameToMoveOn;
         if (txtNext != null) txtNext.text = NextStep(home, player, place);
     }
 

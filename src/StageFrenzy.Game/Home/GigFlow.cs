@@ -15,7 +15,6 @@ namespace StageFrenzy.Game.Home;
 /// payout of the bonus. The controller shows this state under its own field names.</summary>
 internal sealed class GigFlow(HomeManager home)
 {
-    private const int FameToMoveOn = 1000;
     private const int ShowLikePromptAfterLevel = 3;
     private const float SpeechDelay = 5f;
 
@@ -106,7 +105,7 @@ internal sealed class GigFlow(HomeManager home)
     private void EndGig()
     {
         bool levelUp = false;
-        if (Player.Famous >= FameToMoveOn && Player.Level < VenueTable.LastIndex)
+        if (Player.Famous >= LevelManager.FameToMoveOn && Player.Level < VenueTable.LastIndex)
         {
             var item = CapacityManager.Instance?.GetLevelItem();
             if (item != null && Player.GetCapacityCount(item.Id) <= 0)

@@ -7,7 +7,8 @@ namespace StageFrenzy.Game.Home;
 /// by level (row) and sub-level (column). Level, sub-level, fame and gig coins live in the record.</summary>
 public sealed class LevelManager : Behaviour
 {
-    private const float FameForNextVenue = 1000f;
+    /// <summary>The fame the band needs before it may move to the next venue.</summary>
+    public const int FameToMoveOn = 1000;
 
     public long _neededGigCoins;
 
@@ -51,7 +52,7 @@ public sealed class LevelManager : Behaviour
     }
 
     /// <summary>Fame toward the next venue; not clamped (1250 fame reads 1.25).</summary>
-    public float GetFamousProgress() => Player.Famous / FameForNextVenue;
+    public float GetFamousProgress() => Player.Famous / (float)FameToMoveOn;
 
     public long GetGigBonus() => Lookup(gigBonus);
 

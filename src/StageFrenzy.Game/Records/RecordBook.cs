@@ -69,12 +69,13 @@ public sealed class RecordBook
         }
     }
 
-    /// <summary>Writes the save with the records, when they have changed, in one write of the
-    /// store; throws as <see cref="SaveStore.Save(SaveEntry, Action{SaveWriter})"/> does, with the
-    /// records then still marked changed.</summary>
-    public void SaveWith(SaveEntry save, Action<SaveWriter> writeSave)
+    /// <summary>Writes the save with the records (when <paramref name="withRecords"/> and they
+    /// have changed) in one write of the store; throws as
+    /// <see cref="SaveStore.Save(SaveEntry, Action{SaveWriter})"/> does, with the records then still
+    /// marked changed.</summary>
+    public void SaveWith(SaveEntry save, Action<SaveWriter> writeSave, bool withRecords = true)
     {
-        if (!ReadyToWrite(out var entry))
+        if (!withRecords || !ReadyToWrite(out var entry))
         {
             _saves!.Save(save, writeSave);
             return;

@@ -62,7 +62,8 @@ public sealed class RecordKeeper : Behaviour
         int level = Math.Clamp(player.Level, 0, PlayStats.Venues - 1);
         if (level != _levelSeen)
         {
-            // Venues passed between two looks (a restored save) were reached at an unknown time.
+            // A step up is an arrival seen now; venues skipped over, and the venue of a record
+            // just put in play (see Resync), keep an unknown arrival.
             if (_levelSeen >= 0 && level > _levelSeen) stats.Reached(level);
             _levelSeen = level;
         }

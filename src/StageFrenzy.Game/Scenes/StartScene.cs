@@ -4,6 +4,7 @@ using StageFrenzy.Engine.Rendering;
 using StageFrenzy.Engine.Scenes;
 using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.Audio;
+using StageFrenzy.Game.Content.Languages;
 using StageFrenzy.Game.Content;
 using StageFrenzy.Game.Content.Art;
 using StageFrenzy.Game.Options;
@@ -19,8 +20,7 @@ namespace StageFrenzy.Game.Scenes;
 public static class StartScene
 {
     public const string Name = "Start";
-    public const string TermsBody =
-        "Welcome to Stage Frenzy!\n\nBefore your band takes the stage, please read and accept our Terms of Service and Privacy Policy.";
+    public static string TermsBody => GameText.Get("terms.body");
 
     public static void Register() => SceneManager.Register(Name, Build);
 
@@ -47,7 +47,7 @@ public static class StartScene
         checks.SetActive(false);
         var terms = checks.AddComponent<AloitusTarkastukset>();
         terms.goTOSDialog = BuildTermsDialog(root).gameObject;
-        var loading = StageBackdrop.LoadingNotice(root, "Loading...").gameObject;
+        var loading = StageBackdrop.LoadingNotice(root, "start.loading").gameObject;
         loading.SetActive(false);
         terms.goLoadingDialog = loading;
 
@@ -60,16 +60,16 @@ public static class StartScene
     {
         var layer = UiKit.NestedCanvas("TermsDialog", root, 20);
         UiKit.Fill("Shade", layer.transform, Palette.Night.WithAlpha(0.65f)).raycastTarget = true;
-        var window = UiKit.Window("Window", layer.transform, new Box(0f, -80f, 940f, 1120f), "TERMS OF SERVICE", ArtNames.TitleNeutral);
+        var window = UiKit.Window("Window", layer.transform, new Box(0f, -80f, 940f, 1120f), "terms.title", ArtNames.TitleNeutral);
         UiKit.Animate(window.gameObject, Motion.FromBottom);
-        UiKit.Label("Body", window, Box.At(Anchors.TopCenter, 0f, -170f, 820f, 330f), TermsBody, 42f, style: TextStyle.Body);
+        UiKit.Label("Body", window, Box.At(Anchors.TopCenter, 0f, -170f, 820f, 330f), "terms.body", 42f, style: TextStyle.Body);
         var tos = layer.gameObject.AddComponent<TOS>();
         var link = Box.At(Anchors.BottomCenter, 0f, 480f, 700f, 130f);
-        UiKit.Button("TermsLink", window, link, ArtNames.ButtonStaff, "Terms of Service", tos.AvaaTos);
-        UiKit.Button("PrivacyLink", window, link.Below(1, 140f), ArtNames.ButtonStaff, "Privacy Policy", tos.AvaaPrivacy);
-        UiKit.Button("Accept", window, Box.At(Anchors.BottomCenter, 0f, 170f, 760f, 150f), ArtNames.ButtonAction, "ACCEPT AND PLAY", tos.Hyvaksy)
+        UiKit.Button("TermsLink", window, link, ArtNames.ButtonStaff, "terms.terms_link", tos.AvaaTos);
+        UiKit.Button("PrivacyLink", window, link.Below(1, 140f), ArtNames.ButtonStaff, "terms.privacy_link", tos.AvaaPrivacy);
+        UiKit.Button("Accept", window, Box.At(Anchors.BottomCenter, 0f, 170f, 760f, 150f), ArtNames.ButtonAction, "terms.accept", tos.Hyvaksy)
             .navigation = new Navigation { startsFocus = true };
-        UiKit.Button("Quit", window, Box.At(Anchors.BottomCenter, 0f, 40f, 400f, 120f), ArtNames.ButtonDisabled, "Quit", tos.Lopeta);
+        UiKit.Button("Quit", window, Box.At(Anchors.BottomCenter, 0f, 40f, 400f, 120f), ArtNames.ButtonDisabled, "quit.quit", tos.Lopeta);
         layer.gameObject.SetActive(false);
         return layer.rectTransform;
     }

@@ -15,10 +15,17 @@ public static class ScreenshotTour
 
     public static IReadOnlyList<TourLaunch> Launches { get; } = [FirstStart(), FirstDay(), Keyboard(), Records(), Options(), Events(), Ads(), .. Venues()];
 
+    /// <summary>The languages whose texts run longest or need faces of their own, toured again.</summary>
+    public static readonly string[] Languages = ["de", "ru", "zh-Hans", "ja"];
+
+    /// <summary>The screens with the most text, in each of <see cref="Languages"/>.</summary>
+    public static IReadOnlyList<TourLaunch> InLanguages { get; } =
+        [.. Languages.SelectMany(tag => (TourLaunch[])[FirstStart(tag), FirstDay(tag), Records(tag), Events(tag)])];
+
     /// <summary>A fresh installation's start: consent, terms and the loader. The loader's length
     /// follows the content made in the background, in real time, so the tour leaves there.</summary>
-    private static TourLaunch FirstStart() =>
-        new TourLaunch("first-start", "--scene", "Start") { FreshInstall = true }
+    private static TourLaunch FirstStart(string? language = null) =>
+        new TourLaunch("first-start", "--scene", "Start") { FreshInstall = true, Language = language }
             .Shot(40, "consent")
             .Press(70, "Canvas/ConsentForm/Form/Window/Decline")
             .Shot(140, "terms")
@@ -27,9 +34,9 @@ public static class ScreenshotTour
 
     /// <summary>The first day at the garage (a fresh record, with its help hint): each shop, the
     /// settings with its save dialogs, and the quit dialog.</summary>
-    private static TourLaunch FirstDay()
+    private static TourLaunch FirstDay(string? language = null)
     {
-        var launch = new TourLaunch("first-day", "--scene", "Home").Shot(150, "home-garage");
+        var launch = new TourLaunch("first-day", "--scene", "Home") { Language = language }.Shot(150, "home-garage");
         (string Button, string Dialog, string Picture)[] shops =
         [
             ("Staff", DialogNames.Staff, "shop-staff"), ("Equipment", DialogNames.Equipments, "shop-equipment"),
@@ -71,9 +78,9 @@ public static class ScreenshotTour
 
     /// <summary>A hundred and twenty taps on a fresh band: the first-taps pop-up (after the burst
     /// of taps unlocked the secret one), then the records screen from the "more" row, both tabs.</summary>
-    private static TourLaunch Records()
+    private static TourLaunch Records(string? language = null)
     {
-        var launch = new TourLaunch("records", "--scene", "Home");
+        var launch = new TourLaunch("records", "--scene", "Home") { Language = language };
         for (int i = 0; i < 120; i++) launch.Tap(150 + 3 * i, 270, 480);
         return launch.Shot(520, "achievement-toast")
             .Press(700, "Canvas/TopPanel/More").Press(740, "Canvas/MoreButtons/Records").Shot(800, "records-statistics")
@@ -120,9 +127,9 @@ public static class ScreenshotTour
 
     /// <summary>The reward pieces over the garage: running boosts with a speech exchange and a help
     /// hint, then each view of the events test scene by its number key.</summary>
-    private static TourLaunch Events()
+    private static TourLaunch Events(string? language = null)
     {
-        var launch = new TourLaunch("events", "--scene", "events-test").Shot(150, "boosts-speech-hint");
+        var launch = new TourLaunch("events", "--scene", "events-test") { Language = language }.Shot(150, "boosts-speech-hint");
         string[] views = ["reward-offer", "reward-received", "gig-reward", "lucky-draw", "lucky-draw-result", "bonus-pop-ups", "speech-bubbles"];
         for (int i = 0; i < views.Length; i++)
             launch.Key(160 + 80 * i, "Alpha" + (i + 2).ToString(CultureInfo.InvariantCulture)).Shot(220 + 80 * i, views[i]);

@@ -12,7 +12,10 @@ public sealed class TourLaunch(string name, params string[] options)
     private readonly List<string> _pictures = [];
     private int _lastFrame = 1;
 
-    public string Name { get; } = name;
+    public string Name => Language == null ? name : name + "-" + Language;
+
+    /// <summary>The game's language for this run (--language); its pictures' names end in the tag.</summary>
+    public string? Language { get; init; }
     /// <summary>Names of the pictures, in the order they are taken.</summary>
     public IReadOnlyList<string> Pictures => _pictures;
 
@@ -30,6 +33,7 @@ public sealed class TourLaunch(string name, params string[] options)
     /// <summary>The picture <paramref name="picture"/>.png, taken once the frame is drawn.</summary>
     public TourLaunch Shot(int frame, string picture)
     {
+        if (Language != null) picture += "-" + Language;
         _pictures.Add(picture);
         return Line(frame, "screenshot {folder}/" + picture + ".png");
     }
@@ -51,7 +55,7 @@ public sealed class TourLaunch(string name, params string[] options)
         string[] arguments =
         [
             "--capture-framerate", "60", "--seed", "7", "--frames", _lastFrame.ToString(CultureInfo.InvariantCulture),
-            "--script", script, .. options,
+            "--script", script, .. options, .. Language == null ? [] : (string[])["--language", Language],
         ];
         if (!FreshInstall)
         {

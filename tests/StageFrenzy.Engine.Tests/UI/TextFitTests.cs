@@ -38,7 +38,7 @@ public sealed class TextFitTests : UiFixture
     public void TheTextScaleEnlargesTextsAndBestFitStopsAtTheFloor()
     {
         var roomy = Make("Rock", 1000f, 400f);
-        var tight = Make("A long line of words that cannot fit", 300f, 60f);
+        var tight = Make("A long line of words that cannot fit in this box", 300f, 40f);
         tight.bestFit = true;
         tight.bestFitMinSize = 8f;
         _ = roomy.textSize;

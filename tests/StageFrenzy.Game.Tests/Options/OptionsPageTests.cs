@@ -1,8 +1,12 @@
 using StageFrenzy.Engine.Input;
+using StageFrenzy.Engine.Platform;
 using StageFrenzy.Engine.Storage;
 using StageFrenzy.Engine.UI;
+using StageFrenzy.Game.Core;
+using StageFrenzy.Game.Core.SaveFiles;
 using StageFrenzy.Game.Options;
 using StageFrenzy.Game.Tests.Support;
+using StageFrenzy.Game.UI;
 
 namespace StageFrenzy.Game.Tests.Options;
 
@@ -85,6 +89,35 @@ public sealed class OptionsPageTests : IDisposable
         Assert.True(HomeGame.IsActive("Canvas/OptionsDlg"));
         Assert.Equal(KeyCode.F1, Options.Keys[KeyAction.KeyList]);
         Assert.Equal("F1", HomeGame.TextAt(Rows + "KeyKeyList/Key/Value"));
+    }
+
+    [Fact]
+    public void CopySaveAndPasteSaveGoThroughTheClipboardAskingFirstAndABadTextChangesNothing()
+    {
+        var clipboard = Clipboard.Of(_game.Host.Runtime);
+        _game.Player.SetMoney(4242);
+        Submit(Rows + "CopySave/Button");
+        string copied = clipboard.GetText()!;
+        Assert.StartsWith(SaveText.Prefix, copied);
+        _game.Click("Canvas/" + DialogNames.SaveNotice + "/Ok");
+
+        clipboard.SetText(copied[..^4]);
+        Submit(Rows + "PasteSave/Button");
+        Assert.True(HomeGame.IsActive("Canvas/" + DialogNames.SaveNotice));
+        Assert.False(HomeGame.IsActive("Canvas/" + DialogNames.ReplaceSave));
+        _game.Click("Canvas/" + DialogNames.SaveNotice + "/Ok");
+
+        _game.Player.SetMoney(7);
+        clipboard.SetText(copied);
+        Submit(Rows + "PasteSave/Button");
+        Assert.True(HomeGame.IsActive("Canvas/" + DialogNames.ReplaceSave));
+        Assert.Equal(7, _game.Player.Money);
+        _game.Click("Canvas/" + DialogNames.ReplaceSave + "/Replace", 1f);
+
+        _game.Seconds(1f);
+        Assert.Equal(4242, GameManager.Instance.playerData.Money);
+        Assert.NotNull(Game.Home.HomeManager.Instance?.levelManager);
+        Assert.Contains(GameManager.Instance.Backups!.List(), b => b.Summary?.Money == 7);
     }
 
     [Theory]

@@ -96,10 +96,10 @@ public sealed class RecordsStorageTests : IDisposable
     {
         using var game = new GameSession(Data);
         game.Manager.Save();
-        game.Host.Seconds(GameManager.RecordsAutosaveSeconds + 5f);
+        game.Host.Seconds(GameManager.RecordsAloneSeconds + 5f);
 
         var stored = new SaveStore(Data, Prefs(Data)).Load(RecordsEntry, r => RecordsLayout.Read(r, DateTimeOffset.UtcNow.ToUnixTimeSeconds(), out _, out _, out _));
-        Assert.InRange(stored.Stats[Stat.SecondsPlayed], (long)GameManager.RecordsAutosaveSeconds - 1, (long)GameManager.RecordsAutosaveSeconds + 5);
+        Assert.InRange(stored.Stats[Stat.SecondsPlayed], (long)GameManager.RecordsAloneSeconds - 1, (long)GameManager.RecordsAloneSeconds + 5);
         Assert.False(game.Player.Changed);
     }
 
