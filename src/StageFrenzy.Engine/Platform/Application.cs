@@ -29,7 +29,9 @@ public static class Application
 
     public static bool isFocused => State.IsFocused;
 
-    public static void OpenURL(string url) => Services.OpenURL(url);
+    public static void OpenURL(string url, Action? failed = null) => Services.OpenURL(url, failed);
+
+    public static void OpenFolder(string path, Action? failed = null) => Services.OpenFolder(path, failed);
 
     public static void Quit() => Services.Quit();
 }

@@ -6,8 +6,13 @@ namespace StageFrenzy.Engine.Platform;
 public interface IPlatformServices
 {
     /// <summary>Opens a web address in the system browser. Implementations pass the address as a
-    /// single argument, never through a shell.</summary>
-    void OpenURL(string url);
+    /// single argument, never through a shell. <paramref name="failed"/> runs on the main loop
+    /// when nothing could open it (no browser, not a web address).</summary>
+    void OpenURL(string url, Action? failed = null);
+
+    /// <summary>Shows a folder in the system's file manager, the same way: one argument, no shell;
+    /// <paramref name="failed"/> runs on the main loop when no file manager could show it.</summary>
+    void OpenFolder(string path, Action? failed = null);
 
     /// <summary>Asks the host to end the application after the current frame.</summary>
     void Quit();

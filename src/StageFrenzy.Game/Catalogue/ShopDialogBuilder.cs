@@ -16,8 +16,11 @@ internal static class ShopDialogBuilder
     public const float RowHeight = 196f;
     public const float RowGap = 14f;
 
-    // Below the top panel, so the money stays in sight while shopping, and above the banner.
-    public static readonly Box DialogBox = Box.OnCanvas(540f, 890f, 1000f, 1380f);
+    // Below the top panel, so the money stays in sight while shopping, down to the banner, so no
+    // strip of the shop buttons shows under it.
+    public static readonly Box DialogBox = Box.OnCanvas(540f, 865f, 1000f, 1430f);
+    // Under the list, the strip the cue bobs in: it never covers a row's text.
+    private const float CueStrip = 76f;
 
     private static readonly Box ConfirmBox = Box.OnCanvas(540f, 1000f, 900f, 820f);
 
@@ -52,11 +55,12 @@ internal static class ShopDialogBuilder
     {
         var dialog = UiKit.Dialog(name, canvas, DialogBox, title, titleArt, HudBuilder.DialogOrder, shadeTop: HudBuilder.TopPanelBottom);
         var body = UiKit.Body(DialogBox, 30f);
-        var list = UiKit.VerticalList("List", dialog.transform, body, rows, RowHeight, RowGap, out var content);
+        var listBox = body with { Y = body.Y + CueStrip / 2f, H = body.H - CueStrip };
+        var list = UiKit.VerticalList("List", dialog.transform, listBox, rows, RowHeight, RowGap, out var content);
         for (int i = 0; i < rows; i++) Row(content, i, type).diamondConfirm = confirm;
         var cue = list.gameObject.AddComponent<ScrollCue>();
         cue.scroll = list;
-        cue.cue = UiKit.Image("MoreBelow", dialog.transform, new Box(0f, body.Y - body.H / 2f + 30f, 96f, 96f), ArtNames.HintArrow).rectTransform;
+        cue.cue = UiKit.Image("MoreBelow", dialog.transform, new Box(0f, body.Y - body.H / 2f + CueStrip / 2f + 4f, 64f, 64f), ArtNames.HintArrow).rectTransform;
         return dialog.gameObject;
     }
 

@@ -55,7 +55,7 @@ internal sealed class HomePrompts(HomeManager home)
         Player.askRateLater = false;
         Player.SetChanged();
         string address = GameServices.Of(home).Links.RateGame;
-        if (address.Length > 0) Application.OpenURL(address);
+        if (address.Length > 0) OutsideLinks.Open(address);
         else Log.Warning("No store page address is set; the rate prompt opens nothing.");
     }
 

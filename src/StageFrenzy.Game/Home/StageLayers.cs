@@ -13,6 +13,9 @@ public static class StageLayers
     public const int StageBack = -30;
     public const int Screens = -28;
     public const int Gear = -20;
+    /// <summary>The light stand's beams: across the stage behind the band, so where many cross they
+    /// light the air around the players and never wash them out.</summary>
+    public const int BackBeams = -18;
     public const int DrumRiser = -16;
     public const int Drummer = -14;
     public const int Band = -10;

@@ -95,6 +95,8 @@ public sealed class CoinLabels : Behaviour
         }
         Write(l.Text!, l.Amount);
         l.Width = MathF.Max(labelSize.X, l.Text!.textSize.X);
+        // Kept whole inside the view, however wide its amount has grown.
+        l.Place.X = InsideView(l.Place.X, l.Width);
         Pose(ref l);
     }
 
@@ -144,16 +146,18 @@ public sealed class CoinLabels : Behaviour
         text.outlineColor = outlineColor.WithAlpha(outlineColor.a * outline * outline);
     }
 
-    private Vector3 Clamp(Vector3 point)
+    private Vector3 Clamp(Vector3 point) =>
+        new(InsideView(point.X, labelSize.X), MathF.Min(point.Y, ceiling - labelSize.Y * 0.5f - drift), point.Z);
+
+    // The pop overshoots its size a little, so a label keeps that much more room from the edges.
+    private const float PopOvershoot = 1.12f;
+
+    private float InsideView(float x, float width)
     {
-        float x = point.X;
-        if (cam != null)
-        {
-            var view = cam.View;
-            float halfWidth = cam.orthographicSize * view.Width / view.Height - labelSize.X * 0.5f;
-            x = Math.Clamp(x, view.Center.X - halfWidth, view.Center.X + MathF.Max(0f, halfWidth));
-        }
-        return new Vector3(x, MathF.Min(point.Y, ceiling - labelSize.Y * 0.5f - drift), point.Z);
+        if (cam == null) return x;
+        var view = cam.View;
+        float halfWidth = MathF.Max(0f, cam.orthographicSize * view.Width / view.Height - width * PopOvershoot * 0.5f);
+        return Math.Clamp(x, view.Center.X - halfWidth, view.Center.X + halfWidth);
     }
 
     private int Overlapping(Vector3 place)

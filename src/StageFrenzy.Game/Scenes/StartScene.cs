@@ -52,6 +52,7 @@ public static class StartScene
         terms.goLoadingDialog = loading;
 
         ConsentFormPanelBuilder.Build(root, 30);
+        PlatformNoticeBuilder.Build(root, 40);
         new GameObject("Consent").AddComponent<ConsentCheck>().SecondCheck = checks;
     }
 

@@ -22,7 +22,7 @@ public sealed class TOS : Behaviour
 
     private static void OpenIfSet(string url)
     {
-        if (url.Length > 0) Application.OpenURL(url);
+        OutsideLinks.Open(url);
     }
 
     private sealed class ClassEvents

@@ -31,12 +31,14 @@ internal static class DesktopToolsBuilder
         ConsentFormPanelBuilder.Build(canvas, ConsentOrder);
 
         // Under the list of keys, which takes no presses, above everything that does.
-        UiKit.FocusRing(KeysOrder - 1);
+        var ring = UiKit.FocusRing(KeysOrder - 1);
         var keysGo = new GameObject("DesktopKeys");
         var keys = keysGo.AddComponent<DesktopKeys>();
         keysGo.AddComponent<GamepadShortcuts>().home = home;
         keys.goKeysOverlay = KeysOverlayBuilder.BuildList(canvas, KeysOrder);
+        ring.goCover = keys.goKeysOverlay;
         KeysOverlayBuilder.BuildSaveNotice(canvas, KeysOrder, keys);
+        PlatformNoticeBuilder.Build(canvas, KeysOrder + 1);
         keys.goDevPanel = DevOptionsBuilder.Build(canvas, DevOrder).gameObject;
         // Above the developer panel; the ads it shows draw above every canvas.
         var adTest = AdTestPanelBuilder.Build(UiKit.NestedCanvas("AdTest", canvas, DevOrder + 1).transform);

@@ -15,12 +15,15 @@ public sealed class FocusRing : Behaviour
     [Required] public Image? imgRing;
     /// <summary>How far the ring stands out from the control's edges, in canvas units.</summary>
     public float padding = 16f;
+    /// <summary>A screen drawn over every control (the list of keys): while it shows, no ring does.</summary>
+    public GameObject? goCover;
 
     protected override void LateUpdate()
     {
         if (imgRing == null) return;
         var events = EventSystem.current;
-        var target = events is { focusVisible: true, selectedInView: true } && !Overlays.TakesKeys ? events.selected : null;
+        bool covered = goCover != null && goCover.activeInHierarchy;
+        var target = events is { focusVisible: true, selectedInView: true } && !Overlays.TakesKeys && !covered ? events.selected : null;
         bool show = target != null && target.IsAlive() && target.isActiveAndEnabled;
         if (imgRing.gameObject.activeSelf != show) imgRing.gameObject.SetActive(show);
         if (!show) return;

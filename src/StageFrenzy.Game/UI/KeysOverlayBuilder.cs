@@ -13,11 +13,12 @@ internal static class KeysOverlayBuilder
 {
     public const float NoticeSeconds = 1.5f;
 
-    private const float RowStep = 76f;
-    private const float HeadingStep = 96f;
+    private const float RowStep = 66f;
+    private const float HeadingStep = 84f;
 
-    // Above the banner, so the closing hint stays in view.
-    private static readonly Box ListBox = Box.OnCanvas(540f, 1000f, 920f, 1600f);
+    // From under the top panel, whose counters stay whole, down to above the banner, so the
+    // closing hint stays in view.
+    private static readonly Box ListBox = Box.OnCanvas(540f, 880f, 920f, 1440f);
     // Over the lower edge of the top panel, clear of the dialogs' title bars.
     private static readonly Box NoticeBox = Box.OnCanvas(540f, 1660f, 560f, 100f);
 
@@ -61,11 +62,11 @@ internal static class KeysOverlayBuilder
         UiKit.OwnCanvas(list, order);
         var t = list.transform;
         UiKit.Image("Back", t, new Box(0f, 0f, ListBox.W, ListBox.H), ArtNames.PanelDialog, Palette.PanelDark);
-        UiKit.Label("Title", t, new Box(0f, ListBox.H / 2f - 90f, 700f, 100f), "", 72f, style: TextStyle.Display).Keyed("keys.title");
-        float y = ListBox.H / 2f - 200f;
+        UiKit.Label("Title", t, new Box(0f, ListBox.H / 2f - 75f, 700f, 90f), "", 66f, style: TextStyle.Display).Keyed("keys.title");
+        float y = ListBox.H / 2f - 170f;
         y = Section(t, "Keyboard", "keys.keyboard", KeyboardKeys, y);
-        Section(t, "Gamepad", "keys.gamepad", GamepadButtons, y - 20f);
-        UiKit.Label("Hint", t, new Box(0f, -ListBox.H / 2f + 60f, 760f, 56f), "", 34f, Palette.TextSecondary).Keyed("keys.close_hint");
+        Section(t, "Gamepad", "keys.gamepad", GamepadButtons, y - 10f);
+        UiKit.Label("Hint", t, new Box(0f, -ListBox.H / 2f + 50f, 760f, 56f), "", 34f, Palette.TextSecondary).Keyed("keys.close_hint");
         list.SetActive(false);
         return list;
     }
@@ -79,11 +80,11 @@ internal static class KeysOverlayBuilder
         y -= HeadingStep;
         for (int i = 0; i < keys.Length; i++, y -= RowStep)
         {
-            var pill = UiKit.Image("Key" + i, s, new Box(-230f, y, 330f, 70f), ArtNames.PillDark, Palette.PanelBody);
-            var keyName = UiKit.Label("Name", pill.transform, new Box(0f, -4f, 300f, 58f), "", 36f, Palette.Coin, style: TextStyle.Display);
+            var pill = UiKit.Image("Key" + i, s, new Box(-230f, y, 330f, 58f), ArtNames.PillDark, Palette.PanelBody);
+            var keyName = UiKit.Label("Name", pill.transform, new Box(0f, -3f, 300f, 50f), "", 34f, Palette.Coin, style: TextStyle.Display);
             if (Bound.TryGetValue(keys[i].Key, out var action)) keyName.gameObject.AddComponent<BoundKeyLabel>().action = action;
             else keyName.Keyed(keys[i].Key);
-            UiKit.Label("Action" + i, s, new Box(180f, y, 440f, 64f), "", 34f, align: TextAnchor.MiddleLeft).Keyed(keys[i].Action);
+            UiKit.Label("Action" + i, s, new Box(180f, y, 440f, 58f), "", 32f, align: TextAnchor.MiddleLeft).Keyed(keys[i].Action);
         }
         return y;
     }

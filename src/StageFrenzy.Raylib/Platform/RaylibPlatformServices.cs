@@ -3,10 +3,12 @@ using StageFrenzy.Engine.Rendering;
 
 namespace StageFrenzy.Raylib.Platform;
 
-/// <summary>The window's services to the game: the browser, quitting and the screen picture.</summary>
+/// <summary>The window's services to the game: the browser, the file manager, quitting and the screen picture.</summary>
 internal sealed class RaylibPlatformServices(RaylibHost host) : IPlatformServices
 {
-    public void OpenURL(string url) => UrlOpener.Open(url);
+    public void OpenURL(string url, Action? failed = null) => UrlOpener.Open(url, failed);
+
+    public void OpenFolder(string path, Action? failed = null) => FolderOpener.Open(path, failed);
 
     public void Quit() => host.RequestQuit();
 

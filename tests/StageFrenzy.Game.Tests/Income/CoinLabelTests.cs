@@ -96,4 +96,21 @@ public sealed class CoinLabelTests : IDisposable
         Labels.Show(new Vector3(0f, -50f, 0f), long.MaxValue, Color.White);
         Assert.Contains(Shown(), l => l.Amount == long.MaxValue);
     }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void AWideAmountAtTheEdgeOfTheViewStaysWholeInsideIt(int side)
+    {
+        var cam = Labels.cam!;
+        float halfWidth = cam.orthographicSize * cam.View.Width / cam.View.Height;
+        float edge = cam.View.Center.X + side * halfWidth;
+        Labels.Show(new Vector3(edge, 0f, 0f), 123_456_789_012, Color.White);
+
+        var text = HomeGame.Get<CoinLabels>("Income/CoinLabels").transform.GetChild(0).GetComponent<Engine.UI.TextMesh>()!;
+        var label = Assert.Single(Shown());
+        float halfText = text.textSize.X / 2f;
+        Assert.InRange(label.Place.X - halfText, cam.View.Center.X - halfWidth, cam.View.Center.X + halfWidth);
+        Assert.InRange(label.Place.X + halfText, cam.View.Center.X - halfWidth, cam.View.Center.X + halfWidth);
+    }
 }

@@ -114,7 +114,9 @@ public sealed class OptionsPageTests : IDisposable
         Assert.Equal(7, _game.Player.Money);
         _game.Click("Canvas/" + DialogNames.ReplaceSave + "/Replace", 1f);
 
+        _game.Seconds(1f);
         Assert.Equal(4242, GameManager.Instance.playerData.Money);
+        Assert.NotNull(Game.Home.HomeManager.Instance?.levelManager);
         Assert.Contains(GameManager.Instance.Backups!.List(), b => b.Summary?.Money == 7);
     }
 

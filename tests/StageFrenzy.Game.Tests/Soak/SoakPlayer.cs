@@ -149,6 +149,9 @@ public sealed class SoakPlayer(HeadlessHost host, int seed)
         host.Frame();
         host.Tap(at);
         runtime.BuildDrawListWithoutRenderer = false;
+        // A press that started the home scene again (a pasted save played, a new band) is built at
+        // the end of its frame; its objects start on the next one.
+        if (HomeManager.Instance?.levelManager == null) host.Frame();
     }
 
     private static bool Active(string path) => GameObject.FindByPath(path) is { activeInHierarchy: true };

@@ -5,11 +5,13 @@ namespace StageFrenzy.Game.Tests.Startup;
 public sealed class FolderLineTests
 {
     [Theory]
-    [InlineData("/home/ann/.local/share/stage-frenzy/backups", "Backups in\n/home/ann/.local/share/stage-frenzy/backups")]
+    [InlineData("~/.local/share/stage-frenzy/backups", "Backups in\n~/.local/share/stage-frenzy/backups")]
     [InlineData("/srv/games/players/ann/data/stage-frenzy/saves/exports", "Backups in\n/srv/games/players/ann/data\n/stage-frenzy/saves/exports")]
-    [InlineData(@"C:\Users\Annabelle\AppData\Roaming\StageFrenzy\backups", "Backups in\nC:\\Users\\Annabelle\\AppData\n\\Roaming\\StageFrenzy\\backups")]
+    [InlineData(@"C:\Users\Annabelle\AppData\Roaming\StageFrenzy\backups", "Backups in\nC:\\Users\\Annabelle\\AppData\\Roaming\n\\StageFrenzy\\backups")]
+    [InlineData("/work/build/tests/bin/Debug/net10.0/screenshot-tour/data/first-day/exports",
+        "Backups in\n/work/build/tests/bin/Debug/net10.0\n/screenshot-tour/data/first-day\n/exports")]
     [InlineData("a-folder-name-without-any-separator-that-is-long", "Backups in\na-folder-name-without-any-separator-that-is-long")]
-    public void ALongFolderBreaksAtTheSeparatorNearestItsMiddleAndKeepsEveryCharacter(string folder, string expected)
+    public void ALongFolderBreaksBeforeSeparatorsAndKeepsEveryCharacter(string folder, string expected)
     {
         string text = FolderLine.Of("Backups in", folder);
         Assert.Equal(expected, text);

@@ -1,6 +1,8 @@
+using StageFrenzy.Engine.Platform;
 using StageFrenzy.Engine.Storage;
 using StageFrenzy.Game.Core;
 using StageFrenzy.Game.Core.SaveFiles;
+using StageFrenzy.Game.Startup.Saves;
 using StageFrenzy.Game.Tests.Support;
 using StageFrenzy.Game.UI;
 
@@ -12,6 +14,7 @@ public sealed class SaveDialogsTests : IDisposable
     private const string Settings = "Canvas/" + DialogNames.Settings;
     private const string List = "Canvas/" + DialogNames.SaveList;
     private const string Confirm = "Canvas/" + DialogNames.ReplaceSave;
+    private const string Notice = "Canvas/" + PlatformNotice.ObjectName + "/Panel";
 
     private readonly TempFolder _folder = new();
     private readonly HomeGame _game;
@@ -41,7 +44,7 @@ public sealed class SaveDialogsTests : IDisposable
 
         string export = Assert.Single(Directory.GetFiles(Manager.Exports!.Folder));
         Assert.Equal(7777, PortableSave.Read(export, GameSession.Passwords).Money);
-        Assert.Equal(Manager.Exports.Folder, HomeGame.TextAt("Canvas/" + DialogNames.SaveNotice + "/Path").Replace("\n", "", StringComparison.Ordinal));
+        Assert.Equal(FolderDisplay.Short(Manager.Exports.Folder), HomeGame.TextAt("Canvas/" + DialogNames.SaveNotice + "/Path").Replace("\n", "", StringComparison.Ordinal));
         _game.Click("Canvas/" + DialogNames.SaveNotice + "/Ok");
 
         _game.Player.SetMoney(5);
@@ -62,6 +65,27 @@ public sealed class SaveDialogsTests : IDisposable
         _game.TapStage();
         _game.Seconds(4f);
         Assert.InRange(_game.Player.Money, 7778, 7800);
+    }
+
+    [Fact]
+    public void OpenFolderShowsTheSaveFoldersAndANoticeNamesTheFolderWhereNothingCanOpenIt()
+    {
+        var services = new HeadlessPlatformServices();
+        Application.Services = services;
+        OpenSettings();
+        _game.Click(Settings + "/ExportSave");
+        _game.Click("Canvas/" + DialogNames.SaveNotice + "/OpenFolder");
+        _game.Click("Canvas/" + DialogNames.SaveNotice + "/Ok");
+        _game.Click(Settings + "/RestoreBackup");
+        Assert.Contains(FolderDisplay.Short(Manager.Backups!.Folder), HomeGame.TextAt(List + "/Folder").Replace("\n", "", StringComparison.Ordinal), StringComparison.Ordinal);
+        Assert.False(HomeGame.IsActive(Notice));
+
+        services.NothingOpens = true;
+        _game.Click(List + "/OpenFolder");
+        Assert.Equal([Manager.Exports!.Folder, Manager.Backups.Folder], services.OpenedFolders);
+        Assert.True(Directory.Exists(Manager.Backups.Folder), "the folder is made before it is shown");
+        Assert.True(HomeGame.IsActive(Notice));
+        Assert.Contains(FolderDisplay.Short(Manager.Backups.Folder), HomeGame.TextAt(Notice + "/Message"), StringComparison.Ordinal);
     }
 
     [Fact]

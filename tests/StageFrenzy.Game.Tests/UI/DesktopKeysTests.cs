@@ -23,7 +23,8 @@ public sealed class DesktopKeysTests : IDisposable
 
     private sealed class PictureServices : IPlatformServices
     {
-        public void OpenURL(string url) { }
+        public void OpenURL(string url, Action? failed = null) { }
+        public void OpenFolder(string path, Action? failed = null) { }
         public void Quit() { }
         public Texture? CaptureScreen() => new("screen", 2, 2);
     }

@@ -28,6 +28,12 @@ internal static class EffectSounds
         (SoundNames.AchievementUnlocked, AchievementUnlocked),
     ];
 
+    /// <summary>How much softer than the other effects a sound is set, in loudness units: the idle
+    /// coin lands every second under the taps' coins, so it stays in the background.</summary>
+    public static double LoudnessTrim(string name) => name == SoundNames.CoinIdle ? IdleCoinTrim : 0.0;
+
+    public const double IdleCoinTrim = -6.0;
+
     /// <summary>A rounded click: a short falling tone over a soft body, with a breath of noise.</summary>
     /// <param name="ring">Stretches the decay; lower clicks need more of it to sound as loud.</param>
     private static float[] Click(double from, double to, double body, double ring)
@@ -104,11 +110,15 @@ internal static class EffectSounds
         return sound;
     }
 
-    /// <summary>The softer coin of idle income, which lands about once a second: one round ding.</summary>
+    /// <summary>The coin of idle income, which lands about once a second: not a chime like the tap's
+    /// coin but a soft wooden tock of its own, a mallet on a low bar (F5 with its fourth partial)
+    /// over a muffled thump.</summary>
     private static float[] CoinIdle()
     {
-        var sound = Buffer(0.3);
-        AddBell(sound, 0, 1318.5, 0.09, 0.6f, brightness: 0.4f);
+        var sound = Buffer(0.22);
+        AddTone(sound, 0, 698.5, 698.5, 0, attack: 0.003, decay: 0.06, level: 0.7f);
+        AddTone(sound, 0, 698.5 * 3.9, 698.5 * 3.9, 0, attack: 0.002, decay: 0.018, level: 0.14f);
+        AddNoise(sound, 0, Biquad.LowPass(700, 0.7), attack: 0.001, decay: 0.008, level: 0.35f, seed: 23);
         return sound;
     }
 

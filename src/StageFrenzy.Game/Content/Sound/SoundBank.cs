@@ -129,7 +129,7 @@ public sealed class SoundBank
         int fadeIn = SynthFormat.Samples(0.001), fadeOut = Math.Min(mono.Length / 2, SynthFormat.Samples(0.02));
         for (int i = 0; i < fadeIn; i++) mono[i] *= (float)i / fadeIn;
         for (int i = 0; i < fadeOut; i++) mono[mono.Length - 1 - i] *= (float)i / fadeOut;
-        float gain = Level.GainFor(Loudness.MaxMomentary(mono, mono, mono.Length), TargetLoudness);
+        float gain = Level.GainFor(Loudness.MaxMomentary(mono, mono, mono.Length), TargetLoudness + EffectSounds.LoudnessTrim(name));
         Level.Scale(mono, gain);
         var stereo = new float[mono.Length * 2];
         PeakLimiter.Process(mono, mono, Ceiling, stereo, buffers);

@@ -59,7 +59,8 @@ public static class EventsTestScene
             ArtNames.RewardGift, RewardArea.rewardTypes.RewardEvent, () => controller.Show(EventsTestView.Offer));
         controller.help = HelpPanelBuilder.Build(canvas, new HelpTargets(new(150f, 380f), new(410f, 380f), new(670f, 380f), new(396f, 800f), new(540f, 600f))).gameObject;
         controller.instantBoost = RewardIconsBuilder.InstantBoostPopUp(canvas, HudBuilder.InstantBoostBox, PopUpOrder, HomeSounds.Clip(SoundNames.InstantReward));
-        controller.gigBonus = RewardIconsBuilder.GigBonusPopUp(canvas, Box.OnCanvas(540f, 820f, 440f, 150f), PopUpOrder, HomeSounds.Clip(SoundNames.GigBonus));
+        // Above the stage hint's hand, which points at the drum.
+        controller.gigBonus = RewardIconsBuilder.GigBonusPopUp(canvas, Box.OnCanvas(540f, 1000f, 440f, 150f), PopUpOrder, HomeSounds.Clip(SoundNames.GigBonus));
 
         controller.offer = RewardEventBuilder.Offer(canvas);
         controller.gigReward = GigRewardDlgBuilder.Build(canvas, () => controller.Show(EventsTestView.Bonus), () => controller.Show(EventsTestView.Received));

@@ -34,7 +34,7 @@ internal static class BarVenue
 
         v.Place.spotLights = GearBuilder.SpotLights(v.Gear, 4.4f, [-1.3f, 0f, 1.3f],
             [new Vector2(-1.25f, 0.4f), new Vector2(0f, 0.8f), new Vector2(1.25f, 0.4f)],
-            [Palette.Magenta, Palette.Cyan, Palette.Magenta], 1.05f);
+            [Palette.Magenta, Palette.Cyan, Palette.Magenta], 1.05f, behindBand: true);
         v.Place.smokeMachine = GearBuilder.SmokeMachine(v.Gear, 2.3f, 0.1f, -1f, 2.6f);
         v.Place.lightBarStand = GearBuilder.LightBarStand(v.Gear, -2.45f, 2.45f, 0.1f, 3.3f,
             [Palette.Magenta, Palette.Cyan, Palette.Amber, Palette.Cyan, Palette.Magenta]);

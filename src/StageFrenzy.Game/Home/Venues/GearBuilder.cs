@@ -22,8 +22,10 @@ internal static class GearBuilder
         return sr;
     }
 
-    /// <summary>Three hanging spotlights aimed at <paramref name="targets"/>; the beams are spot1..spot3.</summary>
-    public static SpotLights SpotLights(Transform parent, float y, float[] xs, Vector2[] targets, Color[] colors, float width = 1f)
+    /// <summary>Three hanging spotlights aimed at <paramref name="targets"/>; the beams are spot1..spot3.
+    /// <paramref name="behindBand"/> draws the cones behind the players, for a stage whose other
+    /// lights already cross over them: there the cones light the air around them instead.</summary>
+    public static SpotLights SpotLights(Transform parent, float y, float[] xs, Vector2[] targets, Color[] colors, float width = 1f, bool behindBand = false)
     {
         var go = Node("SpotLights", parent);
         var spots = go.AddComponent<SpotLights>();
@@ -36,7 +38,7 @@ internal static class GearBuilder
             float angle = MathF.Atan2(to.X, -to.Y) * Mathf.Rad2Deg;
             housing.transform.localEulerAngles = new Vector3(0f, 0f, angle * 0.5f);
             Sprite("Housing", housing.transform, StageArtNames.SpotHousing, 0f, 0f, StageLayers.Gear);
-            var beam = Light("spot" + (i + 1), go.transform, StageArtNames.Beam, lens.X, lens.Y, colors[i], StageLayers.Beams);
+            var beam = Light("spot" + (i + 1), go.transform, StageArtNames.Beam, lens.X, lens.Y, colors[i], behindBand ? StageLayers.BackBeams : StageLayers.Beams);
             float length = to.Length() + 0.6f;
             beam.transform.localScale = new Vector3(width * length / 2f, length / 2f, 1f);
             beam.transform.localEulerAngles = new Vector3(0f, 0f, angle);
@@ -101,7 +103,7 @@ internal static class GearBuilder
             float side = i % 2 == 0 ? 0.2f : -0.2f;
             Sprite("Can" + i, tower.transform, StageArtNames.ParCan, side, y, StageLayers.Gear + 1);
             var halo = Light("Light" + i, tower.transform, StageArtNames.Halo, side, y, colors[i % colors.Length], StageLayers.Beams, 0.9f);
-            var beam = Sprite("Beam", halo.transform, StageArtNames.Beam, 0f, 0f, StageLayers.Beams, colors[i % colors.Length].WithAlpha(0.55f), 1f, BlendMode.Additive);
+            var beam = Sprite("Beam", halo.transform, StageArtNames.Beam, 0f, 0f, StageLayers.BackBeams, colors[i % colors.Length].WithAlpha(0.55f), 1f, BlendMode.Additive);
             beam.transform.localScale = new Vector3(0.9f, 1.6f, 1f);
             beam.transform.localEulerAngles = new Vector3(0f, 0f, aim * (55f + 12f * i));
             beam.gameObject.AddComponent<AlphaFollower>().source = halo;

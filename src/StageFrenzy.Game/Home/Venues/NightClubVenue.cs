@@ -34,7 +34,7 @@ internal static class NightClubVenue
 
         v.Place.spotLights = GearBuilder.SpotLights(v.Gear, 4.75f, [-1.6f, 0f, 1.6f],
             [new Vector2(-1.25f, 0.4f), new Vector2(0f, 0.9f), new Vector2(1.25f, 0.4f)],
-            [Palette.Magenta, Palette.Cyan, Palette.Magenta], 1.1f);
+            [Palette.Magenta, Palette.Cyan, Palette.Magenta], 1.1f, behindBand: true);
         v.Place.smokeMachine = GearBuilder.SmokeMachine(v.Gear, -2.5f, 0.12f, 1f, 3f);
         v.Place.lightBarStand = GearBuilder.LightBarStand(v.Gear, -2.65f, 2.65f, 0.12f, 3.6f,
             [Palette.Magenta, Palette.Cyan, Color.FromHex("#8A3CFF"), Palette.Cyan, Palette.Magenta]);

@@ -20,7 +20,8 @@ internal static class StadiumVenue
         v.Area("Sky", -5.4f, -1f, 5.4f, 8.6f, "#0A1030", StageLayers.Sky);
         WorldKit.Fade("Horizon", v.Backdrop, 0f, 1.5f, 10.8f, 5.5f, Color.FromHex("#4A2A8A").WithAlpha(0.8f), StageLayers.Sky + 1);
         Stars(v.Backdrop);
-        v.Prop("Moon", StageArtNames.StadiumMoon, 3.3f, 6.6f, StageLayers.Sky + 3);
+        // Well inside the gig shot's top right, so no camera move cuts it at the edge.
+        v.Prop("Moon", StageArtNames.StadiumMoon, 2.4f, 6.2f, StageLayers.Sky + 3);
         v.Prop("Stands", StageArtNames.StadiumStands, 0f, 1.9f, StageLayers.FarBackdrop);
         v.Area("StandsBase", -5.4f, -0.2f, 5.4f, 1.95f, "#18203E", StageLayers.FarBackdrop);
         v.Prop("FloodLeft", StageArtNames.StadiumFloodlight, -3.95f, 0.6f, StageLayers.FarBackdrop + 2);

@@ -14,7 +14,8 @@ public static class VenueFraming
     public static readonly NamedShot GarageOpen = Shot(nameof(GarageOpen), 1.0f, 3.6f);
     public static readonly NamedShot NightClubHome = Shot(nameof(NightClubHome), 1.1f, 4.0f);
     public static readonly NamedShot ParkHome = Shot(nameof(ParkHome), 1.3f, 4.6f);
-    public static readonly NamedShot StadiumHome = Shot(nameof(StadiumHome), 1.6f, 5.4f);
+    // As close as the arena's: the band as large at home on the biggest stage.
+    public static readonly NamedShot StadiumHome = Shot(nameof(StadiumHome), 1.35f, 4.6f);
     public static readonly NamedShot GarageGig = Shot(nameof(GarageGig), -0.55f, 4.1f);
     public static readonly NamedShot BarGig = Shot(nameof(BarGig), -0.7f, 4.8f);
     public static readonly NamedShot NightClubGig = Shot(nameof(NightClubGig), -0.8f, 5.2f);

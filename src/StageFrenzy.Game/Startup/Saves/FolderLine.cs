@@ -4,19 +4,27 @@ namespace StageFrenzy.Game.Startup.Saves;
 /// so it stays large enough to read and is never cut: the player copies files there by hand.</summary>
 public static class FolderLine
 {
-    /// <summary>Characters of a folder that fit one line of the save list.</summary>
-    public const int LineLength = 46;
+    /// <summary>Characters of a folder that fit one line beside the "Open folder" button.</summary>
+    public const int LineLength = 36;
 
     public static string Of(string heading, string folder) => heading + "\n" + Broken(folder);
 
-    /// <summary>The folder alone, on two lines when it is too long for one.</summary>
+    /// <summary>The folder on lines of at most <see cref="LineLength"/> characters where it can be,
+    /// each broken before a separator.</summary>
     public static string Broken(string folder)
     {
         if (folder.Length <= LineLength) return folder;
-        // The separator nearest the middle, so both lines come out about as long.
-        int best = -1;
-        for (int i = 1; i < folder.Length - 1; i++)
-            if (folder[i] is '/' or '\\' && (best < 0 || Math.Abs(i - folder.Length / 2) < Math.Abs(best - folder.Length / 2))) best = i;
-        return best < 0 ? folder : folder[..best] + "\n" + folder[best..];
+        var lines = new System.Text.StringBuilder(folder.Length + 4);
+        int lineStart = 0, lastSeparator = -1;
+        for (int i = 1; i < folder.Length; i++)
+        {
+            if (i - lineStart > LineLength && lastSeparator > lineStart)
+            {
+                lines.Append(folder, lineStart, lastSeparator - lineStart).Append('\n');
+                lineStart = lastSeparator;
+            }
+            if (folder[i] is '/' or '\\') lastSeparator = i;
+        }
+        return lines.Append(folder, lineStart, folder.Length - lineStart).ToString();
     }
 }

@@ -24,7 +24,7 @@ public sealed class ReplaceSaveDlg : Behaviour
 
     /// <summary>Asks about a save file; it is read and checked again when the player confirms.</summary>
     public void Ask(StoredSave save) =>
-        Ask(save.Summary, save.Summary?.When, $"'{save.Name}'", game => game.ReadSaveFile(save.Path));
+        Ask(save.Summary, save.Summary?.LocalWhen, $"'{save.Name}'", game => game.ReadSaveFile(save.Path));
 
     /// <summary>Asks about a save passed as text (already checked once); it is checked again when the player confirms.</summary>
     public void AskText(string text, SaveFileContents contents) =>

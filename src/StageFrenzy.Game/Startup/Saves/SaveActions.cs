@@ -22,12 +22,12 @@ public sealed class SaveActions : Behaviour
             string path = exports.Add(game.playerData, DateTime.UtcNow, game.Records.Current);
             Log.Info($"The save was exported to '{path}'.");
             notice.Show(GameText.Get("save_notice.exported.title"),
-                GameText.Format("save_notice.exported.text", ("file", Path.GetFileName(path))), Lines(exports.Folder));
+                GameText.Format("save_notice.exported.text", ("file", Path.GetFileName(path))), exports.Folder);
         }
         catch (IOException e)
         {
             Log.Warning($"The save could not be exported: {e.Message}");
-            notice.Show(GameText.Get("save_notice.export_failed.title"), GameText.Format("save_notice.export_failed.text", ("reason", e.Message)));
+            notice.Show(GameText.Get("save_notice.export_failed.title"), GameText.Format("save_notice.export_failed.text", ("reason", e.Message)), exports.Folder);
         }
         SaveDialogs.Open(DialogNames.SaveNotice);
     }
@@ -36,8 +36,9 @@ public sealed class SaveActions : Behaviour
     {
         SaveDialogs.Click();
         if (SaveDialogs.Game?.Exports is not { } exports || list == null) return;
-        list.Show(GameText.Get("save_list.import.title"), FolderLine.Of(GameText.Get("save_list.import.folder"), exports.Folder), exports.List(),
-            GameText.Format("save_list.import.empty", ("folder", FolderLine.Broken(exports.Folder))));
+        list.Show(GameText.Get("save_list.import.title"), GameText.Get("save_list.import.folder"), exports.Folder, exports.List(),
+            // The folder stands above the list already: the message points at it.
+            GameText.Format("save_list.import.empty", ("folder", GameText.Get("save_list.this_folder"))));
         SaveDialogs.Open(DialogNames.SaveList);
     }
 
@@ -45,26 +46,8 @@ public sealed class SaveActions : Behaviour
     {
         SaveDialogs.Click();
         if (SaveDialogs.Game?.Backups is not { } backups || list == null) return;
-        list.Show(GameText.Get("save_list.restore.title"), FolderLine.Of(GameText.Get("save_list.restore.folder"), backups.Folder), backups.List(),
+        list.Show(GameText.Get("save_list.restore.title"), GameText.Get("save_list.restore.folder"), backups.Folder, backups.List(),
             GameText.Get("save_list.restore.empty"));
         SaveDialogs.Open(DialogNames.SaveList);
-    }
-
-    // A long path on lines of its own, broken after its separators, so it stays readable.
-    private static string Lines(string path, int width = 44)
-    {
-        var lines = new System.Text.StringBuilder(path.Length + 8);
-        int lineStart = 0;
-        for (int i = 0; i < path.Length; i++)
-        {
-            lines.Append(path[i]);
-            bool separator = path[i] == Path.DirectorySeparatorChar && i + 1 < path.Length;
-            if (separator && lines.Length - lineStart >= width - 12)
-            {
-                lines.Append('\n');
-                lineStart = lines.Length;
-            }
-        }
-        return lines.ToString();
     }
 }

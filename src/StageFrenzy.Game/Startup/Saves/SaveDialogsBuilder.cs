@@ -1,6 +1,7 @@
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.Content.Art;
+using StageFrenzy.Game.Content.Languages;
 using StageFrenzy.Game.Core.SaveFiles;
 using StageFrenzy.Game.Home;
 using StageFrenzy.Game.Scenes.Kit;
@@ -15,10 +16,11 @@ internal static class SaveDialogsBuilder
 {
     public const int Rows = BackupShelf.Kept;
 
-    // From under the top panel down to the banner: room for ten rows.
-    private static readonly Box ListBox = Box.OnCanvas(540f, 885f, 940f, 1390f);
+    // From under the top panel down to the banner, so no strip of the shop buttons shows under
+    // it: room for ten rows.
+    private static readonly Box ListBox = Box.OnCanvas(540f, 865f, 940f, 1430f);
     private static readonly Box NoticeBox = Box.OnCanvas(540f, 1000f, 900f, 900f);
-    private static readonly Box FirstRow = new(0f, 385f, 860f, 92f);
+    private static readonly Box FirstRow = new(0f, 365f, 860f, 96f);
     private const float RowStep = 100f;
 
     /// <summary>The three dialogs, each named for the dialog list.</summary>
@@ -36,14 +38,20 @@ internal static class SaveDialogsBuilder
     {
         var actions = settings.AddComponent<SaveActions>();
         var t = settings.transform;
-        Small(t, "ExportSave", middle.InRow(0, 3, 265f), "saves.export", actions.ExportSave);
-        Small(t, "ImportSave", middle.InRow(1, 3, 265f), "saves.import", actions.ImportSave);
-        Small(t, "RestoreBackup", middle.InRow(2, 3, 265f), "saves.restore", actions.RestoreBackup);
+        // "Restore a backup" is the longest caption: its pill is the widest, so each stays on one line.
+        Small(t, "ExportSave", middle with { X = middle.X - 305f, W = 250f }, "saves.export", actions.ExportSave);
+        Small(t, "ImportSave", middle with { X = middle.X - 40f, W = 250f }, "saves.import", actions.ImportSave);
+        Small(t, "RestoreBackup", middle with { X = middle.X + 265f, W = 330f }, "saves.restore", actions.RestoreBackup);
         return actions;
     }
 
-    private static void Small(Transform parent, string name, Box box, string label, Action onClick) =>
-        UiKit.Button(name, parent, box, ArtNames.ButtonEquipment, label, onClick, 34f, TextStyle.Display);
+    // One line each, shrunk to fit where a caption is longer than its pill.
+    private static void Small(Transform parent, string name, Box box, string label, Action onClick)
+    {
+        var caption = UiKit.Caption(UiKit.Button(name, parent, box, ArtNames.ButtonEquipment, onClick), label, 34f, TextStyle.Display);
+        caption.wrap = false;
+        caption.bestFit = true;
+    }
 
     private static SaveListDlg List(Transform canvas, ReplaceSaveDlg confirmation)
     {
@@ -53,11 +61,13 @@ internal static class SaveDialogsBuilder
         var list = dialog.gameObject.AddComponent<SaveListDlg>();
         list.confirmation = confirmation;
         list.txtTitle = UiKit.TitleOf(dialog);
-        list.txtFolder = UiKit.Label("Folder", t, new Box(0f, 485f, 880f, 110f), "", 30f, Palette.TextSecondary);
+        // The folder beside its button, each on the same line.
+        list.txtFolder = UiKit.Label("Folder", t, new Box(-135f, 515f, 620f, 150f), "", 30f, Palette.TextSecondary);
+        OpenFolderButton(t, new Box(320f, 515f, 250f, 84f), list.OpenFolder);
         list.txtEmpty = UiKit.Label("Empty", t, new Box(0f, 100f, 820f, 400f), "", 44f);
         list.rows = new SaveRow[Rows];
         for (int i = 0; i < Rows; i++) list.rows[i] = Row(t, i, list);
-        UiKit.Label("Note", t, new Box(0f, -615f, 860f, 90f),
+        UiKit.Label("Note", t, new Box(0f, -640f, 860f, 90f),
             "save_list.note", 32f, Palette.TextSecondary);
         return list;
     }
@@ -69,8 +79,9 @@ internal static class SaveDialogsBuilder
         var row = node.AddComponent<SaveRow>();
         row.owner = owner;
         row.button = UiKit.Button("Button", node.transform, box.Inner, ArtNames.ButtonStaff, row.Pressed);
-        row.txtSummary = UiKit.Label("Summary", row.button.transform, new Box(0f, 17f, 800f, 48f), "", 38f, style: TextStyle.Display);
-        row.txtDetail = UiKit.Label("Detail", row.button.transform, new Box(0f, -23f, 800f, 32f), "", 26f);
+        // Both lines on the pill's face, which stands above its baked shadow.
+        row.txtSummary = UiKit.Label("Summary", row.button.transform, new Box(0f, 20f, 800f, 40f), "", 34f, style: TextStyle.Display);
+        row.txtDetail = UiKit.Label("Detail", row.button.transform, new Box(0f, -11f, 800f, 28f), "", 24f);
         return row;
     }
 
@@ -96,8 +107,20 @@ internal static class SaveDialogsBuilder
         notice.txtTitle = UiKit.TitleOf(dialog);
         notice.txtMessage = UiKit.Label("Message", t, new Box(0f, 90f, 820f, 360f), "", 40f);
         notice.txtPath = UiKit.Label("Path", t, new Box(0f, -160f, 820f, 100f), "", 30f, Palette.TextSecondary);
-        Choice(t, "Ok", 0, 1, "save_notice.ok", ArtNames.ButtonAction, dialog.Button_Close);
+        notice.openFolderButton = OpenFolderButton(t, new Box(0f, -330f, 340f, 140f).InRow(0, 2, 400f), notice.OpenFolder, 44f);
+        notice.okButton = Choice(t, "Ok", 1, 2, "save_notice.ok", ArtNames.ButtonAction, dialog.Button_Close);
+        notice.okButton.navigation = new Navigation { startsFocus = true };
+        notice.okBesideFolder = notice.okButton.rectTransform.anchoredPosition.X;
         return notice;
+    }
+
+    private static Button OpenFolderButton(Transform dialog, Box box, Action onClick, float size = 34f)
+    {
+        // Beside the dialog's own choices, never the one the focus starts on.
+        var button = UiKit.Button("OpenFolder", dialog, box, ArtNames.ButtonEquipment, onClick);
+        button.navigation = new Navigation { lastResort = true };
+        UiKit.Caption(button, "saves.open_folder", size, TextStyle.Display);
+        return button;
     }
 
     private static Button Choice(Transform dialog, string name, int index, int count, string label, string art, Action onClick) =>

@@ -15,10 +15,14 @@ public sealed class SaveListDlg : Behaviour
     public SaveRow[] rows = [];
     public ReplaceSaveDlg? confirmation;
 
-    public void Show(string title, string folder, IReadOnlyList<StoredSave> saves, string empty)
+    /// <summary>The folder the list shows, which "Open folder" opens.</summary>
+    public string folder = "";
+
+    public void Show(string title, string heading, string folder, IReadOnlyList<StoredSave> saves, string empty)
     {
+        this.folder = folder;
         if (txtTitle != null) txtTitle.text = title;
-        if (txtFolder != null) txtFolder.text = folder;
+        if (txtFolder != null) txtFolder.text = FolderLine.Of(heading, FolderDisplay.Short(folder));
         if (txtEmpty != null)
         {
             txtEmpty.text = empty;
@@ -26,6 +30,8 @@ public sealed class SaveListDlg : Behaviour
         }
         for (int i = 0; i < rows.Length; i++) rows[i].Show(i < saves.Count ? saves[i] : null);
     }
+
+    public void OpenFolder() => SaveFolderView.Open(folder);
 
     public void Choose(StoredSave save)
     {

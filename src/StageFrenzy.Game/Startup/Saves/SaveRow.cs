@@ -23,7 +23,7 @@ public sealed class SaveRow : Behaviour
         if (button != null) button.interactable = save.Usable;
         if (txtSummary != null)
             txtSummary.text = save.Summary is { } s
-                ? GameText.Format("save_list.row", ("when", s.When), ("venue", s.Venue), ("money", s.MoneyText))
+                ? GameText.Format("save_list.row", ("when", s.LocalWhen), ("venue", s.Venue), ("money", s.MoneyText))
                 : GameText.Get("save_list.unusable");
         if (txtDetail != null) txtDetail.text = save.Usable ? save.Name : save.Problem ?? save.Name;
     }

@@ -53,8 +53,35 @@ public sealed class SoundBankTests(GeneratedSounds sounds)
             Assert.True(onset < 0.3f, $"{name} jumps to {onset} in its first half millisecond");
             var (left, right) = Split(clip);
             double loudness = Loudness.MaxMomentary(left, right, left.Length);
-            Assert.True(Math.Abs(loudness - SoundBank.TargetLoudness) <= 1.0, $"{name} is at {loudness:F1} LUFS");
+            double target = SoundBank.TargetLoudness + EffectSounds.LoudnessTrim(name);
+            Assert.True(Math.Abs(loudness - target) <= 1.0, $"{name} is at {loudness:F1} LUFS, not {target:F1}");
         }
+    }
+
+    [Fact]
+    public void TheIdleCoinIsASofterSoundOfItsOwnBesideTheTapsCoin()
+    {
+        var (coin, _) = Split(_bank[SoundNames.Coin]);
+        var (idle, _) = Split(_bank[SoundNames.CoinIdle]);
+        double similarity = PeakCorrelation(coin, idle);
+        Assert.True(similarity < 0.5, $"the two coins correlate at {similarity:F2}");
+        double softer = Loudness.MaxMomentary(coin, coin, coin.Length) - Loudness.MaxMomentary(idle, idle, idle.Length);
+        Assert.True(softer >= 4.0, $"the idle coin is only {softer:F1} LU softer");
+    }
+
+    /// <summary>The largest normalised cross-correlation of two sounds over lags of up to 50 ms.</summary>
+    private static double PeakCorrelation(float[] a, float[] b)
+    {
+        double energyA = a.Sum(x => (double)x * x), energyB = b.Sum(x => (double)x * x);
+        double best = 0;
+        int maxLag = 44100 / 20;
+        for (int lag = -maxLag; lag <= maxLag; lag += 4)
+        {
+            double sum = 0;
+            for (int i = Math.Max(0, -lag); i < a.Length && i + lag < b.Length; i++) sum += (double)a[i] * b[i + lag];
+            best = Math.Max(best, Math.Abs(sum) / Math.Sqrt(energyA * energyB));
+        }
+        return best;
     }
 
     [Fact]
