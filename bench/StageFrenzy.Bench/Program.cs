@@ -13,6 +13,7 @@ using StageFrenzy.Bench;
     ("home", HomeBenchmarks.Run),
     ("language", LanguageBench.Run),
     ("headless", HeadlessSpeedBench.Run),
+    ("idle", IdleBench.Run),
     ("playthrough", PlayThroughBench.Run),
     ("startup", StageFrenzy.Bench.Startup.StartupBench.Run),
 ];

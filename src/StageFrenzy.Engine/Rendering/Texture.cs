@@ -15,7 +15,7 @@ public sealed class Texture : TextureBase
     }
 
     /// <summary>A picture whose pixels are made the first time they are needed (a page kept
-    /// compressed until it is first drawn).</summary>
+    /// compressed until it is first drawn), and made again if they are needed after being let go.</summary>
     public Texture(string name, int width, int height, Func<byte[]> rgba) : base(name, width, height)
     {
         _source = rgba;
@@ -30,6 +30,9 @@ public sealed class Texture : TextureBase
     /// backend lets the pixels here go, so the picture is not kept twice.</summary>
     public bool ReleaseAfterUpload { get; init; }
     public bool IsReleased { get; private set; }
+    /// <summary>Its pixels can be made again once let go: a window may drop its copy while the
+    /// picture is not drawn and upload it again when it is.</summary>
+    public bool CanRemake => _source != null;
     /// <summary>Linear filtering for scaled art; off for pixel-exact pictures.</summary>
     public bool Smooth { get; set; } = true;
 
@@ -46,9 +49,8 @@ public sealed class Texture : TextureBase
         if (!ReleaseAfterUpload) throw new InvalidOperationException($"'{Name}' keeps its pixels.");
         lock (_gate)
         {
-            _pixels = [];
-            _source = null;
-            IsReleased = true;
+            _pixels = _source == null ? [] : null;
+            IsReleased = _source == null;
         }
     }
 
@@ -59,7 +61,6 @@ public sealed class Texture : TextureBase
             if (_pixels != null) return _pixels;
             var made = _source!();
             if (made.Length != Width * Height * 4) throw new InvalidDataException($"The pixels made for '{Name}' do not match its size.");
-            _source = null;
             return _pixels = made;
         }
     }

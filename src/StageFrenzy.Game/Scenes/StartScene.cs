@@ -26,7 +26,6 @@ public static class StartScene
 
     public static void Build()
     {
-        GameContent.StartLoading();
         // Read now, so the text size and the volumes hold from the first frame.
         _ = GameOptions.Current;
         BuildWhenArtReady.Build(BuildScreens);
