@@ -24,15 +24,24 @@ internal sealed class SoundCache(ContentCache cache)
         if (cache.Read(EntryOf(name), MaxEntryBytes) is not { } bytes) return null;
         try
         {
-            if (bytes.Count <= ReadWhenPlayedAbove) return AudioClip.FromQoa(name, bytes);
+            // Kept bytes are copied into pinned memory (the sound library reads them in place); the
+            // bytes read only to check a song go back to the heap, which can give them to the system.
+            if (bytes.Count <= ReadWhenPlayedAbove) return AudioClip.FromQoa(name, bytes.AsSpan());
             var layout = QoaCodec.Read(bytes);
-            return AudioClip.FromQoaWhenPlayed(name, layout, () => cache.Read(EntryOf(name), MaxEntryBytes));
+            return AudioClip.FromQoaWhenPlayed(name, layout, () => cache.Read(EntryOf(name), MaxEntryBytes) is { } song ? Pinned(song) : (ArraySegment<byte>?)null);
         }
         catch (InvalidDataException e)
         {
             Log.Info($"The cached sound {name} cannot be used ({e.Message}); it is made again.");
             return null;
         }
+    }
+
+    private static ArraySegment<byte> Pinned(ArraySegment<byte> bytes)
+    {
+        var pinned = GC.AllocateUninitializedArray<byte>(bytes.Count, pinned: true);
+        bytes.AsSpan().CopyTo(pinned);
+        return new ArraySegment<byte>(pinned);
     }
 
     /// <summary>Keeps an encoded clip for later starts.</summary>
