@@ -1,4 +1,5 @@
 using StageFrenzy.Engine.Storage;
+using StageFrenzy.Game.Content.Languages;
 using StageFrenzy.Game.Records;
 
 namespace StageFrenzy.Game.Core.SaveFiles;
@@ -62,15 +63,15 @@ public static class PortableSave
         }
         catch (FileNotFoundException e)
         {
-            throw new InvalidSaveFileException($"There is no file '{path}'.", e);
+            throw new InvalidSaveFileException(GameText.Format("save_problem.missing", ("path", path)), e);
         }
         catch (DirectoryNotFoundException e)
         {
-            throw new InvalidSaveFileException($"There is no file '{path}'.", e);
+            throw new InvalidSaveFileException(GameText.Format("save_problem.missing", ("path", path)), e);
         }
         catch (IOException e)
         {
-            throw new InvalidSaveFileException($"'{path}' cannot be read: {e.Message}", e);
+            throw new InvalidSaveFileException(GameText.Format("save_problem.unreadable", ("path", path), ("reason", e.Message)), e);
         }
     }
 
@@ -94,21 +95,21 @@ public static class PortableSave
                 return read;
             });
             if (recordsCondition != RecordCondition.Intact)
-                throw new InvalidSaveFileException($"{name} holds records no game can have kept; it is not used.");
+                throw new InvalidSaveFileException(GameText.Format("save_problem.bad_records", ("name", name)));
             return condition switch
             {
                 RecordCondition.Intact => new SaveFileContents(record, records),
-                RecordCondition.Repaired => throw new InvalidSaveFileException($"{name} holds values no game can reach; it is not used."),
-                _ => throw new InvalidSaveFileException($"{name} is damaged: its record cannot be read."),
+                RecordCondition.Repaired => throw new InvalidSaveFileException(GameText.Format("save_problem.out_of_range", ("name", name))),
+                _ => throw new InvalidSaveFileException(GameText.Format("save_problem.damaged", ("name", name))),
             };
         }
         catch (SaveDataException e) when (e.Failure == SaveFailure.WrongPassword)
         {
-            throw new InvalidSaveFileException($"{name} was saved by a game with other save passwords, or it is damaged: it cannot be read here.", e);
+            throw new InvalidSaveFileException(GameText.Format("save_problem.other_passwords", ("name", name)), e);
         }
         catch (SaveDataException e)
         {
-            throw new InvalidSaveFileException($"{name} is not a Stage Frenzy save file, or it is damaged: {e.Message}", e);
+            throw new InvalidSaveFileException(GameText.Format("save_problem.not_a_save", ("name", name), ("reason", e.Message)), e);
         }
     }
 }

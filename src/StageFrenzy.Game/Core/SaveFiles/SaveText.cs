@@ -1,4 +1,5 @@
 using System.Text;
+using StageFrenzy.Game.Content.Languages;
 
 namespace StageFrenzy.Game.Core.SaveFiles;
 
@@ -20,11 +21,11 @@ public static class SaveText
     /// (a text wrapped on its way) are ignored.</summary>
     public static SaveFileContents Read(string? text, SaveSettings passwords)
     {
-        if (string.IsNullOrWhiteSpace(text)) throw new InvalidSaveFileException("There is no text: copy a save first.");
-        if (text.Length > MaxChars) throw new InvalidSaveFileException($"The text is {text.Length} characters long, far more than any save.");
+        if (string.IsNullOrWhiteSpace(text)) throw new InvalidSaveFileException(GameText.Get("save_text.empty"));
+        if (text.Length > MaxChars) throw new InvalidSaveFileException(GameText.Format("save_text.too_long", ("length", text.Length)));
         string body = WithoutSpaces(text);
         if (!body.StartsWith(Prefix, StringComparison.Ordinal))
-            throw new InvalidSaveFileException($"The text is not a Stage Frenzy save: a save as text starts with {Prefix}");
+            throw new InvalidSaveFileException(GameText.Format("save_text.no_prefix", ("prefix", Prefix)));
         string base64 = body[Prefix.Length..];
         byte[] bytes;
         try
@@ -33,11 +34,11 @@ public static class SaveText
         }
         catch (FormatException e)
         {
-            throw new InvalidSaveFileException("The save text is cut short or has a character changed.", e);
+            throw new InvalidSaveFileException(GameText.Get("save_text.cut"), e);
         }
         if (!string.Equals(Convert.ToBase64String(bytes), base64, StringComparison.Ordinal))
-            throw new InvalidSaveFileException("The save text has a character changed.");
-        return PortableSave.ReadWithRecords(bytes, "The save text", passwords);
+            throw new InvalidSaveFileException(GameText.Get("save_text.changed"));
+        return PortableSave.ReadWithRecords(bytes, GameText.Get("save_text.name"), passwords);
     }
 
     private static string WithoutSpaces(string text)
