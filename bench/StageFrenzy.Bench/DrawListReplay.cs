@@ -44,6 +44,16 @@ public sealed unsafe class DrawListReplay : IDisposable
         _frames.Add(new Frame(passes, items, clips));
     }
 
+    /// <summary>Shows the view drawn last on the whole window, as the game presents its view.</summary>
+    public void Show()
+    {
+        BeginDrawing();
+        ClearBackground(Color.Black);
+        var view = _view.Texture;
+        DrawTexturePro(view, new Rectangle(0, 0, view.Width, -view.Height), new Rectangle(0, 0, GetScreenWidth(), GetScreenHeight()), Vector2.Zero, 0f, Color.White);
+        EndDrawing();
+    }
+
     /// <summary>Draws the next recorded frame.</summary>
     public void Draw()
     {

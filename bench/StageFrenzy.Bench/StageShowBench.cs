@@ -91,8 +91,8 @@ public static class StageShowBench
     {
         string data = Path.Combine(Path.GetTempPath(), "stage-frenzy-bench-" + Environment.ProcessId.ToString(CultureInfo.InvariantCulture));
         Directory.CreateDirectory(data);
-        Application.persistentDataPath = data;
         using var runtime = new EngineRuntime();
+        Application.persistentDataPath = data;
         StageTestScene.Register(Stadium());
         SceneManager.LoadScene(StageTestScene.SceneName);
         // The replay uploads the same pictures after the engine has.

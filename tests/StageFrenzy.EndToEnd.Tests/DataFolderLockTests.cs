@@ -17,13 +17,19 @@ public sealed class DataFolderLockTests : IClassFixture<XvfbDisplay>, IDisposabl
     public void Dispose()
     {
         if (Directory.Exists(_data)) Directory.Delete(_data, recursive: true);
+        File.Delete(Ready);
     }
+
+    // Beside the data folder, so it is none of the folder's entries.
+    private string Ready => _data + "-ready.txt";
 
     [Fact]
     public void ASecondGameOrToolOnAFolderInUseExitsWithItsOwnCodeAndChangesNothing()
     {
-        using var first = GameProcess.Start(_display.Name, _data);
+        using var first = GameProcess.Start(_display.Name, _data, "--ready-file", Ready);
         Assert.True(first.WaitForErrorLine("data folder"), first.Error);
+        // A first start writes its preferences and more; the snapshot is taken after them.
+        GameProcess.WaitForFirstFrame(Ready);
         string log = Path.Combine(_data, AppLogging.FileName);
         string[] entries = Directory.GetFileSystemEntries(_data);
 

@@ -35,6 +35,18 @@ public static class GameProcess
     public static AppProcess Start(string display, string dataDir, params string[] args) =>
         AppProcess.StartWith(Environment(display), ["--data-dir", dataDir, .. args]);
 
+    /// <summary>Waits until a game started with <c>--ready-file</c> <paramref name="readyFile"/> has
+    /// shown its first frame: what a start writes before that is written by then.</summary>
+    public static void WaitForFirstFrame(string readyFile)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (!(File.Exists(readyFile) && File.ReadAllText(readyFile).Contains("first-frame", StringComparison.Ordinal)))
+        {
+            Assert.True(clock.Elapsed < WindowPatience, "the game drew no first frame");
+            Thread.Sleep(100);
+        }
+    }
+
     /// <summary>What a game on <paramref name="display"/> runs with.</summary>
     public static Dictionary<string, string> Environment(string display) => new()
     {

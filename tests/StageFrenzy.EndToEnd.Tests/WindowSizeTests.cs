@@ -51,7 +51,7 @@ public sealed class WindowSizeTests : IClassFixture<XvfbDisplay>, IDisposable
         string data = Path.Combine(_folder, "huge"), ready = Path.Combine(_folder, "huge-ready.txt");
         using var game = GameProcess.Start(display.Name, data, "--ready-file", ready);
         string window = XTools.GameWindow(display.Name);
-        WaitForFirstFrame(ready);
+        GameProcess.WaitForFirstFrame(ready);
 
         var (hintsCode, hints, hintsError) = XTools.Run(display.Name, "xprop", "-id", window, "WM_NORMAL_HINTS");
         Assert.True(hintsCode == 0, hintsError);
@@ -65,16 +65,6 @@ public sealed class WindowSizeTests : IClassFixture<XvfbDisplay>, IDisposable
 
         Assert.True(game.ExitCode == 0, $"exit code {game.ExitCode}\n{game.Error}");
         Assert.Equal((8192, 8192), size);
-    }
-
-    private static void WaitForFirstFrame(string ready)
-    {
-        var clock = Stopwatch.StartNew();
-        while (!(File.Exists(ready) && File.ReadAllText(ready).Contains("first-frame", StringComparison.Ordinal)))
-        {
-            Assert.True(clock.Elapsed < GameProcess.WindowPatience, "the game drew no first frame");
-            Thread.Sleep(100);
-        }
     }
 
     [Theory]

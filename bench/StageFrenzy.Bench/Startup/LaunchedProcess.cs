@@ -23,11 +23,14 @@ public static partial class LaunchedProcess
     }
 
     /// <param name="awaited">Milestones after which the program is asked to quit; none: it ends by itself.</param>
-    public static Result Run(string executable, IEnumerable<string> arguments, string readyFile, TimeSpan timeout, params string[] awaited)
+    /// <param name="environment">Variables set for the program (its cache folder).</param>
+    public static Result Run(string executable, IEnumerable<string> arguments, IReadOnlyDictionary<string, string> environment, string readyFile,
+        TimeSpan timeout, params string[] awaited)
     {
         File.Delete(readyFile);
         var start = new ProcessStartInfo(executable) { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
         foreach (string argument in arguments) start.ArgumentList.Add(argument);
+        foreach (var (name, value) in environment) start.Environment[name] = value;
         double started = UnixMs();
         using var process = Process.Start(start) ?? throw new InvalidOperationException($"{executable} did not start.");
         // Drained so a chatty program never blocks on a full pipe.

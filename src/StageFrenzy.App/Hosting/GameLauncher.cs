@@ -111,8 +111,10 @@ public static class GameLauncher
         runtime.App.Version = Version;
         if (options.Seed is int seed) GameRandom.Seed(seed);
         // Reading the art and sound back takes about as long as opening the window: both at once
-        // (for the game's own scenes; the developer scenes need none of it).
-        if (options.Scene is Game.Scenes.StartScene.Name or Game.Scenes.HomeScene.Name or Game.Services.GameConsts.Skenes.Loader)
+        // (for the game's own scenes; the developer scenes need none of it). Painting it all on a first
+        // start would crowd the window's opening: that waits for the first frame.
+        if (options.Scene is Game.Scenes.StartScene.Name or Game.Scenes.HomeScene.Name or Game.Services.GameConsts.Skenes.Loader
+            && (options.Scene != Game.Scenes.StartScene.Name || Game.Content.GameContent.IsCached))
             Game.Content.GameContent.StartLoading();
 
         settings.ApplyToGame(runtime);

@@ -42,11 +42,29 @@ public sealed class AudioClip
     {
         var image = GC.AllocateUninitializedArray<byte>(qoa.Length, pinned: true);
         qoa.CopyTo(image);
-        return new AudioClip(name, new QoaSamples(image));
+        return FromQoa(name, new ArraySegment<byte>(image));
     }
 
-    /// <summary>This clip's samples as QOA: what <see cref="FromQoa"/> reads.</summary>
-    public byte[] EncodeQoa() => _encoded?.File.ToArray() ?? QoaCodec.Encode(Pcm, channels, frequency);
+    /// <summary>A clip kept as the QOA file in <paramref name="qoa"/>, which it takes over as it is:
+    /// the array must be pinned (a sound library reads it in place) and left alone from now on.</summary>
+    /// <exception cref="InvalidDataException">Not a whole QOA file.</exception>
+    public static AudioClip FromQoa(string name, ArraySegment<byte> qoa) => new(name, new QoaSamples(qoa));
+
+    /// <summary>A clip of a QOA file of <paramref name="layout"/> read in by <paramref name="load"/>
+    /// (pinned, as for <see cref="FromQoa(string, ArraySegment{byte})"/>) only when its samples are
+    /// first needed: a long song costs no memory until it plays. A file that is gone or changed by
+    /// then (null, or another layout) makes the clip silent.</summary>
+    public static AudioClip FromQoaWhenPlayed(string name, QoaCodec.Layout layout, Func<ArraySegment<byte>?> load) =>
+        new(name, new QoaSamples(layout, load));
+
+    /// <summary>This clip's samples as QOA, in a pinned array: what <see cref="FromQoa(string, ArraySegment{byte})"/> takes.</summary>
+    public byte[] EncodeQoa()
+    {
+        if (_encoded == null) return QoaCodec.Encode(Pcm, channels, frequency);
+        var copy = GC.AllocateUninitializedArray<byte>(_encoded.File.Length, pinned: true);
+        _encoded.File.CopyTo(copy);
+        return copy;
+    }
 
     /// <summary>A clip over a whole WAV image whose header describes these samples: an array made by
     /// <see cref="NewImage"/>, or memory that never moves for as long as the clip lives.</summary>

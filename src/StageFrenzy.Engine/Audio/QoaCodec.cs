@@ -58,18 +58,38 @@ public static class QoaCodec
         return bytes;
     }
 
+    /// <summary>A file of the layout whose samples are all but silent (the lowest step), in a pinned array.</summary>
+    public static byte[] Silence(Layout layout)
+    {
+        var bytes = GC.AllocateArray<byte>(layout.FileBytes, pinned: true);
+        BinaryPrimitives.WriteUInt64BigEndian(bytes, ((ulong)Magic << 32) | (uint)layout.Samples);
+        for (int frame = 0; frame < layout.Frames; frame++)
+        {
+            int count = layout.FrameSamples(frame);
+            BinaryPrimitives.WriteUInt64BigEndian(bytes.AsSpan(layout.FrameOffset(frame)),
+                ((ulong)layout.Channels << 56) | ((ulong)layout.SampleRate << 32) | ((ulong)count << 16) | (uint)FrameBytes(layout.Channels, count));
+        }
+        return bytes;
+    }
+
+    /// <summary>Reads only the header and the first frame's: the layout of a file not read whole yet.</summary>
+    /// <exception cref="InvalidDataException">Not the start of a QOA file of one or two channels.</exception>
+    public static Layout ReadStart(ReadOnlySpan<byte> start)
+    {
+        if (start.Length < HeaderSize + 8 || BinaryPrimitives.ReadUInt32BigEndian(start) != Magic) throw new InvalidDataException("Not a QOA file.");
+        long samples = BinaryPrimitives.ReadUInt32BigEndian(start[4..]);
+        ulong header = BinaryPrimitives.ReadUInt64BigEndian(start[HeaderSize..]);
+        int channels = (int)(header >> 56), rate = (int)((header >> 32) & 0xFFFFFF);
+        if (samples == 0 || channels is < 1 or > 2 || rate == 0 || samples * channels > Array.MaxLength)
+            throw new InvalidDataException($"The QOA file has {samples} samples of {channels} channels at {rate} Hz.");
+        return new Layout(channels, rate, (int)samples);
+    }
+
     /// <summary>Checks the file's header and every frame's, and its length.</summary>
     /// <exception cref="InvalidDataException">Not a whole QOA file of one or two channels.</exception>
     public static Layout Read(ReadOnlySpan<byte> file)
     {
-        if (file.Length < HeaderSize || BinaryPrimitives.ReadUInt32BigEndian(file) != Magic) throw new InvalidDataException("Not a QOA file.");
-        long samples = BinaryPrimitives.ReadUInt32BigEndian(file[4..]);
-        if (samples == 0 || file.Length < HeaderSize + 8) throw new InvalidDataException("The QOA file holds no samples.");
-        ulong header = BinaryPrimitives.ReadUInt64BigEndian(file[HeaderSize..]);
-        int channels = (int)(header >> 56), rate = (int)((header >> 32) & 0xFFFFFF);
-        if (channels is < 1 or > 2 || rate == 0) throw new InvalidDataException($"The QOA file has {channels} channels at {rate} Hz.");
-        if (samples * channels > Array.MaxLength) throw new InvalidDataException("The QOA file is too long.");
-        var layout = new Layout(channels, rate, (int)samples);
+        var layout = ReadStart(file);
         if (layout.FileBytes != file.Length) throw new InvalidDataException($"The QOA file is {file.Length} bytes; its samples need {layout.FileBytes}.");
         for (int frame = 0; frame < layout.Frames; frame++) CheckFrameHeader(file, layout, frame);
         return layout;

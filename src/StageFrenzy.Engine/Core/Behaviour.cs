@@ -48,17 +48,17 @@ public abstract class Behaviour : Component
     protected virtual void OnApplicationQuit() { }
 
     // Delayed calls by method name, on scaled time. They survive deactivation and end with the object.
-    public void Invoke(string methodName, float seconds) => EngineRuntime.Current.Invokes.Add(this, methodName, seconds);
-    public void CancelInvoke() => EngineRuntime.Current.Invokes.Cancel(this, null);
-    public void CancelInvoke(string methodName) => EngineRuntime.Current.Invokes.Cancel(this, methodName);
-    public bool IsInvoking() => EngineRuntime.Current.Invokes.IsInvoking(this, null);
-    public bool IsInvoking(string methodName) => EngineRuntime.Current.Invokes.IsInvoking(this, methodName);
+    public void Invoke(string methodName, float seconds) => gameObject.runtime.Invokes.Add(this, methodName, seconds);
+    public void CancelInvoke() => gameObject.runtime.Invokes.Cancel(this, null);
+    public void CancelInvoke(string methodName) => gameObject.runtime.Invokes.Cancel(this, methodName);
+    public bool IsInvoking() => gameObject.runtime.Invokes.IsInvoking(this, null);
+    public bool IsInvoking(string methodName) => gameObject.runtime.Invokes.IsInvoking(this, methodName);
 
     /// <summary>Starts a routine: it runs to its first yield at once and resumes on later frames.
     /// Deactivating the object stops it.</summary>
-    public Coroutine StartCoroutine(IEnumerator routine) => EngineRuntime.Current.Coroutines.Start(this, routine);
+    public Coroutine StartCoroutine(IEnumerator routine) => gameObject.runtime.Coroutines.Start(this, routine);
     public void StopCoroutine(Coroutine? routine) => routine?.Stop();
-    public void StopAllCoroutines() => EngineRuntime.Current.Coroutines.StopAll(this);
+    public void StopAllCoroutines() => gameObject.runtime.Coroutines.StopAll(this);
 
     /// <summary>Called by the runtime when the object has become active in the hierarchy.</summary>
     internal void Activate()
@@ -67,7 +67,7 @@ public abstract class Behaviour : Component
         if (!Awakened)
         {
             Awakened = true;
-            EngineRuntime.Current.Call(this, static b => b.Awake());
+            gameObject.runtime.Call(this, static b => b.Awake());
             // Awake may have switched the object off again.
             if (IsDead || !gameObject.activeInHierarchy) return;
         }
@@ -78,32 +78,32 @@ public abstract class Behaviour : Component
     internal void Deactivate()
     {
         if (InEnabledState) LeaveEnabledState();
-        EngineRuntime.Current.Coroutines.StopAll(this);
+        gameObject.runtime.Coroutines.StopAll(this);
     }
 
     private void EnterEnabledState()
     {
         if (InEnabledState || !gameObject.activeInHierarchy) return;
         InEnabledState = true;
-        if (!Started) EngineRuntime.Current.QueueStart(this);
-        EngineRuntime.Current.Call(this, static b => b.OnEnable());
+        if (!Started) gameObject.runtime.QueueStart(this);
+        gameObject.runtime.Call(this, static b => b.OnEnable());
     }
 
     private void LeaveEnabledState()
     {
         if (!InEnabledState) return;
         InEnabledState = false;
-        EngineRuntime.Current.Call(this, static b => b.OnDisable());
+        gameObject.runtime.Call(this, static b => b.OnDisable());
     }
 
-    internal void RunStart() => EngineRuntime.Current.Call(this, static b => b.Start());
-    internal void RunUpdate() => EngineRuntime.Current.Call(this, static b => b.Update());
-    internal void RunLateUpdate() => EngineRuntime.Current.Call(this, static b => b.LateUpdate());
+    internal void RunStart() => gameObject.runtime.Call(this, static b => b.Start());
+    internal void RunUpdate() => gameObject.runtime.Call(this, static b => b.Update());
+    internal void RunLateUpdate() => gameObject.runtime.Call(this, static b => b.LateUpdate());
     internal void RunOnDestroy()
     {
-        if (Awakened) EngineRuntime.Current.Call(this, static b => b.OnDestroy());
+        if (Awakened) gameObject.runtime.Call(this, static b => b.OnDestroy());
     }
-    internal void RunPause(bool paused) => EngineRuntime.Current.Call(this, paused, static (b, p) => b.OnApplicationPause(p));
-    internal void RunFocus(bool focused) => EngineRuntime.Current.Call(this, focused, static (b, f) => b.OnApplicationFocus(f));
-    internal void RunQuit() => EngineRuntime.Current.Call(this, static b => b.OnApplicationQuit());
+    internal void RunPause(bool paused) => gameObject.runtime.Call(this, paused, static (b, p) => b.OnApplicationPause(p));
+    internal void RunFocus(bool focused) => gameObject.runtime.Call(this, focused, static (b, f) => b.OnApplicationFocus(f));
+    internal void RunQuit() => gameObject.runtime.Call(this, static b => b.OnApplicationQuit());
 }

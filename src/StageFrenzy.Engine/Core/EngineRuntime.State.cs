@@ -10,16 +10,33 @@ public sealed partial class EngineRuntime
 {
     private static readonly AsyncLocal<EngineRuntime?> s_current = new();
 
+    // Reading an async-local walks the flow's values; every static name reads it, many times a frame.
+    // A flow's context is immutable (setting any async-local makes a new one), so the runtime found
+    // for the context this thread last saw is still the one while that context is current.
+    [ThreadStatic] private static ExecutionContext? t_seenContext;
+    [ThreadStatic] private static EngineRuntime? t_seenRuntime;
+
     private object?[] _states = [];
     private uint _particleSeeds = 0x2545F491u;
 
     /// <summary>The runtime of the running game (or test) on this thread or async flow.</summary>
-    public static EngineRuntime Current => s_current.Value ?? throw new InvalidOperationException("No engine runtime is running.");
+    public static EngineRuntime Current => CurrentOrNull ?? throw new InvalidOperationException("No engine runtime is running.");
 
-    public static bool HasCurrent => s_current.Value != null;
+    public static bool HasCurrent => CurrentOrNull != null;
 
     /// <summary>The current runtime, or null outside any (a unit test of plain data).</summary>
-    public static EngineRuntime? CurrentOrNull => s_current.Value;
+    public static EngineRuntime? CurrentOrNull
+    {
+        get
+        {
+            var context = ExecutionContext.Capture();
+            if (context != null && ReferenceEquals(context, t_seenContext)) return t_seenRuntime;
+            var runtime = s_current.Value;
+            t_seenContext = context;
+            t_seenRuntime = runtime;
+            return runtime;
+        }
+    }
 
     /// <summary>Makes this the runtime the static names reach (in this thread or async flow).
     /// <see cref="Tick"/> does it too, so hosts stepping runtimes in turn need not.</summary>

@@ -7,6 +7,8 @@ public sealed class Texture : TextureBase
     private readonly object _gate = new();
     private byte[]? _pixels;
     private Func<byte[]>? _source;
+    private int _preparing;
+    private volatile bool _letGo;
 
     public Texture(string name, int width, int height, byte[]? rgba = null) : base(name, width, height)
     {
@@ -15,7 +17,7 @@ public sealed class Texture : TextureBase
     }
 
     /// <summary>A picture whose pixels are made the first time they are needed (a page kept
-    /// compressed until it is first drawn).</summary>
+    /// compressed until it is first drawn), and made again if they are needed after being let go.</summary>
     public Texture(string name, int width, int height, Func<byte[]> rgba) : base(name, width, height)
     {
         _source = rgba;
@@ -30,6 +32,9 @@ public sealed class Texture : TextureBase
     /// backend lets the pixels here go, so the picture is not kept twice.</summary>
     public bool ReleaseAfterUpload { get; init; }
     public bool IsReleased { get; private set; }
+    /// <summary>Its pixels can be made again once let go: a window may drop its copy while the
+    /// picture is not drawn and upload it again when it is.</summary>
+    public bool CanRemake => _source != null;
     /// <summary>Linear filtering for scaled art; off for pixel-exact pictures.</summary>
     public bool Smooth { get; set; } = true;
 
@@ -46,10 +51,30 @@ public sealed class Texture : TextureBase
         if (!ReleaseAfterUpload) throw new InvalidOperationException($"'{Name}' keeps its pixels.");
         lock (_gate)
         {
-            _pixels = [];
-            _source = null;
-            IsReleased = true;
+            _pixels = _source == null ? [] : null;
+            IsReleased = _source == null;
+            _letGo = true;
         }
+    }
+
+    /// <summary>Makes the pixels on a worker thread if they are still to be made: for a picture about
+    /// to be drawn, so the frame that first draws it does not decode it.</summary>
+    public void PrepareInBackground()
+    {
+        // Once a window took a copy, the pixels are made again only if it lets its copy go and draws it again.
+        if (_source == null || _letGo || Volatile.Read(ref _pixels) != null || Interlocked.Exchange(ref _preparing, 1) != 0) return;
+        ThreadPool.UnsafeQueueUserWorkItem(static texture =>
+        {
+            try
+            {
+                _ = texture.Pixels;
+            }
+            catch (InvalidDataException)
+            {
+                // The frame that draws it meets the same fault and reports it.
+            }
+            Volatile.Write(ref texture._preparing, 0);
+        }, this, preferLocal: false);
     }
 
     private byte[] Make()
@@ -59,7 +84,6 @@ public sealed class Texture : TextureBase
             if (_pixels != null) return _pixels;
             var made = _source!();
             if (made.Length != Width * Height * 4) throw new InvalidDataException($"The pixels made for '{Name}' do not match its size.");
-            _source = null;
             return _pixels = made;
         }
     }

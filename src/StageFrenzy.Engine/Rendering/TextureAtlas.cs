@@ -14,6 +14,20 @@ public sealed class TextureAtlas
 
     public IReadOnlyList<Texture> Pages { get; }
 
+    /// <summary>One atlas of the pages and sprites of several (whose sprite names must differ).</summary>
+    public static TextureAtlas Combine(IEnumerable<TextureAtlas> parts)
+    {
+        var pages = new List<Texture>();
+        var sprites = new Dictionary<string, Sprite>(StringComparer.Ordinal);
+        foreach (var part in parts)
+        {
+            pages.AddRange(part.Pages);
+            foreach (var sprite in part.Sprites)
+                if (!sprites.TryAdd(sprite.Name, sprite)) throw new ArgumentException($"Two atlases have a sprite named '{sprite.Name}'.", nameof(parts));
+        }
+        return new TextureAtlas(pages, sprites);
+    }
+
     public IReadOnlyCollection<Sprite> Sprites => _sprites.Values;
 
     public Sprite this[string name] =>

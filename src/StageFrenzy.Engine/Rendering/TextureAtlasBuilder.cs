@@ -71,7 +71,7 @@ public sealed class TextureAtlasBuilder
         for (int p = 0; p < pages.Count; p++)
         {
             PageLayout layout = pages[p];
-            var texture = new Texture($"{_name}#{p}", layout.Width, layout.UsedHeight) { ReleaseAfterUpload = true };
+            var texture = new Texture($"{_name}#{p}", layout.UsedWidth, layout.UsedHeight) { ReleaseAfterUpload = true };
             foreach (var (e, x, y) in layout.Placed)
             {
                 Blit(texture, e, x + _padding, y + _padding);
@@ -112,6 +112,7 @@ public sealed class TextureAtlasBuilder
         private int _shelfY;
         private int _shelfHeight;
         private int _cursorX;
+        private int _usedX;
 
         public int Width { get; } = width;
         public int Height { get; } = height;
@@ -120,10 +121,14 @@ public sealed class TextureAtlasBuilder
         /// <summary>Height in use, rounded up to a multiple of 4 (rows of whole blocks).</summary>
         public int UsedHeight => Math.Min(Height, (_shelfY + _shelfHeight + 3) / 4 * 4);
 
+        /// <summary>Width in use (a page holds only what it needs), rounded up to a multiple of 4.</summary>
+        public int UsedWidth => Math.Min(Width, (_usedX + 3) / 4 * 4);
+
         public void Place(Entry e, int x, int y)
         {
             Placed.Add((e, x, y));
             _shelfHeight = Height;
+            _usedX = Width;
         }
 
         public bool TryPlace(Entry e, int w, int h, int pageSize)
@@ -137,6 +142,7 @@ public sealed class TextureAtlasBuilder
             if (_shelfY + h > pageSize) return false;
             Placed.Add((e, _cursorX, _shelfY));
             _cursorX += w;
+            _usedX = Math.Max(_usedX, _cursorX);
             _shelfHeight = Math.Max(_shelfHeight, h);
             return true;
         }

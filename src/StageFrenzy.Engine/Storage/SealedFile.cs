@@ -26,7 +26,8 @@ public static partial class SealedFile
         AtomicFile.WriteAllBytes(path, sealedBytes);
     }
 
-    /// <summary>The bytes a whole sealed file holds (within the array it was read into).</summary>
+    /// <summary>The bytes a whole sealed file holds, within the pinned array it was read into (so a
+    /// native library may read them in place).</summary>
     /// <exception cref="FileNotFoundException">Nothing is there.</exception>
     /// <exception cref="IOException">Not a regular file, larger than <paramref name="maxBytes"/> (the
     /// seal aside), or unreadable.</exception>
@@ -40,7 +41,7 @@ public static partial class SealedFile
             if (!stream.CanSeek) throw new IOException("it is not a regular file");
             long length = stream.Length;
             if (length > (long)maxBytes + TrailerBytes) throw new IOException($"it is larger than {maxBytes} bytes, far more than it should hold");
-            bytes = GC.AllocateUninitializedArray<byte>((int)length);
+            bytes = GC.AllocateUninitializedArray<byte>((int)length, pinned: true);
             stream.ReadExactly(bytes);
         }
         int payload = bytes.Length - TrailerBytes;

@@ -3,6 +3,7 @@ using StageFrenzy.Engine.Audio;
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Storage;
 using StageFrenzy.Engine.UI;
+using StageFrenzy.Game.Content.Languages;
 
 namespace StageFrenzy.Game.Audio;
 
@@ -113,8 +114,8 @@ public sealed class AudioManager : Behaviour
     {
         goSoundsDisable?.SetActive(!_soundsOn);
         goMusicDisable?.SetActive(!_musicOn);
-        if (soundsButtonTxt != null) soundsButtonTxt.text = _soundsOn ? "SOUNDS ON" : "SOUNDS OFF";
-        if (musicButtonTxt != null) musicButtonTxt.text = _musicOn ? "MUSIC ON" : "MUSIC OFF";
+        if (soundsButtonTxt != null) soundsButtonTxt.text = GameText.Get(_soundsOn ? "audio.sounds.on" : "audio.sounds.off");
+        if (musicButtonTxt != null) musicButtonTxt.text = GameText.Get(_musicOn ? "audio.music.on" : "audio.music.off");
     }
 
     public void PlayClip(AudioSX audioSX) => PlayClipAtPoint((int)audioSX, Vector3.Zero);

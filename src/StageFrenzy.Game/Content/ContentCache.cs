@@ -67,6 +67,9 @@ public sealed class ContentCache
         }
     }
 
+    /// <summary>An entry is there (not read nor checked).</summary>
+    public bool Has(string entry) => Folder != null && File.Exists(Path.Combine(Folder, entry));
+
     /// <summary>Keeps an entry for later starts; a cache that cannot be written is reported once.</summary>
     public void Write(string entry, ReadOnlySpan<byte> bytes)
     {

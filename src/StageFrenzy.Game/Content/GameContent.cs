@@ -84,6 +84,18 @@ public static class GameContent
         return after == null ? Task.Run(Timed) : after.ContinueWith(_ => Timed(), TaskScheduler.Default);
     }
 
+    /// <summary>The system's cache holds the game art (a later start): loading is quick.</summary>
+    public static bool IsCached => ContentCache.ForThisSystem().Has(ArtCache.EntryOf(nameof(GameArt)));
+
+    /// <summary>Loading has started (any part may still be on its way).</summary>
+    public static bool Started
+    {
+        get
+        {
+            lock (s_gate) return s_art != null;
+        }
+    }
+
     /// <summary>The game art is in (painted or read back); <see cref="Art"/> then gives it at once.</summary>
     public static bool ArtReady
     {

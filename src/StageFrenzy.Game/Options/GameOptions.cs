@@ -33,18 +33,16 @@ public sealed class GameOptions
 
     /// <summary>Reads every option from <paramref name="store"/>; from then on a change is stored at
     /// once. A first start (no text size stored) picks the text size for a view
-    /// <paramref name="viewHeight"/> pixels tall and keeps it.</summary>
+    /// <paramref name="viewHeight"/> pixels tall; the next save keeps it.</summary>
     public static GameOptions Load(IPreferencesStore store, int viewHeight)
     {
         var options = new GameOptions();
         bool firstStart = !store.HasKey(options.TextSize.Key);
         foreach (var option in options.All) option.Load(store);
         options.Keys.Load(store);
-        if (firstStart)
-        {
-            options.TextSize.Set(viewHeight <= SmallViewHeight ? 125 : 100);
-            options.TextSize.Store();
-        }
+        // Kept in the store for the next save: a start itself writes no preferences, so a second
+        // game refused on a folder in use finds it as it was.
+        if (firstStart) options.TextSize.Adopt(viewHeight <= SmallViewHeight ? 125 : 100);
         return options;
     }
 

@@ -78,8 +78,17 @@ public sealed class Option
     /// <summary>The next value, after the last the first.</summary>
     public void Cycle() => Set(_values[(Index + 1) % _values.Length]);
 
-    /// <summary>Stores the value in force even when it is the default, so a later start reads it.</summary>
-    internal void Store()
+    /// <summary>Puts a value in force and into the store without writing the store's file.</summary>
+    internal void Adopt(int value)
+    {
+        if (!Allows(value)) return;
+        bool changed = value != Value;
+        Value = value;
+        _store?.SetInt(Key, Value);
+        if (changed) Changed?.Invoke();
+    }
+
+    private void Store()
     {
         if (_store == null) return;
         _store.SetInt(Key, Value);

@@ -1,11 +1,13 @@
 using System.Globalization;
 using StageFrenzy.Engine.Core;
+using StageFrenzy.Engine.Input;
 using StageFrenzy.Engine.Rendering;
 using StageFrenzy.Engine.Timing;
 using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.Content.Art;
 using StageFrenzy.Game.Content.Languages;
 using StageFrenzy.Game.Core;
+using StageFrenzy.Game.UI;
 
 namespace StageFrenzy.Game.Records;
 
@@ -42,6 +44,9 @@ public sealed class RecordsDlg : Behaviour
 
     protected override void Update()
     {
+        // The shoulder buttons switch the tabs, as they switch the shops.
+        if (!Overlays.TakesKeys && (Input.GetGamepadButtonDown(GamepadButton.LeftShoulder) || Input.GetGamepadButtonDown(GamepadButton.RightShoulder)))
+            Show(!_achievements);
         _sinceRefresh += Time.unscaledDeltaTime;
         if (_sinceRefresh < RefreshSeconds || _achievements) return;
         _sinceRefresh = 0f;

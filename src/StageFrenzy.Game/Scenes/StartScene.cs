@@ -4,9 +4,9 @@ using StageFrenzy.Engine.Rendering;
 using StageFrenzy.Engine.Scenes;
 using StageFrenzy.Engine.UI;
 using StageFrenzy.Game.Audio;
-using StageFrenzy.Game.Content.Languages;
 using StageFrenzy.Game.Content;
 using StageFrenzy.Game.Content.Art;
+using StageFrenzy.Game.Content.Languages;
 using StageFrenzy.Game.Options;
 using StageFrenzy.Game.Scenes.Kit;
 using StageFrenzy.Game.Startup;
@@ -26,7 +26,6 @@ public static class StartScene
 
     public static void Build()
     {
-        GameContent.StartLoading();
         // Read now, so the text size and the volumes hold from the first frame.
         _ = GameOptions.Current;
         BuildWhenArtReady.Build(BuildScreens);

@@ -11,11 +11,13 @@ public sealed class BuildWhenArtReady : Behaviour
     public const string ObjectName = "BuildWhenArtReady";
 
     [Required] public Action? build;
+    private bool _shown;
 
-    /// <summary>Builds at once where there is nothing to show meanwhile (the art is in, or no window draws).</summary>
+    /// <summary>Builds at once where there is nothing to show meanwhile (the art is in, or no window
+    /// draws). Otherwise a first start paints the art only once the first frame is out.</summary>
     public static void Build(Action build)
     {
-        if (GameContent.ArtReady || EngineRuntime.Current.FrameRenderer == null)
+        if (EngineRuntime.Current.FrameRenderer == null || (GameContent.Started && GameContent.ArtReady))
         {
             build();
             return;
@@ -25,6 +27,12 @@ public sealed class BuildWhenArtReady : Behaviour
 
     protected override void Update()
     {
+        // The first update runs before the first frame is drawn.
+        if (!_shown)
+        {
+            _shown = true;
+            return;
+        }
         if (!GameContent.ArtReady) return;
         var runtime = gameObject.runtime;
         runtime.BeginBuild();

@@ -7,7 +7,9 @@ namespace StageFrenzy.Raylib.Rendering;
 
 /// <summary>The window's copies of the engine's textures: a picture is uploaded on first use and
 /// again when its version changes; a render texture gets two render targets of its size, one drawn
-/// into and one shown. Copies whose engine texture has been collected are released every few seconds.
+/// into and one shown. Copies whose engine texture has been collected are released every few seconds,
+/// and so are those of pictures that can be made again (atlas pages read back from the cache) and
+/// were not drawn for <see cref="IdleFramesBeforeDrop"/> frames: a venue left behind gives its pages back.
 /// A picture that never changes lets its pixels go once uploaded (unless they are to be kept).</summary>
 /// <remarks>Sampling a target that was drawn in the same frame makes a software GL driver (and many
 /// hardware ones) wait for that drawing to finish. So a frame draws into the back target and quads
@@ -16,6 +18,7 @@ namespace StageFrenzy.Raylib.Rendering;
 internal sealed unsafe class GpuTextures(bool keepPixels) : IDisposable
 {
     private const int SweepEveryFrames = 600;
+    public const int IdleFramesBeforeDrop = 600;
 
     /// <summary>Bytes of pixels let go since the count was last taken back to zero.</summary>
     public long ReleasedBytes { get; set; }
@@ -23,6 +26,7 @@ internal sealed unsafe class GpuTextures(bool keepPixels) : IDisposable
     private readonly Dictionary<int, Entry> _entries = new();
     private readonly List<Entry> _drawn = new(4);
     private int _framesToSweep = SweepEveryFrames;
+    private int _frame;
 
     /// <summary>The GL texture id to draw a texture with: a picture (uploaded when it changed), or a
     /// render texture's shown target. Must not be called for a render texture that has no targets
@@ -39,6 +43,7 @@ internal sealed unsafe class GpuTextures(bool keepPixels) : IDisposable
             if (entry.Version != picture.Version) Reupload(entry, picture);
             if (entry.Smooth != picture.Smooth) SetFilter(entry, picture.Smooth);
         }
+        entry.LastUsed = _frame;
         return entry.IsTarget ? entry.Front.Texture.Id : entry.Texture.Id;
     }
 
@@ -67,11 +72,12 @@ internal sealed unsafe class GpuTextures(bool keepPixels) : IDisposable
             entry.DrawnThisFrame = false;
         }
         _drawn.Clear();
+        _frame++;
         if (--_framesToSweep > 0) return;
         _framesToSweep = SweepEveryFrames;
         foreach (var (id, entry) in _entries)
         {
-            if (entry.Owner.TryGetTarget(out _)) continue;
+            if (entry.Owner.TryGetTarget(out var owner) && !(owner is EngineTexture { CanRemake: true } && _frame - entry.LastUsed > IdleFramesBeforeDrop)) continue;
             Release(entry);
             _entries.Remove(id);
         }
@@ -158,5 +164,6 @@ internal sealed unsafe class GpuTextures(bool keepPixels) : IDisposable
         public bool DrawnThisFrame;
         public int Version;
         public bool Smooth;
+        public int LastUsed;
     }
 }

@@ -3,11 +3,13 @@ using System.Diagnostics;
 namespace StageFrenzy.Raylib.Timing;
 
 /// <summary>Holds frames to their deadlines: sleeps most of the way, then spins the last stretch,
-/// since a sleep may wake late by a millisecond or more. Deadlines follow one another at the
-/// interval, so late wake-ups do not add up; a frame late by more than an interval starts afresh.</summary>
+/// since a sleep may wake late by a millisecond or more (frames spaced wider than
+/// <see cref="PreciseBelow"/>, a window in the background, only sleep). Deadlines follow one another
+/// at the interval, so late wake-ups do not add up; a frame late by more than an interval starts afresh.</summary>
 public sealed class FrameClock
 {
     private const double SpinSeconds = 0.001;
+    public const double PreciseBelow = 1.0 / 25;
     private long _deadline;
 
     /// <summary>Waits until <paramref name="interval"/> seconds after the previous frame's deadline;
@@ -29,8 +31,9 @@ public sealed class FrameClock
         }
         _deadline = next;
         double remaining = (double)(next - now) / Stopwatch.Frequency;
-        if (remaining > SpinSeconds) Thread.Sleep(TimeSpan.FromSeconds(remaining - SpinSeconds));
-        while (Stopwatch.GetTimestamp() < next) Thread.SpinWait(20);
+        bool precise = interval < PreciseBelow;
+        if (!precise || remaining > SpinSeconds) Thread.Sleep(TimeSpan.FromSeconds(precise ? remaining - SpinSeconds : remaining));
+        while (precise && Stopwatch.GetTimestamp() < next) Thread.SpinWait(20);
         return true;
     }
 }

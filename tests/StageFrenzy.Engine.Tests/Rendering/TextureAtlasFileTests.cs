@@ -28,8 +28,10 @@ public sealed class TextureAtlasFileTests
         Assert.Equal(atlas.Pages.Select(p => (p.Name, p.Width, p.Height, p.Smooth)), read.Pages.Select(p => (p.Name, p.Width, p.Height, p.Smooth)));
         // Random pixels make every row filter of the PNG pages win somewhere.
         for (int i = 0; i < atlas.Pages.Count; i++) Assert.Equal(atlas.Pages[i].Pixels, read.Pages[i].Pixels);
+        // A page read back can be made again once it let its pixels go (a window dropped its copy).
         read.Pages[0].ReleasePixels();
-        Assert.Empty(read.Pages[0].Pixels);
+        Assert.True(read.Pages[0].CanRemake && !read.Pages[0].IsReleased);
+        Assert.Equal(atlas.Pages[0].Pixels, read.Pages[0].Pixels);
         foreach (var sprite in atlas.Sprites)
         {
             var back = read[sprite.Name];

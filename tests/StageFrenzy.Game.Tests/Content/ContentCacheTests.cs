@@ -107,6 +107,36 @@ public sealed class ContentCacheTests : IDisposable
     }
 
     [Fact]
+    public void ASongReadInWhenItFirstPlaysPlaysAsSilenceIfItsFileChangedMeanwhile()
+    {
+        // Forty seconds: long enough to be read in only when it plays.
+        void LongMenu(IReadOnlySet<string> names, Action<AudioClip> made)
+        {
+            foreach (string name in names)
+            {
+                int frames = name == SoundNames.MenuLoop ? 44100 * 40 : 2000;
+                made(new AudioClip(name, [.. Enumerable.Range(0, frames * 2).Select(i => MathF.Sin(i * 0.01f) * 0.5f)], 2, 44100));
+            }
+        }
+        var cache = Cache();
+        SoundBank.Load(cache, LongMenu);
+        var intact = SoundBank.Load(Cache(), LongMenu)[SoundNames.MenuLoop];
+        var changed = SoundBank.Load(Cache(), LongMenu)[SoundNames.MenuLoop];
+        var before = new short[2000 * 2];
+        intact.CopyFrames(44100, before);
+        Assert.Contains(before, s => Math.Abs((int)s) > 1000);
+
+        using var log = new LogCapture();
+        string entry = Path.Combine(cache.Folder!, SoundCache.EntryOf(SoundNames.MenuLoop));
+        File.WriteAllBytes(entry, File.ReadAllBytes(entry)[..^10]);
+        var after = new short[2000 * 2];
+        changed.CopyFrames(44100, after);
+        Assert.All(after, s => Assert.InRange(s, -1, 1));
+        Assert.Equal(intact.StreamImage.Length, changed.StreamImage.Length);
+        Assert.Single(log.Lines, l => l.Level == LogLevel.Warning);
+    }
+
+    [Fact]
     public void TheLeastRecentlyUsedVersionsGoWhenTheCacheGrowsPastItsLimit()
     {
         var now = DateTime.UtcNow;

@@ -18,7 +18,15 @@ public sealed class StageArtTests
             var s = art[p.Name];
             Assert.True(Coverage(s) > 0.02f, $"{p.Name} is nearly empty");
         }
-        Assert.InRange(art.Atlas.Pages.Count, 1, 4);
+        // A venue draws from a few pages: the ones every stage shares and its own, and holds no other venue's.
+        var groups = StageArt.Groups();
+        var shared = groups[0].Select(p => art[p.Name].Texture).ToHashSet();
+        foreach (var venue in groups.Skip(1))
+        {
+            var own = venue.Select(p => art[p.Name].Texture).ToHashSet();
+            Assert.InRange(shared.Count + own.Count, 2, 4);
+            Assert.Empty(own.Intersect(shared));
+        }
 
         if (Environment.GetEnvironmentVariable("STAGE_SNAPSHOTS") is { Length: > 0 } dir)
         {

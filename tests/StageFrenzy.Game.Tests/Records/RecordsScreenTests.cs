@@ -64,7 +64,7 @@ public sealed class RecordsScreenTests : IDisposable
     }
 
     [Fact]
-    public void TheRecordsScreenShowsTheCountersAndTheAchievementsAndWorksFromTheKeys()
+    public void TheRecordsScreenShowsTheCountersAndTheAchievementsAndWorksFromTheKeysAndTheGamepad()
     {
         Tap(12);
         _game.Click("Canvas/TopPanel/More");
@@ -88,7 +88,9 @@ public sealed class RecordsScreenTests : IDisposable
         Assert.Equal($"{counted} / 100", HomeGame.TextAt($"{rows}{taps100}/Status"));
         Assert.True(HomeGame.Find($"{rows}{taps100}/Progress").activeSelf);
 
-        _game.Host.PressKey(KeyCode.Escape);
+        _game.Host.PressButton(GamepadButton.RightShoulder);
+        Assert.True(HomeGame.Find($"{Dialog}/StatisticsList").activeSelf);
+        _game.Host.PressButton(GamepadButton.East);
         _game.Seconds(0.5f);
         Assert.False(HomeGame.Find(Dialog).activeSelf);
     }

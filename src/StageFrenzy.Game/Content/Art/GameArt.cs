@@ -36,9 +36,17 @@ public sealed class GameArt
 
     public Sprite this[string name] => Atlas[name];
 
-    /// <summary>All pictures. A new family of pictures is a static painter class with a
+    /// <summary>All pictures, in their groups: what every screen shows on one page (so it draws in one
+    /// batch), and the medals, shown only by the records and the achievement pop-up, on a page of
+    /// their own that the window holds only while they show.</summary>
+    public static IReadOnlyList<IReadOnlyList<ArtPiece>> Groups() => [Screens(), [.. AchievementIconPainter.Pieces()]];
+
+    /// <summary>All pictures, in painting order.</summary>
+    public static IReadOnlyList<ArtPiece> Pieces() => [.. Groups().SelectMany(group => group)];
+
+    /// <summary>What every screen shows. A new family of pictures is a static painter class with a
     /// <c>Pieces()</c> method (see <see cref="ArtKit"/> for the house style) and one line here.</summary>
-    public static IReadOnlyList<ArtPiece> Pieces() =>
+    private static IReadOnlyList<ArtPiece> Screens() =>
     [
         .. StaffIconPainter.Pieces(),
         .. EquipmentIconPainter.Pieces(),
@@ -52,14 +60,13 @@ public sealed class GameArt
         .. RewardPainter.Pieces(),
         .. EffectPainter.Pieces(),
         .. Events.SpeechBubblePainter.Pieces(),
-        .. AchievementIconPainter.Pieces(),
     ];
 
     /// <summary>Paints every picture and packs them.</summary>
     public static GameArt Build()
     {
         var clock = Stopwatch.StartNew();
-        return new GameArt(PaintAtlas(nameof(GameArt), Pieces()), clock.Elapsed.TotalMilliseconds);
+        return new GameArt(PaintAtlas(nameof(GameArt), Groups(), PageSize), clock.Elapsed.TotalMilliseconds);
     }
 
     /// <summary>The start-up path: the atlas from the content cache, or painted (and stored there in
@@ -67,27 +74,44 @@ public sealed class GameArt
     public static GameArt Load(ContentCache cache, out Task stored)
     {
         var clock = Stopwatch.StartNew();
-        var atlas = new ArtCache(cache).Load(nameof(GameArt), () => PaintAtlas(nameof(GameArt), Pieces()), out stored);
+        var atlas = new ArtCache(cache).Load(nameof(GameArt), () => PaintAtlas(nameof(GameArt), Groups(), PageSize), out stored);
+        // Every screen draws from this page: decoded here rather than on the first frame.
+        Parallel.ForEach(atlas.Pages, page => _ = page.Pixels);
         return new GameArt(atlas, clock.Elapsed.TotalMilliseconds);
     }
 
-    /// <summary>Paints the pieces and packs them into an atlas of that name.</summary>
-    /// <summary>The atlas page's width (and its most height): the catalogue icons, the medals and
-    /// the rest fill a little more than a 2048-pixel square.</summary>
+    /// <summary>The widest an atlas page may be (pages are cut to what they hold).</summary>
     public const int PageSize = 4096;
 
-    internal static TextureAtlas PaintAtlas(string name, IReadOnlyList<ArtPiece> pieces)
+    /// <summary>Paints the pieces of every group at once, then packs each group onto pages of its own
+    /// (at most <paramref name="pageSize"/> wide, or half that where it packs tighter), so a page
+    /// holds only what is shown together.</summary>
+    internal static TextureAtlas PaintAtlas(string name, IReadOnlyList<IReadOnlyList<ArtPiece>> groups, int pageSize)
     {
+        ArtPiece[] pieces = [.. groups.SelectMany(group => group)];
         byte[][] pictures = Paint(pieces);
-        // One page, so everything draws in one batch: wide enough for every piece.
-        var builder = new TextureAtlasBuilder(name, PageSize);
-        for (int i = 0; i < pieces.Count; i++)
+        var atlases = new List<TextureAtlas>(groups.Count);
+        int first = 0;
+        for (int g = 0; g < groups.Count; g++)
         {
-            ArtPiece p = pieces[i];
-            builder.Add(p.Name, pictures[i], p.Width, p.Height, p.Pivot, p.PixelsPerUnit, p.Border);
+            string atlas = groups.Count == 1 ? name : $"{name}.{g}";
+            int from = first;
+            TextureAtlas Pack(int size)
+            {
+                var builder = new TextureAtlasBuilder(atlas, size);
+                int next = from;
+                foreach (var p in groups[g]) builder.Add(p.Name, pictures[next++], p.Width, p.Height, p.Pivot, p.PixelsPerUnit, p.Border);
+                return builder.Build();
+            }
+            var wide = Pack(pageSize);
+            var narrow = groups.Count == 1 ? wide : Pack(pageSize / 2);
+            atlases.Add(Area(narrow) < Area(wide) ? narrow : wide);
+            first += groups[g].Count;
         }
-        return builder.Build();
+        return atlases.Count == 1 ? atlases[0] : TextureAtlas.Combine(atlases);
     }
+
+    private static long Area(TextureAtlas atlas) => atlas.Pages.Sum(page => (long)page.Width * page.Height);
 
     /// <summary>Paints the pieces on all cores, biggest first so no large one is left for last;
     /// each piece gets its own canvas.</summary>

@@ -68,7 +68,7 @@ public sealed class SoundBank
         {
             var task = Task.Run(() =>
             {
-                var encoded = AudioClip.FromQoa(clip.name, clip.EncodeQoa());
+                var encoded = AudioClip.FromQoa(clip.name, new ArraySegment<byte>(clip.EncodeQoa()));
                 clips[index[clip.name]] = encoded;
                 sounds.Write(encoded);
             });

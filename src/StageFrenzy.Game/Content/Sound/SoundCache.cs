@@ -5,7 +5,8 @@ namespace StageFrenzy.Game.Content.Sound;
 
 /// <summary>Keeps the generated clips in the content cache, one QOA entry each, so later starts read
 /// them instead of synthesising everything again. The clips are read whole into memory the game
-/// owns and kept encoded (a fifth of their PCM), so a cache file changed later cannot touch them.</summary>
+/// owns and kept encoded (a fifth of their PCM), so a cache file changed later cannot touch them;
+/// a song is read in (and checked) again when it first plays, so songs not played cost no memory.</summary>
 internal sealed class SoundCache(ContentCache cache)
 {
     /// <summary>Far longer than any clip the game makes (ten minutes of stereo).</summary>
@@ -13,13 +14,19 @@ internal sealed class SoundCache(ContentCache cache)
 
     public static string EntryOf(string name) => name + ".qoa";
 
-    /// <summary>The clip as stored, or null when the cache has no usable one.</summary>
+    /// <summary>Clips longer than this (the songs) are read in again only when they first play.</summary>
+    private const int ReadWhenPlayedAbove = 1 << 20;
+
+    /// <summary>The clip as stored, or null when the cache has no usable one. Every entry is read
+    /// and checked; a song's bytes are then let go until it plays.</summary>
     public AudioClip? Read(string name)
     {
         if (cache.Read(EntryOf(name), MaxEntryBytes) is not { } bytes) return null;
         try
         {
-            return AudioClip.FromQoa(name, bytes);
+            if (bytes.Count <= ReadWhenPlayedAbove) return AudioClip.FromQoa(name, bytes);
+            var layout = QoaCodec.Read(bytes);
+            return AudioClip.FromQoaWhenPlayed(name, layout, () => cache.Read(EntryOf(name), MaxEntryBytes));
         }
         catch (InvalidDataException e)
         {

@@ -61,7 +61,7 @@ public static class SaveTool
     }
 
     /// <summary>The data folder's records as JSON (see <see cref="RecordsJson"/>), loaded as a start
-    /// of the game loads them; nothing is written.</summary>
+    /// of the game loads them (a damaged entry copied aside); nothing else is written.</summary>
     public static string Records(string dataFolder, SaveSettings passwords, TextWriter log)
     {
         using var offline = Open(dataFolder, passwords, log);

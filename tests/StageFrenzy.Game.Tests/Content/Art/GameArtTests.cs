@@ -65,9 +65,11 @@ public class GameArtTests(GameArtFixture fixture)
     }
 
     [Fact]
-    public void AllArtSharesOnePageAndWorldPicturesUseTheWorldScale()
+    public void WhatEveryScreenShowsSharesOnePageAndWorldPicturesUseTheWorldScale()
     {
-        Assert.Single(_art.Atlas.Pages);
+        var groups = GameArt.Groups();
+        Assert.Single(groups[0].Select(p => _art[p.Name].Texture).Distinct());
+        Assert.DoesNotContain(_art[groups[0][0].Name].Texture, groups[1].Select(p => _art[p.Name].Texture));
         Assert.Equal(GameArt.WorldPixelsPerUnit, _art[ArtNames.CoinWorld].PixelsPerUnit);
         Assert.Equal(GameArt.UiPixelsPerUnit, _art[ArtNames.Coin].PixelsPerUnit);
         Assert.True(_art[ArtNames.CoinWorld].Rect.Width < _art[ArtNames.Coin].Rect.Width);
@@ -82,7 +84,8 @@ public class GameArtTests(GameArtFixture fixture)
             int written = ArtExporter.Export(dir);
             string[] files = Directory.GetFiles(dir, "*.png");
             Assert.Equal(written, files.Length);
-            Assert.Equal(GameArt.Pieces().Count + 2, files.Length);
+            // Every piece, every atlas page and the contact sheet.
+            Assert.Equal(GameArt.Pieces().Count + GameArt.Groups().Count + 1, files.Length);
             Assert.Contains(Path.Combine(dir, "contact_sheet.png"), files);
             Assert.Contains(Path.Combine(dir, "icon_staff_roadie.png"), files);
             foreach (string f in files) Assert.Equal((byte)0x89, File.ReadAllBytes(f)[0]);
