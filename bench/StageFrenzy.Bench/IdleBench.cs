@@ -20,7 +20,7 @@ namespace StageFrenzy.Bench;
 /// The game left alone at home, in its window on a display that does not wait for vsync (a virtual
 /// one): the frames a second it shows, its CPU time a wall second against a bare raylib loop drawing
 /// the same recorded frames at the same rate, and its CPU time with the focus on another window
-/// against its own with the focus. Rounds of each alternate, so the machine's load hits all alike;
+/// against its own with the focus (drawn at most 15 frames a second then). Rounds of each alternate, so the machine's load hits all alike;
 /// the medians are given.
 /// </summary>
 public static partial class IdleBench

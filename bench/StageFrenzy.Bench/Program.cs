@@ -17,7 +17,8 @@ using StageFrenzy.Bench;
     ("playthrough", PlayThroughBench.Run),
     ("startup", StageFrenzy.Bench.Startup.StartupBench.Run),
 ];
-string filter = args.Length > 0 ? args[0] : "";
+// Several filters, comma-separated, run the benchmarks any of them picks (in the list's order).
+string[] filters = args.Length > 0 ? args[0].Split(',') : [""];
 Console.WriteLine("StageFrenzy benchmarks");
 foreach (var (name, run) in benchmarks)
-    if (name.Contains(filter, StringComparison.OrdinalIgnoreCase)) run();
+    if (filters.Any(filter => name.Contains(filter, StringComparison.OrdinalIgnoreCase))) run();

@@ -11,8 +11,8 @@ public sealed class FramePacerTests
     [InlineData(false, 0, 0, false, 1 / 60.0)]      // refresh unknown: 60 Hz
     [InlineData(false, -5, 0, false, 1 / 60.0)]
     [InlineData(true, 60, 30, false, 1 / 30.0)]     // power save
-    [InlineData(true, 60, 0, true, 1 / 20.0)]       // in the background
-    [InlineData(false, 60, 30, true, 1 / 20.0)]
+    [InlineData(true, 60, 0, true, 1 / 15.0)]       // in the background
+    [InlineData(false, 60, 30, true, 1 / 15.0)]
     [InlineData(false, 60, 10, true, 1 / 10.0)]     // the slower of the two wins
     public void SpacesFramesByTheSlowestLimit(bool vsync, int refresh, int target, bool quiet, double interval) =>
         Assert.Equal(interval, new FramePacer(vsync, refresh).MinimumInterval(target, quiet), 9);

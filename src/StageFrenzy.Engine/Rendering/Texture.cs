@@ -7,6 +7,8 @@ public sealed class Texture : TextureBase
     private readonly object _gate = new();
     private byte[]? _pixels;
     private Func<byte[]>? _source;
+    private int _preparing;
+    private volatile bool _letGo;
 
     public Texture(string name, int width, int height, byte[]? rgba = null) : base(name, width, height)
     {
@@ -51,7 +53,28 @@ public sealed class Texture : TextureBase
         {
             _pixels = _source == null ? [] : null;
             IsReleased = _source == null;
+            _letGo = true;
         }
+    }
+
+    /// <summary>Makes the pixels on a worker thread if they are still to be made: for a picture about
+    /// to be drawn, so the frame that first draws it does not decode it.</summary>
+    public void PrepareInBackground()
+    {
+        // Once a window took a copy, the pixels are made again only if it lets its copy go and draws it again.
+        if (_source == null || _letGo || Volatile.Read(ref _pixels) != null || Interlocked.Exchange(ref _preparing, 1) != 0) return;
+        ThreadPool.UnsafeQueueUserWorkItem(static texture =>
+        {
+            try
+            {
+                _ = texture.Pixels;
+            }
+            catch (InvalidDataException)
+            {
+                // The frame that draws it meets the same fault and reports it.
+            }
+            Volatile.Write(ref texture._preparing, 0);
+        }, this, preferLocal: false);
     }
 
     private byte[] Make()

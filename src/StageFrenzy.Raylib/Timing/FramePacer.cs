@@ -3,10 +3,11 @@ namespace StageFrenzy.Raylib.Timing;
 /// <summary>How far apart frames must be. Never more frames than the display shows: where vsync is
 /// off, or asked for but not honoured (frames keep arriving faster than the refresh), frames are
 /// spaced at the refresh rate by timer. A window in the background draws at most
-/// <see cref="QuietFramesPerSecond"/>, and a frame rate the game sets (power save) spaces them too.</summary>
+/// <see cref="QuietFramesPerSecond"/> (the show still moves, at a quarter of the cost), and a frame
+/// rate the game sets (power save) spaces them too.</summary>
 public sealed class FramePacer
 {
-    public const int QuietFramesPerSecond = 20;
+    public const int QuietFramesPerSecond = 15;
     /// <summary>Assumed where the system does not tell the monitor's refresh rate.</summary>
     public const int UnknownRefreshRate = 60;
     /// <summary>A frame this much shorter than the refresh cannot have waited for it.</summary>

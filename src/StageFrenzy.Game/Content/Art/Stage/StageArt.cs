@@ -25,7 +25,17 @@ public sealed class StageArt
     public TextureAtlas Atlas { get; }
     public double BuildMilliseconds { get; }
 
-    public Sprite this[string name] => Atlas[name];
+    /// <summary>A stage picture; its page starts decoding in the background if it has not yet (a
+    /// venue's pages are decoded as the venue is built, not in the frame that first shows it).</summary>
+    public Sprite this[string name]
+    {
+        get
+        {
+            var sprite = Atlas[name];
+            sprite.Texture.PrepareInBackground();
+            return sprite;
+        }
+    }
 
     /// <summary>Pixels a stage page may be wide (pages are cut to what they hold): wide enough
     /// that a venue's wide backdrops share rows.</summary>
