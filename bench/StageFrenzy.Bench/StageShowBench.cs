@@ -10,6 +10,7 @@ using StageFrenzy.Engine.Storage;
 using StageFrenzy.Game.DevTools;
 using StageFrenzy.Game.Home;
 using StageFrenzy.Game.Home.Stage;
+using StageFrenzy.Game.Services;
 using StageFrenzy.Raylib;
 using static Raylib_cs.Raylib;
 
@@ -92,6 +93,8 @@ public static class StageShowBench
         string data = Path.Combine(Path.GetTempPath(), "stage-frenzy-bench-" + Environment.ProcessId.ToString(CultureInfo.InvariantCulture));
         Directory.CreateDirectory(data);
         using var runtime = new EngineRuntime();
+        // As the executable does: the game's services with their defaults (the show reads the flashing switch).
+        new GameServices().Install(runtime);
         Application.persistentDataPath = data;
         StageTestScene.Register(Stadium());
         SceneManager.LoadScene(StageTestScene.SceneName);

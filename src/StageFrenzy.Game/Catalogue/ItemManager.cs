@@ -20,6 +20,10 @@ public abstract class ItemManager : Behaviour
     /// <summary>The current runtime's catalogue of that kind (its <c>Instance</c>), or null before one woke.</summary>
     protected static T? InstanceOf<T>() where T : ItemManager => Instances.GetValueOrDefault(typeof(T)) as T;
 
+    /// <summary>Whether the current runtime has a live catalogue of that kind: scenes without the
+    /// shops (the developer and benchmark stages) have none.</summary>
+    public static bool Present<T>() where T : ItemManager => InstanceOf<T>() is { } held && held.IsAlive();
+
     protected override void Awake()
     {
         // The first live catalogue of each kind stays; a second one goes at once.

@@ -1,5 +1,6 @@
 using StageFrenzy.Engine.Core;
 using StageFrenzy.Engine.Timing;
+using StageFrenzy.Game.Catalogue;
 using StageFrenzy.Game.Core;
 
 namespace StageFrenzy.Game.Records;
@@ -76,8 +77,8 @@ public sealed class RecordKeeper : Behaviour
                 long whole = (long)_secondPart;
                 _secondPart -= whole;
                 stats.PlayedSeconds(level, whole);
-                stats.AtLeast(Stat.BestTapValue, player.GetTapValue());
-                stats.AtLeast(Stat.BestIncomePerSecond, player.GetIdleValue());
+                if (ItemManager.Present<EquipManager>()) stats.AtLeast(Stat.BestTapValue, player.GetTapValue());
+                if (ItemManager.Present<StaffManager>()) stats.AtLeast(Stat.BestIncomePerSecond, player.GetIdleValue());
             }
         }
         _sinceCheck += step;

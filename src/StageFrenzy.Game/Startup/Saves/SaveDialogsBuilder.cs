@@ -20,8 +20,8 @@ internal static class SaveDialogsBuilder
     // it: room for ten rows.
     private static readonly Box ListBox = Box.OnCanvas(540f, 865f, 940f, 1430f);
     private static readonly Box NoticeBox = Box.OnCanvas(540f, 1000f, 900f, 900f);
-    private static readonly Box FirstRow = new(0f, 365f, 860f, 96f);
-    private const float RowStep = 100f;
+    private static readonly Box FirstRow = new(0f, 360f, 860f, 92f);
+    private const float RowStep = 97f;
 
     /// <summary>The three dialogs, each named for the dialog list.</summary>
     public static GameObject[] Build(Transform canvas, SaveActions actions)
@@ -45,13 +45,8 @@ internal static class SaveDialogsBuilder
         return actions;
     }
 
-    // One line each, shrunk to fit where a caption is longer than its pill.
-    private static void Small(Transform parent, string name, Box box, string label, Action onClick)
-    {
-        var caption = UiKit.Caption(UiKit.Button(name, parent, box, ArtNames.ButtonEquipment, onClick), label, 34f, TextStyle.Display);
-        caption.wrap = false;
-        caption.bestFit = true;
-    }
+    private static void Small(Transform parent, string name, Box box, string label, Action onClick) =>
+        UiKit.Button(name, parent, box, ArtNames.ButtonEquipment, label, onClick, 34f, TextStyle.Display);
 
     private static SaveListDlg List(Transform canvas, ReplaceSaveDlg confirmation)
     {
@@ -62,8 +57,8 @@ internal static class SaveDialogsBuilder
         list.confirmation = confirmation;
         list.txtTitle = UiKit.TitleOf(dialog);
         // The folder beside its button, each on the same line.
-        list.txtFolder = UiKit.Label("Folder", t, new Box(-135f, 515f, 620f, 150f), "", 30f, Palette.TextSecondary);
-        OpenFolderButton(t, new Box(320f, 515f, 250f, 84f), list.OpenFolder);
+        list.txtFolder = UiKit.Label("Folder", t, new Box(-135f, 492f, 620f, 165f), "", 30f, Palette.TextSecondary);
+        OpenFolderButton(t, new Box(320f, 525f, 250f, 84f), list.OpenFolder);
         list.txtEmpty = UiKit.Label("Empty", t, new Box(0f, 100f, 820f, 400f), "", 44f);
         list.rows = new SaveRow[Rows];
         for (int i = 0; i < Rows; i++) list.rows[i] = Row(t, i, list);
@@ -80,8 +75,8 @@ internal static class SaveDialogsBuilder
         row.owner = owner;
         row.button = UiKit.Button("Button", node.transform, box.Inner, ArtNames.ButtonStaff, row.Pressed);
         // Both lines on the pill's face, which stands above its baked shadow.
-        row.txtSummary = UiKit.Label("Summary", row.button.transform, new Box(0f, 20f, 800f, 40f), "", 34f, style: TextStyle.Display);
-        row.txtDetail = UiKit.Label("Detail", row.button.transform, new Box(0f, -11f, 800f, 28f), "", 24f);
+        row.txtSummary = UiKit.Label("Summary", row.button.transform, new Box(0f, 18f, 800f, 36f), "", 30f, style: TextStyle.Display);
+        row.txtDetail = UiKit.Label("Detail", row.button.transform, new Box(0f, -10f, 800f, 30f), "", 24f);
         return row;
     }
 

@@ -22,7 +22,7 @@ public sealed class SaveNoticeDlg : Behaviour
         this.folder = folder;
         if (txtTitle != null) txtTitle.text = title;
         if (txtMessage != null) txtMessage.text = message;
-        if (txtPath != null) txtPath.text = folder.Length == 0 ? "" : FolderLine.Broken(FolderDisplay.Short(folder));
+        if (txtPath != null) txtPath.text = folder.Length == 0 ? "" : FolderLine.Broken(FolderDisplay.Short(folder), FolderLine.Across);
         openFolderButton?.gameObject.SetActive(folder.Length > 0);
         if (okButton != null)
             okButton.rectTransform.anchoredPosition = okButton.rectTransform.anchoredPosition with { X = folder.Length > 0 ? okBesideFolder : 0f };
