@@ -12,8 +12,9 @@ public static class SharedContentCache
 {
     private static readonly Lazy<bool> s_filled = new(Make);
 
-    /// <summary>What the games get as their system cache folder (<c>XDG_CACHE_HOME</c>).</summary>
-    public static string Home { get; } = Path.Combine(Path.GetTempPath(), "stage-frenzy-tests-cache");
+    /// <summary>What the games get as their system cache folder (<c>XDG_CACHE_HOME</c>): beside the
+    /// tests, so test runs of other checkouts (other content versions) never trim it under these.</summary>
+    public static string Home { get; } = Path.Combine(AppContext.BaseDirectory, "content-cache");
 
     /// <summary>Makes sure every picture and sound of this build is in the cache.</summary>
     public static void Fill() => _ = s_filled.Value;
