@@ -1,4 +1,5 @@
 using StageFrenzy.Engine.Core;
+using StageFrenzy.Engine.Timing;
 using StageFrenzy.Game.Content;
 
 namespace StageFrenzy.Game.Startup;
@@ -14,10 +15,12 @@ public sealed class BuildWhenArtReady : Behaviour
     private bool _shown;
 
     /// <summary>Builds at once where there is nothing to show meanwhile (the art is in, or no window
-    /// draws). Otherwise a first start paints the art only once the first frame is out.</summary>
+    /// draws) and where frames are captured at a fixed rate, whose scripts must reach each screen at
+    /// the same frame on any machine. Otherwise a first start paints the art only once the first
+    /// frame is out.</summary>
     public static void Build(Action build)
     {
-        if (EngineRuntime.Current.FrameRenderer == null || (GameContent.Started && GameContent.ArtReady))
+        if (EngineRuntime.Current.FrameRenderer == null || Time.captureFramerate > 0 || (GameContent.Started && GameContent.ArtReady))
         {
             build();
             return;
