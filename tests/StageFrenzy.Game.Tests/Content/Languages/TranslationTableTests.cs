@@ -27,6 +27,27 @@ public sealed partial class TranslationTableTests
 
     [Theory]
     [MemberData(nameof(Translations))]
+    public void EveryTableHasEveryMasterKeyInEveryFormItsLanguageUses(string tag)
+    {
+        var language = GameLanguages.Find(tag)!;
+        var table = StringTable.Of(language);
+        var forms = PluralRules.FormsOf(language.Plural).Select(PluralRules.Suffix).ToArray();
+        var problems = new List<string>();
+        foreach (var key in Master.Keys)
+        {
+            if (IsForm(key, out var stem))
+            {
+                if (key.EndsWith(".other", StringComparison.Ordinal))
+                    problems.AddRange(forms.Where(f => !table.TryGet(stem + f, out _)).Select(f => $"missing {stem}{f}"));
+                continue;
+            }
+            if (!table.TryGet(key, out _)) problems.Add($"missing {key}");
+        }
+        Assert.Empty(problems);
+    }
+
+    [Theory]
+    [MemberData(nameof(Translations))]
     public void EveryTranslationKeepsTheMastersPlaceholdersAndTags(string tag)
     {
         var table = StringTable.Of(GameLanguages.Find(tag)!);
