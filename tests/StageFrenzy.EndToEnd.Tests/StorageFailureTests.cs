@@ -106,13 +106,15 @@ public sealed class StorageFailureTests : IClassFixture<XvfbDisplay>, IDisposabl
         Assert.Single(AppProcess.RunFrom(game ?? AppProcess.BuiltGame, null, SaveStressCommand.Name, "--data-dir", data, "--verify").Output);
 
     // The settings file sits beside the executable, so a test that spoils it needs its own copy of the
-    // game (without the tour's pictures and data folders, which another test may be writing meanwhile).
+    // game: the build's files and its native libraries only, never the folders other tests write
+    // into meanwhile beside it (the tours' pictures and data, the shared content cache).
     private string CopyOfTheGame()
     {
         string copy = Path.Combine(_folder, "game");
-        foreach (string file in Directory.EnumerateFiles(AppProcess.BuiltGame, "*", SearchOption.AllDirectories))
+        var files = Directory.EnumerateFiles(AppProcess.BuiltGame)
+            .Concat(Directory.EnumerateFiles(Path.Combine(AppProcess.BuiltGame, "runtimes"), "*", SearchOption.AllDirectories));
+        foreach (string file in files)
         {
-            if (file.StartsWith(ScreenshotTourTests.Folder + Path.DirectorySeparatorChar, StringComparison.Ordinal)) continue;
             string target = Path.Combine(copy, Path.GetRelativePath(AppProcess.BuiltGame, file));
             Directory.CreateDirectory(Path.GetDirectoryName(target)!);
             File.Copy(file, target);
