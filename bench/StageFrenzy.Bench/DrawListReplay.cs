@@ -1,6 +1,7 @@
 using System.Numerics;
 using Raylib_cs;
 using StageFrenzy.Engine.Rendering;
+using StageFrenzy.Raylib.Rendering;
 using static Raylib_cs.Raylib;
 using EngineBlend = StageFrenzy.Engine.Rendering.BlendMode;
 using EngineTexture = StageFrenzy.Engine.Rendering.Texture;
@@ -172,7 +173,7 @@ public sealed unsafe class DrawListReplay : IDisposable
     {
         if (_textures.TryGetValue(picture.Id, out var t)) return t;
         fixed (byte* pixels = picture.Pixels)
-            t = LoadTextureFromImage(new Image { Data = pixels, Width = picture.Width, Height = picture.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
+            t = LoadTextureFromImage(new Image { Data = pixels, Width = picture.Width, Height = picture.Height, Mipmaps = 1, Format = PixelFormats.Of(picture.Layout) });
         SetTextureFilter(t, picture.Smooth ? TextureFilter.Bilinear : TextureFilter.Point);
         _textures[picture.Id] = t;
         return t;

@@ -1,7 +1,8 @@
 namespace StageFrenzy.Engine.Rendering;
 
-/// <summary>An RGBA8 picture made in code. The backend uploads it on first use and again
-/// whenever <see cref="Version"/> changes; the test host never uploads anything.</summary>
+/// <summary>A picture made in code, RGBA8 unless made with another <see cref="PixelLayout"/>. The
+/// backend uploads it on first use and again whenever <see cref="Version"/> changes; the test host
+/// never uploads anything.</summary>
 public sealed class Texture : TextureBase
 {
     private readonly object _gate = new();
@@ -16,6 +17,13 @@ public sealed class Texture : TextureBase
         if (_pixels.Length != width * height * 4) throw new ArgumentException("Pixel buffer does not match the size.", nameof(rgba));
     }
 
+    /// <summary>A blank picture (every byte zero) in the given layout.</summary>
+    public Texture(string name, int width, int height, PixelLayout layout) : base(name, width, height)
+    {
+        Layout = layout;
+        _pixels = new byte[width * height * layout.BytesPerPixel()];
+    }
+
     /// <summary>A picture whose pixels are made the first time they are needed (a page kept
     /// compressed until it is first drawn), and made again if they are needed after being let go.</summary>
     public Texture(string name, int width, int height, Func<byte[]> rgba) : base(name, width, height)
@@ -25,7 +33,9 @@ public sealed class Texture : TextureBase
 
     /// <summary>A 1 × 1 white picture for solid shapes.</summary>
     public static Texture White { get; } = new("white", 1, 1, [255, 255, 255, 255]);
-    /// <summary>Row-major RGBA, top row first, straight (not premultiplied) alpha; empty once released.</summary>
+    public PixelLayout Layout { get; }
+    /// <summary>Row-major in <see cref="Layout"/> (RGBA unless made otherwise), top row first,
+    /// straight (not premultiplied) alpha; empty once released.</summary>
     public byte[] Pixels => _pixels ?? Make();
     public int Version { get; private set; }
     /// <summary>For a picture that never changes (an atlas page): once a window holds its copy, the

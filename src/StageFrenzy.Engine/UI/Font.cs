@@ -14,12 +14,17 @@ public sealed unsafe class Font
     /// The largest reaches a title drawn at twice its size, as on a 4K portrait view.</summary>
     public static readonly int[] BakeSizes = [12, 16, 20, 24, 28, 32, 40, 48, 56, 64, 80, 96, 112, 128, 160, 200, 256, 320];
 
+    private const int LargestOnSmallPages = 128;
+
     private readonly StbTrueType.stbtt_fontinfo _info = new();
     private readonly byte[] _data;
     private readonly GCHandle _pin;
     private readonly Metric[] _latin = new Metric[256];
     private readonly Dictionary<int, Metric> _others = new();
     private readonly FontAtlas?[] _atlases = new FontAtlas?[BakeSizes.Length];
+    // Pages are kept whole in memory and in the window, however little of them holds glyphs: the
+    // sizes up to a large title share small pages, and the rare very large ones pages of their own.
+    private readonly GlyphPages _pages, _largePages;
     private readonly float _unitsToEm;
     private readonly int _fallbackGlyph;
 
@@ -43,6 +48,8 @@ public sealed unsafe class Font
         this.descent = descent * _unitsToEm;
         this.lineGap = lineGap * _unitsToEm;
         _fallbackGlyph = StbTrueType.stbtt_FindGlyphIndex(_info, '?');
+        _pages = new GlyphPages(name, 512);
+        _largePages = new GlyphPages(name + "-large", 1024);
     }
 
     public string name { get; }
@@ -94,7 +101,7 @@ public sealed unsafe class Font
     internal FontAtlas AtlasFor(float pixelSize)
     {
         int i = BakeIndex(pixelSize);
-        lock (_atlases) return _atlases[i] ??= new FontAtlas(this, BakeSizes[i]);
+        lock (_atlases) return _atlases[i] ??= new FontAtlas(this, BakeSizes[i], BakeSizes[i] <= LargestOnSmallPages ? _pages : _largePages);
     }
 
     /// <summary>The baked pixel size a text drawn at <paramref name="pixelSize"/> uses.</summary>

@@ -105,7 +105,7 @@ internal sealed unsafe class GpuTextures(bool keepPixels) : IDisposable
         Texture2D gpu;
         fixed (byte* pixels = picture.Pixels)
         {
-            var image = new Image { Data = pixels, Width = picture.Width, Height = picture.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            var image = new Image { Data = pixels, Width = picture.Width, Height = picture.Height, Mipmaps = 1, Format = PixelFormats.Of(picture.Layout) };
             gpu = LoadTextureFromImage(image);
         }
         SetTextureWrap(gpu, TextureWrap.Clamp);

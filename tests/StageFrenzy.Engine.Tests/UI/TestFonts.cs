@@ -27,6 +27,9 @@ public static class TestFonts
     /// <summary>The display face set to show every letter as a capital.</summary>
     public static Font DisplayCapitals => s_displayCapitals.Value;
 
+    /// <summary>A face of its own, with pages no other test writes into.</summary>
+    public static Font Fresh(string file) => Load(file);
+
     private static Font Load(string file)
     {
         using var stream = typeof(TestFonts).Assembly.GetManifestResourceStream($"TestFonts.{file}.ttf")

@@ -77,8 +77,13 @@ internal static class SoftwareRasterizer
     {
         x = Math.Clamp(x, 0, t.Width - 1);
         y = Math.Clamp(y, 0, t.Height - 1);
-        int i = (y * t.Width + x) * 4;
         var p = t.Pixels;
+        if (t.Layout == PixelLayout.GrayAlpha)
+        {
+            int j = (y * t.Width + x) * 2;
+            return new Vector4(p[j] / 255f, p[j] / 255f, p[j] / 255f, p[j + 1] / 255f);
+        }
+        int i = (y * t.Width + x) * 4;
         return new Vector4(p[i] / 255f, p[i + 1] / 255f, p[i + 2] / 255f, p[i + 3] / 255f);
     }
 
