@@ -72,11 +72,14 @@ public static class QoaCodec
         return bytes;
     }
 
+    /// <summary>The bytes <see cref="ReadStart"/> reads.</summary>
+    public const int StartBytes = HeaderSize + 8;
+
     /// <summary>Reads only the header and the first frame's: the layout of a file not read whole yet.</summary>
     /// <exception cref="InvalidDataException">Not the start of a QOA file of one or two channels.</exception>
     public static Layout ReadStart(ReadOnlySpan<byte> start)
     {
-        if (start.Length < HeaderSize + 8 || BinaryPrimitives.ReadUInt32BigEndian(start) != Magic) throw new InvalidDataException("Not a QOA file.");
+        if (start.Length < StartBytes || BinaryPrimitives.ReadUInt32BigEndian(start) != Magic) throw new InvalidDataException("Not a QOA file.");
         long samples = BinaryPrimitives.ReadUInt32BigEndian(start[4..]);
         ulong header = BinaryPrimitives.ReadUInt64BigEndian(start[HeaderSize..]);
         int channels = (int)(header >> 56), rate = (int)((header >> 32) & 0xFFFFFF);

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using Microsoft.Win32.SafeHandles;
@@ -33,14 +34,10 @@ public static partial class SealedFile
     /// <exception cref="InvalidDataException">Cut short, changed, or not a sealed file.</exception>
     public static ArraySegment<byte> Read(string path, int maxBytes)
     {
-        string full = RegularFile.Check(path, (long)maxBytes + TrailerBytes);
         byte[] bytes;
-        using (var stream = OpenForReading(full))
+        using (var stream = OpenSealed(path, maxBytes))
         {
-            if (!stream.CanSeek) throw new IOException("it is not a regular file");
-            long length = stream.Length;
-            if (length > (long)maxBytes + TrailerBytes) throw new IOException($"it is larger than {maxBytes} bytes, far more than it should hold");
-            bytes = GC.AllocateUninitializedArray<byte>((int)length);
+            bytes = GC.AllocateUninitializedArray<byte>((int)stream.Length);
             stream.ReadExactly(bytes);
         }
         int payload = bytes.Length - TrailerBytes;
@@ -49,6 +46,64 @@ public static partial class SealedFile
         SHA256.HashData(bytes.AsSpan(0, payload), digest);
         if (!digest[..DigestBytes].SequenceEqual(bytes.AsSpan(payload, DigestBytes))) throw new InvalidDataException("The file's bytes were changed.");
         return new ArraySegment<byte>(bytes, 0, payload);
+    }
+
+    /// <summary>Checks a sealed file as <see cref="Read"/> does without keeping it: it is read in
+    /// pieces through the digest, so a large file costs no memory. Its first bytes, as many as
+    /// <paramref name="start"/> holds, are copied there.</summary>
+    /// <returns>How many bytes it holds, the seal aside.</returns>
+    /// <exception cref="FileNotFoundException">Nothing is there.</exception>
+    /// <exception cref="IOException">As for <see cref="Read"/>.</exception>
+    /// <exception cref="InvalidDataException">As for <see cref="Read"/>.</exception>
+    public static int Check(string path, int maxBytes, Span<byte> start)
+    {
+        using var stream = OpenSealed(path, maxBytes);
+        int payload = (int)stream.Length - TrailerBytes;
+        if (payload < 0) throw new InvalidDataException("The file is cut short or not one of the game's own.");
+        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        byte[] piece = ArrayPool<byte>.Shared.Rent(PieceBytes);
+        try
+        {
+            for (int at = 0; at < payload;)
+            {
+                int n = Math.Min(piece.Length, payload - at);
+                stream.ReadExactly(piece, 0, n);
+                hash.AppendData(piece, 0, n);
+                if (at < start.Length) piece.AsSpan(0, Math.Min(n, start.Length - at)).CopyTo(start[at..]);
+                at += n;
+            }
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(piece);
+        }
+        Span<byte> trailer = stackalloc byte[TrailerBytes];
+        stream.ReadExactly(trailer);
+        if (!trailer[DigestBytes..].SequenceEqual(Mark)) throw new InvalidDataException("The file is cut short or not one of the game's own.");
+        Span<byte> digest = stackalloc byte[SHA256.HashSizeInBytes];
+        hash.GetHashAndReset(digest);
+        if (!digest[..DigestBytes].SequenceEqual(trailer[..DigestBytes])) throw new InvalidDataException("The file's bytes were changed.");
+        return payload;
+    }
+
+    private const int PieceBytes = 64 << 10;
+
+    // Only a regular file within the bound, which stays seekable once open.
+    private static FileStream OpenSealed(string path, int maxBytes)
+    {
+        string full = RegularFile.Check(path, (long)maxBytes + TrailerBytes);
+        var stream = OpenForReading(full);
+        try
+        {
+            if (!stream.CanSeek) throw new IOException("it is not a regular file");
+            if (stream.Length > (long)maxBytes + TrailerBytes) throw new IOException($"it is larger than {maxBytes} bytes, far more than it should hold");
+            return stream;
+        }
+        catch
+        {
+            stream.Dispose();
+            throw;
+        }
     }
 
     // Where the system allows, opened without waiting: a named pipe swapped in after the check then

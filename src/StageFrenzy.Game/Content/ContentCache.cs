@@ -48,13 +48,19 @@ public sealed class ContentCache
     }
 
     /// <summary>The bytes of an entry, or null when it is missing or unusable (it is then made again).</summary>
-    public ArraySegment<byte>? Read(string entry, int maxBytes)
+    public ArraySegment<byte>? Read(string entry, int maxBytes) => Guarded(entry, path => SealedFile.Read(path, maxBytes));
+
+    /// <summary>Checks an entry as <see cref="Read"/> does without keeping its bytes (see
+    /// <see cref="SealedFile.Check"/>): how many it holds, its first bytes copied into
+    /// <paramref name="start"/>; null when it is missing or unusable.</summary>
+    public int? Check(string entry, int maxBytes, byte[] start) => Guarded(entry, path => SealedFile.Check(path, maxBytes, start));
+
+    private T? Guarded<T>(string entry, Func<string, T> use) where T : struct
     {
         if (Folder == null) return null;
-        string path = Path.Combine(Folder, entry);
         try
         {
-            return SealedFile.Read(path, maxBytes);
+            return use(Path.Combine(Folder, entry));
         }
         catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
         {

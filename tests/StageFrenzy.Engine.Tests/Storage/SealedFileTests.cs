@@ -16,6 +16,32 @@ public sealed class SealedFileTests : IDisposable
         Assert.Equal("some cached bytes"u8.ToArray(), SealedFile.Read(path, 100).ToArray());
         SealedFile.Write(path, []);
         Assert.Equal(0, SealedFile.Read(path, 100).Count);
+        Assert.Equal(0, SealedFile.Check(path, 100, new byte[4]));
+    }
+
+    /// <summary>A check reads a file in pieces: one of several pieces is told whole from one with a
+    /// byte changed in its last piece, and its first bytes come out.</summary>
+    [Fact]
+    public void ACheckGivesTheLengthAndTheStartOfAFileOfManyPieces()
+    {
+        string path = _folder.File("entry");
+        var bytes = new byte[200_000];
+        new Random(7).NextBytes(bytes);
+        SealedFile.Write(path, bytes);
+        var start = new byte[16];
+        Assert.Equal(bytes.Length, SealedFile.Check(path, bytes.Length, start));
+        Assert.Equal(bytes[..16], start);
+        var sealedBytes = File.ReadAllBytes(path);
+        sealedBytes[bytes.Length - 1] ^= 1;
+        File.WriteAllBytes(path, sealedBytes);
+        Assert.Throws<InvalidDataException>(() => SealedFile.Check(path, bytes.Length, start));
+    }
+
+    // Both ways of reading a file refuse the same files.
+    private static void BothRefuse<T>(string path, int maxBytes) where T : Exception
+    {
+        Assert.Throws<T>(() => SealedFile.Read(path, maxBytes));
+        Assert.Throws<T>(() => SealedFile.Check(path, maxBytes, new byte[4]));
     }
 
     public static TheoryData<string, Func<byte[], byte[]>> Damage() => new()
@@ -34,23 +60,24 @@ public sealed class SealedFileTests : IDisposable
         string path = _folder.File("entry");
         SealedFile.Write(path, "some cached bytes"u8);
         File.WriteAllBytes(path, damage(File.ReadAllBytes(path)));
-        Assert.True(Assert.Throws<InvalidDataException>(() => SealedFile.Read(path, 100)) != null, what);
+        Assert.False(string.IsNullOrEmpty(what));
+        BothRefuse<InvalidDataException>(path, 100);
     }
 
     [Fact]
     public void OnlyARegularFileOfASaneSizeIsRead()
     {
         string path = _folder.File("entry");
-        Assert.Throws<FileNotFoundException>(() => SealedFile.Read(path, 100));
+        BothRefuse<FileNotFoundException>(path, 100);
         SealedFile.Write(path, new byte[101]);
-        Assert.Throws<IOException>(() => SealedFile.Read(path, 100));
+        BothRefuse<IOException>(path, 100);
         File.Delete(path);
         Directory.CreateDirectory(path);
-        Assert.Throws<IOException>(() => SealedFile.Read(path, 100));
+        BothRefuse<IOException>(path, 100);
         Directory.Delete(path);
         if (!OperatingSystem.IsLinux()) return;
         // A pipe nobody writes to: refused at once instead of waiting for a writer.
         Fifo.Make(path);
-        Assert.Throws<IOException>(() => SealedFile.Read(path, 100));
+        BothRefuse<IOException>(path, 100);
     }
 }

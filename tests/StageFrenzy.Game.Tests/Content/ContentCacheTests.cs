@@ -101,8 +101,13 @@ public sealed class ContentCacheTests : IDisposable
 
         made.Clear();
         File.Delete(Path.Combine(cache.Folder!, SoundCache.EntryOf(SoundNames.Coin)));
+        // A song is only checked at start, not kept: a changed byte is found all the same.
+        string song = Path.Combine(cache.Folder!, SoundCache.EntryOf(SoundNames.MenuLoop));
+        var bytes = File.ReadAllBytes(song);
+        bytes[100] ^= 1;
+        File.WriteAllBytes(song, bytes);
         var second = SoundBank.Load(Cache(), Counted);
-        Assert.Equal([SoundNames.Coin], made);
+        Assert.Equal([SoundNames.Coin, SoundNames.MenuLoop], made.Order(StringComparer.Ordinal));
         Assert.Equal(first[SoundNames.Tap].StreamImage.ToArray(), second[SoundNames.Tap].StreamImage.ToArray());
     }
 

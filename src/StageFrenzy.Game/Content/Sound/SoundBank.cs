@@ -25,6 +25,9 @@ public sealed class SoundBank
     public static IReadOnlyList<string> Names { get; } =
         [.. EffectSounds.All.Select(effect => effect.Name), SoundNames.Silence, .. Songs().Select(song => song.Name)];
 
+    // The songs come last in the list.
+    private static readonly int s_firstSong = Names.Count - Songs().Count;
+
     /// <summary>Every clip, in the order of <see cref="Names"/>.</summary>
     public IReadOnlyList<AudioClip> Clips { get; }
 
@@ -59,7 +62,7 @@ public sealed class SoundBank
     {
         var sounds = new SoundCache(cache);
         var clips = new AudioClip?[Names.Count];
-        Parallel.For(0, clips.Length, i => clips[i] = sounds.Read(Names[i]));
+        Parallel.For(0, clips.Length, i => clips[i] = sounds.Read(Names[i], whenPlayed: i >= s_firstSong));
         var missing = Names.Where((_, i) => clips[i] == null).ToHashSet(StringComparer.Ordinal);
         if (missing.Count == 0) return new SoundBank(clips!);
         var index = Names.Select((name, i) => (name, i)).ToDictionary(p => p.name, p => p.i, StringComparer.Ordinal);

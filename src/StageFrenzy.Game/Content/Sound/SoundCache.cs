@@ -4,9 +4,8 @@ using StageFrenzy.Engine.Diagnostics;
 namespace StageFrenzy.Game.Content.Sound;
 
 /// <summary>Keeps the generated clips in the content cache, one QOA entry each, so later starts read
-/// them instead of synthesising everything again. The clips are read whole into memory the game
-/// owns and kept encoded (a fifth of their PCM), so a cache file changed later cannot touch them;
-/// a song is read in (and checked) again when it first plays, so songs not played cost no memory.</summary>
+/// them instead of synthesising everything again. Clips are kept encoded (a fifth of their PCM), in
+/// memory the game owns, so a cache file changed later cannot touch them.</summary>
 internal sealed class SoundCache(ContentCache cache)
 {
     /// <summary>Far longer than any clip the game makes (ten minutes of stereo).</summary>
@@ -14,21 +13,20 @@ internal sealed class SoundCache(ContentCache cache)
 
     public static string EntryOf(string name) => name + ".qoa";
 
-    /// <summary>Clips longer than this (the songs) are read in again only when they first play.</summary>
-    private const int ReadWhenPlayedAbove = 1 << 20;
-
-    /// <summary>The clip as stored, or null when the cache has no usable one. Every entry is read
-    /// and checked; a song's bytes are then let go until it plays.</summary>
-    public AudioClip? Read(string name)
+    /// <summary>The clip as stored, or null when the cache has no usable one. Clips are read whole
+    /// into memory the game owns; a song (<paramref name="whenPlayed"/>) is only checked, in pieces,
+    /// and read in (and checked) again when it first plays, so songs not played cost no memory.</summary>
+    public AudioClip? Read(string name, bool whenPlayed)
     {
-        if (cache.Read(EntryOf(name), MaxEntryBytes) is not { } bytes) return null;
+        string entry = EntryOf(name);
         try
         {
-            // Kept bytes are copied into pinned memory (the sound library reads them in place); the
-            // bytes read only to check a song go back to the heap, which can give them to the system.
-            if (bytes.Count <= ReadWhenPlayedAbove) return AudioClip.FromQoa(name, bytes.AsSpan());
-            var layout = QoaCodec.Read(bytes);
-            return AudioClip.FromQoaWhenPlayed(name, layout, () => cache.Read(EntryOf(name), MaxEntryBytes) is { } song ? Pinned(song) : (ArraySegment<byte>?)null);
+            if (!whenPlayed) return cache.Read(entry, MaxEntryBytes) is { } bytes ? AudioClip.FromQoa(name, bytes.AsSpan()) : null;
+            var start = new byte[QoaCodec.StartBytes];
+            if (cache.Check(entry, MaxEntryBytes, start) is not { } length) return null;
+            var layout = QoaCodec.ReadStart(start);
+            if (layout.FileBytes != length) throw new InvalidDataException($"it is {length} bytes; its samples need {layout.FileBytes}");
+            return AudioClip.FromQoaWhenPlayed(name, layout, () => cache.Read(entry, MaxEntryBytes) is { } song ? Pinned(song) : (ArraySegment<byte>?)null);
         }
         catch (InvalidDataException e)
         {
