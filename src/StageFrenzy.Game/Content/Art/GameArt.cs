@@ -75,10 +75,14 @@ public sealed class GameArt
     {
         var clock = Stopwatch.StartNew();
         var atlas = new ArtCache(cache).Load(nameof(GameArt), () => PaintAtlas(nameof(GameArt), Groups(), PageSize), out stored);
-        // Every screen draws from this page: decoded here rather than on the first frame.
-        Parallel.ForEach(atlas.Pages, page => _ = page.Pixels);
+        // Every screen draws from the first group's page: decoded here rather than on the first
+        // frame. The medals' page waits until the records or an achievement first show it.
+        Parallel.ForEach(atlas.Pages.Where(page => page.Name.StartsWith(ScreensPages, StringComparison.Ordinal)), page => _ = page.Pixels);
         return new GameArt(atlas, clock.Elapsed.TotalMilliseconds);
     }
+
+    // The pages of the first group are named after it.
+    private const string ScreensPages = nameof(GameArt) + ".0";
 
     /// <summary>The widest an atlas page may be (pages are cut to what they hold).</summary>
     public const int PageSize = 4096;
