@@ -25,7 +25,6 @@ public sealed class RaylibHost : IDisposable
     public const float MaxFrameSeconds = 1f / 3f;
     private const float DefaultDpi = 96f;
     private const int MinimisedPollMilliseconds = 50;
-    private const long CollectAfterReleasedBytes = 8 << 20;
     private const int RefreshCheckFrames = 120;
 
     private readonly EngineRuntime _runtime;
@@ -113,18 +112,8 @@ public sealed class RaylibHost : IDisposable
             _runtime.SendApplicationFocus(focused);
         }
         FitView();
-        ReturnReleasedPixels();
         _input.Read(_runtime.Input, _box);
         return true;
-    }
-
-    // The last frame uploaded large pictures and let their pixels go (the art, at start and when
-    // a venue first shows). The collector would keep that memory for allocations that never come:
-    // it goes back to the system now, once the frame is on the screen.
-    private void ReturnReleasedPixels()
-    {
-        if (_renderer.TakeReleasedBytes() < CollectAfterReleasedBytes) return;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     /// <summary>Follows F11 (from the window or a script: it is read from the engine's input), then

@@ -20,8 +20,9 @@ internal sealed unsafe class GpuTextures(bool keepPixels) : IDisposable
     private const int SweepEveryFrames = 600;
     public const int IdleFramesBeforeDrop = 600;
 
-    /// <summary>Bytes of pixels let go since the count was last taken back to zero.</summary>
-    public long ReleasedBytes { get; set; }
+    // A compacting collection once this much was let go: see Upload.
+    private const long CollectAfterReleasedBytes = 4 << 20;
+    private long _releasedSinceCollect;
 
     private readonly Dictionary<int, Entry> _entries = new();
     private readonly List<Entry> _drawn = new(4);
@@ -109,14 +110,22 @@ internal sealed unsafe class GpuTextures(bool keepPixels) : IDisposable
             gpu = LoadTextureFromImage(image);
         }
         SetTextureWrap(gpu, TextureWrap.Clamp);
-        if (picture.ReleaseAfterUpload && !keepPixels)
-        {
-            ReleasedBytes += picture.Pixels.Length;
-            picture.ReleasePixels();
-        }
+        if (picture.ReleaseAfterUpload && !keepPixels) LetGo(picture);
         var entry = new Entry(new WeakReference<TextureBase>(picture)) { Texture = gpu, Version = picture.Version };
         SetFilter(entry, picture.Smooth);
         return entry;
+    }
+
+    // The pixels go back to the system at once, before the next picture of the frame is uploaded:
+    // the collector would keep them for allocations that never come (a game at rest allocates next
+    // to nothing), and a venue's pages, all uploaded in its first frame, would be held twice.
+    private void LetGo(EngineTexture picture)
+    {
+        _releasedSinceCollect += picture.Pixels.Length;
+        picture.ReleasePixels();
+        if (_releasedSinceCollect < CollectAfterReleasedBytes) return;
+        _releasedSinceCollect = 0;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     private static void Reupload(Entry entry, EngineTexture picture)

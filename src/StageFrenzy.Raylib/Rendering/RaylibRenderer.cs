@@ -34,14 +34,6 @@ internal sealed unsafe class RaylibRenderer : IDisposable
         Rlgl.SetBlendFactors(GlOne, GlZero, GlFuncAdd);
     }
 
-    /// <summary>Bytes of picture pixels let go after upload since the last call.</summary>
-    public long TakeReleasedBytes()
-    {
-        long bytes = _textures.ReleasedBytes;
-        _textures.ReleasedBytes = 0;
-        return bytes;
-    }
-
     public int ViewWidth => _view.Texture.Width;
     public int ViewHeight => _view.Texture.Height;
 
