@@ -1,5 +1,8 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
+using System.Numerics;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace StageFrenzy.Engine.Rendering;
 
@@ -44,6 +47,8 @@ public static class PngDecoder
         var pixels = GC.AllocateUninitializedArray<byte>(stride * height);
         using var z = new ZLibStream(compressed, CompressionMode.Decompress);
         Span<byte> filter = stackalloc byte[1];
+        // The row above the first is all zeros.
+        var zeros = new byte[stride];
         try
         {
             for (int y = 0; y < height; y++)
@@ -51,7 +56,7 @@ public static class PngDecoder
                 z.ReadExactly(filter);
                 var row = pixels.AsSpan(y * stride, stride);
                 z.ReadExactly(row);
-                Unfilter(filter[0], row, y == 0 ? default : pixels.AsSpan((y - 1) * stride, stride));
+                Unfilter(filter[0], row, y == 0 ? zeros : pixels.AsSpan((y - 1) * stride, stride));
             }
         }
         catch (EndOfStreamException)
@@ -61,38 +66,51 @@ public static class PngDecoder
         return pixels;
     }
 
+    // Four bytes a pixel: each byte is predicted from the byte four before it (a), the one above (b)
+    // and the one above that (c). Written without bounds checks: the art's pages are tens of
+    // megabytes, and these loops are most of the time a start takes to read them back.
     private static void Unfilter(byte type, Span<byte> row, ReadOnlySpan<byte> prior)
     {
-        bool first = prior.IsEmpty;
+        ref byte r = ref MemoryMarshal.GetReference(row);
+        ref byte up = ref MemoryMarshal.GetReference(prior);
+        int n = row.Length;
         switch (type)
         {
             case 0:
                 return;
             case 1:
-                for (int i = 4; i < row.Length; i++) row[i] += row[i - 4];
+                for (int i = 4; i < n; i++) Unsafe.Add(ref r, i) += Unsafe.Add(ref r, i - 4);
                 return;
             case 2:
-                if (!first) for (int i = 0; i < row.Length; i++) row[i] += prior[i];
+                AddUp(row, prior);
                 return;
             case 3:
-                for (int i = 0; i < row.Length; i++) row[i] += (byte)(((i >= 4 ? row[i - 4] : 0) + (first ? 0 : prior[i])) >> 1);
+                for (int i = 0; i < 4; i++) Unsafe.Add(ref r, i) += (byte)(Unsafe.Add(ref up, i) >> 1);
+                for (int i = 4; i < n; i++) Unsafe.Add(ref r, i) += (byte)((Unsafe.Add(ref r, i - 4) + Unsafe.Add(ref up, i)) >> 1);
                 return;
             case 4:
-                for (int i = 0; i < row.Length; i++)
-                {
-                    int a = i >= 4 ? row[i - 4] : 0, b = first ? 0 : prior[i], c = i >= 4 && !first ? prior[i - 4] : 0;
-                    row[i] += (byte)Paeth(a, b, c);
-                }
+                // With nothing to the left, the prediction is the byte above.
+                for (int i = 0; i < 4; i++) Unsafe.Add(ref r, i) += Unsafe.Add(ref up, i);
+                for (int i = 4; i < n; i++)
+                    Unsafe.Add(ref r, i) += (byte)Paeth(Unsafe.Add(ref r, i - 4), Unsafe.Add(ref up, i), Unsafe.Add(ref up, i - 4));
                 return;
             default:
                 throw new InvalidDataException($"A PNG row has filter {type}.");
         }
     }
 
+    private static void AddUp(Span<byte> row, ReadOnlySpan<byte> prior)
+    {
+        int i = 0;
+        for (; i <= row.Length - Vector<byte>.Count; i += Vector<byte>.Count)
+            (new Vector<byte>(row[i..]) + new Vector<byte>(prior[i..])).CopyTo(row[i..]);
+        for (; i < row.Length; i++) row[i] += prior[i];
+    }
+
+    // The neighbour nearest to a + b - c, ties to a, then b.
     private static int Paeth(int a, int b, int c)
     {
-        int p = a + b - c;
-        int pa = Math.Abs(p - a), pb = Math.Abs(p - b), pc = Math.Abs(p - c);
+        int pa = Math.Abs(b - c), pb = Math.Abs(a - c), pc = Math.Abs(a + b - c - c);
         if (pa <= pb && pa <= pc) return a;
         return pb <= pc ? b : c;
     }

@@ -29,6 +29,36 @@ public class PngEncoderTests
         Assert.Equal(rgba, Unfilter(Inflate(chunks[1].Data), width, height));
     }
 
+    /// <summary>Rows made so that each of the five row filters wins one of them (exact for it, off for
+    /// the others), wide enough for the decoder's vector loop: the decoder gives the picture back.</summary>
+    [Fact]
+    public void EveryRowFilterDecodesBack()
+    {
+        const int width = 40, stride = width * 4;
+        var random = new Random(5);
+        var rows = new byte[7][];
+        byte[] Row(Func<int, byte[], byte> value)
+        {
+            var row = new byte[stride];
+            for (int i = 0; i < stride; i++) row[i] = value(i, row);
+            return row;
+        }
+        int Left(byte[] row, int i) => i >= 4 ? row[i - 4] : 0;
+        rows[0] = Row((_, _) => (byte)random.Next(256));
+        rows[1] = Row((i, _) => rows[0][i]);
+        rows[2] = Row((i, row) => i < 4 ? (byte)random.Next(256) : (byte)((Left(row, i) + rows[1][i]) >> 1));
+        rows[3] = Row((i, row) => i < 4 ? (byte)random.Next(256) : (byte)ReferencePaeth(Left(row, i), rows[2][i], rows[2][i - 4]));
+        rows[4] = Row((i, row) => (byte)(Left(row, i) + 3 + (i & 3)));
+        rows[5] = Row((_, _) => 0);
+        rows[6] = Row((_, _) => (byte)random.Next(256));
+        byte[] rgba = [.. rows.SelectMany(row => row)];
+
+        byte[] png = PngEncoder.Encode(rgba, width, rows.Length);
+        var raw = Inflate(ReadChunks(png)[1].Data);
+        Assert.Equal([0, 1, 2, 3, 4], Enumerable.Range(0, rows.Length).Select(y => (int)raw[y * (stride + 1)]).Distinct().Order());
+        Assert.Equal(rgba, PngDecoder.Decode(png));
+    }
+
     [Fact]
     public void MismatchedBufferIsRefused()
     {
@@ -88,6 +118,12 @@ public class PngEncoderTests
         return output.ToArray();
     }
 
+    private static int ReferencePaeth(int a, int b, int c)
+    {
+        int p = a + b - c;
+        return Math.Abs(p - a) <= Math.Abs(p - b) && Math.Abs(p - a) <= Math.Abs(p - c) ? a : Math.Abs(p - b) <= Math.Abs(p - c) ? b : c;
+    }
+
     private static byte[] Unfilter(byte[] raw, int width, int height)
     {
         int stride = width * 4;
@@ -101,9 +137,7 @@ public class PngEncoderTests
                 int a = i >= 4 ? result[y * stride + i - 4] : 0;
                 int b = y > 0 ? result[(y - 1) * stride + i] : 0;
                 int c = i >= 4 && y > 0 ? result[(y - 1) * stride + i - 4] : 0;
-                int p = a + b - c;
-                int paeth = Math.Abs(p - a) <= Math.Abs(p - b) && Math.Abs(p - a) <= Math.Abs(p - c) ? a : Math.Abs(p - b) <= Math.Abs(p - c) ? b : c;
-                int predicted = filter switch { 0 => 0, 1 => a, 2 => b, 3 => (a + b) / 2, 4 => paeth, _ => throw new InvalidDataException() };
+                int predicted = filter switch { 0 => 0, 1 => a, 2 => b, 3 => (a + b) / 2, 4 => ReferencePaeth(a, b, c), _ => throw new InvalidDataException() };
                 result[y * stride + i] = (byte)(raw[y * (stride + 1) + 1 + i] + predicted);
             }
         }
