@@ -31,11 +31,13 @@ public static class GameContent
             s_started = Stopwatch.GetTimestamp();
             string data = Application.DataFolderOrDefault;
             Task artStored = Task.CompletedTask, stageStored = Task.CompletedTask;
+            // The first screens need only the game art. A first start, which paints and synthesises
+            // everything, makes the rest after it, so its first frame shows as early as it can;
+            // read back from the cache, the three parts come in side by side.
+            bool painting = !cache.Has(ArtCache.EntryOf(nameof(GameArt)));
             s_art = Part(() => GameArt.Load(cache, out artStored));
-            // The first screens need only the game art: the rest waits for it, so a first start
-            // (everything painted and synthesised) shows its first frame as early as it can.
-            s_stage = Part(() => StageArt.Load(cache, out stageStored), after: s_art);
-            s_sounds = Part(() => SoundBank.Load(cache), after: s_art);
+            s_stage = Part(() => StageArt.Load(cache, out stageStored), after: painting ? s_art : null);
+            s_sounds = Part(() => SoundBank.Load(cache), after: painting ? s_art : null);
             Task.WhenAll(s_art, s_stage, s_sounds).ContinueWith(_ =>
             {
                 // Whatever failed there was reported where it failed.
