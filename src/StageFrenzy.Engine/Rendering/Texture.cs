@@ -67,6 +67,22 @@ public sealed class Texture : TextureBase
         }
     }
 
+    /// <summary>For a picture painted in memory and since stored: <paramref name="stored"/> is the
+    /// same picture read back, its pixels made when first needed. From now on this one makes them
+    /// so too: its own are let go (a window that took a copy keeps it), and it can be let go and
+    /// made again like any picture read back.</summary>
+    public void RemakeFrom(Texture stored)
+    {
+        if (stored._source == null || stored.Width != Width || stored.Height != Height || stored.Layout != Layout)
+            throw new ArgumentException($"'{stored.Name}' is not a stored copy of '{Name}'.", nameof(stored));
+        lock (_gate)
+        {
+            _source = stored._source;
+            _pixels = null;
+            IsReleased = false;
+        }
+    }
+
     /// <summary>Makes the pixels on a worker thread if they are still to be made: for a picture about
     /// to be drawn, so the frame that first draws it does not decode it.</summary>
     public void PrepareInBackground()

@@ -121,7 +121,7 @@ internal sealed unsafe class GpuTextures(bool keepPixels) : IDisposable
     // to nothing), and a venue's pages, all uploaded in its first frame, would be held twice.
     private void LetGo(EngineTexture picture)
     {
-        _releasedSinceCollect += picture.Pixels.Length;
+        _releasedSinceCollect += (long)picture.Width * picture.Height * picture.Layout.BytesPerPixel();
         picture.ReleasePixels();
         if (_releasedSinceCollect < CollectAfterReleasedBytes) return;
         _releasedSinceCollect = 0;

@@ -73,4 +73,21 @@ public sealed class TextureAtlasFileTests
         Assert.Throws<InvalidOperationException>(() => TextureAtlasFile.Encode(atlas));
         Assert.Throws<InvalidOperationException>(new Texture("own", 1, 1).ReleasePixels);
     }
+
+    /// <summary>A painted page, once stored and read back, makes its pixels from the stored copy:
+    /// before a window took them and after it let them go alike; a copy of another size is refused.</summary>
+    [Fact]
+    public void APaintedPageRemadeFromItsStoredCopyGivesTheSamePixels()
+    {
+        var painted = Atlas();
+        var expected = painted.Pages.Select(page => page.Pixels.ToArray()).ToArray();
+        var read = TextureAtlasFile.Decode(TextureAtlasFile.Encode(painted));
+        painted.Pages[1].ReleasePixels();
+        Assert.True(painted.Pages[1].IsReleased);
+        for (int i = 0; i < painted.Pages.Count; i++) painted.Pages[i].RemakeFrom(read.Pages[i]);
+        Assert.All(painted.Pages, page => Assert.True(page.CanRemake && !page.IsReleased));
+        Assert.Equal(expected, painted.Pages.Select(page => page.Pixels));
+        Assert.Throws<ArgumentException>(() => painted.Pages[0].RemakeFrom(new Texture("other", 1, 1, () => new byte[4])));
+        Assert.Throws<ArgumentException>(() => painted.Pages[0].RemakeFrom(new Texture("painted", painted.Pages[0].Width, painted.Pages[0].Height)));
+    }
 }

@@ -64,6 +64,21 @@ public sealed class ContentCacheTests : IDisposable
         Assert.DoesNotContain(log.Lines, l => l.Level >= LogLevel.Warning);
     }
 
+    /// <summary>A first start holds no painted page it has stored: each is read back when next
+    /// needed, as at a later start; where nothing could be stored, the pages stay.</summary>
+    [Fact]
+    public void APaintedAtlasOnceStoredIsReadBackWhenNextNeeded()
+    {
+        int paints = 0;
+        var atlas = Load(Cache(), 10, ref paints);
+        Assert.True(atlas.Pages[0].CanRemake);
+        Assert.Equal(10, Shade(atlas));
+        File.WriteAllText(_folder.File("unwritable"), "");
+        var kept = Load(new ContentCache(_folder.File("unwritable"), "v1"), 20, ref paints);
+        Assert.False(kept.Pages[0].CanRemake);
+        Assert.Equal(20, Shade(kept));
+    }
+
     [Fact]
     public void ACacheThatCannotBeWrittenMeansContentMadeAtEachStartWithOneWarning()
     {
@@ -124,7 +139,8 @@ public sealed class ContentCacheTests : IDisposable
             }
         }
         var cache = Cache();
-        SoundBank.Load(cache, LongMenu);
+        // The start that made it reads it back from the cache too, as every later one does.
+        var made = SoundBank.Load(cache, LongMenu)[SoundNames.MenuLoop];
         var intact = SoundBank.Load(Cache(), LongMenu)[SoundNames.MenuLoop];
         var changed = SoundBank.Load(Cache(), LongMenu)[SoundNames.MenuLoop];
         var before = new short[2000 * 2];
@@ -135,10 +151,13 @@ public sealed class ContentCacheTests : IDisposable
         string entry = Path.Combine(cache.Folder!, SoundCache.EntryOf(SoundNames.MenuLoop));
         File.WriteAllBytes(entry, File.ReadAllBytes(entry)[..^10]);
         var after = new short[2000 * 2];
-        changed.CopyFrames(44100, after);
-        Assert.All(after, s => Assert.InRange(s, -1, 1));
-        Assert.Equal(intact.StreamImage.Length, changed.StreamImage.Length);
-        Assert.Single(log.Lines, l => l.Level == LogLevel.Warning);
+        foreach (var clip in new[] { changed, made })
+        {
+            clip.CopyFrames(44100, after);
+            Assert.All(after, s => Assert.InRange(s, -1, 1));
+            Assert.Equal(intact.StreamImage.Length, clip.StreamImage.Length);
+        }
+        Assert.Equal(2, log.Lines.Count(l => l.Level == LogLevel.Warning));
     }
 
     [Fact]

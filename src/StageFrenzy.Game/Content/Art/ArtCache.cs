@@ -32,7 +32,28 @@ internal sealed class ArtCache(ContentCache cache)
         var painted = paint();
         // The pages' pixels are taken now: once drawn, a page lets them go.
         var pixels = painted.Pages.Select(page => page.Pixels).ToArray();
-        stored = Task.Run(() => cache.Write(entry, TextureAtlasFile.Encode(painted, pixels)));
+        stored = Task.Run(() =>
+        {
+            cache.Write(entry, TextureAtlasFile.Encode(painted, pixels));
+            LetPagesGo(entry, painted);
+        });
         return painted;
+    }
+
+    // Once stored, the pages not drawn yet (the venues not reached) need not be held: they are read
+    // back when first drawn, as at any later start. Where the cache kept nothing, they stay.
+    private void LetPagesGo(string entry, TextureAtlas painted)
+    {
+        if (cache.Read(entry, MaxEntryBytes) is not { } bytes) return;
+        try
+        {
+            var read = TextureAtlasFile.Decode(bytes);
+            if (read.Pages.Count != painted.Pages.Count) return;
+            for (int i = 0; i < read.Pages.Count; i++) painted.Pages[i].RemakeFrom(read.Pages[i]);
+        }
+        catch (Exception e) when (e is InvalidDataException or ArgumentException)
+        {
+            Log.Info($"The stored {entry} does not read back ({e.Message}); its pictures stay in memory.");
+        }
     }
 }

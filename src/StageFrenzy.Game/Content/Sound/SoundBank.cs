@@ -28,6 +28,8 @@ public sealed class SoundBank
     // The songs come last in the list.
     private static readonly int s_firstSong = Names.Count - Songs().Count;
 
+    private static bool IsSong(int index) => index >= s_firstSong;
+
     /// <summary>Every clip, in the order of <see cref="Names"/>.</summary>
     public IReadOnlyList<AudioClip> Clips { get; }
 
@@ -62,7 +64,7 @@ public sealed class SoundBank
     {
         var sounds = new SoundCache(cache);
         var clips = new AudioClip?[Names.Count];
-        Parallel.For(0, clips.Length, i => clips[i] = sounds.Read(Names[i], whenPlayed: i >= s_firstSong));
+        Parallel.For(0, clips.Length, i => clips[i] = sounds.Read(Names[i], whenPlayed: IsSong(i)));
         var missing = Names.Where((_, i) => clips[i] == null).ToHashSet(StringComparer.Ordinal);
         if (missing.Count == 0) return new SoundBank(clips!);
         var index = Names.Select((name, i) => (name, i)).ToDictionary(p => p.name, p => p.i, StringComparer.Ordinal);
@@ -72,8 +74,11 @@ public sealed class SoundBank
             var task = Task.Run(() =>
             {
                 var encoded = AudioClip.FromQoa(clip.name, new ArraySegment<byte>(clip.EncodeQoa()));
-                clips[index[clip.name]] = encoded;
+                int i = index[clip.name];
                 sounds.Write(encoded);
+                // A song stored is read from the cache when it plays, as at any later start,
+                // rather than held in memory the collector cannot move.
+                clips[i] = (IsSong(i) ? sounds.Read(clip.name, whenPlayed: true) : null) ?? encoded;
             });
             lock (encoding) encoding.Add(task);
         });
