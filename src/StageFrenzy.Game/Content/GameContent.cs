@@ -43,6 +43,10 @@ public static class GameContent
                 // Whatever failed there was reported where it failed.
                 Task.WhenAll(artStored, stageStored).ContinueWith(_ =>
                 {
+                    // Painting and synthesising leave hundreds of megabytes of canvases, takes
+                    // and mixing buffers behind, which a game at rest would never make the
+                    // collector take back: they go back to the system now.
+                    if (painting) GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
                     cache.Trim();
                     ContentCache.RemoveOldFolders(data);
                 }, TaskScheduler.Default);
