@@ -109,7 +109,7 @@ public sealed class Texture : TextureBase
         {
             if (_pixels != null) return _pixels;
             var made = _source!();
-            if (made.Length != Width * Height * 4) throw new InvalidDataException($"The pixels made for '{Name}' do not match its size.");
+            if (made.Length != Width * Height * Layout.BytesPerPixel()) throw new InvalidDataException($"The pixels made for '{Name}' do not match its size.");
             return _pixels = made;
         }
     }

@@ -68,11 +68,10 @@ internal sealed unsafe class FontAtlas
 
     private GlyphImage Place(byte[] coverage, int w, int h, int offsetX, int offsetY)
     {
-        if (!_pages.Add(coverage, w, h, out var page, out int cellX, out int cellY)) return default;
-        int cellW = w + 2 * GlyphPages.Padding, cellH = h + 2 * GlyphPages.Padding;
+        if (!_pages.Add(coverage, w, h, out var page, out var cell)) return default;
         float u = 1f / page.Width, v = 1f / page.Height, em = 1f / PixelSize;
         return new GlyphImage(page,
-            new Vector2(cellX * u, cellY * v), new Vector2((cellX + cellW) * u, (cellY + cellH) * v),
-            (offsetX - GlyphPages.Padding) * em, -(offsetY - GlyphPages.Padding) * em, cellW * em, cellH * em);
+            new Vector2(cell.X * u, cell.Y * v), new Vector2((cell.X + cell.Width) * u, (cell.Y + cell.Height) * v),
+            (offsetX - GlyphPages.Padding) * em, -(offsetY - GlyphPages.Padding) * em, cell.Width * em, cell.Height * em);
     }
 }

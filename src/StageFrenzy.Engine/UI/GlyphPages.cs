@@ -16,15 +16,14 @@ internal sealed class GlyphPages(string name, int pageSize)
     // Where the next shelf starts on the last page.
     private int _bottom;
 
-    public IReadOnlyList<Texture> Pages => _pages;
-
     /// <summary>Copies a <paramref name="w"/> × <paramref name="h"/> coverage picture into a page,
-    /// with a clear border of one pixel; false when it is larger than a page.</summary>
-    public bool Add(byte[] coverage, int w, int h, out Texture page, out int cellX, out int cellY)
+    /// with a clear border of <see cref="Padding"/>; <paramref name="cell"/> is where it lies, border
+    /// and all. False when it is larger than a page.</summary>
+    public bool Add(byte[] coverage, int w, int h, out Texture page, out RectInt cell)
     {
         int cellW = w + 2 * Padding, cellH = h + 2 * Padding;
         page = null!;
-        cellX = cellY = 0;
+        cell = default;
         if (cellW > pageSize || cellH > pageSize) return false;
         // Faces are shared by every runtime in the process, and so are their pages.
         lock (_pages)
@@ -32,8 +31,8 @@ internal sealed class GlyphPages(string name, int pageSize)
             int s = ShelfFor(cellW, Math.Min(pageSize, (cellH + ShelfStep - 1) / ShelfStep * ShelfStep));
             var shelf = _shelves[s];
             page = _pages[shelf.Page];
-            (cellX, cellY) = (shelf.PenX, shelf.Y);
-            Copy(coverage, w, h, page.Pixels, cellX + Padding, cellY + Padding);
+            cell = new RectInt(shelf.PenX, shelf.Y, cellW, cellH);
+            Copy(coverage, w, h, page.Pixels, cell.X + Padding, cell.Y + Padding);
             _shelves[s] = shelf with { PenX = shelf.PenX + cellW };
             page.MarkChanged();
         }

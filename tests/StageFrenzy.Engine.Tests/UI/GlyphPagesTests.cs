@@ -51,8 +51,8 @@ public sealed class GlyphPagesTests
     public void APictureLargerThanAPageIsNotPlaced()
     {
         var pages = new GlyphPages("test", 64);
-        Assert.False(pages.Add(new byte[63 * 10], 63, 10, out _, out _, out _));
-        Assert.True(pages.Add(new byte[62 * 10], 62, 10, out var page, out _, out _));
+        Assert.False(pages.Add(new byte[63 * 10], 63, 10, out _, out _));
+        Assert.True(pages.Add(new byte[62 * 10], 62, 10, out var page, out _));
         Assert.Equal(64, page.Width);
     }
 }

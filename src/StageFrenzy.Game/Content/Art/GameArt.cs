@@ -81,8 +81,11 @@ public sealed class GameArt
         return new GameArt(atlas, clock.Elapsed.TotalMilliseconds);
     }
 
-    // The pages of the first group are named after it.
-    private const string ScreensPages = nameof(GameArt) + ".0";
+    // The screens' pictures are the first group.
+    private static readonly string ScreensPages = GroupAtlas(nameof(GameArt), 0);
+
+    // The atlas of one group of several: its pages are named after it.
+    private static string GroupAtlas(string name, int group) => $"{name}.{group}";
 
     /// <summary>The widest an atlas page may be (pages are cut to what they hold).</summary>
     public const int PageSize = 4096;
@@ -98,7 +101,7 @@ public sealed class GameArt
         int first = 0;
         for (int g = 0; g < groups.Count; g++)
         {
-            string atlas = groups.Count == 1 ? name : $"{name}.{g}";
+            string atlas = groups.Count == 1 ? name : GroupAtlas(name, g);
             int from = first;
             TextureAtlas Pack(int size)
             {
